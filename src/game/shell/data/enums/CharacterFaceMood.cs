@@ -1,0 +1,7 @@
+/// <summary>The face shown in the message dialog.</summary>
+public enum CharacterFaceMood
+{
+    Graceful,
+    Telling,
+    Offer,
+}

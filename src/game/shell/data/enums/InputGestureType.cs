@@ -1,0 +1,25 @@
+/// <summary>A kind of stroke; a symbol's sprite has the same name.</summary>
+public enum InputGestureType
+{
+    any,
+    verticalLine,
+    horizonLine,
+    arrowUp,
+    arrowDown,
+    uLine,
+    gammaLine,
+    zapLine,
+    phiLine,
+    doubleWLine,
+    solLine,
+    doubleCircle,
+    epsilonLine,
+    MLine,
+    NLine,
+    WLine,
+    spiral,
+    unrecognizable,
+    diagUp,
+    diagDown,
+    horizontalOnly,
+}

@@ -1,0 +1,9 @@
+/// <summary>What a reward icon shows.</summary>
+public enum UniversalItemType
+{
+    Monster,
+    Gem,
+    Heart,
+    Lock,
+    None,
+}

@@ -1,0 +1,28 @@
+/// <summary>An adventure zone: its look, its price and the creatures that live in it.</summary>
+public sealed class CityConfigData
+{
+    /// <summary>The text key of the zone's name.</summary>
+    public string Cityname { get; set; } = "";
+
+    public int Theme { get; set; }
+    public int Unlockprice { get; set; }
+    public int Enable { get; set; }
+
+    // The creatures that the zone's information shows openly, and as silhouettes.
+    public int[] Zbtlist { get; set; } = [];
+    public int[] Hiddenmonsters { get; set; } = [];
+
+    // The candidates for each MonsterType of a spawn line.
+    public int[] Weakmon { get; set; } = [];
+    public int[] Hardmon { get; set; } = [];
+    public int[] Ex2mon { get; set; } = [];
+    public int[] Raremon { get; set; } = [];
+    public int[] Ex3mon { get; set; } = [];
+    public int[] Looplow { get; set; } = [];
+    public int[] Loopmid { get; set; } = [];
+    public int[] Loophigh { get; set; } = [];
+    public int[] Subbosshard { get; set; } = [];
+    public int[] Subbosshigh { get; set; } = [];
+    public int[] Boss { get; set; } = [];
+    public int[] Legendary { get; set; } = [];
+}

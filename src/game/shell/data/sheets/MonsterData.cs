@@ -1,0 +1,2 @@
+/// <summary>The creature sheet, one row per creature.</summary>
+public sealed class MonsterData : Sheet<MonsterDataData>;

@@ -1,0 +1,2 @@
+/// <summary>The arena's main opponents, in rising order of area.</summary>
+public sealed class TournamentRecomendation : Sheet<TournamentRecomendationData>;
