@@ -1,0 +1,25 @@
+/// <summary>The kinds of stroke that are recognised and the symbols that creatures show; sprites bear the same names.</summary>
+public enum InputGestureType
+{
+    any = 0,
+    verticalLine = 1,
+    horizonLine = 2,
+    arrowUp = 3,
+    arrowDown = 4,
+    uLine = 5,
+    gammaLine = 6,
+    zapLine = 7,
+    phiLine = 8,
+    doubleWLine = 9,
+    solLine = 10,
+    doubleCircle = 11,
+    epsilonLine = 12,
+    MLine = 13,
+    NLine = 14,
+    WLine = 15,
+    spiral = 16,
+    unrecognizable = 17,
+    diagUp = 18,
+    diagDown = 19,
+    horizontalOnly = 20,
+}
