@@ -1,0 +1,34 @@
+using System.Globalization;
+
+/// <summary>Where a host starts the game: the one reset of process-wide state, and the list of scenes and templates.</summary>
+public static class ZorbitGame
+{
+    public const string Title = "Zorbit";
+
+    private const string FirstScene = "LoadingScene";
+
+    /// <summary>Readies the game, which then begins with the next <see cref="Engine.RunFrame"/>.</summary>
+    public static void Start(EngineHost host)
+    {
+        Reset(host);
+        Scenes.Load(FirstScene);
+    }
+
+    /// <summary>Forgets everything of an earlier run in this process, and leaves an empty scene.</summary>
+    public static void Reset(EngineHost host)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        Engine.Reset(host);
+        RichText.InlineSprites = Theme.InlineSprites;
+        RegisterScenes();
+        RegisterTemplates();
+    }
+
+    private static void RegisterScenes()
+    {
+    }
+
+    private static void RegisterTemplates()
+    {
+    }
+}

@@ -1,0 +1,38 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Zorbit.Platform;
+
+/// <summary>Reads a hand-edited JSON file, turning any fault into a <see cref="ContentException"/> that names the line.</summary>
+public static class JsonFile
+{
+    /// <summary>Comments and trailing commas are welcome; a misspelt key is not.</summary>
+    public static JsonSerializerOptions Options { get; } = new()
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    public static T Read<T>(string path, JsonSerializerOptions? options = null)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path).AsSpan().TrimStart("\uFEFF"u8), options ?? Options)
+                ?? throw new ContentException(path, "line 1", "the file holds nothing");
+        }
+        catch (JsonException fault)
+        {
+            string place = $"line {fault.LineNumber + 1}, column {fault.BytePositionInLine + 1} ({fault.Path})";
+            throw new ContentException(path, place, fault.Message.Split(" Path: ")[0]);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(path, "the whole file", fault.Message);
+        }
+    }
+}

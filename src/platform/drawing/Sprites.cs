@@ -1,0 +1,35 @@
+namespace Zorbit.Platform;
+
+/// <summary>Finds sprites by file name. A name that is only a number belongs to a set, and takes its folder: "creatures/12".</summary>
+public static class Sprites
+{
+    private static readonly Dictionary<string, string> paths = Index(ContentFolder.PathOf("art"));
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Sprite> loaded = [];
+
+    public static IEnumerable<string> Names => paths.Keys;
+
+    public static bool Exists(string name) => paths.ContainsKey(name);
+
+    /// <summary>Asking for a sprite that does not exist is an error, and gives null.</summary>
+    public static Sprite? Find(string name)
+    {
+        if (Exists(name))
+            return loaded.GetOrAdd(name, static key => new Sprite(key, paths[key]));
+        Log.Error($"There is no sprite \"{name}\".");
+        return null;
+    }
+
+    private static Dictionary<string, string> Index(string folder)
+    {
+        var index = new Dictionary<string, string>();
+        foreach (string path in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
+        {
+            string name = Path.GetFileNameWithoutExtension(path);
+            if (name.All(char.IsAsciiDigit))
+                name = $"{Path.GetFileName(Path.GetDirectoryName(path))}/{name}";
+            if (!index.TryAdd(name, path))
+                throw new ContentException(path, "file name", $"{index[name]} has the same one");
+        }
+        return index;
+    }
+}

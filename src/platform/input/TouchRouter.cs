@@ -1,0 +1,72 @@
+namespace Zorbit.Platform;
+
+/// <summary>Gives each press to the nearest touch item under it, and decides whether it ends as a click.</summary>
+public static class TouchRouter
+{
+    /// <summary>Reference pixels that a press may wander before it is a drag.</summary>
+    public const float DragThreshold = 14;
+
+    private static readonly List<Layered<TouchItem>> layers = [];
+    private static Vector2 pressPosition;
+
+    /// <summary>Raised on every press, with the item that took it, if any.</summary>
+    public static event Action<TouchItem?>? AnyPressed;
+
+    /// <summary>The item that the pointer went down on, until it goes up again.</summary>
+    public static TouchItem? PressedItem { get; private set; }
+
+    /// <summary>Whether the current press has moved too far to be a click.</summary>
+    public static bool IsDragging { get; private set; }
+
+    internal static TouchItem? ClickCandidate => IsDragging ? null : PressedItem;
+
+    public static TouchItem? Nearest(Vector2 world) => AllAt(world).FirstOrDefault();
+
+    /// <summary>Every touch item under a world point, nearest first.</summary>
+    public static List<TouchItem> AllAt(Vector2 world)
+    {
+        SceneLayers.Collect(layers);
+        var hits = new List<TouchItem>();
+        for (int i = layers.Count - 1; i >= 0; i--)
+        {
+            if (layers[i].Clip.Contains(world) && layers[i].Component.Contains(world))
+                hits.Add(layers[i].Component);
+        }
+        layers.Clear();
+        return hits;
+    }
+
+    internal static void Reset() => (AnyPressed, PressedItem, IsDragging) = (null, null, false);
+
+    internal static void Route()
+    {
+        if (Input.Pressed)
+            Press();
+        else if (Input.Held || Input.Released)
+            IsDragging |= Vector2.Distance(Input.Position, pressPosition) > DragThreshold;
+        if (Input.Released)
+            Release();
+    }
+
+    private static void Press()
+    {
+        (pressPosition, IsDragging) = (Input.Position, false);
+        PressedItem = Nearest(Input.WorldPosition) is { IsListening: true } item ? item : null;
+        AnyPressed?.Invoke(PressedItem);
+        PressedItem?.RaisePressed();
+    }
+
+    private static void Release()
+    {
+        var item = PressedItem;
+        PressedItem = null;
+        if (item is not { IsRunning: true })
+            return;
+        item.RaiseReleased();
+        // A popup or cover that came up during the press takes the click away.
+        if (!IsDragging && item.IsListening && (Nearest(Input.WorldPosition) ?? item) is var nearest && !Covers(nearest, item))
+            item.RaiseClicked();
+    }
+
+    private static bool Covers(TouchItem nearest, TouchItem item) => nearest != item && nearest.Object.Position.Z < item.Object.Position.Z;
+}

@@ -1,0 +1,12 @@
+namespace Zorbit.Platform;
+
+/// <summary>A character or inline sprite of a rich text with its styling, and, once laid out, its place. Lengths are in ems.</summary>
+internal struct Letter
+{
+    public char Character;
+    public Sprite? Sprite;
+    public float Scale;
+    public float Rise;
+    public Color? Color;
+    public Vector2 Pen;
+}

@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+
+namespace Zorbit.Platform;
+
+/// <summary>Breaks letters into lines and gives each its place, in ems, with the top of the first line at y = 0.</summary>
+internal static class TextLayout
+{
+    /// <summary>The side of an inline sprite's box.</summary>
+    public const float SpriteSize = 1.1f;
+
+    private const float SpriteAdvance = 1.16f;
+    private const float LineHeight = 1.25f;
+
+    /// <summary>Returns the size of the block. <paramref name="align"/> is 0 for left, 0.5 for centred and 1 for right.</summary>
+    public static Vector2 Arrange(List<Letter> text, Font font, float wrapWidth, float align)
+    {
+        Vector2 size = default;
+        for (var rest = CollectionsMarshal.AsSpan(text); !rest.IsEmpty;)
+        {
+            var line = rest[..LineLength(rest, font, wrapWidth)];
+            rest = rest[line.Length..];
+            var (width, tallest) = Measure(line, font);
+            var pen = new Vector2(-width * align, -size.Y - tallest * (LineHeight + Font.CapHeight) / 2);
+            foreach (ref var letter in line)
+            {
+                letter.Pen = pen + Vector2.UnitY * letter.Rise;
+                pen.X += AdvanceOf(letter, font);
+            }
+            size = new Vector2(MathF.Max(size.X, width), size.Y + tallest * LineHeight);
+        }
+        return size;
+    }
+
+    public static float AdvanceOf(in Letter letter, Font font) => letter.Scale * letter.Character switch
+    {
+        '\n' => 0,
+        RichText.SpriteCharacter => SpriteAdvance,
+        var character => font.GlyphOf(character).Advance,
+    };
+
+    /// <summary>A line ends after a line break, or after the last space that fits. A word that is too long is not split.</summary>
+    private static int LineLength(ReadOnlySpan<Letter> text, Font font, float wrapWidth)
+    {
+        float width = 0;
+        int afterLastSpace = 0;
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (text[i].Character == '\n')
+                return i + 1;
+            width += AdvanceOf(text[i], font);
+            if (text[i].Character == ' ')
+                afterLastSpace = i + 1;
+            else if (width > wrapWidth && afterLastSpace > 0)
+                return afterLastSpace;
+        }
+        return text.Length;
+    }
+
+    private static (float Width, float Tallest) Measure(ReadOnlySpan<Letter> line, Font font)
+    {
+        while (line.Length > 1 && char.IsWhiteSpace(line[^1].Character))
+            line = line[..^1];
+        var (width, tallest) = (0f, 0f);
+        foreach (ref readonly var letter in line)
+            (width, tallest) = (width + AdvanceOf(letter, font), MathF.Max(tallest, letter.Scale));
+        return (width, tallest);
+    }
+}
