@@ -11,6 +11,8 @@ public static class ZorbitGame
     public static void Start(EngineHost host)
     {
         Reset(host);
+        // Read before the first frame, where a fault would only be logged: a wrong table must stop the game.
+        Service.Set(new GameContent(ContentFolder.Root));
         Scenes.Load(FirstScene);
     }
 
@@ -19,6 +21,8 @@ public static class ZorbitGame
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Engine.Reset(host);
+        Service.Reset();
+        GameTools.Reset();
         RichText.InlineSprites = Theme.InlineSprites;
         RegisterScenes();
         RegisterTemplates();

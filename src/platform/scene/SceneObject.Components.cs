@@ -19,6 +19,16 @@ public sealed partial class SceneObject
         return component;
     }
 
+    /// <summary>Ends one component and leaves the object and its other components as they are.</summary>
+    public void Remove(SceneComponent component)
+    {
+        if (!components.Remove(component))
+            return;
+        component.Enabled = false;
+        component.StopAllRoutines();
+        component.End();
+    }
+
     /// <summary>The component that must be on this object.</summary>
     public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"\"{this}\" has no {typeof(T).Name}.");
 

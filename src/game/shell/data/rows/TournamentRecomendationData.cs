@@ -13,4 +13,7 @@ public sealed class TournamentRecomendationData
     public int[] No3data { get; set; } = [];
     public int[] No2data { get; set; } = [];
     public int[] No1data { get; set; } = [];
+
+    public int[] CandidatesOf(int battleRank) =>
+        new[] { No1data, No2data, No3data, No4data, No5data, No6data, No7data, No8data, No9data, No10data }[battleRank - 1];
 }

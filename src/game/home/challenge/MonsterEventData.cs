@@ -1,0 +1,75 @@
+/// <summary>A limited-time event that replaces the daily challenge with a fixed chapter.</summary>
+public sealed class MonsterEventData
+{
+    private const int DurationShift = 1;
+    private const int DurationMask = 15;
+    private const int ChallengeShift = 5;
+    private const int ChallengeMask = 31;
+    private const int StartDayShift = 10;
+    private const int DefaultFeaturedMonster = 3;
+
+    public string eventTitle = "";
+
+    /// <summary>The day of the year on which the event starts.</summary>
+    public int startDay;
+    public int durationInDay;
+
+    /// <summary>The zone whose chapter the event plays.</summary>
+    public int challengeId;
+
+    /// <summary>A forced event is open even to players who have not unlocked the challenge.</summary>
+    public bool forceEvent;
+    public DateTime startDateTime;
+    public int highMonsterId;
+
+    /// <summary>Makes the record that stands for no event.</summary>
+    public MonsterEventData()
+    {
+    }
+
+    public MonsterEventData(string eventTitle, int startDay, int duration, int challengeId, bool forceEvent)
+    {
+        this.eventTitle = eventTitle;
+        this.startDay = startDay;
+        durationInDay = duration;
+        this.challengeId = challengeId;
+        this.forceEvent = forceEvent;
+        highMonsterId = FeaturedMonsterOf(chapter: challengeId + 1);
+        startDateTime = DateOf(startDay);
+    }
+
+    public static MonsterEventData Unpack(string title, int packed) => new(
+        title,
+        startDay: packed >> StartDayShift,
+        duration: (packed >> DurationShift) & DurationMask,
+        challengeId: (packed >> ChallengeShift) & ChallengeMask,
+        forceEvent: GameTools.IsBitOn(packed, 0));
+
+    public bool HasEvent() => durationInDay > 0;
+
+    public bool IsInEvent()
+    {
+        if (!HasEvent() || (!forceEvent && GameTools.GetMaxUnlockedArea() < GameTools.zoneIndexUnlockChallenge))
+            return false;
+
+        double elapsedDays = (Clock.Now - startDateTime).TotalDays;
+        return elapsedDays >= 0 && elapsedDays < durationInDay;
+    }
+
+    private static int FeaturedMonsterOf(int chapter) =>
+        Service.Get<DatabaseCenter>().SurLevelConfig.dataArray.LastOrDefault(level => level.Chapter == chapter)?.Highmonsterids[0]
+        ?? DefaultFeaturedMonster;
+
+    /// <summary>Early in January a much later day means the one of the year just ended, whose event may still be running.</summary>
+    private static DateTime DateOf(int dayOfYear)
+    {
+        const int EarlyJanuaryDays = 20;
+        const int LookAheadDays = 30;
+
+        DateTime now = Clock.Now;
+        DateTime date = now.AddHours(-now.Hour).AddMinutes(-now.Minute);
+        if (date.DayOfYear < EarlyJanuaryDays && date.DayOfYear + LookAheadDays < dayOfYear)
+            date = date.AddMonths(-1);
+        return date.AddDays(dayOfYear - date.DayOfYear);
+    }
+}

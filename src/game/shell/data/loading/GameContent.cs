@@ -1,0 +1,27 @@
+/// <summary>All the tables and the level design, as read from one content folder.</summary>
+public sealed class GameContent(string folder)
+{
+    public LevelDesignData LevelDesign { get; } = LevelDesignReader.Read(folder);
+    public MonsterData Monsters { get; } = SheetReader.Read<MonsterData, MonsterDataData>(folder);
+    public SkillConfig Skills { get; } = SheetReader.Read<SkillConfig, SkillConfigData>(folder);
+    public ConstantConfig Constants { get; } = SheetReader.Read<ConstantConfig, ConstantConfigData>(folder);
+    public MonsterTypeChart ElementChart { get; } = SheetReader.Read<MonsterTypeChart, MonsterTypeChartData>(folder);
+    public CityConfig Zones { get; } = SheetReader.Read<CityConfig, CityConfigData>(folder);
+    public LevelConfig SpawnScript { get; } = SheetReader.Read<LevelConfig, LevelConfigData>(folder);
+    public SurvivalLevelConfig ChallengeLevels { get; } = SheetReader.Read<SurvivalLevelConfig, SurvivalLevelConfigData>(folder);
+
+    public SurvivalSpawnPattern ChallengePatterns { get; } =
+        SheetReader.Read<SurvivalSpawnPattern, SurvivalSpawnPatternData>(folder);
+
+    public GemPackConfig GemPacks { get; } = SheetReader.Read<GemPackConfig, GemPackConfigData>(folder);
+    public BundleConfig Bundles { get; } = SheetReader.Read<BundleConfig, BundleConfigData>(folder);
+    public ItemConfig ItemPacks { get; } = SheetReader.Read<ItemConfig, ItemConfigData>(folder);
+    public DailyRewardConfig DailyRewards { get; } = SheetReader.Read<DailyRewardConfig, DailyRewardConfigData>(folder);
+    public TournamentConfig ArenaBattles { get; } = SheetReader.Read<TournamentConfig, TournamentConfigData>(folder);
+
+    public TournamentRecomendation ArenaOpponents { get; } =
+        SheetReader.Read<TournamentRecomendation, TournamentRecomendationData>(folder);
+
+    public TournamentSubTeam ArenaCompanions { get; } = SheetReader.Read<TournamentSubTeam, TournamentSubTeamData>(folder);
+    public TournamentAIChance ArenaAi { get; } = SheetReader.Read<TournamentAIChance, TournamentAIChanceData>(folder);
+}

@@ -1,0 +1,81 @@
+public static partial class GameTools
+{
+    public const string ZORBROLL_PREFIX = "MY_ZBROLL_";
+    public const string ZORBROLL_MAX_ID = "ZBROLL_MAX_ID";
+    public const string ZORBIT_CANDY_PREFIX = "CANDYOF_";
+
+    private const int LevelBits = 7;
+    private const int LevelMask = (1 << LevelBits) - 1;
+    private const int FirstLevel = 1;
+
+    private static readonly PackedList Register = new(ZORBROLL_PREFIX, BitsPerEntry: 3, EntriesPerKey: 10);
+
+    public static ZorbitStateInZbroll GetZorbitStateInZorbroll(int id) =>
+        id > 0 ? (ZorbitStateInZbroll)Register.Get(id - 1) : ZorbitStateInZbroll.Unavailable;
+
+    public static void AddToZorbroll(int id, ZorbitStateInZbroll state)
+    {
+        // An id below 1 has no bits of its own and would overwrite another creature's.
+        if (id <= 0)
+            return;
+
+        int group = Register.GroupOf(id - 1);
+        if (Store.GetInt(ZORBROLL_MAX_ID, -1) < group)
+            Store.SetInt(ZORBROLL_MAX_ID, group);
+        Register.Set(id - 1, (int)state);
+    }
+
+    public static int[] GetZorbroll() => [.. Enumerable.Range(0, Store.GetInt(ZORBROLL_MAX_ID, 0) + 1).Select(Register.GetGroup)];
+
+    public static bool IsCaught(int id) => IsCaught(GetZorbitStateInZorbroll(id));
+
+    public static bool IsCaught(ZorbitStateInZbroll state) => state is ZorbitStateInZbroll.NewCaught or ZorbitStateInZbroll.Caught;
+
+    /// <summary>A released creature is not caught, yet has been.</summary>
+    public static bool HaventBeenCaught(ZorbitStateInZbroll state) =>
+        state is ZorbitStateInZbroll.Unavailable or ZorbitStateInZbroll.Seen;
+
+    public static int GetZorbitCurNumOfCandies(int id) => ReadLevelAndCandies(id) >> LevelBits;
+
+    public static int GetZorbitCurLevel(int id) => ReadLevelAndCandies(id) & LevelMask;
+
+    public static void SetZorbitLevel(int id, int level) => WriteLevelAndCandies(id, level, GetZorbitCurNumOfCandies(id));
+
+    public static void AddCandies(int id, int addedAmount)
+    {
+        int old = GetZorbitCurNumOfCandies(id);
+        SetZorbitCurNumOfCandies(id, old + addedAmount, old);
+    }
+
+    /// <summary>Keeps the register and the catch achievements in step, unless the old count is given as negative.</summary>
+    public static void SetZorbitCurNumOfCandies(int id, int curNumOfCandies, int oldNumOfCandies)
+    {
+        int candies = Math.Max(curNumOfCandies, 0);
+        WriteLevelAndCandies(id, GetZorbitCurLevel(id), candies);
+        if (oldNumOfCandies < 0)
+            return;
+
+        if (candies == 0)
+            ReleaseIfUntrained(id);
+        else if (oldNumOfCandies == 0)
+            RegisterCatch(id);
+    }
+
+    private static void RegisterCatch(int id)
+    {
+        ZorbitStateInZbroll state = GetZorbitStateInZorbroll(id);
+        if (!IsCaught(state))
+            AddToZorbroll(id, state == ZorbitStateInZbroll.Released ? ZorbitStateInZbroll.Caught : ZorbitStateInZbroll.NewCaught);
+    }
+
+    private static void ReleaseIfUntrained(int id)
+    {
+        if (IsCaught(id) && GetZorbitCurLevel(id) == FirstLevel)
+            AddToZorbroll(id, ZorbitStateInZbroll.Released);
+    }
+
+    private static int ReadLevelAndCandies(int id) => Store.GetInt(ZORBIT_CANDY_PREFIX + id, FirstLevel);
+
+    private static void WriteLevelAndCandies(int id, int level, int candies) =>
+        Store.SetInt(ZORBIT_CANDY_PREFIX + id, level + (candies << LevelBits));
+}

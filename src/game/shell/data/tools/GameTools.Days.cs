@@ -1,0 +1,66 @@
+using System.Globalization;
+
+public static partial class GameTools
+{
+    public const string FIRSTDAY = "FIRSTDAY";
+    public const string CONSECUTIVE_DAY = "CONSE_DAY";
+
+    private const string LastCountedDayKey = "LASTCONSE";
+    private const int NoDayCounted = -10;
+    private const string DailyRewardKey = "dailyCode";
+    private const int DailyRewardsPerRound = 7;
+    private const int DailyCodeBase = 10;
+
+    private static int LastCountedDay => Store.GetInt(LastCountedDayKey, NoDayCounted);
+
+    // A new player has "just finished" a round, so the first reward is number 1.
+    private static int DailyRewardCode => Store.GetInt(DailyRewardKey, DailyRewardsPerRound);
+
+    public static void WriteTimestamp(string key, DateTime time) =>
+        Store.SetString(key, time.ToBinary().ToString(CultureInfo.InvariantCulture));
+
+    public static DateTime ReadTimestamp(string key, DateTime defaultValue) =>
+        long.TryParse(Store.GetString(key, "0"), CultureInfo.InvariantCulture, out long binary) && binary != 0
+            ? DateTime.FromBinary(binary)
+            : defaultValue;
+
+    public static void SetFirstDay()
+    {
+        SetGameEventFlag(GameEventFlag.SetFirstDay, true);
+        WriteTimestamp(FIRSTDAY, Clock.Now);
+    }
+
+    public static int GetNumOfDaySinceStart()
+    {
+        if (!GetGameEventFlag(GameEventFlag.SetFirstDay))
+            SetFirstDay();
+
+        DateTime now = Clock.Now;
+        return (now - ReadTimestamp(FIRSTDAY, now)).Days;
+    }
+
+    public static int GetConsecutiveDays() => Store.GetInt(CONSECUTIVE_DAY, 1);
+
+    public static bool IsNewConsecutiveDay() => GetNumOfDaySinceStart() != LastCountedDay;
+
+    public static void UpdateConsecutiveDays()
+    {
+        int today = GetNumOfDaySinceStart();
+        bool followsLastDay = today == LastCountedDay + 1;
+        Store.SetInt(LastCountedDayKey, today);
+        Store.SetInt(CONSECUTIVE_DAY, followsLastDay ? GetConsecutiveDays() + 1 : 1);
+    }
+
+    /// <summary>The number, from 1 to 7, of the daily reward taken last.</summary>
+    public static int GetDailyRewardNumber() => DailyRewardCode % DailyCodeBase;
+
+    /// <summary>The day of the year on which the last daily reward was taken.</summary>
+    public static int GetDailyRewardDay() => DailyRewardCode / DailyCodeBase;
+
+    public static void IncreaseDailyReward()
+    {
+        int last = GetDailyRewardNumber();
+        int next = last < DailyRewardsPerRound ? last + 1 : 1;
+        Store.SetInt(DailyRewardKey, Clock.Now.DayOfYear * DailyCodeBase + next);
+    }
+}

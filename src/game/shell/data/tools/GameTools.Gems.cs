@@ -1,0 +1,36 @@
+public static partial class GameTools
+{
+    public const string GEM_KEY = "GEM";
+
+    private const string AverageGemKey = "AVEGEM_EARNED";
+    private const int LeastAverageGems = 12;
+
+    public static int GetGem() => Store.GetInt(GEM_KEY, 0);
+
+    public static void SubtractGem(int numOfGemSubtracted) => Store.SetInt(GEM_KEY, Math.Max(GetGem() - numOfGemSubtracted, 0));
+
+    public static void AddSmallNumOfGem(int gemAdded)
+    {
+        int total = GetGem() + gemAdded;
+        Store.SetInt(GEM_KEY, total);
+    }
+
+    public static Color GetPriceTextColor(int price, Color defaultColor) =>
+        GetGem() < price ? levelDesignData.outOfGemTextColor : defaultColor;
+
+    public static int GetAverageGemEarned() => Store.GetInt(AverageGemKey, LeastAverageGems);
+
+    /// <summary>The average follows a good run faster than a poor one, and ignores runs that ended at once.</summary>
+    public static void SetAverageGem(int quantity)
+    {
+        const float KeptAfterPoorRun = 0.7f;
+        const float WeightOfPoorRun = 0.3f;
+
+        if (quantity < LeastAverageGems)
+            return;
+
+        int average = GetAverageGemEarned();
+        float updated = average > quantity ? average * KeptAfterPoorRun + quantity * WeightOfPoorRun : (average + quantity) * 0.5f;
+        Store.SetInt(AverageGemKey, Maths.RoundToInt(updated));
+    }
+}

@@ -1,0 +1,25 @@
+public static partial class GameTools
+{
+    public const string MY_ZBT_TEAM_PREFIX = "MY_TEAM_MEM_";
+    public const int maxNumOfTeamMember = 4;
+
+    /// <summary>The creature id in each slot; a slot is empty when its id is 0 or less.</summary>
+    public static int[] GetMyTeamMember()
+    {
+        var team = new int[maxNumOfTeamMember];
+        for (int slot = 0; slot < team.Length; slot++)
+            team[slot] = Store.GetInt(MY_ZBT_TEAM_PREFIX + slot, 0);
+        return team;
+    }
+
+    public static int GetNumberOfMyTeamMember() => GetMyTeamMember().Where((id, slot) => id > 0 && enabledSlot[slot]).Count();
+
+    public static void UpdateMyTeamMember(int posIndex, int id)
+    {
+        if (id > 0 && !IsCaught(id))
+            return;
+
+        Store.SetInt(MY_ZBT_TEAM_PREFIX + posIndex, id);
+        Database.RefreshTeamPositions();
+    }
+}
