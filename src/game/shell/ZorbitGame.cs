@@ -5,15 +5,13 @@ public static class ZorbitGame
 {
     public const string Title = "Zorbit";
 
-    private const string FirstScene = "LoadingScene";
-
     /// <summary>Readies the game, which then begins with the next <see cref="Engine.RunFrame"/>.</summary>
     public static void Start(EngineHost host)
     {
         Reset(host);
         // Read before the first frame, where a fault would only be logged: a wrong table must stop the game.
         Service.Set(new GameContent(ContentFolder.Root));
-        Scenes.Load(FirstScene);
+        Scenes.Load(SceneNames.Loading);
     }
 
     /// <summary>Forgets everything of an earlier run in this process, and leaves an empty scene.</summary>
@@ -22,6 +20,8 @@ public static class ZorbitGame
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Engine.Reset(host);
         Service.Reset();
+        ComponentTypeManager.Reset();
+        ObjectPool.Reset();
         GameTools.Reset();
         RichText.InlineSprites = Theme.InlineSprites;
         RegisterScenes();

@@ -1,0 +1,7 @@
+/// <summary>Asks for rewards to be handed over in balls, one each.</summary>
+public sealed class BundleAndAddRewardPopupData(List<RewardData> rewardList, int layerZPrioriry, bool isDailyReward)
+    : PopupBaseData(layerZPrioriry)
+{
+    public readonly List<RewardData> rewardList = rewardList;
+    public readonly bool isDailyReward = isDailyReward;
+}

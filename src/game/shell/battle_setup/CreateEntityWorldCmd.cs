@@ -1,0 +1,13 @@
+/// <summary>Creates a battle's entity world and hands it to the frame driver.</summary>
+public sealed class CreateEntityWorldCmd : Command
+{
+    [Inject] public required EntityWorldFrameTimeSubscriber subscriber { get; init; }
+
+    public override void Execute()
+    {
+        var world = new EntityWorld(isSortedEntities: false, processAttributes: true, initializeAll: false);
+        Service.Set(world);
+        subscriber.Init();
+        subscriber.SubscribeUpdate(world);
+    }
+}

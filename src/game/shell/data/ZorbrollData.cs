@@ -1,0 +1,5 @@
+/// <summary>A catalogue of the collection's creatures.</summary>
+public sealed class ZorbrollData
+{
+    public List<ZorbitRollData> zorbitDatas = [];
+}

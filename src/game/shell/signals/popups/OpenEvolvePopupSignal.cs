@@ -1,0 +1,4 @@
+namespace game.main;
+
+/// <summary>Opens the popup in which a creature evolves.</summary>
+public sealed class OpenEvolvePopupSignal : Signal<EvolvePopupData>;

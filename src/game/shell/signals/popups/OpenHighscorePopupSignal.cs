@@ -1,0 +1,4 @@
+namespace game.main;
+
+/// <summary>Opens the high-score popup.</summary>
+public sealed class OpenHighscorePopupSignal : Signal<HighscorePopupData>;

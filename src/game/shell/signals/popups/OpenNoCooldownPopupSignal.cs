@@ -1,0 +1,4 @@
+namespace game.main;
+
+/// <summary>Opens the offer of a battle without cooldowns.</summary>
+public sealed class OpenNoCooldownPopupSignal : Signal<PopupBaseData>;

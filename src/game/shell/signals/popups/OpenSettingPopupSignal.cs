@@ -1,0 +1,4 @@
+namespace game.main;
+
+/// <summary>Opens the developer settings.</summary>
+public sealed class OpenSettingPopupSignal : Signal;

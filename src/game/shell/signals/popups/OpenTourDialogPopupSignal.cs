@@ -1,0 +1,4 @@
+namespace game.main;
+
+/// <summary>Opens the narration of creatures entering and leaving a duel.</summary>
+public sealed class OpenTourDialogPopupSignal : Signal<TourDialogPopupData>;

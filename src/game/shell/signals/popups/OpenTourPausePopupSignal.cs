@@ -1,0 +1,4 @@
+namespace game.main;
+
+/// <summary>Opens the pause popup of a duel or a challenge level.</summary>
+public sealed class OpenTourPausePopupSignal : Signal<TourPausePopupData>;

@@ -1,0 +1,4 @@
+namespace game.main;
+
+/// <summary>Opens the result of a duel.</summary>
+public sealed class OpenTournamentGameoverPopupSignal : Signal<TournamentGameoverPopupData>;

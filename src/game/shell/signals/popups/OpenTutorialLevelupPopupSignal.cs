@@ -1,0 +1,4 @@
+namespace game.main;
+
+/// <summary>Opens the lesson on levelling up.</summary>
+public sealed class OpenTutorialLevelupPopupSignal : Signal<TutorialLevelupPopupData>;

@@ -1,0 +1,4 @@
+namespace game.main;
+
+/// <summary>Opens a zone's information.</summary>
+public sealed class OpenZoneInfoPopupSignal : Signal<ZoneInfoPopupData>;

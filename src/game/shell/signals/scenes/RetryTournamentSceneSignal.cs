@@ -1,0 +1,4 @@
+namespace game.main;
+
+/// <summary>Starts the next duel in the same scene.</summary>
+public sealed class RetryTournamentSceneSignal : Signal;

@@ -1,0 +1,4 @@
+namespace game.main;
+
+/// <summary>Sets up an adventure run and starts it.</summary>
+public sealed class StartPlaySceneSignal : Signal<PlayScenePackageData>;

@@ -1,0 +1,109 @@
+using game.main.command;
+
+namespace game.main;
+
+/// <summary>Wires the application: its shared services, and the commands that each signal runs, in their order.</summary>
+public sealed class MainContext(MainBootstrap view) : Context(view)
+{
+    protected override void MapBindings()
+    {
+        BindServices();
+        Bind<StartSignal>().To<InitRoutineAndGameEngineCmd>();
+        BindScenes();
+        BindAdventure();
+        BindBattleItems();
+        BindChallenge();
+        BindArena();
+        BindSmallPopups();
+        BindCreaturePopups();
+        BindHomePopups();
+        BindShopPopups();
+    }
+
+    private void BindServices()
+    {
+        Injector.Bind<EntityWorldFrameTimeSubscriber>();
+        Injector.Bind<IRoutineRunner, RoutineRunner>();
+        Injector.Bind<GameEngine>();
+        Injector.Bind<SignalManager>();
+        Injector.Bind<GameEventCenter>();
+    }
+
+    private void BindScenes()
+    {
+        Bind<LoadStartSceneSignal>().To<LoadStartSceneCmd>();
+        Bind<LoadPlaySceneSignal>().To<LoadPlaySceneCmd>();
+        Bind<ExitPlaySceneSignal>().To<ClearEntityWorldCmd>();
+        Bind<SetupTestingDataSignal>().To<SetupTestingDataCmd>();
+    }
+
+    private void BindAdventure()
+    {
+        Bind<StartPlaySceneSignal>().To<CreateEntityWorldCmd>();
+        Bind<CreateMyZorbitSignal>();
+        Bind<OpenPausePopupSignal>();
+        Bind<OpenGameoverRevivePopupSignal>();
+        Bind<OpenGameoverRewardPopupSignal>();
+        Bind<OpenLayoutGameoverUISignal>().To<OpenLayoutGameoverUICmd>();
+    }
+
+    private void BindBattleItems()
+    {
+        Bind<OpenUseItemPopupSignal>();
+        Bind<OpenNoCooldownPopupSignal>();
+    }
+
+    private void BindChallenge()
+    {
+        Bind<LoadSurvialSceneSignal>();
+        Bind<StartSurvivalSceneSignal>().To<CreateEntityWorldCmd>();
+    }
+
+    private void BindArena()
+    {
+        Bind<LoadTournamentSceneSignal>();
+        Bind<StartTournamentSceneSignal>().To<CreateEntityWorldCmd>();
+        Bind<RetryTournamentSceneSignal>();
+        Bind<OpenTournamentMapPopupSignal>();
+        Bind<OpenTourDialogPopupSignal>();
+        Bind<OpenChangeMonsterPopupSignal>();
+        Bind<OpenTournamentGameoverPopupSignal>();
+        Bind<OpenTourPausePopupSignal>();
+    }
+
+    private void BindSmallPopups()
+    {
+        Bind<OpenDialogFragmentPopupSignal>();
+        Bind<OpenOutOfGemPopupSignal>();
+        Bind<OpenShopGemPopupSignal>();
+        Bind<OpenBuyGemPopupSignal>();
+        Bind<OpenBuyItemPopupSignal>();
+        Bind<OpenHighscorePopupSignal>();
+    }
+
+    private void BindCreaturePopups()
+    {
+        Bind<OpenMonsterInfoPopupSignal>();
+        Bind<OpenLevelupPopupSignal>();
+        Bind<OpenTutorialLevelupPopupSignal>();
+        Bind<OpenEvolvePopupSignal>();
+        Bind<OpenBreedPopupSignal>();
+        Bind<OpenSwitchMemberPopupSignal>();
+    }
+
+    private void BindHomePopups()
+    {
+        Bind<OpenZoneInfoPopupSignal>();
+        Bind<OpenUnlockAreaPopupSignal>();
+        Bind<OpenDailyRewardPopupSignal>();
+        Bind<OpenBundleAndAdRewardPopupSignal>();
+    }
+
+    private void BindShopPopups()
+    {
+        Bind<OpenBuyMonsterPopupSignal>();
+        Bind<OpenGiftCodePopupSignal>();
+        Bind<OpenCrossPromoPopupSignal>();
+        Bind<OpenSettingPopupSignal>();
+    }
+}

@@ -1,0 +1,7 @@
+/// <summary>Asks for the choice of the next creature to send into a duel.</summary>
+public sealed class ChangeMonsterPopupData(Entity teamEntity, Entity enemyEntity, int layerZPriority)
+    : PopupBaseData(layerZPriority)
+{
+    public readonly Entity teamEntity = teamEntity;
+    public readonly Entity enemyEntity = enemyEntity;
+}

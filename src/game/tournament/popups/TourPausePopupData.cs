@@ -1,0 +1,2 @@
+/// <summary>Asks for the pause popup of a duel or a challenge level.</summary>
+public sealed class TourPausePopupData(int layerZ) : PopupBaseData(layerZ);

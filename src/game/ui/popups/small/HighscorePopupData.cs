@@ -1,0 +1,2 @@
+/// <summary>Asks for the high-score popup.</summary>
+public sealed class HighscorePopupData(int layerZPriority) : PopupBaseData(layerZPriority);
