@@ -1,1 +1,3 @@
-return 0;
+using Zorbit.Desktop;
+
+return Launcher.Run(new LaunchOptions());

@@ -1,0 +1,17 @@
+namespace Zorbit.Desktop;
+
+/// <summary>What may differ between the player's launch and a developer's.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>Holds the save, the log and the player's settings. On Linux the default follows <c>XDG_DATA_HOME</c>.</summary>
+    public string DataFolder { get; init; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "zorbit");
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    public int? Seed { get; init; }
+
+    /// <summary>Called after each frame's logic, before it is drawn.</summary>
+    public Action? AfterFrame { get; init; }
+}

@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zorbit.Desktop;
+
+/// <summary>Premultiplied RGBA pixels, top row first.</summary>
+public sealed class Raster(int width, int height)
+{
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    public uint[] Pixels { get; } = new uint[width * height];
+
+    private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    public void Paint(Action<SKCanvas> paint)
+    {
+        var pin = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(Info, pin.AddrOfPinnedObject());
+            paint(surface.Canvas);
+        }
+        finally
+        {
+            pin.Free();
+        }
+    }
+
+    /// <summary>Turns every pixel white, keeping its alpha.</summary>
+    public void Whiten()
+    {
+        foreach (ref uint pixel in Pixels.AsSpan())
+            pixel = (pixel >> 24) * 0x01010101;
+    }
+
+    /// <summary>A copy with its edge pixels repeated all round, so that filtering never picks up a neighbour in an atlas.</summary>
+    public Raster WithRim()
+    {
+        var rimmed = new Raster(Width + 2, Height + 2);
+        for (int y = 0; y < rimmed.Height; y++)
+        {
+            var source = Pixels.AsSpan(Math.Clamp(y - 1, 0, Height - 1) * Width, Width);
+            var row = rimmed.Pixels.AsSpan(y * rimmed.Width, rimmed.Width);
+            source.CopyTo(row[1..]);
+            (row[0], row[^1]) = (source[0], source[^1]);
+        }
+        return rimmed;
+    }
+
+    public SKImage ToImage() => SKImage.FromPixelCopy(Info, MemoryMarshal.AsBytes(Pixels.AsSpan()));
+
+    public void SavePng(string path)
+    {
+        using var image = ToImage();
+        using var png = image.Encode();
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+}

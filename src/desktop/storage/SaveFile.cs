@@ -1,0 +1,119 @@
+using System.Threading.Channels;
+
+namespace Zorbit.Desktop;
+
+/// <summary>The save on disk. It is written whole on a worker, swapped in atomically, and the last good one is kept.</summary>
+public sealed class SaveFile : ISaveFile, IDisposable
+{
+    public const string FileName = "save.json";
+    public const string BackupName = "save.previous.json";
+
+    private readonly string folder;
+    private readonly FileStream claim;
+    private readonly Task writer;
+
+    // A slow disk skips to the newest snapshot, which holds all the older ones did.
+    private readonly Channel<IReadOnlyDictionary<string, object>> snapshots = Channel.CreateBounded<IReadOnlyDictionary<string, object>>(
+        new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropOldest });
+
+    private IReadOnlyDictionary<string, object>? newest;
+
+    public SaveFile(string folder)
+    {
+        this.folder = folder;
+        claim = Claim();
+        writer = Task.Run(WriteSnapshots);
+    }
+
+    private string SavePath => Path.Combine(folder, FileName);
+
+    private string BackupPath => Path.Combine(folder, BackupName);
+
+    private string DraftPath => Path.Combine(folder, "save.new");
+
+    public IReadOnlyDictionary<string, object> Load()
+    {
+        try
+        {
+            return newest ??= ReadOrSetAside(SavePath) ?? ReadOrSetAside(BackupPath) ?? [];
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            throw new LaunchException($"The save in {folder} cannot be read: {fault.Message}");
+        }
+    }
+
+    public void Save(IReadOnlyDictionary<string, object> snapshot) => snapshots.Writer.TryWrite(newest = snapshot);
+
+    /// <summary>Waits until the newest snapshot is on disk.</summary>
+    public void Dispose()
+    {
+        snapshots.Writer.TryComplete();
+        writer.Wait();
+        claim.Dispose();
+    }
+
+    private static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    private static Dictionary<string, object>? ReadOrSetAside(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        if (SaveFormat.Read(File.ReadAllBytes(path)) is { } values)
+            return values;
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+        File.Move(path, aside);
+        Log.Warning($"{path} is damaged and was set aside as {aside}.");
+        return null;
+    }
+
+    /// <summary>Proves that the folder can be written, and takes a lock that the system drops however this process ends.</summary>
+    private FileStream Claim()
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            throw new LaunchException($"The save folder {folder} cannot be written: {fault.Message}");
+        }
+        try
+        {
+            return new FileStream(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            throw new LaunchException($"Another copy of the game is already using the save in {folder}.");
+        }
+    }
+
+    private async Task WriteSnapshots()
+    {
+        await foreach (var snapshot in snapshots.Reader.ReadAllAsync())
+        {
+            try
+            {
+                Write(snapshot);
+            }
+            catch (Exception fault) when (IsDiskFault(fault))
+            {
+                Log.Error($"Progress could not be saved in {folder}: {fault.Message}");
+            }
+        }
+    }
+
+    private void Write(IReadOnlyDictionary<string, object> snapshot)
+    {
+        using (var draft = File.Create(DraftPath))
+        {
+            draft.Write(SaveFormat.Write(snapshot));
+            draft.Flush(flushToDisk: true);
+        }
+        if (File.Exists(SavePath))
+            File.Replace(DraftPath, SavePath, BackupPath);
+        else
+            File.Move(DraftPath, SavePath);
+    }
+}

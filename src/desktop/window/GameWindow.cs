@@ -1,0 +1,119 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Zorbit.Desktop;
+
+/// <summary>The native window: it feeds the engine input, runs a frame, and draws it letterboxed.</summary>
+public sealed class GameWindow : Xna.Game
+{
+    private const float ShareOfScreenHeight = 0.9f;
+    private const int SmallestHeight = 320;
+    private const int IconSize = 128;
+
+    /// <summary>How long a frame waits for pictures it has never shown. One that is late appears a frame later.</summary>
+    private static readonly TimeSpan framePatience = TimeSpan.FromMilliseconds(8);
+
+    private static readonly TimeSpan newScenePatience = TimeSpan.FromSeconds(1);
+
+    private readonly FramePacer pacer = new();
+    private Renderer? renderer;
+    private Action? afterFrame;
+    private string? drawnScene;
+    private bool isPlaying;
+
+    private GameWindow(int height)
+    {
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = Maths.RoundToInt(height * Platform.Viewport.Width / Platform.Viewport.Height),
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        InactiveSleepTime = TimeSpan.Zero;
+        Window.AllowUserResizing = true;
+        Window.Title = ZorbitGame.Title;
+    }
+
+    private Renderer Renderer => renderer ??= new Renderer(GraphicsDevice);
+
+    private Letterbox Letterbox => Letterbox.Fit(Window.ClientBounds.Width, Window.ClientBounds.Height);
+
+    /// <summary>Opens a window of the given height, or else one that fits the screen.</summary>
+    public static GameWindow Open(int? height = null)
+    {
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        if (Sdl.Initialise(Sdl.Video) != 0 || Sdl.VideoDriver is "offscreen" or "dummy")
+            throw new LaunchException("There is no display to open a window on.");
+        try
+        {
+            var window = new GameWindow(height ?? HeightThatFitsScreen());
+            window.RunOneFrame();
+            return window;
+        }
+        catch (Exception fault) when (fault is Xna.Graphics.NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new LaunchException($"The display offers no usable OpenGL: {fault.Message}");
+        }
+    }
+
+    /// <summary>Runs the game in real time until the window is closed or the game quits.</summary>
+    public void Play(Action? afterEachFrame = null)
+    {
+        using var input = new WindowInput(() => Letterbox);
+        Sdl.SetMinimumSize(Window.Handle, SmallestHeight * Platform.Viewport.PixelWidth / Platform.Viewport.PixelHeight, SmallestHeight);
+        if (Sprites.Find("app_icon") is { } icon)
+            Sdl.SetIcon(Window.Handle, Rasteriser.Draw(icon, IconSize, IconSize));
+        (afterFrame, isPlaying) = (afterEachFrame, true);
+        Run();
+    }
+
+    /// <summary>Draws the current frame at any size, with every picture at its sharpest.</summary>
+    public Raster Capture(int height = Platform.Viewport.PixelHeight)
+    {
+        var box = Letterbox.Fit(int.MaxValue, height) with { Left = 0 };
+        using var target = new RenderTarget2D(GraphicsDevice, box.Width, box.Height);
+        GraphicsDevice.SetRenderTarget(target);
+        Renderer.DrawExactly(box);
+        GraphicsDevice.SetRenderTarget(null);
+        var raster = new Raster(box.Width, box.Height);
+        target.GetData(raster.Pixels);
+        return raster;
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (!isPlaying)
+            return;
+        Engine.RunFrame(pacer.WaitForNextFrame());
+        afterFrame?.Invoke();
+        if (Engine.IsQuitRequested)
+            Exit();
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        if (!isPlaying)
+            return;
+        Renderer.Draw(Letterbox, drawnScene == Scenes.CurrentName ? framePatience : newScenePatience);
+        drawnScene = Scenes.CurrentName;
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            renderer?.Dispose();
+        base.Dispose(disposing);
+    }
+
+    private static int HeightThatFitsScreen()
+    {
+        if (Sdl.GetUsableBounds(0, out var screen) != 0)
+            return Platform.Viewport.PixelHeight;
+        // A multiple of the world's height leaves no sliver of letterbox.
+        const int Step = (int)Platform.Viewport.Height;
+        return Math.Max(SmallestHeight, (int)(Letterbox.Fit(screen.Width, screen.Height).Height * ShareOfScreenHeight) / Step * Step);
+    }
+}

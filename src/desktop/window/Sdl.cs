@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+
+namespace Zorbit.Desktop;
+
+/// <summary>The few calls into the window library's own native layer that the library does not pass on.</summary>
+internal static class Sdl
+{
+    public const uint Video = 0x20;
+
+    private const string Library = "SDL2";
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, static (name, assembly, searchPath) =>
+        name != Library || OperatingSystem.IsWindows()
+            ? 0
+            : NativeLibrary.Load(OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", assembly, searchPath));
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventWatch(nint userData, nint nativeEvent);
+
+    public static string VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) ?? "";
+
+    public static string ClipboardText
+    {
+        get
+        {
+            nint native = GetClipboardText();
+            string text = Marshal.PtrToStringUTF8(native) ?? "";
+            Free(native);
+            return text;
+        }
+    }
+
+    [DllImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    public static extern int Initialise(uint parts);
+
+    [DllImport(Library, EntryPoint = "SDL_SetHint")]
+    public static extern int SetHint([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value);
+
+    [DllImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    public static extern int GetUsableBounds(int display, out Microsoft.Xna.Framework.Rectangle bounds);
+
+    [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static extern void AddEventWatch(EventWatch watch, nint userData);
+
+    [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static extern void RemoveEventWatch(EventWatch watch, nint userData);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static extern void SetMinimumSize(nint window, int width, int height);
+
+    public static void SetIcon(nint window, Raster icon)
+    {
+        var pin = GCHandle.Alloc(icon.Pixels, GCHandleType.Pinned);
+        nint surface = CreateSurface(pin.AddrOfPinnedObject(), icon.Width, icon.Height, 32, icon.Width * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+        SetWindowIcon(window, surface);
+        FreeSurface(surface);
+        pin.Free();
+    }
+
+    [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static extern nint GetCurrentVideoDriver();
+
+    [DllImport(Library, EntryPoint = "SDL_GetClipboardText")]
+    private static extern nint GetClipboardText();
+
+    [DllImport(Library, EntryPoint = "SDL_free")]
+    private static extern void Free(nint memory);
+
+    [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
+    private static extern nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint r, uint g, uint b, uint a);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static extern void SetWindowIcon(nint window, nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static extern void FreeSurface(nint surface);
+}

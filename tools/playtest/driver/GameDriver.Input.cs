@@ -1,0 +1,84 @@
+namespace Zorbit.Playtest;
+
+// Everything goes in as the window would send it. Places are in world units.
+public sealed partial class GameDriver
+{
+    /// <summary>World units a frame, above which a player would wait for a thing to land before aiming at it.</summary>
+    private const float FastestTarget = 0.02f;
+
+    /// <summary>Waits for a button with this text or sprite to be within reach and at rest, and taps it.</summary>
+    public void Tap(string caption, float timeout = DefaultTimeout) => Tap(Aim(caption, timeout));
+
+    public void Tap(SceneObject target) => Tap(target.Find<TouchItem>()?.WorldBounds.Center ?? target.Position.XY());
+
+    public void Tap(float x, float y) => Tap(new Vector2(x, y));
+
+    public void Tap(Vector2 place)
+    {
+        Press(place);
+        Release(place);
+    }
+
+    public void DoubleTap(string caption)
+    {
+        Vector2 place = Aim(caption);
+        Tap(place);
+        Tap(place);
+    }
+
+    /// <summary>Where <see cref="Tap(string, float)"/> would tap, once it could.</summary>
+    public Vector2 Aim(string caption, float timeout = DefaultTimeout)
+    {
+        Vector2? place = null;
+        int stillFrames = 0;
+        WaitUntil(IsAtRest, timeout, $"a button \"{caption}\" within reach");
+        return place!.Value;
+
+        bool IsAtRest()
+        {
+            Vector2? before = place;
+            place = OnScreen.Matching(caption).FirstOrDefault(OnScreen.IsTappable)?.WorldBounds.Center;
+            stillFrames = (place - before)?.Length() < FastestTarget ? stillFrames + 1 : 0;
+            return stillFrames >= 2;
+        }
+    }
+
+    public void Press(Vector2 place) => Send(new InputEvent.Button(Viewport.ToPixel(place), IsDown: true));
+
+    public void Move(Vector2 place) => Send(new InputEvent.Move(Viewport.ToPixel(place)));
+
+    public void Release(Vector2 place) => Send(new InputEvent.Button(Viewport.ToPixel(place), IsDown: false));
+
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
+    {
+        int frames = FramesIn(seconds);
+        Draw([.. Enumerable.Range(0, frames + 1).Select(frame => Vector2.Lerp(from, to, frame / (float)frames))]);
+    }
+
+    /// <summary>One stroke, a point a frame.</summary>
+    public void Draw(IReadOnlyList<Vector2> points)
+    {
+        Press(points[0]);
+        foreach (var point in points.Skip(1))
+            Move(point);
+        Release(points[^1]);
+    }
+
+    public void Wheel(Vector2 place, float notches)
+    {
+        Move(place);
+        Send(new InputEvent.Wheel(notches));
+    }
+
+    public void Type(string text) => Send(new InputEvent.Typed(text));
+
+    public void PressBack() => Send(new InputEvent.Back());
+
+    public void SetFocus(bool hasFocus) => Send(new InputEvent.Focus(hasFocus));
+
+    private void Send(InputEvent inputEvent)
+    {
+        Input.Send(inputEvent);
+        Frame();
+    }
+}
