@@ -30,6 +30,7 @@ public static class ZorbitGame
 
     private static void RegisterScenes()
     {
+        Scenes.Register(SceneNames.Loading, LoadingSceneLayout.Build);
     }
 
     private static void RegisterTemplates()
