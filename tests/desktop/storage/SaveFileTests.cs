@@ -1,0 +1,64 @@
+using Zorbit.Desktop;
+
+namespace Zorbit.Tests;
+
+public sealed class SaveFileTests : GameTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    private string SavePath => Path.Combine(folder, SaveFile.FileName);
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void AFramesChangesComeBackWithTheirTypes()
+    {
+        Play(() =>
+        {
+            Store.SetInt("gems", 3);
+            Store.SetFloat("share", 2);
+            Store.SetString("name", "\"quoted\"");
+        });
+
+        Play(() => Assert.Equal((3, 2f, "\"quoted\"", -1), (Store.GetInt("gems"), Store.GetFloat("share"), Store.GetString("name"), Store.GetInt("share", -1))));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("{\"integers\": {\"gems\": 2")]
+    public void ADamagedSaveIsSetAsideAndTheLastGoodOneIsUsed(string damage)
+    {
+        Play(() => Store.SetInt("gems", 1));
+        Play(() => Store.SetInt("gems", 2));
+
+        for (int time = 1; time <= 2; time++)
+        {
+            File.WriteAllText(SavePath, damage);
+            Play(() => Assert.Equal(1, Store.GetInt("gems")));
+            Assert.Equal(Enumerable.Repeat(damage, time), Directory.GetFiles(folder, "*damaged*").Select(File.ReadAllText));
+        }
+    }
+
+    [Fact]
+    public void ASecondCopyAndAnUnwritableFolderAreRefusedInPlainWords()
+    {
+        using var first = new SaveFile(folder);
+        File.WriteAllText(Path.Combine(folder, "a-file"), "");
+
+        Assert.Contains("Another copy", Assert.Throws<LaunchException>(() => new SaveFile(folder)).Message);
+        Assert.Contains("cannot be written", Assert.Throws<LaunchException>(() => new SaveFile(Path.Combine(folder, "a-file", "in"))).Message);
+    }
+
+    private void Play(Action frame)
+    {
+        using var save = new SaveFile(folder);
+        Use(new DriverOptions { SaveFile = save });
+        frame();
+        Game.Frame();
+    }
+}
