@@ -45,7 +45,7 @@ public sealed class GameWindow : Xna.Game
     public static GameWindow Open(int? height = null)
     {
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
-        if (Sdl.Initialise(Sdl.Video) != 0 || Sdl.VideoDriver is "offscreen" or "dummy")
+        if (!HasDisplay())
             throw new LaunchException("There is no display to open a window on.");
         try
         {
@@ -106,6 +106,16 @@ public sealed class GameWindow : Xna.Game
         if (disposing)
             renderer?.Dispose();
         base.Dispose(disposing);
+    }
+
+    private static bool HasDisplay()
+    {
+        // With neither variable set, the native probes would only add their own complaints to ours.
+        if (OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY"))
+            return false;
+        return Sdl.Initialise(Sdl.Video) == 0 && Sdl.VideoDriver is not ("offscreen" or "dummy");
+
+        static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
     }
 
     private static int HeightThatFitsScreen()
