@@ -1,0 +1,24 @@
+using static Ui;
+
+/// <summary>Builds a creature's symbol bar.</summary>
+public static class FlatHealthBarLayout
+{
+    /// <summary>Lifts the row clear of the creature's head.</summary>
+    private const float Rise = 0.14f;
+
+    public static SceneObject Build()
+    {
+        var plate = Image("frame_HP_1");
+        var block = SceneObject.Sample(BuildBlock);
+        var sessions = Heading(size: 0.42f).Colored(Theme.Gold).AlignedLeft().At(0, 0, -0.001f);
+        return Group(Group(plate, block).At(0, Rise), Group(sessions).At(-0.22f, Rise + 0.5f)).Having(
+            new FlatHealthBarManager { blockSample = block.Get<FlatHealthBlock>(), barSprite = plate, multipleText = sessions });
+    }
+
+    private static SceneObject BuildBlock()
+    {
+        var frame = Image("frame_gesture_1");
+        var symbol = Image(null);
+        return Group(frame, symbol).Having(new FlatHealthBlock { hpBlock = frame, gesture = symbol });
+    }
+}
