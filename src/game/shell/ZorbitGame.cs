@@ -10,7 +10,7 @@ public static class ZorbitGame
     {
         Reset(host);
         // Read before the first frame, where a fault would only be logged: a wrong table must stop the game.
-        Service.Set(new GameContent(ContentFolder.Root));
+        Service.Set(GameContent.LoadChecked(ContentFolder.Root));
         Scenes.Load(SceneNames.Loading);
     }
 

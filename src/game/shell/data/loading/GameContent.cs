@@ -24,4 +24,11 @@ public sealed class GameContent(string folder)
 
     public TournamentSubTeam ArenaCompanions { get; } = SheetReader.Read<TournamentSubTeam, TournamentSubTeamData>(folder);
     public TournamentAIChance ArenaAi { get; } = SheetReader.Read<TournamentAIChance, TournamentAIChanceData>(folder);
+
+    /// <summary>Reads a folder and throws the first fault in it, so that a wrong row stops the game at once.</summary>
+    public static GameContent LoadChecked(string folder)
+    {
+        var content = new GameContent(folder);
+        return ContentLinter.Check(content, new AssetCatalog()) is [var first, ..] ? throw first : content;
+    }
 }

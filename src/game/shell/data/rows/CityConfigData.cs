@@ -25,4 +25,23 @@ public sealed class CityConfigData
     public int[] Subbosshigh { get; set; } = [];
     public int[] Boss { get; set; } = [];
     public int[] Legendary { get; set; } = [];
+
+    /// <summary>The creatures that a spawn line may bring; a zone without bosses of a kind falls back on a related list.</summary>
+    public int[] CandidatesOf(MonsterType type) => type switch
+    {
+        MonsterType.WeakMon => Weakmon,
+        MonsterType.HardMon => Hardmon,
+        MonsterType.Ex2Mon => Ex2mon,
+        MonsterType.RareMon0 or MonsterType.RareMon1 or MonsterType.RareMon2 =>
+            [.. Raremon.Skip(type - MonsterType.RareMon0).Take(1)],
+        MonsterType.Ex3Mon => Ex3mon,
+        MonsterType.LoopLow => Looplow,
+        MonsterType.LoopMid => Loopmid,
+        MonsterType.LoopHigh => Loophigh,
+        MonsterType.Legendary => Legendary is [] ? Boss : Legendary,
+        MonsterType.SubBossHard => Subbosshard is [] ? Hardmon : Subbosshard,
+        MonsterType.SubBossHigh => Subbosshigh is [] ? Loophigh : Subbosshigh,
+        MonsterType.Boss => Boss,
+        _ => [],
+    };
 }

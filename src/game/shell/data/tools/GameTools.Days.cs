@@ -19,10 +19,21 @@ public static partial class GameTools
     public static void WriteTimestamp(string key, DateTime time) =>
         Store.SetString(key, time.ToBinary().ToString(CultureInfo.InvariantCulture));
 
-    public static DateTime ReadTimestamp(string key, DateTime defaultValue) =>
-        long.TryParse(Store.GetString(key, "0"), CultureInfo.InvariantCulture, out long binary) && binary != 0
-            ? DateTime.FromBinary(binary)
-            : defaultValue;
+    /// <summary>A missing time gives the default, and so does one that a damaged save has made unreadable.</summary>
+    public static DateTime ReadTimestamp(string key, DateTime defaultValue)
+    {
+        if (!long.TryParse(Store.GetString(key, "0"), CultureInfo.InvariantCulture, out long binary) || binary == 0)
+            return defaultValue;
+
+        try
+        {
+            return DateTime.FromBinary(binary);
+        }
+        catch (ArgumentException)
+        {
+            return defaultValue;
+        }
+    }
 
     public static void SetFirstDay()
     {

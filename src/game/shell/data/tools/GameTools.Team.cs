@@ -20,6 +20,6 @@ public static partial class GameTools
             return;
 
         Store.SetInt(MY_ZBT_TEAM_PREFIX + posIndex, id);
-        Database.RefreshTeamPositions();
+        Service.Find<DatabaseCenter>()?.RefreshTeamPositions();
     }
 }

@@ -1,0 +1,33 @@
+namespace Zorbit.Playtest;
+
+/// <summary>Runs the content linter.</summary>
+public sealed class CheckContentCommand : IPlaytestCommand
+{
+    private static readonly AssetCatalog Assets = new()
+    {
+        HasSprite = Sprites.Exists,
+        HasText = Texts.Exists,
+    };
+
+    public string Name => "check-content";
+
+    public string Usage => "[DIR]";
+
+    public string Summary => "Checks the tables and the level design, of the game or of the content folder DIR, and names each fault.";
+
+    public static IReadOnlyList<ContentException> FaultsIn(string folder)
+    {
+        // Registers the templates that the level design names.
+        ZorbitGame.Reset(new EngineHost());
+        return ContentLinter.Check(folder, Assets);
+    }
+
+    public int Run(Arguments arguments)
+    {
+        var faults = FaultsIn(arguments.Optional(0) ?? ContentFolder.Root);
+        foreach (var fault in faults)
+            Console.Error.WriteLine(fault.Message);
+        Console.WriteLine(faults.Count == 0 ? "The content is sound." : $"Faults found: {faults.Count}.");
+        return faults.Count == 0 ? 0 : 1;
+    }
+}
