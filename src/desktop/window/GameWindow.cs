@@ -68,6 +68,7 @@ public sealed class GameWindow : Xna.Game
             Sdl.SetIcon(Window.Handle, Rasteriser.Draw(icon, IconSize, IconSize));
         (afterFrame, isPlaying) = (afterEachFrame, true);
         Run();
+        Engine.Quit();
     }
 
     /// <summary>Draws the current frame at any size, with every picture at its sharpest.</summary>

@@ -23,6 +23,7 @@ public static class ZorbitGame
         ComponentTypeManager.Reset();
         ObjectPool.Reset();
         GameTools.Reset();
+        EngineUtils.StaticReset();
         RichText.InlineSprites = Theme.InlineSprites;
         RegisterScenes();
         RegisterTemplates();

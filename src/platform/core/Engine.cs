@@ -26,6 +26,8 @@ public static class Engine
         Scenes.Reset();
         Templates.Reset();
         Context.Reset();
+        DownloadCache.Clear();
+        Native.Device.Orientation = Native.ScreenOrientation.Portrait;
     }
 
     public static void RunFrame(float deltaTime)
@@ -47,5 +49,11 @@ public static class Engine
         Store.Flush();
     }
 
-    public static void Quit() => IsQuitRequested = true;
+    public static void Quit()
+    {
+        if (IsQuitRequested)
+            return;
+        IsQuitRequested = true;
+        Lifecycle.AnnounceQuit();
+    }
 }

@@ -18,6 +18,8 @@ public sealed record Settings
 
     public string DeveloperAccessCode { get; init; } = "";
 
+    public string CipherKey { get; init; } = "";
+
     /// <summary>Reads the shipped file, then lets a file of the same name in the player's folder replace single values.</summary>
     public static Settings Load(string? playerFolder = null)
     {

@@ -51,6 +51,8 @@ internal static class Lifecycle
     public static void AnnounceFocus(bool hasFocus) => ForEachRunning(
         hasFocus ? static component => component.OnFocusChanged(true) : static component => component.OnFocusChanged(false));
 
+    public static void AnnounceQuit() => ForEachRunning(static component => component.OnQuit());
+
     private static void ForEachRunning(Action<SceneComponent> hook)
     {
         for (int i = 0, count = listed.Count; i < count; i++)

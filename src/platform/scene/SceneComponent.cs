@@ -60,6 +60,9 @@ public abstract class SceneComponent
 
     protected internal virtual void OnFocusChanged(bool hasFocus) { }
 
+    /// <summary>Runs once, when the program is about to end.</summary>
+    protected internal virtual void OnQuit() { }
+
     protected virtual void OnDisabled() { }
 
     protected virtual void OnDestroyed() { }

@@ -1,0 +1,4 @@
+namespace Orvel.Demo;
+
+/// <summary>Asks for the framework's demo world.</summary>
+public sealed class StartDemoSignal : Signal;

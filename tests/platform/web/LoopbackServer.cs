@@ -1,0 +1,57 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Zorbit.Tests;
+
+/// <summary>A web server on this machine that gives every request the same answer and notes what it was asked.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+    public LoopbackServer(string body = "")
+    {
+        Body = body;
+        listener.Start();
+        Url = $"http://{listener.LocalEndpoint}";
+        _ = Task.Run(Serve);
+    }
+
+    public string Url { get; }
+
+    public string Body { get; set; }
+
+    public int Status { get; set; } = 200;
+
+    /// <summary>Set to promise more bytes than are sent.</summary>
+    public int MissingBytes { get; set; }
+
+    /// <summary>Set to leave requests hanging until the client gives up.</summary>
+    public bool IsSilent { get; set; }
+
+    /// <summary>The head of each request, from its first line to its last header.</summary>
+    public ConcurrentQueue<string> Requests { get; } = [];
+
+    public void Dispose() => listener.Dispose();
+
+    private async Task Serve()
+    {
+        while (true)
+        {
+            using var connection = await listener.AcceptTcpClientAsync();
+            using var reader = new StreamReader(connection.GetStream());
+            var head = new StringBuilder();
+            while (await reader.ReadLineAsync() is { Length: > 0 } line)
+                head.AppendLine(line);
+            Requests.Enqueue(head.ToString());
+
+            int length = Encoding.UTF8.GetByteCount(Body) + MissingBytes;
+            string answer = $"HTTP/1.1 {Status} Answer\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n{Body}";
+            if (IsSilent)
+                await reader.ReadToEndAsync();
+            else
+                await connection.GetStream().WriteAsync(Encoding.UTF8.GetBytes(answer));
+        }
+    }
+}
