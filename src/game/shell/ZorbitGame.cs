@@ -36,5 +36,6 @@ public static class ZorbitGame
 
     private static void RegisterTemplates()
     {
+        UiTemplates.Register();
     }
 }

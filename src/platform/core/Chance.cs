@@ -8,7 +8,7 @@ public static class Chance
     private static Random random = new();
 
     /// <summary>A source for what is only seen, so that a new sparkle never changes a seeded game.</summary>
-    internal static Random Cosmetic { get; private set; } = new();
+    public static Random Cosmetic { get; private set; } = new();
 
     /// <summary>From 0 to 1, both included.</summary>
     public static float Value => random.Next(FloatSteps + 1) / (float)FloatSteps;

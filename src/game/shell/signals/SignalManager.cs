@@ -66,4 +66,10 @@ public sealed class SignalManager
         ExitBattle();
         loadStartSceneSignal.Dispatch();
     }
+
+    public void OpenNewUpdatePopup(NewUpdatePopupData data) =>
+        ObjectPool.Spawn<NewUpdatePopupManager>("UIPrefab/NewUpdatePopup").Init(data);
+
+    public void OpenCollectEffect(CollectEffectData data) =>
+        ObjectPool.Spawn<CollectEffect>("UIPrefab/CollectEffect").Init(data);
 }

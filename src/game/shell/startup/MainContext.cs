@@ -73,12 +73,12 @@ public sealed class MainContext(MainBootstrap view) : Context(view)
 
     private void BindSmallPopups()
     {
-        Bind<OpenDialogFragmentPopupSignal>();
-        Bind<OpenOutOfGemPopupSignal>();
-        Bind<OpenShopGemPopupSignal>();
-        Bind<OpenBuyGemPopupSignal>();
-        Bind<OpenBuyItemPopupSignal>();
-        Bind<OpenHighscorePopupSignal>();
+        Bind<OpenDialogFragmentPopupSignal>().To<OpenDialogFragmentPopupCmd>();
+        Bind<OpenOutOfGemPopupSignal>().To<OpenOutOfGemPopupCmd>();
+        Bind<OpenShopGemPopupSignal>().To<OpenGemShopPopupCmd>();
+        Bind<OpenBuyGemPopupSignal>().To<OpenBuyGemPopupCmd>();
+        Bind<OpenBuyItemPopupSignal>().To<OpenBuyItemPopupCmd>();
+        Bind<OpenHighscorePopupSignal>().To<OpenHighscorePopupCmd>();
     }
 
     private void BindCreaturePopups()

@@ -1,0 +1,34 @@
+using game.main;
+
+/// <summary>Blocks the screen while an outside service is awaited, and gives up with a message when none answers.</summary>
+public sealed class BlackCoverManger : SceneComponent
+{
+    private const float SecondsUntilTapsCount = 5;
+    private const float SecondsOfFurtherPatience = 10;
+    private const int MessageLayer = 3;
+    private const string Message = "Service unavailable.\nPlease check your internet connection..";
+
+    public float countdown = SecondsUntilTapsCount;
+
+    public void OnCoverClicked()
+    {
+        if (countdown <= 0)
+            CloseCover();
+    }
+
+    protected override void OnEnabled() => countdown = SecondsUntilTapsCount;
+
+    protected override void OnFrame()
+    {
+        countdown -= Clock.DeltaTime;
+        if (countdown < -SecondsOfFurtherPatience)
+            CloseCover();
+    }
+
+    private void CloseCover()
+    {
+        Object.Recycle();
+        Service.Get<SignalManager>().openDialogFragmentPopupSignal.Dispatch(
+            new DialogFragmentPopupData(MessageLayer, "", Message, "OK", null, null, null, CharacterFaceMood.Telling));
+    }
+}

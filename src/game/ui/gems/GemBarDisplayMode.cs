@@ -1,0 +1,7 @@
+/// <summary>What the gem bar counts.</summary>
+public enum GemBarDisplayMode
+{
+    normal,
+    earnedOnly,
+    oldPlusEarned,
+}

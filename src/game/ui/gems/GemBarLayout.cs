@@ -1,0 +1,48 @@
+using static Ui;
+
+/// <summary>The gem counter of every scene, with its flying gems.</summary>
+public static class GemBarLayout
+{
+    public const float Width = 3.1f;
+    public const float Height = 0.9f;
+
+    /// <summary>Gems land in front of every popup, so that one never flies behind the panel that granted it.</summary>
+    private const float LandingDepth = -30;
+
+    /// <summary>The home screen's bar, whose plus pages to the shop.</summary>
+    public static GemBarManager ForHome(SceneTabScrollWrapper pager)
+    {
+        var bar = Build(bar => bar.OnAddGemIconClicked);
+        bar.sceneTabScrollWrapper = pager;
+        return bar;
+    }
+
+    /// <summary>The bar of a battle or a duel, whose plus opens the gem packs in a popup.</summary>
+    public static GemBarManager ForBattle()
+    {
+        var bar = Build(bar => bar.OnAddGemIconClicked_playScene);
+        bar.isIngameMode = true;
+        return bar;
+    }
+
+    /// <summary>A counter as the bars at the top of the screen have it: a picture, a number in a capsule and a plus.</summary>
+    public static SceneObject Counter(string icon, TextView number, SceneObject plus, float width = Width) => Group(
+        Pill(width - 0.5f, 0.66f),
+        Icon(icon, Height).At(-width / 2 + 0.42f, 0.02f),
+        number.Within(width - 1.65f).At(0.06f, 0),
+        plus.At(width / 2 - 0.38f, 0)).Sized(width, Height);
+
+    private static GemBarManager Build(Func<GemBarManager, Action> onPlus)
+    {
+        var number = Heading("0", 0.42f);
+        var plus = Pressable(Icon("icon_add", 0.8f)).Named("add gems");
+        var landing = Group().At(-Width / 2 + 0.42f, 0, LandingDepth);
+        var gem = SceneObject.Sample(() => Icon("icon_gem", 0.7f)).Hidden();
+        var root = Counter("icon_gem", number, plus).With(landing, gem).Named("gem bar");
+
+        var bar = root.Add(new GemBarManager { gemQuantityText = number, addIcon = plus, StartOrder = StartOrder.First });
+        root.Add(new GemBarIncrementEffect { gemBarManager = bar, gemSample = gem, landingPos = landing, StartOrder = StartOrder.First });
+        plus.OnClick(onPlus(bar));
+        return bar;
+    }
+}

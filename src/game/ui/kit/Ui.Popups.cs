@@ -1,0 +1,24 @@
+public static partial class Ui
+{
+    /// <summary>A popup that drops in starts above the screen, and its shade must take the second half of a double click.</summary>
+    private const float ShadeReachInScreens = 4;
+
+    /// <summary>A panel over a shade. Its close button and a tap beside it close it, unless told to do something else.</summary>
+    public static SceneObject Popup(PopupBase manager, SceneObject panel, Action? onLeave = null)
+    {
+        onLeave ??= manager.ClosePopup;
+        panel.AddCloseButton().OnClick(onLeave);
+        return ModalPopup(manager, panel, onLeave);
+    }
+
+    /// <summary>A panel over a shade, with no close button. The shade only blocks, unless it is given something to do.</summary>
+    public static SceneObject ModalPopup(PopupBase manager, SceneObject? panel, Action? onShadeTapped = null)
+    {
+        var shade = Shade();
+        shade.Bounds = Rect.Around(Vector2.Zero, Viewport.Size * ShadeReachInScreens);
+        if (onShadeTapped is not null)
+            shade.OnClick(onShadeTapped);
+        (manager.transparentBg, manager.contentObject) = (shade, panel);
+        return (panel is null ? Group(shade) : Group(shade, panel)).Having(manager);
+    }
+}

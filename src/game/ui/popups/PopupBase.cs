@@ -1,0 +1,113 @@
+/// <summary>What all popups share: the depth of their layer, the open and close events, and the drop and wobble of the panel.</summary>
+public abstract class PopupBase : SceneComponent
+{
+    private const float PanelSlideSeconds = 0.15f;
+    private const float PunchSeconds = 0.3f;
+    private const float DropInSeconds = 0.2f;
+    private const float LiftAwaySeconds = 0.4f;
+    private const float OffScreenHeights = 1.1f;
+
+    private static readonly Vector3 Punch = new(0.2f, -0.2f, 0);
+
+    public int subscriberId;
+    public bool closePopupEffect;
+    public SceneObject? transparentBg;
+    public SceneObject? contentObject;
+
+    protected Vector3 originalLocalScale;
+    protected Vector3 originalLocalPos;
+
+    private bool _isInited;
+    private Tween? panelOpening;
+    private Tween? dropIn;
+
+    /// <summary>From <see cref="EssentialInit"/> until the close begins.</summary>
+    public bool IsOpen { get; private set; }
+
+    protected static GameEventCenter Events => Service.Get<GameEventCenter>();
+
+    private static float OffScreenLift => OffScreenHeights * GameTools.extendedScreenHeight;
+
+    public virtual void OnHandleChangeTabView(ChangeTabViewData changeTabData) => ClosePopup();
+
+    /// <summary>Acts once per opening, since others count the open popups and a second tap must not pay twice.</summary>
+    public void ClosePopup()
+    {
+        if (!IsOpen)
+            return;
+        IsOpen = false;
+        Object.IgnoresTaps = true;
+        OnClosing();
+
+        Events.Trigger(GameEventType.ClosePopup);
+        Events.Unsubscribe(subscriberId, GameEventType.ChangeTabView);
+        transparentBg?.SetActive(false);
+        panelOpening?.Complete();
+        dropIn?.Complete();
+        if (!closePopupEffect)
+            Object.Recycle();
+        else if (contentObject is null)
+            LiftPopupAway();
+        else
+            LiftPanelAway(contentObject);
+    }
+
+    /// <summary>The first call of every opening.</summary>
+    protected void EssentialInit(PopupBaseData popupData, bool closePopupEffect)
+    {
+        IsOpen = true;
+        Object.IgnoresTaps = false;
+        GameTools.SetPopupLayerZPriority(Object, popupData.layerZPriority);
+        Events.Trigger(GameEventType.OpenPopup);
+        this.closePopupEffect = closePopupEffect;
+        transparentBg?.SetActive(true);
+
+        if (!_isInited && contentObject is not null)
+            (originalLocalPos, originalLocalScale) = (contentObject.LocalPosition, contentObject.LocalScale);
+        _isInited = true;
+        if (closePopupEffect && contentObject is not null)
+            DropPanelIn(contentObject);
+
+        subscriberId = GameTools.popup_subscribeId;
+        Events.Subscribe(GameEventType.ChangeTabView, new ChangeTabViewSubscirberData(subscriberId, OnHandleChangeTabView));
+    }
+
+    /// <summary>Drops the whole popup in from above the screen.</summary>
+    protected void SpawnPopupEffect()
+    {
+        float restingY = Object.LocalPosition.Y;
+        Object.LocalPosition += Vector3.UnitY * OffScreenLift;
+        dropIn = Object.LocalMoveYTo(restingY, DropInSeconds);
+    }
+
+    /// <summary>A popup's own clean-up. It runs once per opening, before the close is announced.</summary>
+    protected virtual void OnClosing() { }
+
+    private void DropPanelIn(SceneObject panel)
+    {
+        panel.Position += Vector3.UnitY * GameTools.extendedScreenHeight;
+        panelOpening = Tween.Sequence()
+            .Append(panel.LocalMoveYTo(originalLocalPos.Y, PanelSlideSeconds))
+            .Append(panel.PunchScale(Punch, PunchSeconds))
+            .AppendCallback(() => panel.LocalScale = originalLocalScale);
+    }
+
+    private void LiftPanelAway(SceneObject panel) => Tween.Sequence()
+        .Append(panel.PunchScale(Punch, PunchSeconds))
+        .Append(panel.LocalMoveYTo(originalLocalPos.Y + GameTools.extendedScreenHeight, PanelSlideSeconds))
+        .AppendCallback(() =>
+        {
+            (panel.LocalScale, panel.LocalPosition) = (originalLocalScale, originalLocalPos);
+            Object.Recycle();
+        });
+
+    private void LiftPopupAway()
+    {
+        Vector3 restingPlace = Object.LocalPosition;
+        Object.LocalMoveYTo(restingPlace.Y + OffScreenLift, LiftAwaySeconds).OnComplete(() =>
+        {
+            Object.LocalPosition = restingPlace;
+            Object.Recycle();
+        });
+    }
+}

@@ -1,0 +1,38 @@
+using static Ui;
+
+/// <summary>The guide leaning over a panel with a message and one or two buttons.</summary>
+public static class DialogFragmentPopupLayout
+{
+    private const float FaceSize = 3.7f;
+
+    private static readonly string[] FaceSprites = ["guide_graceful", "guide_telling", "guide_offer"];
+
+    public static SceneObject Build()
+    {
+        var title = Heading();
+        var ribbon = Ribbon(title, 6.8f, Tone.Purple);
+        var message = Paragraph("", 6.6f, 2.5f, 0.44f);
+        var (alone, confirm, cancel) = (Button("", width: 3.8f), Button(""), Button("", Tone.Red));
+        var pair = Row(cancel, confirm);
+        var panel = TitledPanel(ribbon, message, Group(alone, pair));
+        SceneObject[] faces = [.. FaceSprites.Select(sprite => Icon(sprite, FaceSize).Object.Breathing())];
+        var guide = Group(faces).At(0, SizeOf(panel).Y / 2 + FaceSize * 0.42f);
+
+        var dialog = new DialogFragmentPopupManager
+        {
+            titleText = title,
+            titleRibbon = ribbon,
+            contentText = message,
+            confirmBtn1 = alone,
+            confirmTextStandalone = alone.Label,
+            buttonSet2 = pair,
+            confirmText2 = confirm.Label,
+            cancelText2 = cancel.Label,
+            characterFace = faces,
+        };
+        alone.OnClick(dialog.OnConfirmBtnClicked);
+        confirm.OnClick(dialog.OnConfirmBtnClicked);
+        cancel.OnClick(dialog.OnCancelBtnClicked);
+        return ModalPopup(dialog, Group(guide, panel).At(0, -1), dialog.OnBackgroundClicked);
+    }
+}

@@ -1,0 +1,8 @@
+/// <summary>The shop's item packs, as a popup for a player who has run out.</summary>
+public sealed class BuyItemPopupManager : PopupBase
+{
+    public void Init(BuyItemPopupData data)
+    {
+        EssentialInit(data, true);
+    }
+}
