@@ -8,6 +8,7 @@ public static class DemoLayout
     public const string SceneName = "DemoScene";
     public const string CubeTemplate = "DemoPrefabs/DemoCube";
 
+    private const float BackdropDepth = 1;
     private const float ButtonMarginPixels = 10;
 
     private static readonly Vector2 ButtonPixels = new(150, 100);
@@ -15,7 +16,8 @@ public static class DemoLayout
     public static void Register()
     {
         Templates.Register(CubeTemplate, () => Image("demo_cube"));
-        Scenes.Register(SceneName, () => [Group(StartButton()).Having(new SceneUI())]);
+        Scenes.Register(
+            SceneName, () => [Group(Backdrop("backdrop_battle0").AtDepth(BackdropDepth), StartButton()).Having(new SceneUI())]);
     }
 
     private static ButtonView StartButton()
