@@ -1,3 +1,5 @@
+using Zorbit.Platform.Assets;
+
 namespace Zorbit.Tests;
 
 public sealed class ToolsTests
@@ -66,4 +68,14 @@ public sealed class ToolsTests
     [InlineData(5f, -1f, false)]
     public void SegmentsCrossOnlyWithinBothTheirLengths(float x, float lowerEnd, bool crosses) =>
         Assert.Equal(crosses, Tools.Intersects(Vector3.Zero, new(4, 0, 0), new(x, lowerEnd, 0), new(x, 3, 0)));
+
+    [Fact]
+    public void TheShallowestSkinnedMeshIsFound()
+    {
+        SkinnedMeshRenderer deep = Ui.Group().Add(new SkinnedMeshRenderer(new Mesh()));
+        SkinnedMeshRenderer shallow = Ui.Group().Add(new SkinnedMeshRenderer(new Mesh()));
+
+        Assert.Same(shallow, Tools.FindSkinnedMeshInAllChild(Ui.Group(Ui.Group(deep), shallow)));
+        Assert.Null(Tools.FindSkinnedMeshInAllChild(Ui.Group()));
+    }
 }

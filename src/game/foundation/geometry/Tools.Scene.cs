@@ -1,3 +1,5 @@
+using Zorbit.Platform.Assets;
+
 public static partial class Tools
 {
     private const int ShortestTabletSidePixels = 800;
@@ -8,6 +10,21 @@ public static partial class Tools
         Viewport.ToWorld(gesturePoint).WithZ(Viewport.CameraZ + disFromCam);
 
     public static SceneObject GetObjRoot(SceneObject obj) => obj.Root;
+
+    /// <summary>The skinned mesh nearest to the root, searching level by level.</summary>
+    public static SkinnedMeshRenderer? FindSkinnedMeshInAllChild(SceneObject root)
+    {
+        var unvisited = new Queue<SceneObject>([root]);
+        while (unvisited.TryDequeue(out SceneObject? current))
+        {
+            if (current.Find<SkinnedMeshRenderer>() is { } skinnedMesh)
+                return skinnedMesh;
+            foreach (SceneObject child in current.Children)
+                unvisited.Enqueue(child);
+        }
+
+        return null;
+    }
 
     public static bool IsTouchDevice() => OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();
 
