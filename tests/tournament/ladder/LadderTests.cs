@@ -24,7 +24,8 @@ public class LadderTests : DataTest
     [InlineData(1, 7, 2, 140, 12, 5, 190)]
     [InlineData(5, 3, 5, 260, 8, 7, 390)]
     [InlineData(3, 2, 5, 350, 7, 8, 290)]
-    public void ABattleIsBlendedByAreaAndRank(int area, int rank, int size, float power, float seconds, int mostGestures, int gems)
+    public void ABattleIsBlendedByAreaAndRank(
+        int area, int rank, int size, float power, float seconds, int mostGestures, int gems)
     {
         DatabaseCenter database = StartDatabase();
         TournamentBattleInfo info = database.GetNewTournamentBattleInfo();

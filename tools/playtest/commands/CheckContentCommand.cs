@@ -13,7 +13,7 @@ public sealed class CheckContentCommand : IPlaytestCommand
 
     public string Usage => "[DIR]";
 
-    public string Summary => "Checks the tables and the level design, of the game or of the content folder DIR, and names each fault.";
+    public string Summary => "Checks the game's tables and level design, or those in DIR, and names each fault.";
 
     public static IReadOnlyList<ContentException> FaultsIn(string folder)
     {

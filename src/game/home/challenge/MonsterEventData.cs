@@ -60,7 +60,7 @@ public sealed class MonsterEventData
         Service.Get<DatabaseCenter>().SurLevelConfig.dataArray.LastOrDefault(level => level.Chapter == chapter)?.Highmonsterids[0]
         ?? DefaultFeaturedMonster;
 
-    /// <summary>Early in January a much later day means the one of the year just ended, whose event may still be running.</summary>
+    /// <summary>Early in January a much later day means last year's, whose event may still be running.</summary>
     private static DateTime DateOf(int dayOfYear)
     {
         const int EarlyJanuaryDays = 20;

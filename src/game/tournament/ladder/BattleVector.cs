@@ -1,4 +1,4 @@
-/// <summary>Names the nine numbers that describe an arena battle; a low and a high value belong to the ends of a row's areas.</summary>
+/// <summary>Names the nine numbers of an arena battle; low and high hold at the two ends of a row's areas.</summary>
 public readonly struct BattleVector(float[] numbers)
 {
     public const int Length = 9;
@@ -12,7 +12,7 @@ public readonly struct BattleVector(float[] numbers)
     public float MostGestures => numbers[7];
     public float Difficulty => numbers[8];
 
-    /// <summary>The first, the last but one and the last battle are listed; the others lie evenly between the first two.</summary>
+    /// <summary>Ranks 10, 2 and 1 are listed; the others lie evenly between 10 and 2.</summary>
     public static BattleVector Of(TournamentConfigData row, int battleRank)
     {
         if (battleRank == GameTools.TournamentTopRank)

@@ -86,7 +86,8 @@ public class DatabaseCenterTests : DataTest
     {
         static LevelConfigData Line(int wave, int turn, int mark) =>
             new() { Id = 15 + 16 * wave + 8192 * turn, Waveloop = mark, Turnchance = mark };
-        Content.SpawnScript.dataArray = [Line(0, 0, 1), Line(0, 0, 2), Line(0, 1, 3), Line(1, 0, 4), Line(1, 1, 5), Line(1, 1, 6)];
+        Content.SpawnScript.dataArray =
+            [Line(0, 0, 1), Line(0, 0, 2), Line(0, 1, 3), Line(1, 0, 4), Line(1, 1, 5), Line(1, 1, 6)];
 
         List<LevelWaveConfigData> waves = StartDatabase().levelConfigList;
 
@@ -99,7 +100,8 @@ public class DatabaseCenterTests : DataTest
     [Fact]
     public void AChaptersStarsAreCountedUpToItsFirstUnwonLevel()
     {
-        Content.ChallengeLevels.dataArray = [.. new[] { 1, 2, 2, 2, 2, 3 }.Select(n => new SurvivalLevelConfigData { Chapter = n })];
+        Content.ChallengeLevels.dataArray =
+            [.. new[] { 1, 2, 2, 2, 2, 3 }.Select(n => new SurvivalLevelConfigData { Chapter = n })];
         foreach ((int level, int stars) in new[] { 1, 3, 2, 0, 3, 3 }.Index())
             GameTools.SetSurvivalLevelStar(level, stars, isForced: false);
 
@@ -120,7 +122,9 @@ public class DatabaseCenterTests : DataTest
 
         Assert.Equal((-width / 2, width / 2), (GameTools.screenMinX, GameTools.screenMaxX));
         Assert.Equal((-height / 2, height / 2), (GameTools.screenMinY, GameTools.screenMaxY));
-        Assert.Equal((visibleWidth / width, visibleHeight / height), (GameTools.horizonSpdMultiplier, GameTools.verticalSpdMultiplier));
-        Assert.Equal((visibleWidth > width, visibleHeight > height), (GameTools.IsExtendHorizonSpd, GameTools.IsExtendVerticalSpd));
+        Assert.Equal(
+            (visibleWidth / width, visibleHeight / height), (GameTools.horizonSpdMultiplier, GameTools.verticalSpdMultiplier));
+        Assert.Equal(
+            (visibleWidth > width, visibleHeight > height), (GameTools.IsExtendHorizonSpd, GameTools.IsExtendVerticalSpd));
     }
 }

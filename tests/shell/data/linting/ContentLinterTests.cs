@@ -8,7 +8,8 @@ public class ContentLinterTests : DataTest
         ["DailyRewardConfig.csv: all rows"] = it => it.DailyRewards.dataArray = it.DailyRewards.dataArray[1..],
         ["ConstantConfig.csv: all rows"] = it => it.Constants.dataArray = [],
         ["ConstantConfig.csv: row 2, column Maxlvbytier"] = it => it.Constants.dataArray[0].Maxlvbytier = [],
-        ["column Monsterpricemultiplier: 931 makes tier A free"] = it => it.Constants.dataArray[0].Monsterpricemultiplier[3] = 931,
+        ["column Monsterpricemultiplier: 931 makes tier A free"] =
+            it => it.Constants.dataArray[0].Monsterpricemultiplier[3] = 931,
         ["column Teamposunlock"] = it => it.Constants.dataArray[0].Teamposunlock[1] = 5,
         ["MonsterData.csv: row 3, column Monsterid: 1 is used twice"] = it => it.Monsters.dataArray[1].Monsterid = 1,
         ["MonsterData.csv: row 2, column Evoid"] = it => it.Monsters.dataArray[0].Evoid = 3,
@@ -31,10 +32,11 @@ public class ContentLinterTests : DataTest
         [@"skillDatas\[30\].effects"] = it => it.LevelDesign.skillDatas[30].effects.Clear(),
         [@"skillDatas\[40\].timerEvent"] = it => it.LevelDesign.skillDatas[40].timerEvent = [1, 1.01f],
         [@"bossSkillDatas\[12\].values\[1\]"] = it => it.LevelDesign.bossSkillDatas[12].values[1] = 500,
-        ["no zone has a boss that uses BossSkill15"] =
-            it => it.LevelDesign.bossSkillDatas.ForEach(boss => boss.skillScriptName = boss.skillScriptName.Replace("BossSkill15", "")),
+        ["no zone has a boss that uses BossSkill15"] = it => it.LevelDesign.bossSkillDatas.ForEach(
+            boss => boss.skillScriptName = boss.skillScriptName.Replace("BossSkill15", "")),
         ["CityConfig.csv: row 3, column Loopmid: 87"] = it => it.Zones.dataArray[1].Loopmid = [87],
-        ["row 2, column SubBossHard: creature 10"] = it => (it.Zones.dataArray[0].Subbosshard, it.Zones.dataArray[0].Hardmon) = ([], [10]),
+        ["row 2, column SubBossHard: creature 10"] =
+            it => (it.Zones.dataArray[0].Subbosshard, it.Zones.dataArray[0].Hardmon) = ([], [10]),
         ["LevelConfig.csv: row 2, column Id: wave 1"] = it => it.SpawnScript.dataArray[0].Id += 16,
         ["has no playable turn in zone 11"] = it => Array.ForEach(it.SpawnScript.dataArray, line => line.Id = line.Id & ~15 | 11),
         ["column Waveloop"] = it => Array.ForEach(it.SpawnScript.dataArray, line => line.Waveloop = 1),
@@ -94,13 +96,15 @@ public class ContentLinterTests : DataTest
     [InlineData("level-design.json", "\"lockedColor\": \"#", "\"lockedColor\": \"", "lockedColor")]
     [InlineData("level-design.json", "\"lockedColor\"", "//", "lockedColor")]
     [InlineData("level-design.json", "\"timerEvent\"", "\"timerEvents\"", "timerEvents")]
-    public void AFaultyFileFailsTheCommandAndStopsTheGameWithTheSameMessage(string file, string sound, string faulty, string named)
+    public void AFaultyFileFailsTheCommandAndStopsTheGameWithTheSameMessage(
+        string file, string sound, string faulty, string named)
     {
         DirectoryInfo copy = Directory.CreateTempSubdirectory();
         try
         {
             copy.CreateSubdirectory("tables");
-            IEnumerable<string> tables = Directory.GetFiles(ContentFolder.PathOf("tables")).Select(path => $"tables/{Path.GetFileName(path)}");
+            IEnumerable<string> tables = Directory.GetFiles(ContentFolder.PathOf("tables"))
+                .Select(path => $"tables/{Path.GetFileName(path)}");
             foreach (string name in tables.Append(LevelDesignReader.FileName))
             {
                 string text = File.ReadAllText(ContentFolder.PathOf(name));

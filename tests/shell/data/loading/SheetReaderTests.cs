@@ -7,7 +7,8 @@ public class SheetReaderTests
     [Fact]
     public void ColumnsMayComeInAnyOrderAndCase()
     {
-        ItemConfigData row = Assert.Single(Read<ItemConfig, ItemConfigData>("productid,Quantity,ITEMID,Defaultprice\r\n\r\n7,,\"1; 2\",0.5\r\n"));
+        ItemConfigData row = Assert.Single(
+            Read<ItemConfig, ItemConfigData>("productid,Quantity,ITEMID,Defaultprice\r\n\r\n7,,\"1; 2\",0.5\r\n"));
 
         Assert.Equal((7, 0.5f), (row.Productid, row.Defaultprice));
         Assert.Equal([1, 2], row.Itemid);

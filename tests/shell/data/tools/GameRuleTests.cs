@@ -43,9 +43,10 @@ public class GameRuleTests : DataTest
     [InlineData(SpawnFormationType.Attack, -1.45f, 9.2f, 0, -1)]
     [InlineData(SpawnFormationType.LeftFly, -6.4f, 2.125f, 1, 0)]
     [InlineData(SpawnFormationType.RightFly, 6.4f, 2.125f, -1, 0)]
-    public void CreaturesEnterFromJustOutsideTheField(SpawnFormationType formation, float x, float y, float towardX, float towardY)
+    public void CreaturesEnterFromJustOutsideTheField(
+        SpawnFormationType formation, float x, float y, float towardX, float towardY)
     {
-        GameTools.GetSpawnPos(out Vector3 position, out Vector3 forward, 0.25f, formation, health: 3, monsterRadius: 1, isBoss: false);
+        GameTools.GetSpawnPos(out var position, out var forward, 0.25f, formation, health: 3, monsterRadius: 1, isBoss: false);
 
         Assert.Equal(0, Vector3.Distance(new Vector3(x, y, -1.2f), position), 1e-5f);
         Assert.Equal(new Vector3(towardX, towardY, 0), forward);
@@ -60,7 +61,7 @@ public class GameRuleTests : DataTest
     {
         for (int i = 0; i < 50; i++)
         {
-            GameTools.GetSpawnPos(out Vector3 start, out Vector3 forward, 0.5f, formation, health: 1, monsterRadius: 1, isBoss: false);
+            GameTools.GetSpawnPos(out var start, out var forward, 0.5f, formation, health: 1, monsterRadius: 1, isBoss: false);
             Vector3 landing = start + forward * (GameTools.groundY - start.Y) / forward.Y;
             Assert.InRange(landing.X, leastX - 1e-3f, mostX + 1e-3f);
             Assert.Equal(1, forward.XY().Length(), 1e-5f);
@@ -80,7 +81,9 @@ public class GameRuleTests : DataTest
     [Theory]
     [InlineData(GestureDifficultyType.easySet0, new[] { verticalLine, horizonLine })]
     [InlineData(GestureDifficultyType.hardSet1, new[] { solLine, doubleCircle })]
-    [InlineData(GestureDifficultyType.level6, new[] { verticalLine, horizonLine, arrowUp, arrowDown, uLine, gammaLine, phiLine, solLine })]
+    [InlineData(
+        GestureDifficultyType.level6,
+        new[] { verticalLine, horizonLine, arrowUp, arrowDown, uLine, gammaLine, phiLine, solLine })]
     public void ADifficultyDrawsItsSymbolsAndNoOthers(GestureDifficultyType difficulty, InputGestureType[] symbols) =>
         Assert.Equal(symbols, GameTools.GenerateGestureList(500, difficulty).Distinct().Order());
 
@@ -129,8 +132,8 @@ public class GameRuleTests : DataTest
     [Fact]
     public void CountersHandOutNewIdsAndStartOverWithTheGame()
     {
-        GameTools.Reset();
-        Assert.Equal([-1101, -1102, 2, 3], [GameTools.popup_subscribeId, GameTools.popup_subscribeId, GameTools.incrementWildId, GameTools.incrementWildId]);
+        Assert.Equal([-1101, -1102], [GameTools.popup_subscribeId, GameTools.popup_subscribeId]);
+        Assert.Equal([2, 3], [GameTools.incrementWildId, GameTools.incrementWildId]);
 
         ZorbitGame.Reset(new EngineHost());
         Assert.Equal([-1101, 2], [GameTools.popup_subscribeId, GameTools.incrementWildId]);

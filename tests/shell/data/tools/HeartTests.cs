@@ -24,7 +24,8 @@ public class HeartTests : GameTest
     [InlineData(1000, -5, 7, 8)]
     [InlineData(2000, -14, 0, 1)]
     [InlineData(9000, -5, 10, 10)]
-    public void AChangeCountsRegainedHeartsAndKeepsTheWaitForTheNext(int secondsLater, int change, int expected, int after450Seconds)
+    public void AChangeCountsRegainedHeartsAndKeepsTheWaitForTheNext(
+        int secondsLater, int change, int expected, int after450Seconds)
     {
         GameTools.AddHeart(-5);
         Game.Now += TimeSpan.FromSeconds(secondsLater);

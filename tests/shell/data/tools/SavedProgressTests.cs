@@ -43,7 +43,8 @@ public class SavedProgressTests : DataTest
     [InlineData(Caught, 2, 3, 0, Caught)]
     [InlineData(Seen, 1, 0, 0, Seen)]
     [InlineData(Seen, 1, -1, 3, Seen)]
-    public void CandiesKeepTheRegisterInStep(ZorbitStateInZbroll before, int level, int old, int candies, ZorbitStateInZbroll after)
+    public void CandiesKeepTheRegisterInStep(
+        ZorbitStateInZbroll before, int level, int old, int candies, ZorbitStateInZbroll after)
     {
         GameTools.AddToZorbroll(10, before);
         GameTools.SetZorbitLevel(10, level);

@@ -15,7 +15,8 @@ public sealed partial class DatabaseCenter
         };
         GameTools.SetGameEventFlag(GameEventFlag.IncreasingTourRank, false);
 
-        TournamentRecomendationData opponents = tournamentRecomendation.dataArray.First(row => row.Arenathreshold >= info.curArena);
+        TournamentRecomendationData opponents =
+            tournamentRecomendation.dataArray.First(row => row.Arenathreshold >= info.curArena);
         for (int rank = GameTools.TournamentTopRank; rank <= TournamentBattleInfo.FirstBattleRank; rank++)
             info.mainMonsterList[rank] = GetRandomMainMonster(opponents.CandidatesOf(rank));
         SetupNextBattleRank(info);
@@ -42,7 +43,7 @@ public sealed partial class DatabaseCenter
         SetTournamentEnemies(info, DrawTournamentTeam(info.mainMonsterList[battleRank], info.numOfMonster));
     }
 
-    /// <summary>The creature at the highest level that its power reaches, scaled so that attack plus hit points equal it.</summary>
+    /// <summary>The highest level that the power reaches, scaled so that attack plus hit points equal the power.</summary>
     public SkillConfigData GetTournamentEnemySkillData(TournamentBattleEnemyInfo enemy)
     {
         int id = enemy.monsterId;

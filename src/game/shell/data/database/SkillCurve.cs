@@ -3,7 +3,7 @@ public static class SkillCurve
 {
     public const int HighestLevel = 99;
 
-    /// <summary>The row at a level, from the two listed rows around it; a creature's rows begin at <paramref name="start"/>.</summary>
+    /// <summary>Blends the two listed rows around a level; the creature's rows begin at <paramref name="start"/>.</summary>
     public static SkillConfigData Interpolate(SkillConfigData[] rows, int start, int level)
     {
         int upper = start + 1;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text;
 
 /// <summary>The rules about numbers and lists that many columns share; each tells whether it holds.</summary>
 internal static class CellRules
@@ -39,7 +40,7 @@ internal static class CellRules
     {
         try
         {
-            int needed = System.Text.CompositeFormat.Parse(text).MinimumArgumentCount;
+            int needed = CompositeFormat.Parse(text).MinimumArgumentCount;
             return cell.Require(needed <= valueCount, $"\"{text}\" asks for {needed} values and gets {valueCount}");
         }
         catch (FormatException)

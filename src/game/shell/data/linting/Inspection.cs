@@ -1,4 +1,4 @@
-/// <summary>One run of the linter: the content under inspection, the lookups that the rules share and the faults so far.</summary>
+/// <summary>One run of the linter: the content, the lookups that the rules share and the faults so far.</summary>
 internal sealed class Inspection(GameContent content)
 {
     private readonly Dictionary<Tier, TierGeneralInfo> tiers = TierGeneralInfo.Table(content.LevelDesign);
@@ -36,7 +36,8 @@ internal sealed class Inspection(GameContent content)
         new(0, (column, problem) => Report(new(sheet.FileName, $"all rows, column {column}", problem)));
 
     /// <summary>One entry of a list in the level design.</summary>
-    public Place EntryOf(string list, int index) => new(index, (member, problem) => Design.Report($"{list}[{index}].{member}", problem));
+    public Place EntryOf(string list, int index) =>
+        new(index, (member, problem) => Design.Report($"{list}[{index}].{member}", problem));
 
     public IEnumerable<(T Entry, Place At)> Entries<T>(Cell<List<T>> list) =>
         list.Value.Select((entry, index) => (entry, EntryOf(list.Column, index)));

@@ -56,8 +56,10 @@ public static class SheetReader
 
         Dictionary<string, PropertyInfo> unmatched =
             typeof(TRow).GetProperties().ToDictionary(property => property.Name, StringComparer.OrdinalIgnoreCase);
-        PropertyInfo[] columns = [.. header.Select(
-            name => unmatched.Remove(name.Trim(), out PropertyInfo? column) ? column : throw Fault(name, "is unknown or repeated"))];
+        PropertyInfo Match(string name) =>
+            unmatched.Remove(name.Trim(), out PropertyInfo? column) ? column : throw Fault(name, "is unknown or repeated");
+
+        PropertyInfo[] columns = Array.ConvertAll(header, Match);
         return unmatched.Count == 0 ? columns : throw Fault(unmatched.Keys.First(), "is missing");
     }
 

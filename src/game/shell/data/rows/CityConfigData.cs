@@ -26,7 +26,7 @@ public sealed class CityConfigData
     public int[] Boss { get; set; } = [];
     public int[] Legendary { get; set; } = [];
 
-    /// <summary>The creatures that a spawn line may bring; a zone without bosses of a kind falls back on a related list.</summary>
+    /// <summary>The creatures that a spawn line may bring; an empty list of bosses falls back on a related one.</summary>
     public int[] CandidatesOf(MonsterType type) => type switch
     {
         MonsterType.WeakMon => Weakmon,

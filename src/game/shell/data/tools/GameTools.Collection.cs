@@ -29,7 +29,8 @@ public static partial class GameTools
 
     public static bool IsCaught(int id) => IsCaught(GetZorbitStateInZorbroll(id));
 
-    public static bool IsCaught(ZorbitStateInZbroll state) => state is ZorbitStateInZbroll.NewCaught or ZorbitStateInZbroll.Caught;
+    public static bool IsCaught(ZorbitStateInZbroll state) =>
+        state is ZorbitStateInZbroll.NewCaught or ZorbitStateInZbroll.Caught;
 
     /// <summary>A released creature is not caught, yet has been.</summary>
     public static bool HaventBeenCaught(ZorbitStateInZbroll state) =>

@@ -21,7 +21,7 @@ public static partial class GameTools
         SetSpriteHeight(sprite, height);
     }
 
-    /// <summary>Worked out from the unscaled picture, so a sprite shrunk to nothing can grow again; a mirrored one stays so.</summary>
+    /// <summary>Taken from the unscaled picture, so that a sprite shrunk to nothing can grow again; mirroring is kept.</summary>
     private static float ScaleToReach(float size, float unscaledSize, float currentScale) =>
         unscaledSize > 0 ? size / unscaledSize * (currentScale < 0 ? -1 : 1) : currentScale;
 }

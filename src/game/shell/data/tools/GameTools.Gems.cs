@@ -30,7 +30,9 @@ public static partial class GameTools
             return;
 
         int average = GetAverageGemEarned();
-        float updated = average > quantity ? average * KeptAfterPoorRun + quantity * WeightOfPoorRun : (average + quantity) * 0.5f;
+        float updated = average > quantity
+            ? average * KeptAfterPoorRun + quantity * WeightOfPoorRun
+            : (average + quantity) * 0.5f;
         Store.SetInt(AverageGemKey, Maths.RoundToInt(updated));
     }
 }

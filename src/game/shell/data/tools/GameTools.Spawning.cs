@@ -39,7 +39,7 @@ public static partial class GameTools
         _ => -Vector3.UnitY,
     };
 
-    /// <summary>Places a wild creature just outside the field; the challenge places its own, so its outputs are left alone.</summary>
+    /// <summary>Places a wild creature just outside the field; the challenge's formation sets neither output.</summary>
     public static void GetSpawnPos(
         out Vector3 spawnPos, out Vector3 forward, float proportion, SpawnFormationType spawnFormation, int health,
         float monsterRadius, bool isBoss)

@@ -1,4 +1,4 @@
-/// <summary>The game's fixed rules, its saved progress and the state shared by the scenes, with one file for each topic.</summary>
+/// <summary>The game's fixed rules, its saved progress and the state shared by the scenes, in one file per topic.</summary>
 public static partial class GameTools
 {
     public const string WildGroup = "w";

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 /// <summary>The rules of the zones and of the spawn script that they share.</summary>
 internal static class AdventureRules
 {
@@ -37,7 +39,7 @@ internal static class AdventureRules
             $"together with {nameof(zone.Zbtlist)} it may hold at most {MostCreaturesShown} creatures");
 
         // Every list of a zone is a list of creatures.
-        foreach (System.Reflection.PropertyInfo column in typeof(CityConfigData).GetProperties())
+        foreach (PropertyInfo column in typeof(CityConfigData).GetProperties())
         {
             if (column.GetValue(zone) is int[] ids)
                 lint.RequireCreatures(at.Cell(ids, column.Name));
@@ -81,7 +83,8 @@ internal static class AdventureRules
             at.Cell(first.Waveloop).AtLeast(wave == waves[^1] ? EndlessLoops : 1);
 
             int zonesServed = wave.GroupBy(line => SpawnLineId.Unpack(line.Row.Id).Turn, line => line.Row).Max(ZonesServedBy);
-            at.Cell(first.Id).Require(zonesServed >= lint.ZoneCount, $"wave {wave.Key} has no playable turn in zone {zonesServed}");
+            at.Cell(first.Id).Require(
+                zonesServed >= lint.ZoneCount, $"wave {wave.Key} has no playable turn in zone {zonesServed}");
         }
     }
 

@@ -36,7 +36,8 @@ internal static class ArenaRules
         thresholds[0].AtLeast(leastFirst);
         for (int i = 1; i < thresholds.Length; i++)
             thresholds[i].Above(thresholds[i - 1].Value);
-        thresholds[^1].Require(thresholds[^1].Value >= UnreachableArea, $"areas rise without limit: end with {UnreachableArea} or more");
+        thresholds[^1].Require(
+            thresholds[^1].Value >= UnreachableArea, $"areas rise without limit: end with {UnreachableArea} or more");
     }
 
     private static void CheckBattles(TournamentConfigData row, Place at)
@@ -69,7 +70,8 @@ internal static class ArenaRules
         cell.Require(Within(battle.TurnDuration, 1), "a turn must last a second or more");
         cell.Require(battle.LeastGestures >= 1 && battle.MostGestures >= battle.LeastGestures, "the gestures must ascend from 1");
         cell.Require(
-            battle.Difficulty >= easiest && battle.Difficulty <= hardest, $"this row's difficulties must be from {easiest} to {hardest}");
+            battle.Difficulty >= easiest && battle.Difficulty <= hardest,
+            $"this row's difficulties must be from {easiest} to {hardest}");
     }
 
     private static void CheckOpponents(Inspection lint, TournamentRecomendationData row, Place at)

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 /// <summary>Every sprite, text, template, sound and class that the content names must exist.</summary>
 internal sealed class AssetRules(Inspection lint, AssetCatalog assets)
 {
@@ -47,9 +49,14 @@ internal sealed class AssetRules(Inspection lint, AssetCatalog assets)
             Exists(at.Cell(look.behitSound), assets.HasSound, "sound");
         }
 
-        Cell<List<SkillParams>>[] routineLists =
-            [lint.Design.Cell(design.skillDatas), lint.Design.Cell(design.bossSkillDatas), lint.Design.Cell(design.itemSkillDatas)];
-        foreach ((SkillParams entry, Place at) in routineLists.SelectMany(lint.Entries))
+        CheckRoutines(lint.Design.Cell(design.skillDatas));
+        CheckRoutines(lint.Design.Cell(design.bossSkillDatas));
+        CheckRoutines(lint.Design.Cell(design.itemSkillDatas));
+    }
+
+    private void CheckRoutines(Cell<List<SkillParams>> list)
+    {
+        foreach ((SkillParams entry, Place at) in lint.Entries(list))
         {
             if (entry.skillScriptName != "")
                 Exists(at.Cell(entry.skillScriptName), assets.HasRoutineClass, "class");
@@ -60,7 +67,7 @@ internal sealed class AssetRules(Inspection lint, AssetCatalog assets)
 
     private void TemplatesOf(object record, Place at)
     {
-        foreach (System.Reflection.FieldInfo field in record.GetType().GetFields())
+        foreach (FieldInfo field in record.GetType().GetFields())
         {
             if (field.GetValue(record) is Template template)
                 Exists(at.Cell(template.Name, field.Name), assets.HasTemplate, "template");

@@ -61,7 +61,7 @@ internal static class ChallengeRules
         for (int chapter = 1; chapter <= lint.ZoneCount; chapter++)
         {
             if (levels.Count(level => level.Chapter == chapter) < LeastLevelsPerChapter)
-                allLevels.Report(nameof(SurvivalLevelConfigData.Chapter), $"chapter {chapter} needs {LeastLevelsPerChapter} levels");
+                allLevels.Report(nameof(SurvivalLevelConfigData.Chapter), $"{chapter} needs {LeastLevelsPerChapter} levels");
         }
 
         HashSet<int> usedIds = [.. levels.SelectMany(level => level.Spawnids)];

@@ -5,7 +5,8 @@ internal static class CreatureRules
     private const int SpecialFormatValues = 2;
 
     /// <summary>The creatures that the shop offers when it cannot draw one, and the tiers that it takes them for.</summary>
-    private static readonly Dictionary<int, Tier> ShopFallbacks = new() { [10] = Tier.D, [11] = Tier.C, [12] = Tier.B, [3] = Tier.A };
+    private static readonly Dictionary<int, Tier> ShopFallbacks =
+        new() { [10] = Tier.D, [11] = Tier.C, [12] = Tier.B, [3] = Tier.A };
 
     public static void CheckIds(Inspection lint)
     {

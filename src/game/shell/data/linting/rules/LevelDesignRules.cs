@@ -67,7 +67,8 @@ internal static class LevelDesignRules
             at.Cell(entry.effects).HasAtLeast(count);
     }
 
-    private static RoutineNeeds? CheckEntry(Inspection lint, Dictionary<string, RoutineNeeds> classes, SkillParams entry, Place at)
+    private static RoutineNeeds? CheckEntry(
+        Inspection lint, Dictionary<string, RoutineNeeds> classes, SkillParams entry, Place at)
     {
         if (!classes.TryGetValue(entry.skillScriptName, out RoutineNeeds? needs))
         {

@@ -40,7 +40,7 @@ internal static class ShopRules
 
         Cell<int> pack = at.Cell(bundle.Gempack);
         if (pack.Between(0, gemPacks.Length - 1))
-            pack.Require(gemPacks[pack.Value].Gemamount >= LeastBundleGems, $"that pack must hold {LeastBundleGems} gems or more");
+            pack.Require(gemPacks[pack.Value].Gemamount >= LeastBundleGems, $"needs a pack of {LeastBundleGems} gems or more");
     }
 
     private static void CheckItemPack(ItemConfigData pack, Place at)

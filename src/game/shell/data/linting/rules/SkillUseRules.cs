@@ -40,7 +40,8 @@ internal static class SkillUseRules
             at.Cell(row.Sscpecial).Between(-1, valueCount - 1);
 
         Cell<int[]> recipe = at.Cell(row.Stotaldam);
-        if (recipe.HasAtLeast(1) && recipe.HasAtMost(LongestDamageRecipe) && recipe.Value is not ([< 0, ..] or [>= LeastLiteralFigure]))
+        bool isHiddenOrLiteral = recipe.Value is [< 0, ..] or [>= LeastLiteralFigure];
+        if (recipe.HasAtLeast(1) && recipe.HasAtMost(LongestDamageRecipe) && !isHiddenOrLiteral)
             recipe.EachBetween(0, valueCount - 1);
     }
 
@@ -66,10 +67,10 @@ internal static class SkillUseRules
     private static void CheckArenaAttack(SkillConfigData row, Place at, float weakestOpponent)
     {
         int attack = Maths.RoundToInt(row.ATK * MathF.Min(1, weakestOpponent / GameTools.GetTournamentPower(row)));
-        at.Cell(row.ATK).Require(attack >= LeastArenaAttack, $"falls to {attack} in the arena and must stay {LeastArenaAttack} or more");
+        at.Cell(row.ATK).Require(attack >= LeastArenaAttack, $"falls to {attack} in the arena, below {LeastArenaAttack}");
     }
 
-    /// <summary>A level that is not listed is blamed on the row below it, and only a creature's first wrong level is reported.</summary>
+    /// <summary>An unlisted level is blamed on the row below it; only a creature's first wrong level is reported.</summary>
     private static void CheckLevels(Inspection lint, MonsterDataData monster, SkillParams entry, int start)
     {
         SkillConfigData[] rows = lint.Content.Skills.dataArray;
@@ -85,7 +86,8 @@ internal static class SkillUseRules
             CheckValues(lint, RoutineNeeds.Skills[entry.skillScriptName], row, at);
             CheckTiming(entry, row, at);
             bool startsCooling = Maths.RoundToInt(row.Cooldown * monster.Initcooldownpercent / 100) >= 1;
-            at.Cell(row.Cooldown).Require(startsCooling || entry.isPassive, $"at level {level} the starting cooldown rounds to 0");
+            if (!startsCooling && !entry.isPassive)
+                at.Report(nameof(row.Cooldown), $"at level {level} the starting cooldown rounds to 0");
         }
     }
 
