@@ -15,6 +15,10 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
+    /// <summary>The smallest rectangle around one or more points.</summary>
+    public static Rect Enclosing(IEnumerable<Vector2> points) =>
+        points.Select(point => new Rect(point, point)).Aggregate((box, next) => box.Union(next));
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));

@@ -57,6 +57,16 @@ public class UIScrollableAreaWrapper : SceneComponent
         return lastFocusedAnchorIndex = Enumerable.Range(0, anchors.Count).MinBy(Score);
     }
 
+    public void TouchHandler(Vector2 touchPos, TouchPhase touchPhase)
+    {
+        if (touchPhase == TouchPhase.Began)
+            OnTouchBeganHandler(touchPos, touchPhase);
+        else if (touchPhase == TouchPhase.Moved)
+            OnTouchMovedHandler(touchPos, touchPhase);
+        else if (touchPhase == TouchPhase.Ended)
+            OnTouchEndHandler(touchPos, touchPhase);
+    }
+
     protected override void OnFrame()
     {
         var phase = Input.Phase;
@@ -66,12 +76,7 @@ public class UIScrollableAreaWrapper : SceneComponent
             return;
         }
         OnPreTouchHandler(Input.Position, ref phase);
-        if (phase == TouchPhase.Began)
-            OnTouchBeganHandler(Input.Position, phase);
-        else if (phase == TouchPhase.Moved)
-            OnTouchMovedHandler(Input.Position, phase);
-        else if (phase == TouchPhase.Ended)
-            OnTouchEndHandler(Input.Position, phase);
+        TouchHandler(Input.Position, phase);
     }
 
     protected virtual void OnPreTouchHandler(Vector2 touchPos, ref TouchPhase touchPhase) { }

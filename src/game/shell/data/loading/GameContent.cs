@@ -2,6 +2,7 @@
 public sealed class GameContent(string folder)
 {
     public LevelDesignData LevelDesign { get; } = LevelDesignReader.Read(folder);
+    public StrokeLibrary Strokes { get; } = new(folder);
     public MonsterData Monsters { get; } = SheetReader.Read<MonsterData, MonsterDataData>(folder);
     public SkillConfig Skills { get; } = SheetReader.Read<SkillConfig, SkillConfigData>(folder);
     public ConstantConfig Constants { get; } = SheetReader.Read<ConstantConfig, ConstantConfigData>(folder);

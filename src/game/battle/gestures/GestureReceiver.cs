@@ -1,0 +1,40 @@
+/// <summary>Where a scene's recognised strokes arrive, from either path. It knows when popups hold them back.</summary>
+public abstract class GestureReceiver : SceneComponent
+{
+    /// <summary>Absent on the pattern path, which keeps drawing its trail under popups.</summary>
+    public GestureCapturePoints? gestureCapturePoints;
+
+    private int _popupCount;
+
+    protected GestureReceiver() => StartOrder = StartOrder.First;
+
+    public bool IsPause => _popupCount > 0;
+
+    /// <summary>A stroke from the point-cloud path.</summary>
+    public abstract void OnCustomGesture(PointCloudGesture gesture);
+
+    /// <summary>A stroke from the pattern path.</summary>
+    public abstract void OnRecognize(InputGestureType gesture);
+
+    public void OnPopupOpened()
+    {
+        _popupCount++;
+        gestureCapturePoints?.isEnabled = false;
+    }
+
+    public void OnPopupClosed()
+    {
+        _popupCount--;
+        if (!IsPause)
+            gestureCapturePoints?.isEnabled = true;
+    }
+
+    protected override void OnStarted()
+    {
+        _popupCount = 0;
+        int subscriberId = GameTools.popup_subscribeId;
+        var events = Service.Get<GameEventCenter>();
+        events.Subscribe(GameEventType.OpenPopup, new UISubscriberData(subscriberId, OnPopupOpened));
+        events.Subscribe(GameEventType.ClosePopup, new UISubscriberData(subscriberId, OnPopupClosed));
+    }
+}

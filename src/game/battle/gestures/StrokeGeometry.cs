@@ -1,0 +1,105 @@
+/// <summary>The corners, crossings and extremes of a stroke as it was sampled, y up.</summary>
+public static class StrokeGeometry
+{
+    private const float WidestHardTurn = 110;
+    private const float MostDegreesOffLine = 22;
+    private const int FewestSegmentsOfLine = 3;
+
+    public static int CountNumOfHardTurn(List<Vector2> points)
+    {
+        int turns = 0;
+        for (int i = 1; i < points.Count - 1; i++)
+        {
+            if (Maths.Angle(points[i - 1] - points[i], points[i + 1] - points[i]) < WidestHardTurn)
+                turns++;
+        }
+        return turns;
+    }
+
+    /// <summary>Each point is sighted from the further end, where a wobble makes the smaller angle.</summary>
+    public static bool IsALine(List<Vector2> points, int index0, int index1)
+    {
+        if (index1 - index0 < FewestSegmentsOfLine)
+            return false;
+
+        int middle = (index0 + index1) / 2;
+        for (int k = index0 + 1; k < index1; k++)
+        {
+            var (far, near) = k > middle ? (points[index0], points[index1]) : (points[index1], points[index0]);
+            if (Maths.Angle(near - far, points[k] - far) > MostDegreesOffLine)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Where the stroke crosses itself, each taken as the middle of the later segment.</summary>
+    public static List<Vector2> CountNumOfCut(List<Vector2> points)
+    {
+        List<Vector2> cuts = [];
+        for (int i = 2; i < points.Count - 1; i++)
+        {
+            var (from, to) = (points[i], points[i + 1]);
+            for (int j = 0; j <= i - 2; j++)
+            {
+                if (Separates(from, to, points[j], points[j + 1]) && Separates(points[j], points[j + 1], from, to))
+                    cuts.Add((from + to) / 2);
+            }
+        }
+        return cuts;
+
+        static bool Separates(Vector2 a, Vector2 b, Vector2 p, Vector2 q) => Left(a, b, p) != Left(a, b, q);
+    }
+
+    public static int GetHighestPointIndex(List<Vector2> points) => FurthestAlong(points, Vector2.UnitY);
+
+    public static int GetLowestPointIndex(List<Vector2> points) => FurthestAlong(points, -Vector2.UnitY);
+
+    public static int GetRightestPointIndex(List<Vector2> points) => FurthestAlong(points, Vector2.UnitX);
+
+    public static int GetLeftestPointIndex(List<Vector2> points) => FurthestAlong(points, -Vector2.UnitX);
+
+    /// <summary>How many different points touch the box around the stroke: 2 for a slanted line, 3 for an arrow, 4 for a U.</summary>
+    public static int CountNumOfPointsOnBound(List<Vector2> points) => new HashSet<int>
+    {
+        GetLowestPointIndex(points), GetHighestPointIndex(points), GetRightestPointIndex(points), GetLeftestPointIndex(points),
+    }.Count;
+
+    /// <summary>How often the stroke turns from rising to falling or back.</summary>
+    public static int CountNumOfChangeY(List<Vector2> points)
+    {
+        int changes = 0;
+        for (int k = 2; k < points.Count; k++)
+        {
+            if ((points[k].Y - points[k - 1].Y) * (points[k - 1].Y - points[k - 2].Y) < 0)
+                changes++;
+        }
+        return changes;
+    }
+
+    public static bool IsOneWayUpOrDown(List<Vector2> points) => CountNumOfChangeY(points) == 0;
+
+    public static float SquareDistance(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b);
+
+    /// <summary>Whether a, b, p turn clockwise or lie on one line.</summary>
+    public static bool Left(Vector2 a, Vector2 b, Vector2 p) => (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X) <= 0;
+
+    public static bool AreAbove(Vector2 start, Vector2 end, Vector2 mark) => start.Y > mark.Y && end.Y > mark.Y;
+
+    public static bool AreBelow(Vector2 start, Vector2 end, Vector2 mark) => start.Y < mark.Y && end.Y < mark.Y;
+
+    public static bool AreAboveAndBelow(Vector2 start, Vector2 end, Vector2 mark) => (start.Y - mark.Y) * (end.Y - mark.Y) < 0;
+
+    public static bool AreLeftAndRightOf(Vector2 start, Vector2 end, Vector2 mark) => (start.X - mark.X) * (end.X - mark.X) < 0;
+
+    /// <summary>Among equals the first point wins, then the latest: ties go to the stroke's ends.</summary>
+    private static int FurthestAlong(List<Vector2> points, Vector2 direction)
+    {
+        int best = 0;
+        for (int k = points.Count - 1; k >= 1; k--)
+        {
+            if (Vector2.Dot(points[k], direction) > Vector2.Dot(points[best], direction))
+                best = k;
+        }
+        return best;
+    }
+}

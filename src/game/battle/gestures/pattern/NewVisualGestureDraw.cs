@@ -1,0 +1,106 @@
+using Glyphon;
+using static InputGestureType;
+using static StrokeGeometry;
+
+/// <summary>The pattern path: draws and samples a stroke, then names it by its crossings or, if it has none, by a pattern.</summary>
+public sealed class NewVisualGestureDraw : StrokeCapture
+{
+    private const float FlawlessHorizontalScore = 0.94f;
+
+    public required Recognizer recognizer;
+    public float scoreToAccept = 0.75f;
+
+    /// <summary>In pixels.</summary>
+    public float minSampleDelta = 5;
+
+    private readonly GestureData data = new();
+    private float sqMinSampleDelata;
+    private Vector3 lastPos;
+    private bool hasSeenPress;
+
+    public delegate void ResultEvent(InputGestureType gesture);
+
+    public event ResultEvent? OnRecognize;
+
+    public static InputGestureType ResultToInputGestureType(RecognitionResult result) => result.gesture?.id switch
+    {
+        "v" => verticalLine,
+        "h" => result.score.score > FlawlessHorizontalScore ? horizontalOnly : horizonLine,
+        "dd" => diagDown,
+        "du" => diagUp,
+        "u" => arrowUp,
+        "d" => arrowDown,
+        "c" => uLine,
+        _ => unrecognizable,
+    };
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        sqMinSampleDelata = minSampleDelta * minSampleDelta;
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+
+        // Also while switched off: a stroke that ended unseen must not be continued by the next.
+        hasSeenPress &= Input.Held;
+    }
+
+    protected override void OnPressed()
+    {
+        base.OnPressed();
+        hasSeenPress = true;
+        data.lines.Clear();
+        data.lines.Add(new GestureLine());
+        RecordPoint();
+    }
+
+    protected override void OnHeld()
+    {
+        if (!hasSeenPress)
+            return;
+        base.OnHeld();
+        if (Tools.SquareDistance(lastPos, virtualKeyPosition) > sqMinSampleDelata)
+            RecordPoint();
+    }
+
+    protected override void OnReleased()
+    {
+        if (hasSeenPress)
+        {
+            RecordPoint();
+            Recognize();
+        }
+        base.OnReleased();
+    }
+
+    private void RecordPoint()
+    {
+        data.LastLine.points.Add(virtualKeyPosition.XY());
+        lastPos = virtualKeyPosition;
+    }
+
+    private void Recognize()
+    {
+        List<Vector2> points = data.LastLine.points;
+        var (start, end) = (points[0], points[^1]);
+        InputGestureType? gesture = CountNumOfCut(points) switch
+        {
+            [] => RecognizeWithGlyphon(),
+            [var cut] when AreAbove(start, end, cut) => gammaLine,
+            [var cut] => AreAboveAndBelow(start, end, cut) ? phiLine : null,
+            [var first, var second] => AreBelow(start, end, first) && AreBelow(start, end, second) ? doubleCircle : solLine,
+            _ => unrecognizable,
+        };
+        if (gesture is { } recognised)
+            OnRecognize?.Invoke(recognised);
+    }
+
+    private InputGestureType? RecognizeWithGlyphon()
+    {
+        RecognitionResult result = recognizer.Recognize(new GestureData { lines = [.. data.lines] });
+        return result.gesture is null || result.score.score < scoreToAccept ? null : ResultToInputGestureType(result);
+    }
+}

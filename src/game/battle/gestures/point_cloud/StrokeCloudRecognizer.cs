@@ -1,0 +1,86 @@
+using static InputGestureType;
+using static StrokeGeometry;
+
+/// <summary>Names a stroke after its nearest template, and by its crossings and corners when no template is near enough.</summary>
+public sealed class StrokeCloudRecognizer : PointCloudRecognizer
+{
+    private const InputGestureType TemplateStands = 0;
+    private const float SureScore = 0.45f;
+    private const float SureScoreOfArrows = 0.35f;
+    private const float SureScoreOfLinesAndU = 0.25f;
+    private const int MostTurnsOfOpenShape = 1;
+    private const int MostTurnsOfLoop = 2;
+    private const float SteepestHorizontal = 45;
+
+    /// <summary>The ends of a straight line are further apart than the root of this, in pixels.</summary>
+    public float minSqDisOfLine = 350;
+
+    protected override int RunCustomRecognizer(List<PointCloudGesture.Point> points, PointCloudGesture gesture)
+    {
+        RunDefaultRecognizer(gesture);
+        if (gesture.MatchScore > SureScore)
+            return (int)TemplateStands;
+
+        var nearest = (InputGestureType)(gesture.RecognizedTemplate?.InGameGestureId ?? 0);
+        return (int)NameByShape(points.ConvertAll(point => point.Position), nearest, gesture.MatchScore);
+    }
+
+    private InputGestureType NameByShape(List<Vector2> points, InputGestureType nearest, float score)
+    {
+        int turns = CountNumOfHardTurn(points);
+        bool isSmooth = turns <= MostTurnsOfOpenShape;
+        bool mayBeLine = isSmooth && SquareDistance(points[0], points[^1]) > minSqDisOfLine;
+        if (mayBeLine && IsALine(points, 0, points.Count - 1))
+            return LineDirection(points);
+        if (score > SureScoreOfArrows && nearest is arrowUp or arrowDown)
+            return TemplateStands;
+
+        List<Vector2> cuts = CountNumOfCut(points);
+        int bounds = CountNumOfPointsOnBound(points);
+        if (bounds == 3 && cuts.Count == 0 && isSmooth && ArrowOf(points) is { } arrow)
+            return arrow;
+        if (score > SureScoreOfLinesAndU && nearest is verticalLine or horizonLine or uLine)
+            return TemplateStands;
+
+        return cuts switch
+        {
+            [var first, var second] => DoubleLoopOf(points[0], points[^1], first, second),
+            [var cut] when turns <= MostTurnsOfLoop => LoopOf(points[0], points[^1], cut),
+            [] when bounds == 4 && isSmooth && IsBowl(points) => uLine,
+            [] when bounds == 2 && mayBeLine => LineDirection(points),
+            _ => TemplateStands,
+        };
+    }
+
+    private static InputGestureType LineDirection(List<Vector2> points) =>
+        Maths.Angle(points[^1] - points[0], Vector2.UnitX) is < SteepestHorizontal or > 180 - SteepestHorizontal
+            ? horizonLine
+            : verticalLine;
+
+    private static InputGestureType? ArrowOf(List<Vector2> points)
+    {
+        var (start, end) = (points[0], points[^1]);
+        var (highest, lowest) = (points[GetHighestPointIndex(points)], points[GetLowestPointIndex(points)]);
+        if (AreBelow(start, end, highest) && AreLeftAndRightOf(start, end, highest))
+            return arrowUp;
+        return AreAbove(start, end, lowest) && AreLeftAndRightOf(start, end, lowest) ? arrowDown : null;
+    }
+
+    private static bool IsBowl(List<Vector2> points) =>
+        AreAbove(points[0], points[^1], points[(points.Count - 1) / 2]) && CountNumOfChangeY(points) >= 1;
+
+    private static InputGestureType LoopOf(Vector2 start, Vector2 end, Vector2 cut)
+    {
+        if (AreAbove(start, end, cut) && AreLeftAndRightOf(start, end, cut))
+            return gammaLine;
+        return AreAboveAndBelow(start, end, cut) ? phiLine : TemplateStands;
+    }
+
+    private static InputGestureType DoubleLoopOf(Vector2 start, Vector2 end, Vector2 first, Vector2 second)
+    {
+        bool isOneEndHigh = (start.Y - second.Y) * (first.Y - end.Y) > 0;
+        if (AreLeftAndRightOf(start, end, first) && AreLeftAndRightOf(start, end, second) && isOneEndHigh)
+            return solLine;
+        return AreBelow(start, end, first) && AreBelow(start, end, second) ? doubleCircle : TemplateStands;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Zorbit.Playtest;
+
+/// <summary>Measures the recogniser against recorded strokes.</summary>
+public sealed class RecogniseCommand : IPlaytestCommand
+{
+    public string Name => "recognise";
+
+    public string Usage => "FILE [--pattern] [--misses SVG]";
+
+    public string Summary => "Draws recorded strokes into the game's recogniser and prints what they were taken for.";
+
+    public int Run(Arguments arguments)
+    {
+        string file = arguments.Required(0);
+        if (!File.Exists(file) || RecordedStroke.ReadAll(file) is not { Count: > 0 } strokes)
+            throw new UsageException($"There are no strokes in {file}.");
+
+        var bench = new StrokeBench(new GameDriver(), arguments.Has("--pattern") ? RecognitionPath.Pattern : RecognitionPath.PointCloud);
+        var (table, misses, milliseconds) = (new ConfusionTable(), new MissSheet(), new List<double>());
+        foreach (var stroke in strokes)
+        {
+            InputGestureType? taken = bench.Recognise(stroke.ToPixels());
+            table.Add(stroke.Symbol, taken);
+            milliseconds.Add(bench.LastDuration.TotalMilliseconds);
+            if (taken != stroke.Symbol && bench.Object.Find<StrokeCloudRecognizer>() is { } recognizer)
+                misses.Add(stroke.Symbol, recognizer);
+        }
+
+        if (arguments.Text("--misses") is { } sheetPath)
+            misses.Save(sheetPath);
+        foreach (string line in table.Lines())
+            Console.WriteLine(line);
+        milliseconds.Sort();
+        Console.WriteLine($"{strokes.Count} strokes; ms a stroke: mean {milliseconds.Average():0.00}, "
+            + $"99 in 100 within {milliseconds[milliseconds.Count * 99 / 100]:0.00}, slowest {milliseconds[^1]:0.00}");
+        Console.WriteLine($"accuracy {table.Accuracy:0.000}");
+        return 0;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Zorbit.Playtest;
+
+/// <summary>Counts what the strokes meant as each symbol were taken for.</summary>
+public sealed class ConfusionTable
+{
+    private const int ColumnWidth = 15;
+
+    private readonly List<(InputGestureType Meant, InputGestureType? Taken)> results = [];
+
+    public float Accuracy => results.Count(result => result.Taken == result.Meant) / (float)results.Count;
+
+    public void Add(InputGestureType meant, InputGestureType? taken) => results.Add((meant, taken));
+
+    /// <summary>A row for each symbol meant, and a column for each outcome.</summary>
+    public IEnumerable<string> Lines()
+    {
+        var outcomes = results.Select(result => result.Taken).Distinct().OrderBy(taken => taken is null).ThenBy(taken => taken).ToList();
+        yield return Line("drawn \\ taken", [.. outcomes.Select(taken => taken?.ToString() ?? "nothing"), "share"]);
+        foreach (var row in results.GroupBy(result => result.Meant, result => result.Taken).OrderBy(row => row.Key))
+        {
+            var counts = outcomes.Select(outcome => row.Count(taken => taken == outcome)).Select(count => count == 0 ? "." : $"{count}");
+            yield return Line($"{row.Key}", [.. counts, $"{row.Count(taken => taken == row.Key) / (float)row.Count():0.000}"]);
+        }
+    }
+
+    private static string Line(string head, string[] cells) =>
+        head.PadRight(ColumnWidth) + string.Concat(cells.Select(cell => cell.PadLeft(ColumnWidth)));
+}
