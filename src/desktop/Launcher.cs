@@ -29,6 +29,7 @@ public static class Launcher
             Seed = options.Seed,
             Settings = Settings.Load(options.DataFolder),
             SaveFile = save,
+            Services = LocalServices.Create(new DiskServiceFiles(options.DataFolder), SystemBrowser.Open, new DesktopDevice()),
             LogSink = log.Write,
         });
         using var window = GameWindow.Open();

@@ -4,6 +4,7 @@ using System.Globalization;
 public static class ZorbitGame
 {
     public const string Title = "Zorbit";
+    public const string Version = "1.0.0";
 
     /// <summary>Readies the game, which then begins with the next <see cref="Engine.RunFrame"/>.</summary>
     public static void Start(EngineHost host)

@@ -18,6 +18,7 @@ public static class Engine
         Settings.Current = host.Settings;
         Store.Reset(host.SaveFile);
         Audio.Reset(host.Sound);
+        Outside.Reset(host.Services);
         Input.Reset();
         TouchRouter.Reset();
         Tweens.Reset();

@@ -14,5 +14,7 @@ public sealed record EngineHost
 
     public ISoundOutput? Sound { get; init; }
 
+    public OutsideServices Services { get; init; } = new();
+
     public Action<LogLevel, string>? LogSink { get; init; }
 }

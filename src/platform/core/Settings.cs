@@ -20,6 +20,30 @@ public sealed record Settings
 
     public string CipherKey { get; init; } = "";
 
+    public Dictionary<string, string> GiftPublicCodes { get; init; } = [];
+
+    public string[] StoreProductIds { get; init; } = [];
+
+    public string VideoApplicationKey { get; init; } = "";
+
+    public string[] GameServiceIds { get; init; } = [];
+
+    public string RateLink { get; init; } = "";
+
+    public string MoreGamesLink { get; init; } = "";
+
+    public string PrivacyLink { get; init; } = "";
+
+    public string TermsLink { get; init; } = "";
+
+    public string SocialLink { get; init; } = "";
+
+    public string PromotedGameLink { get; init; } = "";
+
+    public string PromotedGamePackage { get; init; } = "";
+
+    public string PromotedGameGreeting { get; init; } = "";
+
     /// <summary>Reads the shipped file, then lets a file of the same name in the player's folder replace single values.</summary>
     public static Settings Load(string? playerFolder = null)
     {

@@ -14,6 +14,9 @@ public sealed record DriverOptions
 
     public Settings Settings { get; init; } = Settings.Load();
 
+    /// <summary>Lets a test put a service of its own in the place of a stand-in.</summary>
+    public Func<OutsideServices, OutsideServices> SwapServices { get; init; } = services => services;
+
     /// <summary>Whether a logged error throws at the end of its frame.</summary>
     public bool StopsOnError { get; init; } = true;
 }

@@ -94,5 +94,6 @@ public sealed partial class GameDriver
         Seed = Options.Seed + runs++ * 7919,
         Settings = Options.Settings,
         SaveFile = Options.SaveFile,
+        Services = NewServices(),
     };
 }

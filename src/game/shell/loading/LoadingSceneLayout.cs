@@ -11,6 +11,7 @@ public static class LoadingSceneLayout
     [
         new SceneObject("Bootstrap").Having(new MainBootstrap()).Having(new MaxFPS()),
         new SceneObject("Database").Having(new DatabaseCenter()),
+        new SceneObject("Purchaser").Having(new StorePurchaser()),
         BuildScreen(),
     ];
 

@@ -32,6 +32,7 @@ public sealed class OpenningPoppupManager : SceneComponent
         {
             Audio.MusicVolume = StartingMusicVolume;
             waitSigninCountdown = LongestSigninWait;
+            StartRoutine(SignIn());
         }
 
         if (!CheckFirstTimePlayGame())
@@ -65,6 +66,14 @@ public sealed class OpenningPoppupManager : SceneComponent
         if (GameTools.IsMute() != Audio.IsMuted)
             Audio.ToggleMute();
         Init(LeastSecondsOnScreen);
+    }
+
+    private IEnumerator<Wait> SignIn()
+    {
+        yield return Wait.NextFrame;
+        var gameServices = Service.Get<IGameServiceManager>();
+        gameServices.ActivateGameService();
+        gameServices.SigninGameService(OnSigninAnswered);
     }
 
     private IEnumerator<Wait> LoadScene(string sceneName)

@@ -6,11 +6,15 @@ public sealed class InitRoutineAndGameEngineCmd : Command
     [Inject] public required GameEngine gameEngine { get; init; }
 
     [Inject] public required SignalManager signalManager { get; init; }
+    [Inject] public required AdsManager adsManager { get; init; }
     [Inject] public required GameEventCenter gameEventCenter { get; init; }
+    [Inject] public required IGameServiceManager serviceManager { get; init; }
 
     public override void Execute()
     {
         signalManager.Initialization();
         gameEventCenter.Initialization();
+        serviceManager.Initialization();
+        adsManager.Initialization();
     }
 }

@@ -26,7 +26,9 @@ public sealed class MainContext(MainBootstrap view) : Context(view)
         Injector.Bind<IRoutineRunner, RoutineRunner>();
         Injector.Bind<GameEngine>();
         Injector.Bind<SignalManager>();
+        Injector.Bind<AdsManager>();
         Injector.Bind<GameEventCenter>();
+        Injector.Bind<IGameServiceManager, DeviceServiceManager>();
     }
 
     private void BindScenes()

@@ -60,6 +60,8 @@ public static partial class GameTools
             ReleaseIfUntrained(id);
         else if (oldNumOfCandies == 0)
             RegisterCatch(id);
+        if (candies >= oldNumOfCandies)
+            Service.Find<IGameServiceManager>()?.TriggerAchievementCatchMonster(candies - oldNumOfCandies);
     }
 
     private static void RegisterCatch(int id)

@@ -12,6 +12,7 @@ public static partial class GameTools
     public static void AddSmallNumOfGem(int gemAdded)
     {
         int total = GetGem() + gemAdded;
+        Service.Find<IGameServiceManager>()?.TriggerAchivementGem(total);
         Store.SetInt(GEM_KEY, total);
     }
 

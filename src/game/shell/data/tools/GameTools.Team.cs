@@ -20,6 +20,8 @@ public static partial class GameTools
             return;
 
         Store.SetInt(MY_ZBT_TEAM_PREFIX + posIndex, id);
+        if (id > 0)
+            Service.Find<StorePurchaser>()?.AnalyticMonsterChosen(id);
         Service.Find<DatabaseCenter>()?.RefreshTeamPositions();
     }
 }

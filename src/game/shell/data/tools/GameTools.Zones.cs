@@ -12,6 +12,8 @@ public static partial class GameTools
 
     public static void SetMaxUnlockedArea(int areaIndex)
     {
+        if (areaIndex > GetMaxUnlockedArea())
+            Service.Find<StorePurchaser>()?.AnalyticZone(areaIndex);
         Store.SetInt(MAX_AREA_UNLOCK_KEY, areaIndex);
     }
 

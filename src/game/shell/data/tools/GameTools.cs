@@ -51,5 +51,5 @@ public static partial class GameTools
         ResetTournament();
     }
 
-    public static bool IsInternetAvailable() => System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable();
+    public static bool IsInternetAvailable() => Outside.Device.IsInternetReachable;
 }

@@ -1,0 +1,46 @@
+using static Ui;
+
+namespace Zorbit.Desktop;
+
+/// <summary>Shows the stand-ins' own screens, which like a phone's are in front of all the game and outlast its scenes.</summary>
+public static class Sheets
+{
+    private const float Depth = -200;
+    private const float OpeningScale = 0.85f;
+    private const float OpeningSeconds = 0.18f;
+    private const float NoticeSeconds = 2.2f;
+    private const float NoticeFadeSeconds = 0.3f;
+
+    /// <summary>Returns the sheet, which is closed by destroying it.</summary>
+    public static SceneObject Show(SceneObject content, Color? shade = null)
+    {
+        SceneObject sheet = Present(Group(Shade(shade), content.Scaled(OpeningScale)));
+        content.ScaleTo(Vector3.One, OpeningSeconds).Eased(Ease.OutBack);
+        return sheet;
+    }
+
+    public static void ShowClosable(SceneObject panel)
+    {
+        ButtonView close = panel.AddCloseButton();
+        SceneObject sheet = Show(panel);
+        close.OnClick(sheet.Destroy);
+        sheet.Children[0].Get<TouchItem>().Clicked += sheet.Destroy;
+    }
+
+    /// <summary>One line that fades by itself and takes no taps.</summary>
+    public static void ShowNotice(string text)
+    {
+        SceneObject notice = Present(Image("panel_dark", 7.8f, 1.1f).With(Heading(text, 0.36f).Within(7.2f).At(0, 0.05f)).At(0, -5));
+        notice.FadeTo(0, NoticeFadeSeconds).Delayed(NoticeSeconds).OnComplete(notice.Destroy);
+    }
+
+    /// <summary>The small print by which a stand-in says what it is.</summary>
+    public static TextView Footnote(string text) => Paragraph(text, 6.6f, 0.85f, Theme.SmallText).Colored(Theme.FaintInk);
+
+    private static SceneObject Present(SceneObject sheet)
+    {
+        sheet.AtDepth(Depth).SurvivesSceneLoads = true;
+        sheet.EnterScene();
+        return sheet;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Zorbit.Desktop;
+
+/// <summary>Lets only web addresses through to whatever opens them.</summary>
+public sealed class WebLinks(Action<Uri> openPage) : ILinkOpener
+{
+    public void Open(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out Uri? page) && page.Scheme is "http" or "https")
+            openPage(page);
+        else
+            Sheets.ShowNotice("No page is set up for this link.");
+    }
+}

@@ -1,0 +1,47 @@
+namespace Zorbit.Desktop;
+
+/// <summary>A store that asks before each purchase and charges nothing.</summary>
+public sealed class LocalStore : IStoreService, IStoreController, IStoreExtensions
+{
+    private List<string> productIds = [];
+    private IStoreListener? listener;
+    private SceneObject? sheet;
+
+    public string PlatformName => "Desktop";
+
+    public bool CanRestore => false;
+
+    public void Start(IReadOnlyList<string> consumableIds, IStoreListener listener)
+    {
+        (productIds, this.listener) = ([.. consumableIds], listener);
+        if (Settings.Current.StoreEnabled)
+            listener.OnInitialized(this, this);
+        else
+            listener.OnInitializeFailed(StoreFailure.PurchasingUnavailable);
+    }
+
+    public StoreProduct? FindProduct(string id) =>
+        productIds.IndexOf(id) is >= 0 and int packId ? new StoreProduct(id, Products.DefaultPriceText(packId), IsAvailable: true) : null;
+
+    public void StartPurchase(StoreProduct product)
+    {
+        if (sheet is { IsDestroyed: false })
+        {
+            listener?.OnPurchaseFailed(product, StoreFailure.ExistingPurchasePending);
+            return;
+        }
+
+        sheet = Sheets.Show(StoreSheetLayout.Build(productIds.IndexOf(product.Id), product.LocalizedPrice, Answer));
+
+        void Answer(bool buys)
+        {
+            sheet?.Destroy();
+            if (buys)
+                listener?.ProcessPurchase(product);
+            else
+                listener?.OnPurchaseFailed(product, StoreFailure.UserCancelled);
+        }
+    }
+
+    public void RestoreTransactions(Action<bool> finished) => finished(false);
+}

@@ -1,0 +1,57 @@
+using static Ui;
+
+namespace Zorbit.Desktop;
+
+/// <summary>Rewarded videos without a network: a short placeholder that loads at once.</summary>
+public sealed class LocalVideos : IRewardedVideo
+{
+    private const string AdTag = "default";
+
+    private VideoListener? listener;
+
+    public bool IsReady { get; private set; }
+
+    public void Start(string applicationKey, VideoListener listener) => this.listener = listener;
+
+    public void Fetch()
+    {
+        IsReady = Settings.Current.VideosEnabled;
+        Report(IsReady ? VideoState.Available : VideoState.FetchFailed);
+    }
+
+    public void Show()
+    {
+        if (!IsReady)
+        {
+            Tween.After(0, () => Report(VideoState.Failed));
+            return;
+        }
+
+        IsReady = false;
+        Play(wasWatched =>
+        {
+            Report(wasWatched ? VideoState.Complete : VideoState.Incomplete);
+            Report(VideoState.Hide);
+        });
+        Report(VideoState.Show);
+    }
+
+    public void ShowTestSuite() => Sheets.ShowClosable(TitledPanel(
+        Ribbon("VIDEO TEST", tone: Tone.Blue),
+        Paragraph($"Network: placeholder\nSwitched on: {Settings.Current.VideosEnabled}\nVideo ready: {IsReady}", 6.6f, 1.8f),
+        Sheets.Footnote("A test video pays nothing and does not count towards the daily limit."),
+        Button("PLAY").OnClick(() => Play(wasWatched => Sheets.ShowNotice(wasWatched ? "Watched to the end." : "Left early.")))));
+
+    private static void Play(Action<bool> ended)
+    {
+        PlaceholderVideo video = PlaceholderVideoLayout.Build();
+        SceneObject sheet = Sheets.Show(video, Theme.Plum);
+        video.Ended += wasWatched =>
+        {
+            sheet.Destroy();
+            ended(wasWatched);
+        };
+    }
+
+    private void Report(string state) => listener?.Invoke(state, AdTag);
+}

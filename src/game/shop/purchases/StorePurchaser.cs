@@ -1,0 +1,95 @@
+/// <summary>Buys products from the device's store, and sees to it that each paid one is granted exactly once.</summary>
+public sealed partial class StorePurchaser : SceneComponent, IStoreListener
+{
+    private IStoreController? storeController;
+    private IStoreExtensions? storeExtensionProvider;
+
+    public static StorePurchaser Instance => Service.Get<StorePurchaser>();
+
+    private static string[] gemProductId => Settings.Current.StoreProductIds;
+
+    public bool IsInitialized() => storeController is not null && storeExtensionProvider is not null;
+
+    public void InitializePurchasing()
+    {
+        if (!IsInitialized())
+            Outside.Store.Start(gemProductId, this);
+    }
+
+    public void BuyGem(int packId) => BuyProductID(gemProductId[packId]);
+
+    public void BuyProductID(string productId)
+    {
+        if (storeController is null)
+            Log.Info("BuyProductID FAIL. Not initialized.");
+        else if (storeController.FindProduct(productId) is { IsAvailable: true } product)
+            storeController.StartPurchase(product);
+    }
+
+    public string GetLocalizedPriceString(int packId, string fallbackPrice) =>
+        storeController?.FindProduct(gemProductId[packId])?.LocalizedPrice ?? fallbackPrice;
+
+    /// <summary>The store's price of a pack, or else its price in the tables.</summary>
+    public string GetPriceText(int packId) => GetLocalizedPriceString(packId, Products.DefaultPriceText(packId));
+
+    public void RestorePurchases()
+    {
+        if (storeExtensionProvider is not { } store)
+        {
+            Log.Info("RestorePurchases FAIL. Not initialized.");
+        }
+        else if (!store.CanRestore)
+        {
+            Log.Info($"RestorePurchases FAIL. Not supported on this platform. Current = {store.PlatformName}");
+        }
+        else
+        {
+            Log.Info("RestorePurchases started ...");
+            store.RestoreTransactions(result =>
+                Log.Info($"RestorePurchases continuing: {result}. If no further messages, no purchases available to restore."));
+        }
+    }
+
+    public void OnInitialized(IStoreController controller, IStoreExtensions extensions)
+    {
+        Log.Info("OnInitialized: PASS");
+        (storeController, storeExtensionProvider) = (controller, extensions);
+    }
+
+    public void OnInitializeFailed(StoreFailure reason) => Log.Info($"OnInitializeFailed InitializationFailureReason:{reason}");
+
+    public void ProcessPurchase(StoreProduct product)
+    {
+        int packId = Array.IndexOf(gemProductId, product.Id);
+        if (packId < 0)
+            return;
+
+        Log.Info($"ProcessPurchase: PASS. Product: '{product.Id}'");
+        var purchase = new PurchaseData(packId, true);
+        Service.Get<GameEventCenter>().Trigger(GameEventType.OnProcessedPurchase, purchase);
+
+        // The card that asked may be gone by now, but the player has paid.
+        if (purchase.TryTake(packId))
+        {
+            AnalyticIAP(packId);
+            Products.Grant(packId);
+        }
+    }
+
+    public void OnPurchaseFailed(StoreProduct product, StoreFailure reason) =>
+        Log.Info($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
+
+    protected override void OnCreated()
+    {
+        if (Service.IsSet<StorePurchaser>())
+        {
+            Object.Destroy();
+            return;
+        }
+
+        Service.Set(this);
+        Object.SurvivesSceneLoads = true;
+        InitializePurchasing();
+        StartAnalytics();
+    }
+}
