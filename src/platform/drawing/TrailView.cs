@@ -43,6 +43,8 @@ public sealed class TrailView(string spriteName) : Visual
         points.RemoveRange(0, expired);
         if (IsEmitting)
             ExtendTo(Object.Position.XY());
+        if (!IsStamped)
+            RoundCorners();
     }
 
     internal override void Draw(DrawList list)
@@ -61,6 +63,20 @@ public sealed class TrailView(string spriteName) : Visual
             AddPoint(head);
         while (Vector2.Distance(points[^1].Position, head) >= Spacing)
             AddPoint(points[^1].Position + (head - points[^1].Position).Normalized() * Spacing);
+    }
+
+    /// <summary>A quick hand leaves a corner at every frame's position; each frame wears them down a little.</summary>
+    private void RoundCorners()
+    {
+        const int Passes = 2;
+        for (int pass = 0; pass < Passes; pass++)
+        {
+            for (int i = 1; i < points.Count - 1; i++)
+            {
+                Vector2 between = (points[i - 1].Position + points[i + 1].Position) / 2;
+                points[i] = points[i] with { Position = (points[i].Position + between) / 2 };
+            }
+        }
     }
 
     private void AddPoint(Vector2 position) => points.Add(new Point(position, Clock.Time, travelled += Spacing, Chance.Cosmetic.NextSingle()));

@@ -15,6 +15,19 @@ public sealed class CloudMatcher(int pointCount)
     private readonly Vector2[] refCloud = new Vector2[pointCount];
     private readonly float[] nearest = new float[pointCount];
 
+    /// <summary>A quick guess from a few points paired in the order drawn, forwards or backwards.</summary>
+    public static float RoughDistance(List<Point> points, List<Point> refPoints)
+    {
+        const int Stride = 5;
+        float forwards = 0, backwards = 0;
+        for (int i = 0; i < points.Count; i += Stride)
+        {
+            forwards += Vector2.DistanceSquared(points[i].Position, refPoints[i].Position);
+            backwards += Vector2.DistanceSquared(points[i].Position, refPoints[^(i + 1)].Position);
+        }
+        return MathF.Min(forwards, backwards);
+    }
+
     /// <summary>The cheapest of the pairings tried from both sides, or <paramref name="limit"/> if none is cheaper.</summary>
     public float GreedyCloudMatch(List<Point> points, List<Point> refPoints, float limit = float.PositiveInfinity)
     {

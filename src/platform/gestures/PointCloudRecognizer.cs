@@ -59,7 +59,7 @@ public abstract class PointCloudRecognizer : DiscreteGestureRecognizer<PointClou
     protected void RunDefaultRecognizer(PointCloudGesture gesture)
     {
         gesture.NormalizedPoints.AddRange(normalizer.Apply(gesture.RawPoints, NormalizedPointCount));
-        float best = float.PositiveInfinity;
+        float best = DistanceToBeat(gesture.NormalizedPoints);
         foreach (var template in normalizedTemplates)
         {
             float distance = matcher.GreedyCloudMatch(gesture.NormalizedPoints, template.Points, best);
@@ -97,6 +97,14 @@ public abstract class PointCloudRecognizer : DiscreteGestureRecognizer<PointClou
         if (squareMove > MinDistanceBetweenSamples * MinDistanceBetweenSamples)
             gesture.RawPoints.Add(new Point(0, gesture.Position));
         return RecognitionState.InProgress;
+    }
+
+    /// <summary>Just above the distance of a likely template: a tight limit from the outset rules the rest out early.</summary>
+    private float DistanceToBeat(List<Point> points)
+    {
+        const float RoomForRounding = 0.001f;
+        var likely = normalizedTemplates.MinBy(template => CloudMatcher.RoughDistance(points, template.Points));
+        return likely is null ? float.PositiveInfinity : matcher.GreedyCloudMatch(points, likely.Points) + RoomForRounding;
     }
 
     private List<Point> Normalize(List<Point> points) => [.. normalizer.Apply(points, NormalizedPointCount)];

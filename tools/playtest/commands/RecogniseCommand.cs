@@ -3,6 +3,9 @@ namespace Zorbit.Playtest;
 /// <summary>Measures the recogniser against recorded strokes.</summary>
 public sealed class RecogniseCommand : IPlaytestCommand
 {
+    /// <summary>Each stroke is timed by its quickest try, which leaves out compiling and the machine's other work.</summary>
+    private const int Tries = 3;
+
     public string Name => "recognise";
 
     public string Usage => "FILE [--pattern] [--misses SVG]";
@@ -19,9 +22,11 @@ public sealed class RecogniseCommand : IPlaytestCommand
         var (table, misses, milliseconds) = (new ConfusionTable(), new MissSheet(), new List<double>());
         foreach (var stroke in strokes)
         {
-            InputGestureType? taken = bench.Recognise(stroke.ToPixels());
+            var (taken, duration) = Enumerable.Range(0, Tries)
+                .Select(_ => (Taken: bench.Recognise(stroke.ToPixels()), bench.LastDuration))
+                .MinBy(attempt => attempt.LastDuration);
             table.Add(stroke.Symbol, taken);
-            milliseconds.Add(bench.LastDuration.TotalMilliseconds);
+            milliseconds.Add(duration.TotalMilliseconds);
             if (taken != stroke.Symbol && bench.Object.Find<StrokeCloudRecognizer>() is { } recognizer)
                 misses.Add(stroke.Symbol, recognizer);
         }
@@ -30,9 +35,7 @@ public sealed class RecogniseCommand : IPlaytestCommand
             misses.Save(sheetPath);
         foreach (string line in table.Lines())
             Console.WriteLine(line);
-        milliseconds.Sort();
-        Console.WriteLine($"{strokes.Count} strokes; ms a stroke: mean {milliseconds.Average():0.00}, "
-            + $"99 in 100 within {milliseconds[milliseconds.Count * 99 / 100]:0.00}, slowest {milliseconds[^1]:0.00}");
+        Console.WriteLine($"{strokes.Count} strokes, ms each (best of {Tries}): mean {milliseconds.Average():0.00}, slowest {milliseconds.Max():0.00}");
         Console.WriteLine($"accuracy {table.Accuracy:0.000}");
         return 0;
     }

@@ -6,17 +6,16 @@ public static class OnScreen
     private const float FaintestVisible = 0.05f;
 
     /// <summary>The texts and pictures whose middle is in view, nearest first. Those behind a popup count too.</summary>
-    public static List<Visual> Visuals
-    {
-        get
-        {
-            var layers = new List<Layered<Visual>>();
-            SceneLayers.Collect(layers);
-            return [.. layers.Where(IsInView).Select(layer => layer.Component).Reverse()];
-        }
-    }
+    public static List<Visual> Visuals => VisualsClearerThan(FaintestVisible);
 
     public static IEnumerable<string> Texts => Visuals.OfType<TextView>().Select(Caption).Where(text => text != "");
+
+    public static List<Visual> VisualsClearerThan(float opacity)
+    {
+        var layers = new List<Layered<Visual>>();
+        SceneLayers.Collect(layers);
+        return [.. layers.Where(layer => IsInView(layer, opacity)).Select(layer => layer.Component).Reverse()];
+    }
 
     /// <summary>A text's words on one line, or a picture's sprite name.</summary>
     public static string Caption(Visual visual) => visual switch
@@ -54,7 +53,7 @@ public static class OnScreen
         bool Joins(int left, int right) => char.IsLetterOrDigit(text.ElementAtOrDefault(left)) && char.IsLetterOrDigit(text.ElementAtOrDefault(right));
     }
 
-    private static bool IsInView(Layered<Visual> layer) =>
-        layer.Opacity * layer.Component.Alpha > FaintestVisible
+    private static bool IsInView(Layered<Visual> layer, float faintest) =>
+        layer.Opacity * layer.Component.Alpha > faintest
         && layer.Component.WorldBounds is { IsEmpty: false } bounds && layer.Clip.Contains(bounds.Center);
 }

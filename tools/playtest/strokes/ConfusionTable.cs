@@ -9,6 +9,9 @@ public sealed class ConfusionTable
 
     public float Accuracy => results.Count(result => result.Taken == result.Meant) / (float)results.Count;
 
+    public float ShareOf(InputGestureType symbol) =>
+        results.Where(result => result.Meant == symbol).Average(result => result.Taken == symbol ? 1f : 0);
+
     public void Add(InputGestureType meant, InputGestureType? taken) => results.Add((meant, taken));
 
     /// <summary>A row for each symbol meant, and a column for each outcome.</summary>
@@ -19,7 +22,7 @@ public sealed class ConfusionTable
         foreach (var row in results.GroupBy(result => result.Meant, result => result.Taken).OrderBy(row => row.Key))
         {
             var counts = outcomes.Select(outcome => row.Count(taken => taken == outcome)).Select(count => count == 0 ? "." : $"{count}");
-            yield return Line($"{row.Key}", [.. counts, $"{row.Count(taken => taken == row.Key) / (float)row.Count():0.000}"]);
+            yield return Line($"{row.Key}", [.. counts, $"{ShareOf(row.Key):0.000}"]);
         }
     }
 

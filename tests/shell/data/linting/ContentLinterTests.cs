@@ -102,10 +102,11 @@ public class ContentLinterTests : DataTest
         DirectoryInfo copy = Directory.CreateTempSubdirectory();
         try
         {
-            copy.CreateSubdirectory("tables");
-            IEnumerable<string> tables = Directory.GetFiles(ContentFolder.PathOf("tables"))
-                .Select(path => $"tables/{Path.GetFileName(path)}");
-            foreach (string name in tables.Append(LevelDesignReader.FileName))
+            IEnumerable<string> files =
+                from folder in new[] { "tables", "strokes" }.Select(copy.CreateSubdirectory)
+                from path in Directory.GetFiles(ContentFolder.PathOf(folder.Name))
+                select $"{folder.Name}/{Path.GetFileName(path)}";
+            foreach (string name in files.Append(LevelDesignReader.FileName))
             {
                 string text = File.ReadAllText(ContentFolder.PathOf(name));
                 File.WriteAllText(Path.Combine(copy.FullName, name), name == file ? text.Replace(sound, faulty) : text);

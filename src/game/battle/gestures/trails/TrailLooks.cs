@@ -3,7 +3,7 @@ using static Ui;
 /// <summary>The looks of the finger trail: a comet, a flame and a rainbow.</summary>
 public static class TrailLooks
 {
-    private const float Lifetime = 0.6f;
+    private const float Lifetime = 0.8f;
     private const float RibbonSpacing = 0.05f;
 
     /// <summary>One idle trail for each line code, drawn <paramref name="lift"/> nearer than wherever it is moved.</summary>
@@ -31,7 +31,7 @@ public static class TrailLooks
         new SceneObject(sprite).Add(new TrailView(sprite) { Width = width, Spacing = RibbonSpacing });
 
     private static TrailView Scatter(string sprite, float size, float spacing, params Color[] colors) => new SceneObject(sprite).Add(
-        new TrailView(sprite) { IsStamped = true, Width = size, Spacing = spacing, Scatter = 0.95f, Colors = colors, ColorLength = spacing });
+        new TrailView(sprite) { IsStamped = true, Width = size, Spacing = spacing, Scatter = 1.25f, Colors = colors, ColorLength = spacing });
 
     private static TrailHead Head(string sprite, float spin) => Image(sprite).Scaled(0).Object.Add(new TrailHead { Spin = spin });
 }

@@ -1,0 +1,16 @@
+namespace Zorbit.Playtest;
+
+/// <summary>How good a player the bot is.</summary>
+public sealed record BotSkill
+{
+    /// <summary>Strokes and taps a second, while there is something to do.</summary>
+    public float Pace { get; init; } = 1.5f;
+
+    /// <summary>The share of strokes in which it draws some other symbol than the one it read.</summary>
+    public float ErrorRate { get; init; }
+
+    /// <summary>See <see cref="Hand.Shakiness"/>.</summary>
+    public float Shakiness { get; init; } = 0.4f;
+
+    public bool UsesSkills { get; init; } = true;
+}
