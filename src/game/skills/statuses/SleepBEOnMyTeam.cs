@@ -1,0 +1,18 @@
+/// <summary>Puts a member to sleep, with effect 0 over its shoulder, and wakes it with effect 1.</summary>
+public sealed class SleepBEOnMyTeam(BonusEffectData data) : BEOnMyTeamRoutine(data)
+{
+    private const float MarkDepth = -0.1f;
+
+    private float monsterRadius => skillParams.values[0];
+    private Template wakeupEffectSample => skillParams.effects[1];
+
+    protected override Vector3 MarkPosition => new(monsterRadius, monsterRadius, MarkDepth);
+
+    public override BonusEffectSignature GetSignature() => BonusEffectSignature.SleepBE;
+
+    protected override void ReleaseCreature()
+    {
+        base.ReleaseCreature();
+        AddBehitEffect(self, wakeupEffectSample);
+    }
+}
