@@ -22,7 +22,7 @@ public static class ZbtIconLayout
         var ribbon = Image("frame_B").Scaled(1.18f).At(0, -0.86f).Hidden();
         var levelText = Heading("", 0.29f).Within(0.84f).At(0, 0.015f);
         var levelBadge = Badge(1.02f, 0.48f, Color.White, levelText).At(0, -0.9f).Hidden();
-        var candyText = Heading("", 0.27f).Within(1.9f).At(0, -1.38f).Hidden();
+        var candyText = Heading("", 0.31f).Within(1.9f).At(0, -1.4f).Hidden();
         var upgrade = Icon("icon_upgrade", 0.68f).At(0.74f, 0.7f).Hidden().Flashing();
         var isNew = Sticker("NEW", Theme.Red, 0.92f, 0.42f).Tilted(14).At(-0.6f, 0.8f).Hidden();
         var second = Icon("icon_plus", 0.8f).Hidden();

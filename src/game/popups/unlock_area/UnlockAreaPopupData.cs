@@ -1,2 +1,5 @@
 /// <summary>Asks for the offer to unlock a zone of the zone list.</summary>
-public sealed class UnlockAreaPopupData(int layerZPriority) : PopupBaseData(layerZPriority);
+public sealed class UnlockAreaPopupData(LevelItemInfos levelInfo, int layerZPriority) : PopupBaseData(layerZPriority)
+{
+    public readonly LevelItemInfos levelInfo = levelInfo;
+}

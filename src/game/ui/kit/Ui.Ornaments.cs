@@ -31,6 +31,6 @@ public static partial class Ui
     }
 
     /// <summary>Makes a picture blink between full and faint.</summary>
-    public static FlashingEffect Flashing(this SpriteView sprite, float faintAlpha = 0.55f, float seconds = 0.4f) =>
+    public static FlashingEffect Flashing(this SpriteView sprite, float faintAlpha = 0.72f, float seconds = 0.4f) =>
         sprite.Object.Add(new FlashingEffect { flashingObject = sprite, minAlphaProportion = faintAlpha, duration = seconds });
 }

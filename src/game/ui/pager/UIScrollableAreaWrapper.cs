@@ -41,7 +41,7 @@ public class UIScrollableAreaWrapper : SceneComponent
         if (tabIndex != lastFocusedTabIndex)
         {
             lastFocusedTabIndex = tabIndex;
-            ReportScreen(tabName[tabIndex]);
+            StorePurchaser.Instance.AnalyticTab(tabName[tabIndex]);
         }
 
         var slide = SlideTo(elementToContainerPos[tabIndex]).OnComplete(() => Announce(GameEventType.OnFocusSceneTab, tabIndex));
@@ -91,8 +91,6 @@ public class UIScrollableAreaWrapper : SceneComponent
 
     private static void Announce(GameEventType gameEvent, int tabIndex) =>
         gameEventCenter.Trigger(gameEvent, new SceneTabFocusData((SceneTabToId)tabIndex));
-
-    private static void ReportScreen(string screen) => Log.Info($"screen: {screen}");
 
     private Tween SlideTo(Vector3 place) => scroll.Axis == ScrollAxis.Right
         ? scroll.Content.LocalMoveXTo(place.X, boundDuration)

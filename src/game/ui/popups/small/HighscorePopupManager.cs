@@ -1,3 +1,5 @@
+using game.main;
+
 /// <summary>The best score of all zones, with the ways to the leaderboards and the achievements.</summary>
 public sealed class HighscorePopupManager : PopupBase
 {
@@ -13,11 +15,13 @@ public sealed class HighscorePopupManager : PopupBase
 
     public void OnLeaderboardClicked()
     {
+        Service.Get<IGameServiceManager>().ShowLeaderboardUI();
         ClosePopup();
     }
 
     public void OnAchievementClicked()
     {
+        Service.Get<IGameServiceManager>().ShowAchievementUI();
         ClosePopup();
     }
 }
