@@ -38,5 +38,6 @@ public static class ZorbitGame
     private static void RegisterTemplates()
     {
         UiTemplates.Register();
+        RewardTemplates.Register();
     }
 }

@@ -97,8 +97,8 @@ public sealed class MainContext(MainBootstrap view) : Context(view)
     {
         Bind<OpenZoneInfoPopupSignal>();
         Bind<OpenUnlockAreaPopupSignal>();
-        Bind<OpenDailyRewardPopupSignal>();
-        Bind<OpenBundleAndAdRewardPopupSignal>();
+        Bind<OpenDailyRewardPopupSignal>().To<OpenDailyRewardPopupCmd>();
+        Bind<OpenBundleAndAdRewardPopupSignal>().To<OpenBundleAndAdRewardPopupCmd>();
     }
 
     private void BindShopPopups()

@@ -1,0 +1,94 @@
+// The two halves and the reward between them. They move in the ball's own space, so a ball may open while it travels.
+public sealed partial class RewardBallManager
+{
+    private const float TuckedRewardScale = 0.1f;
+
+    private Sequence? shellMotion;
+
+    public float GetSneakPeek_OpenDuration() => openDuration;
+
+    /// <summary>Shows the reward without granting it; under the cover it is darkened.</summary>
+    public void TurnOnSneakPeek_Open(bool isRewardUnderBlackCover) =>
+        PartHalves(isRewardUnderBlackCover ? GameTools.levelDesignData.lockedColor : Color.White);
+
+    public void TurnOffSneakPeek_Open(bool isRewardUnderBlackCover)
+    {
+        var reward = curReward.Object;
+        if (isRewardUnderBlackCover)
+            curReward.rewardSprite.Color = Color.White;
+        ShowHalves(true);
+        MoveHalves(0).Join(reward.ScaleTo(TuckedRewardScale, openDuration)).AppendCallback(() => reward.Hidden().Scaled(1));
+    }
+
+    public void TurnOnSneakPeek_Transparency()
+    {
+        ShowReward(Color.White, 1);
+        upperHalfSprite.Color = lowerHalfSprite.Color = GameTools.levelDesignData.semiTransparencyColor;
+    }
+
+    public void TurnOffSneakPeek_Transparency()
+    {
+        curReward.SetActive(false);
+        upperHalfSprite.Color = lowerHalfSprite.Color = Color.White;
+    }
+
+    private void ShowClosed()
+    {
+        shellMotion?.Kill();
+        ShowHalves(true);
+        upperHalfWrapper.LocalPosition = lowerHalfWrapper.LocalPosition = Vector3.Zero;
+        upperHalfWrapper.Opacity = lowerHalfWrapper.Opacity = 1;
+        monsterReward.SetActive(false);
+        gemReward.SetActive(false);
+        celebration.SetActive(false);
+        // Smoke that was cut short when the ball was last put away would puff again now.
+        foreach (var smoke in Object.FindAll<TimedAutoRecycle>().ToList())
+            smoke.Recycle();
+    }
+
+    private void ShowOpen()
+    {
+        shellMotion?.Kill();
+        PuffSmoke();
+        ShowHalves(false);
+        ShowReward(Color.White, 1);
+    }
+
+    private void PartHalves(Color rewardTint)
+    {
+        float halfway = openDuration / 2;
+        PuffSmoke();
+        MoveHalves(openMovingDis)
+            .InsertCallback(halfway, () => ShowReward(rewardTint, TuckedRewardScale))
+            .Insert(halfway, curReward.Object.ScaleTo(1, halfway).Eased(Ease.OutBack))
+            .AppendCallback(() => ShowHalves(false));
+    }
+
+    /// <summary>Replaces whatever the shell was doing: the last step of an unfinished peek would hide a ball that has closed.</summary>
+    private Sequence MoveHalves(float distance)
+    {
+        var (opacity, fade) = distance > 0 ? (0, Ease.InCubic) : (1, Ease.OutCubic);
+        shellMotion?.Kill();
+        return shellMotion = Tween.Sequence()
+            .Append(upperHalfWrapper.LocalMoveYTo(distance, openDuration))
+            .Join(lowerHalfWrapper.LocalMoveYTo(-distance, openDuration))
+            .Join(upperHalfWrapper.FadeTo(opacity, openDuration).Eased(fade))
+            .Join(lowerHalfWrapper.FadeTo(opacity, openDuration).Eased(fade));
+    }
+
+    private void ShowHalves(bool areShown)
+    {
+        upperHalfWrapper.SetActive(areShown);
+        lowerHalfWrapper.SetActive(areShown);
+    }
+
+    private void ShowReward(Color tint, float scale)
+    {
+        curReward.Scaled(scale).SetActive(true);
+        curReward.Init(rewardData);
+        curReward.rewardSprite.Color = tint;
+        celebration.SetActive(isOpened);
+    }
+
+    private void PuffSmoke() => ObjectPool.Spawn(smokeEffect, Object);
+}
