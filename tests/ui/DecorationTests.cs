@@ -38,7 +38,8 @@ public sealed class DecorationTests : UiTest
     [Fact]
     public void ACloudWrapsAroundAndWaterEbbsBack()
     {
-        var cloud = Ui.Group().At(4, 3).Having(new CloudBehavior { speed = 1, startPoint = Ui.Group().At(-5, 0), endPoint = Ui.Group().At(5, 0) });
+        var cloud = Ui.Group().At(4, 3).Having(
+            new CloudBehavior { speed = 1, startPoint = Ui.Group().At(-5, 0), endPoint = Ui.Group().At(5, 0) });
         var water = Ui.Group().Having(new WaterDecoBehavior { speed = 2, duration = 1 });
         Ui.Group(cloud, water).EnterScene();
 

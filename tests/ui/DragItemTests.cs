@@ -41,7 +41,8 @@ public sealed class DragItemTests : UiTest
     {
         var handle = Ui.Icon("ball", 1).Tappable().At(3, -6);
         var zone = Ui.Image("panel_white", 2, 2).At(-3, 6).Tappable().Having(new Dropzone());
-        Ui.Group(zone, handle, Ui.Group().At(3, -6).Having(new UIDragItem_Custom { uiItem = handle }).Having(new DragWithIcon())).EnterScene();
+        Ui.Group(zone, handle,
+            Ui.Group().At(3, -6).Having(new UIDragItem_Custom { uiItem = handle }).Having(new DragWithIcon())).EnterScene();
 
         Game.Drag(new Vector2(3, -6), new Vector2(-3, 6), 1);
 

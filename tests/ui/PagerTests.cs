@@ -17,7 +17,8 @@ public sealed class PagerTests : UiTest
         bar.Init();
         pager.SetFocus((int)HomeTab, true);
         pager.GetTheClosestElementToAnchor(0);
-        Events.Subscribe(GameEventType.OnFocusSceneTab, new SceneTabFocusSubscriberData(1, data => arrivals.Add(data.focusedSceneTab)));
+        Events.Subscribe(
+            GameEventType.OnFocusSceneTab, new SceneTabFocusSubscriberData(1, data => arrivals.Add(data.focusedSceneTab)));
     }
 
     private float Page => -pager.scroll.Content.LocalPosition.X / Viewport.Width;
@@ -96,7 +97,8 @@ public sealed class PagerTests : UiTest
     [InlineData(false, HomeTab)]
     public void TheGemBarsPlusGoesToTheShopUnlessRefused(bool isAllowed, SceneTabToId page)
     {
-        Events.Subscribe(GameEventType.ChangeTabView, new ChangeTabViewSubscirberData(1, request => request.allowToChange = isAllowed));
+        Events.Subscribe(
+            GameEventType.ChangeTabView, new ChangeTabViewSubscirberData(1, request => request.allowToChange = isAllowed));
         Game.Tap("icon_add");
         Game.Wait(0.6f);
 

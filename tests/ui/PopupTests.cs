@@ -63,7 +63,8 @@ public sealed class PopupTests : UiTest
     public void ADroppingPopupAlreadyBlocksTheButtonThatOpenedIt()
     {
         var events = Record(OpenPopup);
-        Ui.Button("REVIVE").OnClick(() => Signals.openBuyGemPopupSignal.Dispatch(new BuyGemPopupData(9, 9, 0))).Object.EnterScene();
+        Ui.Button("REVIVE").OnClick(() => Signals.openBuyGemPopupSignal.Dispatch(new BuyGemPopupData(9, 9, 0)))
+            .Object.EnterScene();
 
         Game.DoubleTap("REVIVE");
 

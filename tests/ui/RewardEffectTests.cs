@@ -103,7 +103,8 @@ public sealed class RewardEffectTests : UiTest
         int arrivals = 0;
         foreach (var (copies, callback) in new (int, Action?)[] { (5, null), (2, () => arrivals++) })
         {
-            Signals.OpenCollectEffect(new CollectEffectData(8, copies, 1, default, Vector3.UnitY * 5, heart, UniversalItemType.None, callback));
+            Signals.OpenCollectEffect(
+                new CollectEffectData(8, copies, 1, default, Vector3.UnitY * 5, heart, UniversalItemType.None, callback));
             Game.Wait(1.61f);
             Assert.Equal(0, arrivals);
             Assert.Equal(copies, OnScreen.Matching("icon_heart").Count(item => item.Object.Position.Y == 5));

@@ -18,7 +18,8 @@ public abstract class UiTest : GameTest
         return raised;
     }
 
-    protected static void Ask(string text, Action? onConfirm = null, Action? onClose = null, string? cancel = "NO", int layer = 0) =>
+    protected static void Ask(
+        string text, Action? onConfirm = null, Action? onClose = null, string? cancel = "NO", int layer = 0) =>
         Signals.openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(
             layer, "", text, "YES", () => onConfirm?.Invoke(), () => onClose?.Invoke(), cancel, CharacterFaceMood.Offer));
 }

@@ -18,7 +18,8 @@ public sealed class CreatureWidgetTests : UiTest
     [InlineData(CCDuration, 2, 2, 0, "Stun Duration\n<size=120%>2s ")]
     [InlineData(Special, 10000, 10000, 0, "Targets\n<size=120%>All")]
     [InlineData(Special, 10001, 10002, 0, "Targets\n<color=#00FF17>+1")]
-    public void ASkillLineShowsItsFigureAndFlashesOnlyForAChange(SkillElementType type, float now, float next, int status, string text)
+    public void ASkillLineShowsItsFigureAndFlashesOnlyForAChange(
+        SkillElementType type, float now, float next, int status, string text)
     {
         var line = SkillElementLayout.Build();
         line.Init(type, now, true, next, "Targets{0}{1}", status);
@@ -51,8 +52,10 @@ public sealed class CreatureWidgetTests : UiTest
         header.Init(id, true, true);
         Show(header.icon, id);
 
-        Assert.Equal(("MAX", 1, canEvolve), (header.icon.candyText.Text, header.icon.candyBar.RadialFill, Game.Sees("icon_upgrade")));
-        Assert.Equal((true, false, canEvolve), (Game.Sees("(MAX LEVEL)"), Game.Sees("Ready to level up!"), Game.Sees("Ready to evolve!")));
+        Assert.Equal(
+            ("MAX", 1, canEvolve), (header.icon.candyText.Text, header.icon.candyBar.RadialFill, Game.Sees("icon_upgrade")));
+        Assert.Equal(
+            (true, false, canEvolve), (Game.Sees("(MAX LEVEL)"), Game.Sees("Ready to level up!"), Game.Sees("Ready to evolve!")));
     }
 
     [Fact]

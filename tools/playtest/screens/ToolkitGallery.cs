@@ -10,7 +10,8 @@ public sealed class ToolkitGallery : IGallery
 
     public IEnumerable<Shot> Shots =>
     [
-        Opened("popup-dialog-question", () => Say("Leave the battle?", "Everything caught in this run will be lost.", "NO", CharacterFaceMood.Offer)),
+        Opened("popup-dialog-question", () =>
+            Say("Leave the battle?", "Everything caught in this run will be lost.", "NO", CharacterFaceMood.Offer)),
         Opened("popup-dialog-untitled", () => Say("", "Thank you for playing!", null, CharacterFaceMood.Graceful)),
         Opened("popup-out-of-gem", () => Signals.openOutOfGemPopupSignal.Dispatch(new OutOfGemPopupData(0))),
         Opened("popup-shop-gem", () => Signals.openShopGemPopupSignal.Dispatch(new ShopGemPopupData(0))),
@@ -47,7 +48,8 @@ public sealed class ToolkitGallery : IGallery
     });
 
     private static void Say(string title, string text, string? cancel, CharacterFaceMood mood) =>
-        Signals.openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(0, title, text, "YES", null, null, cancel, mood));
+        Signals.openDialogFragmentPopupSignal.Dispatch(
+            new DialogFragmentPopupData(0, title, text, "YES", null, null, cancel, mood));
 
     private static void Own(int id, int level, int candies)
     {
@@ -57,11 +59,13 @@ public sealed class ToolkitGallery : IGallery
 
     private static void ShowIcons()
     {
-        (int Id, int Level, int Candies)[] creatures = [(10, 1, 1), (4, 3, 40), (20, 12, 9), (9, 25, 14), (50, 7, 3), (86, 99, 1)];
+        (int Id, int Level, int Candies)[] creatures =
+            [(10, 1, 1), (4, 3, 40), (20, 12, 9), (9, 25, 14), (50, 7, 3), (86, 99, 1)];
         var icons = creatures.Select(_ => ZbtIconLayout.Build(1.9f).Sized(2, 2.7f)).ToList();
         var (tiered, unknown, empty) = (ZbtIconLayout.Build(1.6f), ZbtIconLayout.Build(1.6f), ZbtIconLayout.Build(1.6f));
         MiniMonsterInfo[] picks = [MiniMonsterInfoLayout.Build(), MiniMonsterInfoLayout.Build(), MiniMonsterInfoLayout.Build()];
-        Panel(Grid(3, 0.25f, [.. icons]), Row(0.6f, tiered, unknown, empty), Space(0, 0.1f), Row([.. picks]), Space(0, 0.7f)).EnterScene();
+        Panel(Grid(3, 0.25f, [.. icons]), Row(0.6f, tiered, unknown, empty), Space(0, 0.1f), Row([.. picks]), Space(0, 0.7f))
+            .EnterScene();
 
         foreach (var (icon, (id, level, candies)) in icons.Zip(creatures))
         {
@@ -96,13 +100,15 @@ public sealed class ToolkitGallery : IGallery
 
     private static void ShowRewards(GameDriver game)
     {
-        var panel = game.Stage(() => Group(GemBarLayout.ForBattle().At(2.8f, 7.3f)).Hold(MonsterIncrementLayout.Build().At(-2, 3)));
+        var panel = game.Stage(
+            () => Group(GemBarLayout.ForBattle().At(2.8f, 7.3f)).Hold(MonsterIncrementLayout.Build().At(-2, 3)));
         Own(7, 2, 1);
         panel.UpdateMonsterData(7, true);
         panel.CreateFlyingObject(new Vector3(2, -2, -2), 3, true, false);
         Service.Get<GemBarIncrementEffect>().AddPackIncrement(new Vector3(2, 1, -2), 3, 1.1f);
         var heart = SceneObject.Sample(() => Icon("icon_heart", 0.7f));
-        Signals.OpenCollectEffect(new CollectEffectData(5, 5, 1.3f, new Vector3(-1, -4, 0), default, heart, UniversalItemType.Heart, null));
+        Signals.OpenCollectEffect(
+            new CollectEffectData(5, 5, 1.3f, new Vector3(-1, -4, 0), default, heart, UniversalItemType.Heart, null));
         game.Wait(0.62f);
     }
 

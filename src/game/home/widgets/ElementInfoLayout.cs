@@ -33,8 +33,13 @@ public static class ElementInfoLayout
     private static ElementInfoManager Pair(float badgeWidth)
     {
         var (first, second) = (ElementBadge(badgeWidth), ElementBadge(badgeWidth));
-        return Row(Gap, first.Plate, second.Plate).Add(
-            new ElementInfoManager { eleBg1 = first.Plate, eleText1 = first.Name, eleBg2 = second.Plate, eleText2 = second.Name });
+        return Row(Gap, first.Plate, second.Plate).Add(new ElementInfoManager
+        {
+            eleBg1 = first.Plate,
+            eleText1 = first.Name,
+            eleBg2 = second.Plate,
+            eleText2 = second.Name,
+        });
     }
 
     private static (SpriteView Plate, TextView Name) ElementBadge(float width)

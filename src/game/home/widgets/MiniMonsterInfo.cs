@@ -29,7 +29,8 @@ public sealed class MiniMonsterInfo : SceneComponent
         ball.SetActive(false);
         monsterIcon.SetActive(true);
         monsterIcon.SpriteName = $"creatures/{id}";
-        ObjectPool.Spawn(GameTools.levelDesignData.SkillButtonRecoverEffect, monsterIcon.Object.Position - Vector3.UnitZ * SparkleLead);
+        ObjectPool.Spawn(
+            GameTools.levelDesignData.SkillButtonRecoverEffect, monsterIcon.Object.Position - Vector3.UnitZ * SparkleLead);
         foreach (var (notice, place) in NoticesOf(id).Zip(notiLocalPos))
         {
             notice.SetActive(true);

@@ -7,10 +7,17 @@ public static class MiniMonsterInfoLayout
     public static MiniMonsterInfo Build(float size = 1.1f)
     {
         var (ball, creature) = (Icon("ball", 0.78f), Icon(null, 0.9f).At(0, 0.04f));
-        var (isNew, levelUp, evolve) = (Notice("NEW", Theme.Red, 0), Notice("LV UP", Theme.Green, 1), Notice("EVOLVE", Theme.Purple, 2));
+        var (isNew, levelUp, evolve) =
+            (Notice("NEW", Theme.Red, 0), Notice("LV UP", Theme.Green, 1), Notice("EVOLVE", Theme.Purple, 2));
         var look = Group(Icon("disc", 1).Colored(Theme.Cream), ball, creature, isNew, levelUp, evolve);
-        return Group(look.Scaled(size)).Sized(size, size).Add(
-            new MiniMonsterInfo { ball = ball, monsterIcon = creature, newNoti = isNew, levelUpNoti = levelUp, evolveNoti = evolve });
+        return Group(look.Scaled(size)).Sized(size, size).Add(new MiniMonsterInfo
+        {
+            ball = ball,
+            monsterIcon = creature,
+            newNoti = isNew,
+            levelUpNoti = levelUp,
+            evolveNoti = evolve,
+        });
     }
 
     private static SceneObject Notice(string word, Color color, int row) =>

@@ -55,7 +55,8 @@ public sealed class MonsterInfoIconSection : SceneComponent
         if (!GameTools.IsCaught(zbtId))
             return;
         levelSkillText.Text = hasNextLevel
-            ? $"LV {level}\n<size=70%>(Lv.{level + 1} req: <size=100%>{candies}</size>/{skillData.Candytoup} {Creature.Displayname})"
+            ? $"LV {level}\n<size=70%>(Lv.{level + 1} req: "
+                + $"<size=100%>{candies}</size>/{skillData.Candytoup} {Creature.Displayname})"
             : $"LV {level}\n<size=70%>(MAX LEVEL)";
     }
 

@@ -19,12 +19,14 @@ public static class MonsterInfoIconSectionLayout
         var name = Heading("", 0.58f).Within(TextWidth).AlignedLeft().At(TextLeft, 1.38f);
         var tierText = Heading("", 0.3f).Within(1.3f).At(0, 0.015f);
         var tier = Badge(1.5f, 0.54f, Color.White, tierText).At(TextLeft + 0.75f, 0.62f);
-        SpriteView[] stars = [.. Enumerable.Range(0, MostStars).Select(i => Icon("icon_star", 0.48f).At(1.3f + i * 0.46f, 0.64f))];
+        SpriteView[] stars =
+            [.. Enumerable.Range(0, MostStars).Select(i => Icon("icon_star", 0.48f).At(1.3f + i * 0.46f, 0.64f))];
         var elements = ElementInfoLayout.Long().At(TextLeft + ElementInfoLayout.LongWidth / 2, -0.1f);
         var level = Label("", 0.42f).Within(TextWidth, 1.1f).AlignedLeft().At(TextLeft, -1.1f);
         var readiness = Heading("", 0.27f).Colored(Theme.Green).Within(2.7f, 0.7f).AlignedTop().At(IconX, -1.1f).Hidden();
 
-        return Group(icon, name, tier, Group([.. stars]), level, readiness, elements).Sized(Width, Height).Add(new MonsterInfoIconSection
+        var root = Group(icon, name, tier, Group([.. stars]), level, readiness, elements).Sized(Width, Height);
+        return root.Add(new MonsterInfoIconSection
         {
             icon = icon,
             tierBg = tier,

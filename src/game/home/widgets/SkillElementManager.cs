@@ -13,13 +13,15 @@ public sealed class SkillElementManager : SceneComponent
     public required TextView elementText;
     public required SceneObject flashingEffect;
 
-    public void Init(SkillElementType type, float curValue, bool lvUpAvailable, float nextValue, string specialFormat = "", int cctype = -1)
+    public void Init(
+        SkillElementType type, float curValue, bool lvUpAvailable, float nextValue, string specialFormat = "", int cctype = -1)
     {
         Object.SetActive(true);
         string change = lvUpAvailable ? Change(curValue, nextValue) : "";
         flashingEffect.SetActive(change != "");
 
-        string Line(string name, object value, string unit = "") => $"{name}\n{Large}{value}{unit} {change}{(change == "" ? "" : unit)}";
+        string Line(string name, object value, string unit = "") =>
+            $"{name}\n{Large}{value}{unit} {change}{(change == "" ? "" : unit)}";
         string Status() => GameTools.ccTypeIndexToName[cctype];
         (elementIcon.SpriteName, elementText.Text) = type switch
         {

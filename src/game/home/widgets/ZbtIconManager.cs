@@ -39,7 +39,7 @@ public sealed class ZbtIconManager : SceneComponent
         candyBarBackground?.Color = GameTools.GetTierBackgroundColor(TierOf(id));
     }
 
-    /// <summary>Also marks a creature that can evolve; <see cref="TurnOnCandy"/> overrules that below the highest level.</summary>
+    /// <summary>Also marks a possible evolution; <see cref="TurnOnCandy"/> overrules that below the highest level.</summary>
     public void TurnOnLevel(int id)
     {
         int level = GameTools.GetZorbitCurLevel(id);

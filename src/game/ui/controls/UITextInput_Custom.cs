@@ -114,7 +114,8 @@ public sealed class UITextInput_Custom : SceneComponent
 
     private void SendMessage(SceneComponent target, string methodName)
     {
-        var method = target.GetType().GetMethod(methodName) ?? throw new MissingMethodException(target.GetType().Name, methodName);
+        var method = target.GetType().GetMethod(methodName)
+            ?? throw new MissingMethodException(target.GetType().Name, methodName);
         method.Invoke(target, [this]);
     }
 

@@ -13,7 +13,7 @@ public sealed class BouncingEffect : SceneComponent
     private Phase phase;
     private float delayCountdown;
 
-    /// <summary>Zero at rest, down to -<see cref="compressDur"/> when squashed, up to <see cref="jumpDur"/> when stretched.</summary>
+    /// <summary>Zero at rest, negative while squashed and positive while stretched.</summary>
     private float counter;
 
     private enum Phase
@@ -74,7 +74,8 @@ public sealed class BouncingEffect : SceneComponent
         counter = MathF.Min(counter + Clock.DeltaTime, jumpDur);
         if (counter == jumpDur)
             phase = Phase.Land;
-        return new Vector2(Maths.Lerp(maxX, 1, Uncompressed), Maths.Lerp(minY, maxY, (counter + compressDur) / (compressDur + jumpDur)));
+        float risen = (counter + compressDur) / (compressDur + jumpDur);
+        return new Vector2(Maths.Lerp(maxX, 1, Uncompressed), Maths.Lerp(minY, maxY, risen));
     }
 
     private Vector2 Land()

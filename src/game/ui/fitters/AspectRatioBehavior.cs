@@ -1,4 +1,4 @@
-/// <summary>Gives a layout the largest centred area of a wanted shape, or the whole screen when that is nearly the shape.</summary>
+/// <summary>Gives a layout the largest centred area of a wanted shape, or the whole screen if it nearly has it.</summary>
 public sealed class AspectRatioBehavior : SceneComponent
 {
     private const float RatioTolerance = 0.1f;

@@ -96,7 +96,8 @@ public sealed class GemBarIncrementEffect : SceneComponent
         packet.incrementTimer += Clock.DeltaTime;
         if (packet.incrementTimer >= packet.incrementDuration)
             EndPacket(index);
-        else if (packet.flownCount < packet.totalFlyingQuantity && minDelayBetweenFlying * packet.flownCount < packet.incrementTimer)
+        else if (packet.flownCount < packet.totalFlyingQuantity
+            && minDelayBetweenFlying * packet.flownCount < packet.incrementTimer)
             LaunchNext(packet);
         return true;
     }
@@ -119,7 +120,8 @@ public sealed class GemBarIncrementEffect : SceneComponent
     private void RollCounter()
     {
         gemQuantityJumpCountdown -= Clock.DeltaTime;
-        curGemQuantity = (int)Maths.Lerp(baseGemQuantity, targetGemQuantity, 1 - gemQuantityJumpCountdown / gemQuantityJumpDuration);
+        float progress = 1 - gemQuantityJumpCountdown / gemQuantityJumpDuration;
+        curGemQuantity = (int)Maths.Lerp(baseGemQuantity, targetGemQuantity, progress);
         gemBarManager.gemQuantityText.Text = $"{curGemQuantity}";
     }
 }

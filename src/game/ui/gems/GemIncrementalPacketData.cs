@@ -15,7 +15,8 @@ public sealed class GemIncrementalPacketData
     public int flownCount;
     public float incrementTimer;
 
-    public GemIncrementalPacketData(SceneObject gemSample, int quantity, float range, Vector3 spawnPos, float spreadTime, float window)
+    public GemIncrementalPacketData(
+        SceneObject gemSample, int quantity, float range, Vector3 spawnPos, float spreadTime, float window)
     {
         (totalFlyingQuantity, flyingDelay, incrementDuration) = (quantity, spreadTime, window);
         for (int i = 0; i < quantity; i++)

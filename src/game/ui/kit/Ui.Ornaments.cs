@@ -7,20 +7,22 @@ public static partial class Ui
         Icon("glow", size * 0.85f).Colored(color),
         Icon("rays", size).Colored(color).Having(new RotatingEffect { rotateSpd = -18 })).Sized(size, size);
 
-    /// <summary>A small outlined plate to tint. It is drawn large and scaled down, so that its corners and outline stay in shape.</summary>
+    /// <summary>A small outlined plate to tint. It is drawn large and scaled down, to keep its corners in shape.</summary>
     public static SpriteView Badge(float width, float height, Color color, params ReadOnlySpan<SceneObject> content)
     {
         float scale = height / BadgeArtHeight;
-        return Image("panel_white", width / scale, BadgeArtHeight).Colored(color).Scaled(scale).With(Group(content).Scaled(1 / scale));
+        return Image("panel_white", width / scale, BadgeArtHeight).Colored(color).Scaled(scale)
+            .With(Group(content).Scaled(1 / scale));
     }
 
     /// <summary>A coloured badge with one short word.</summary>
     public static SpriteView Sticker(string word, Color color, float width = 1, float height = 0.44f) =>
         Badge(width, height, color, Heading(word, height * 0.58f).Within(width - height * 0.35f).At(0, 0.01f));
 
-    /// <summary>Makes it drift up and down. The motion is on a wrapper's child, so the result can still be placed and tweened.</summary>
+    /// <summary>Makes it drift up and down. The result is a wrapper, which can still be placed and tweened.</summary>
     public static SceneObject Bobbing(this SceneObject item, float reach = 0.08f, float seconds = 1.1f) =>
-        Group(item.Having(new FloatingUpDownEffect { relativeMinLocalY = -reach, relativeMaxLocalY = reach, duration = seconds }));
+        Group(item.Having(
+            new FloatingUpDownEffect { relativeMinLocalY = -reach, relativeMaxLocalY = reach, duration = seconds }));
 
     /// <summary>Makes it breathe, stretching up from its lower edge.</summary>
     public static SceneObject Breathing(this SceneObject item, float stretch = 1.035f, float seconds = 0.9f)

@@ -1,6 +1,6 @@
 public static partial class Ui
 {
-    /// <summary>A popup that drops in starts above the screen, and its shade must take the second half of a double click.</summary>
+    /// <summary>Even while a popup is still above the screen, its shade must take the second half of a double click.</summary>
     private const float ShadeReachInScreens = 4;
 
     /// <summary>A panel over a shade. Its close button and a tap beside it close it, unless told to do something else.</summary>

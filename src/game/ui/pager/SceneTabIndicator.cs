@@ -10,7 +10,8 @@ public sealed class SceneTabIndicator : SceneComponent
         for (int i = 0; i < buttons.Count; i++)
             buttons[i].Init(i, this, width, GameTools.screenMinX + width * (i + 0.5f));
         Service.Get<GameEventCenter>().Subscribe(
-            GameEventType.OnStartFocusAnotherTab, new SceneTabFocusSubscriberData(GameTools.lowerBar_subscribeId, OnSceneTabIsFocused));
+            GameEventType.OnStartFocusAnotherTab,
+            new SceneTabFocusSubscriberData(GameTools.lowerBar_subscribeId, OnSceneTabIsFocused));
     }
 
     public void OnSceneTabIsFocused(SceneTabFocusData data)

@@ -27,7 +27,8 @@ public sealed class SceneTabScrollWrapper : UIScrollableAreaWrapper
     {
         const int id = GameTools.startScene_subscriberId;
         gameEventCenter.Subscribe(GameEventType.OpenPopup, new UISubscriberData(id, () => popupCount++));
-        gameEventCenter.Subscribe(GameEventType.ClosePopup, new UISubscriberData(id, () => popupCount = Math.Max(0, popupCount - 1)));
+        gameEventCenter.Subscribe(
+            GameEventType.ClosePopup, new UISubscriberData(id, () => popupCount = Math.Max(0, popupCount - 1)));
     }
 
     protected override void OnPreTouchHandler(Vector2 touchPos, ref TouchPhase touchPhase)

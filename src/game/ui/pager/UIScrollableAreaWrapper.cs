@@ -1,10 +1,10 @@
-/// <summary>Turns a scroll area into pages: it feeds it the pointer, and brings a page's anchor to where the first one began.</summary>
+/// <summary>Turns a scroll area into pages: it brings a page's anchor to where the first one stood.</summary>
 public class UIScrollableAreaWrapper : SceneComponent
 {
     /// <summary>The share of the screen's width by which the snap leans the way of the swipe.</summary>
     private const float SwipeBias = 0.2f;
 
-    /// <summary>Other pages count as this much nearer (squared), so that a short swipe is enough to leave the current one.</summary>
+    /// <summary>Other pages count as this much nearer (squared), so that a short swipe leaves the current one.</summary>
     private const float OtherPageWeight = 0.22f;
 
     private static readonly string[] tabName = ["SettingTab", "TeamTab", "HomeTab", "ShopTab", "BreedTab"];
@@ -53,7 +53,8 @@ public class UIScrollableAreaWrapper : SceneComponent
     public int GetTheClosestElementToAnchor(int favorableX)
     {
         Vector3 reference = eleAnchorPos - Vector3.UnitX * (favorableX * SwipeBias * GameTools.screenWidth);
-        float Score(int i) => Tools.SquareDistance(reference, anchors[i].Position) * (i == lastFocusedAnchorIndex ? 1 : OtherPageWeight);
+        float Score(int i) =>
+            Tools.SquareDistance(reference, anchors[i].Position) * (i == lastFocusedAnchorIndex ? 1 : OtherPageWeight);
         return lastFocusedAnchorIndex = Enumerable.Range(0, anchors.Count).MinBy(Score);
     }
 
@@ -81,9 +82,11 @@ public class UIScrollableAreaWrapper : SceneComponent
 
     protected virtual void OnPreTouchHandler(Vector2 touchPos, ref TouchPhase touchPhase) { }
 
-    protected virtual void OnTouchBeganHandler(Vector2 touchPos, TouchPhase touchPhase) => scroll.Press(Viewport.ToWorld(touchPos));
+    protected virtual void OnTouchBeganHandler(Vector2 touchPos, TouchPhase touchPhase) =>
+        scroll.Press(Viewport.ToWorld(touchPos));
 
-    protected virtual void OnTouchMovedHandler(Vector2 touchPos, TouchPhase touchPhase) => scroll.Drag(Viewport.ToWorld(touchPos));
+    protected virtual void OnTouchMovedHandler(Vector2 touchPos, TouchPhase touchPhase) =>
+        scroll.Drag(Viewport.ToWorld(touchPos));
 
     protected virtual void OnTouchEndHandler(Vector2 touchPos, TouchPhase touchPhase) => scroll.Release();
 

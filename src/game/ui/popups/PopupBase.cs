@@ -1,4 +1,4 @@
-/// <summary>What all popups share: the depth of their layer, the open and close events, and the drop and wobble of the panel.</summary>
+/// <summary>What all popups share: their layer's depth, the open and close events, and the panel's drop and wobble.</summary>
 public abstract class PopupBase : SceneComponent
 {
     private const float PanelSlideSeconds = 0.15f;

@@ -68,7 +68,8 @@ public sealed class MonsterIncrementEffect : SceneComponent
     public void OnClosePopup() => StopRolling();
 
     /// <summary>With <paramref name="databaseUpdated"/>, the candies are stored by the time that they land.</summary>
-    public FlyingMonsterManager CreateFlyingObject(Vector3 spawnPos, int monsterQuantityAdded, bool enableQuantityText, bool databaseUpdated)
+    public FlyingMonsterManager CreateFlyingObject(
+        Vector3 spawnPos, int monsterQuantityAdded, bool enableQuantityText, bool databaseUpdated)
     {
         var flyer = ObjectPool.Spawn(flyingMonster.Object, flyingMonster.Object.Parent).Get<FlyingMonsterManager>();
         flyer.SetActive(true);
@@ -103,7 +104,8 @@ public sealed class MonsterIncrementEffect : SceneComponent
     }
 
     /// <summary>A popup may use the panel in the very frame in which it spawns it.</summary>
-    protected override void OnCreated() => (originalScale, flyingItemScale) = (Object.LocalScale, flyingMonster.Object.LocalScale);
+    protected override void OnCreated() =>
+        (originalScale, flyingItemScale) = (Object.LocalScale, flyingMonster.Object.LocalScale);
 
     protected override void OnStarted() => ObjectPool.CreatePool(flyingMonster.Object, PooledFlyers);
 

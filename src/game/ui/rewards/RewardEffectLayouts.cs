@@ -33,5 +33,6 @@ public static class RewardEffectLayouts
         return Group(label).Having(new CollectEffect { addText = label });
     }
 
-    public static SceneObject BuildSparkle() => Group(Particles(Flash), Particles(Twinkles)).Having(new TimedAutoRecycle { delay = 0.6f });
+    public static SceneObject BuildSparkle() =>
+        Group(Particles(Flash), Particles(Twinkles)).Having(new TimedAutoRecycle { delay = 0.6f });
 }

@@ -25,7 +25,8 @@ public sealed class LevelItemInfos : SceneComponent
 
     public void SetData(int cityIndex, CityConfigData cityData, int indexInList, LevelListScrollWrapper levelListScroll)
     {
-        (this.cityIndex, this.cityData, this.indexInList, this.levelListScroll) = (cityIndex, cityData, indexInList, levelListScroll);
+        (this.cityIndex, this.cityData) = (cityIndex, cityData);
+        (this.indexInList, this.levelListScroll) = (indexInList, levelListScroll);
         cityNameText.Text = GameTools.GetLocalization(cityData.Cityname);
         monsterSprite.Object.LocalPosition = HidingPlace;
     }

@@ -13,7 +13,8 @@ public static class LevelListLayout
         var content = Group().At(0, AnchorY + FocusedHeight / 2);
         var (anchor, sample) = (Group().At(0, AnchorY), SceneObject.Sample(BuildItem).Hidden());
         var price = Heading("", Theme.ButtonText).Within(1.6f);
-        var (play, unlock, locked) = (Button(""), Button(Row(0.1f, Icon("icon_gem", 0.6f), price), Tone.Gold), Button("LOCKED", Tone.Grey));
+        var (play, unlock, locked) =
+            (Button(""), Button(Row(0.1f, Icon("icon_gem", 0.6f), price), Tone.Gold), Button("LOCKED", Tone.Grey));
         var (suggestion, up, down) = (Arrow(-90).At(3.7f, -4), Arrow(90).At(-3.7f, -1), Arrow(-90).At(-3.7f, -1));
 
         var root = Space(Viewport.Width, Viewport.Height).Tappable().Object

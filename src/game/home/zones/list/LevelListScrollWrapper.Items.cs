@@ -51,7 +51,7 @@ public sealed partial class LevelListScrollWrapper
 
     private float HeightAboveAnchor(LevelItemInfos item) => item.cityIcon.Object.Position.Y - anchor.Position.Y;
 
-    /// <summary>A lift of 0 is the item's bottom place and 1 its upper one; between them is the room that the focus takes.</summary>
+    /// <summary>A lift of 0 is the item's bottom place and 1 its upper one; the focus takes the room between.</summary>
     private float RestingY(int index, float lift) =>
         -itemHeight / 2 - index * (itemHeight + distanceBetweenLevel) - (1 - lift) * (focusedItemHeight - itemHeight);
 

@@ -35,7 +35,8 @@ public sealed partial class LevelListScrollWrapper : SceneComponent
         scroll.ScrollStopped += OnStopScrolling;
         (numOfLevel, maxUnlockedArea) = (GameTools.GetMaxAvailalbeArea() + 1, GameTools.GetMaxUnlockedArea());
         Events.Subscribe(GameEventType.UnlockArea, new UISubscriberData(GameTools.homeTab_subscribeId, OnUnlockNewArea));
-        Events.Subscribe(GameEventType.GemQuantityChanged, new UISubscriberData(GameTools.homeTab_subscribeId, OnGemQuantityChanged));
+        Events.Subscribe(
+            GameEventType.GemQuantityChanged, new UISubscriberData(GameTools.homeTab_subscribeId, OnGemQuantityChanged));
         SetupLevelList();
         SetFocusLevel(GameTools.GetLastPlayedLevelIndex(numOfLevel - 2), true);
     }

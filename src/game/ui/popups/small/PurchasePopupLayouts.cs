@@ -16,7 +16,8 @@ public static class PurchasePopupLayouts
         return Popup(popup, panel, popup.OnBackgroundClicked);
     }
 
-    public static SceneObject BuildItems() => Popup(new BuyItemPopupManager(), TitledPanel(Ribbon("ITEMS", tone: Tone.Blue), Shelf()));
+    public static SceneObject BuildItems() =>
+        Popup(new BuyItemPopupManager(), TitledPanel(Ribbon("ITEMS", tone: Tone.Blue), Shelf()));
 
     private static SceneObject Shelf() => Inset(7, 6.6f);
 }
