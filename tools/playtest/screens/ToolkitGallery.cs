@@ -109,7 +109,7 @@ public sealed class ToolkitGallery : IGallery
         var heart = SceneObject.Sample(() => Icon("icon_heart", 0.7f));
         Signals.OpenCollectEffect(
             new CollectEffectData(5, 5, 1.3f, new Vector3(-1, -4, 0), default, heart, UniversalItemType.Heart, null));
-        game.Wait(0.62f);
+        game.Wait(0.86f);
     }
 
     private static void ShowPager(GameDriver game)

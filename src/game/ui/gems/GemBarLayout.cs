@@ -41,8 +41,13 @@ public static class GemBarLayout
         var root = Counter("icon_gem", number, plus).With(landing, gem).Named("gem bar");
 
         var bar = root.Add(new GemBarManager { gemQuantityText = number, addIcon = plus, StartOrder = StartOrder.First });
-        root.Add(
-            new GemBarIncrementEffect { gemBarManager = bar, gemSample = gem, landingPos = landing, StartOrder = StartOrder.First });
+        root.Add(new GemBarIncrementEffect
+        {
+            gemBarManager = bar,
+            gemSample = gem,
+            landingPos = landing,
+            StartOrder = StartOrder.First,
+        });
         plus.OnClick(onPlus(bar));
         return bar;
     }
