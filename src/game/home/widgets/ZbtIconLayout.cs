@@ -24,7 +24,7 @@ public static class ZbtIconLayout
         var levelBadge = Badge(1.02f, 0.48f, Color.White, levelText).At(0, -0.9f).Hidden();
         var candyText = Heading("", 0.31f).Within(1.9f).At(0, -1.4f).Hidden();
         var upgrade = Icon("icon_upgrade", 0.68f).At(0.74f, 0.7f).Hidden().Flashing();
-        var isNew = Sticker("NEW", Theme.Red, 0.92f, 0.42f).Tilted(14).At(-0.6f, 0.8f).Hidden();
+        var isNew = Sticker("NEW", Theme.Red, 0.92f, 0.42f).At(-0.6f, 0.8f).Hidden();
         var second = Icon("icon_plus", 0.8f).Hidden();
 
         var look = Group(
