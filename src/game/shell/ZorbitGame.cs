@@ -33,10 +33,12 @@ public static class ZorbitGame
     private static void RegisterScenes()
     {
         Scenes.Register(SceneNames.Loading, LoadingSceneLayout.Build);
+        Scenes.Register(SceneNames.Play, PlaySceneLayout.Build);
     }
 
     private static void RegisterTemplates()
     {
+        BattleTemplates.Register();
         UiTemplates.Register();
         RewardTemplates.Register();
     }

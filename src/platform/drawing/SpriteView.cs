@@ -37,6 +37,9 @@ public sealed class SpriteView : Visual
 
     public bool IsAdditive { get; set; }
 
+    /// <summary>Swaps left and right of a whole, unsliced picture, and leaves the object's children as they are.</summary>
+    public bool IsMirrored { get; set; }
+
     /// <summary>How much of the sprite shows, from 0 to 1, clockwise from the top.</summary>
     public float RadialFill { get; set; } = 1;
 
@@ -77,7 +80,7 @@ public sealed class SpriteView : Visual
         Vector2 stretch = Size / sprite.Size;
         paint = paint with { Scale = paint.Scale * MathF.Sqrt(MathF.Abs(stretch.X * stretch.Y)) };
         if (RadialFill >= 1)
-            list.Add(paint, Bounds, Object.LocalToWorld);
+            list.Add(paint, Bounds, IsMirrored ? Matrix3x2.CreateScale(-1, 1) * Object.LocalToWorld : Object.LocalToWorld);
         else
             DrawSector(list, paint);
     }

@@ -55,6 +55,9 @@ public sealed class MediatorComponent : IComponent
 
     public void SetScale(Vector3 scale) => go.LocalScale = scale;
 
+    /// <summary>Creatures are drawn looking left, so one that heads right is mirrored.</summary>
+    public void Face(Vector3 direction) => renderer.IsMirrored = direction.X > 0;
+
     public void SetSpeed(float speedMultiplier) => monsterBehavior?.SetSpeed(speedMultiplier);
 
     public void SetFreeze(bool isFreeze) => monsterBehavior?.SetFreeze(isFreeze);

@@ -3,14 +3,12 @@ namespace game.main;
 /// <summary>Hands the play scene's recognised strokes to the battle.</summary>
 public sealed class GestureManager : GestureReceiver
 {
-    public event Action<InputGestureType>? Recognised;
-
     public override void OnCustomGesture(PointCloudGesture gesture) => OnRecognize((InputGestureType)gesture.GestureId);
 
     public override void OnRecognize(InputGestureType gesture)
     {
         if (!IsPause)
-            Recognised?.Invoke(gesture);
+            Service.Find<UserInputManagerSystem>()?.OnInputGesture(gesture);
     }
 
     protected override void OnStarted()

@@ -22,6 +22,7 @@ public sealed class MemberObjectManager : SceneComponent
     public required TextView countdownText;
     public required TouchItem boxCollider;
     public required SceneObject blockBtnObject;
+    public required BouncingEffect skillBtnBouncingEffect;
     public required SpriteView monsterbackHighlight;
     public required SpriteView skillBtnHighlight;
 
@@ -173,6 +174,7 @@ public sealed class MemberObjectManager : SceneComponent
 
     private void ShowReady(bool isReady)
     {
+        skillBtnBouncingEffect.IsEnabled = isReady;
         skillBtnHighlight.SetActive(isReady);
     }
 

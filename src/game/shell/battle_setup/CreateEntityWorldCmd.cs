@@ -7,6 +7,8 @@ public sealed class CreateEntityWorldCmd : Command
     {
         var world = new EntityWorld(isSortedEntities: false, processAttributes: true, initializeAll: false);
         Service.Set(world);
+        world.SetEntityTemplate(WildZorbitTemplate.name, new WildZorbitTemplate());
+        world.SetEntityTemplate(MyZorbitTemplate.name, new MyZorbitTemplate());
         subscriber.Init();
         subscriber.SubscribeUpdate(world);
     }

@@ -41,8 +41,12 @@ public sealed class MainContext(MainBootstrap view) : Context(view)
 
     private void BindAdventure()
     {
-        Bind<StartPlaySceneSignal>().To<CreateEntityWorldCmd>();
-        Bind<CreateMyZorbitSignal>();
+        Bind<StartPlaySceneSignal>()
+            .To<CreateEntityWorldCmd>()
+            .To<CreateGameSystemCmd>()
+            .To<CreateMyZorbitCmd>()
+            .To<SetupPlaySceneUICmd>();
+        Bind<CreateMyZorbitSignal>().To<CreateMyZorbitCmd>();
         Bind<OpenPausePopupSignal>();
         Bind<OpenGameoverRevivePopupSignal>();
         Bind<OpenGameoverRewardPopupSignal>();

@@ -1,0 +1,36 @@
+/// <summary>The strike on a member: once it has begun, nothing stops it.</summary>
+public sealed class WildGroundAtk_DealDam : IZorbitBehavior
+{
+    private const float ShakeStrength = 0.2f;
+
+    private readonly Entity target;
+    private float countdown = GameTools.levelDesignData.WildAttackDuration;
+
+    public WildGroundAtk_DealDam(Entity self, Entity target)
+    {
+        this.target = target;
+        Audio.Play("skill_melee1");
+        self.LeaveWildGroup();
+
+        (Vector3 from, Vector3 to) = (self.Position(), target.Position());
+        GameTools.levelDesignData.NormalBehitEffect.Spawn(((from + to) / 2).WithZ(MathF.Max(from.Z, to.Z)));
+        Shake(self);
+        Shake(target);
+    }
+
+    public void Process(Entity entity, float deltaTime)
+    {
+        countdown -= deltaTime;
+        if (countdown > 0)
+            return;
+
+        entity.SetBehavior(AfterTheStrike(entity));
+        if (target.IsStandingMember())
+            target.GetComponent<HealthComponent>().AddDamage(new DamageInfo(1, target, SkillType.None, InputGestureType.any));
+    }
+
+    private static IZorbitBehavior AfterTheStrike(Entity entity) => new WildGroundAtk_JumpOut(entity);
+
+    private void Shake(Entity creature) =>
+        creature.GetComponent<MediatorComponent>().go.ShakePosition(new Vector3(ShakeStrength, ShakeStrength, 0), countdown);
+}

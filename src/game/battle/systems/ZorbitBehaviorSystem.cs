@@ -1,0 +1,51 @@
+namespace game.main;
+
+/// <summary>Runs every creature's behaviour, and raises the notices of danger and of a skill that is ready.</summary>
+public class ZorbitBehaviorSystem() : EntityProcessingSystemWithTime(
+    Aspect.All(typeof(TransformComponent), typeof(BehaviorComponent)), subscribeSimTime: true)
+{
+    private bool oldDangerousFlag;
+    private bool newDangerousFlag;
+    private bool oldSkillFlag;
+    private bool newSkillFlag;
+    private TeamActionInDangerous? teamAction;
+
+    public override void Process()
+    {
+        (oldDangerousFlag, newDangerousFlag) = (newDangerousFlag, false);
+        (oldSkillFlag, newSkillFlag) = (newSkillFlag, false);
+        base.Process();
+
+        if (newDangerousFlag != oldDangerousFlag)
+            OnDangerChanged();
+        if (newSkillFlag != oldSkillFlag)
+            OnSkillReadinessChanged();
+        if (teamAction?.OnUpdate(Clock.DeltaTime) == false)
+            teamAction = null;
+    }
+
+    public override void Process(Entity entity, float deltaTime)
+    {
+        newDangerousFlag |= TeamActionInDangerous.IsInDangerZone(entity);
+        newSkillFlag |= entity.MemberObject() is { IsSkillBtnInactive: false };
+        entity.GetComponent<BehaviorComponent>().zorbitBehavior?.Process(entity, deltaTime);
+    }
+
+    private void OnDangerChanged()
+    {
+        Service.Get<PlaySceneInit>().dangerousNotiObj.SetActive(newDangerousFlag);
+        if (!newDangerousFlag || teamAction != null)
+            return;
+
+        GroupManager groups = EntityWorld.GroupManager;
+        teamAction = new TeamActionInDangerous(groups.GetEntities(GameTools.WildGroup), groups.GetEntities(GameTools.MyZbtGroup));
+        teamAction.Init();
+    }
+
+    private void OnSkillReadinessChanged()
+    {
+        Service.Get<PlaySceneInit>().skillAvaiNotiObj.SetActive(newSkillFlag);
+        if (newSkillFlag)
+            Audio.Play("sfx_skill_ready");
+    }
+}

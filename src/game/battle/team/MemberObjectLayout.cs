@@ -1,0 +1,56 @@
+using static Ui;
+
+/// <summary>A team member standing on the ground, which is its origin, with its skill button in the soil below.</summary>
+public static class MemberObjectLayout
+{
+    private const float CreatureY = 0.75f;
+    private const float ButtonY = -1.08f;
+    private const float ButtonSize = 1.62f;
+    private const float FaceSize = 1.24f;
+
+    /// <summary>Wider than the button looks, since it is tapped in a hurry.</summary>
+    private static readonly Rect TapArea = Rect.Around(Vector2.Zero, new Vector2(2.1f, 1.85f));
+
+    public static MemberObjectManager Build()
+    {
+        var aura = Icon("glow", 3.6f).At(0, CreatureY).Hidden();
+        var creature = Image(null).At(0, CreatureY);
+        var body = Group(creature).Having(new BreathingEffect { maxY = 1.04f, duration = 0.7f });
+
+        var icon = Icon(null, FaceSize);
+        var dial = Shadowed(0.6f);
+        var cover = Group(Shadowed(0.3f), dial).Having(new TouchItem(TapArea));
+        var block = Group(Shadowed(0.6f), Icon("Lock", 0.75f)).Having(new TouchItem(TapArea)).Hidden();
+        var countdown = Heading(size: 0.6f).Within(1).Hidden();
+        var readyGlow = Icon("glow", 2.9f).Hidden();
+        readyGlow.Flashing(0.7f, 0.35f);
+
+        var bounce = Group(icon, Icon("skill_frame", ButtonSize)).Add(new BouncingEffect { delayDur = 1.2f, IsEnabled = false });
+        var button = Pressable(bounce).Named("skill button");
+        button.Touch.Bounds = TapArea;
+
+        var member = Group(
+            aura,
+            Image("shadow", 1.6f, 0.4f).At(0, -0.08f),
+            body,
+            Group(readyGlow, button, cover, countdown, block).At(0, ButtonY)).Named("member").Add(new MemberObjectManager
+            {
+                monsterSprite = creature,
+                skillIcon = icon,
+                skillCover = cover,
+                cooldownDial = dial,
+                countdownText = countdown,
+                boxCollider = button.Touch,
+                blockBtnObject = block,
+                skillBtnBouncingEffect = bounce,
+                monsterbackHighlight = aura,
+                skillBtnHighlight = readyGlow,
+            });
+        button.OnClick(member.OnSkillButtonClicked);
+        return member;
+    }
+
+    public static SceneObject BuildEmptySlot() => Group(Icon("slot_empty", ButtonSize - 0.2f).At(0, ButtonY));
+
+    private static SpriteView Shadowed(float opacity) => Icon("circle", FaceSize - 0.04f).Colored(Theme.Plum.WithAlpha(opacity));
+}
