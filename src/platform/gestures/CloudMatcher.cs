@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Point = Zorbit.Platform.PointCloudGesture.Point;
 
 namespace Zorbit.Platform;
@@ -7,13 +8,18 @@ namespace Zorbit.Platform;
 /// No pairing can cost less than every point taking its nearest partner, shared or not. Most templates are ruled out by
 /// that floor alone, which is what lets the game afford many of them.
 /// </remarks>
-public sealed class CloudMatcher(int pointCount)
+public sealed class CloudMatcher
 {
-    private readonly int startStep = (int)MathF.Sqrt(pointCount);
-    private readonly bool[] matched = new bool[pointCount];
-    private readonly Vector2[] cloud = new Vector2[pointCount];
-    private readonly Vector2[] refCloud = new Vector2[pointCount];
-    private readonly float[] nearest = new float[pointCount];
+    /// <summary>The size of every cloud. It must stay a multiple of 16, to fill whole vector registers.</summary>
+    public const int PointCount = 32;
+
+    private readonly int startStep = (int)MathF.Sqrt(PointCount);
+    private readonly bool[] matched = new bool[PointCount];
+    private readonly float[] squares = new float[PointCount * PointCount];
+    private readonly float[] nearest = new float[PointCount];
+    private readonly int[] nearestIndex = new int[PointCount];
+    private readonly float[] xs = new float[PointCount];
+    private readonly float[] ys = new float[PointCount];
 
     /// <summary>A quick guess from a few points paired in the order drawn, forwards or backwards.</summary>
     public static float RoughDistance(List<Point> points, List<Point> refPoints)
@@ -29,58 +35,77 @@ public sealed class CloudMatcher(int pointCount)
     }
 
     /// <summary>The cheapest of the pairings tried from both sides, or <paramref name="limit"/> if none is cheaper.</summary>
-    public float GreedyCloudMatch(List<Point> points, List<Point> refPoints, float limit = float.PositiveInfinity)
-    {
-        for (int i = 0; i < pointCount; i++)
-            (cloud[i], refCloud[i]) = (points[i].Position, refPoints[i].Position);
-        return CheapestPairing(refCloud, cloud, CheapestPairing(cloud, refCloud, limit));
-    }
+    public float GreedyCloudMatch(List<Point> points, List<Point> refPoints, float limit = float.PositiveInfinity) =>
+        CheapestPairing(refPoints, points, CheapestPairing(points, refPoints, limit));
 
-    private float CheapestPairing(Vector2[] points1, Vector2[] points2, float limit)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private float CheapestPairing(List<Point> points1, List<Point> points2, float limit)
     {
-        Array.Clear(matched);
+        for (int j = 0; j < xs.Length; j++)
+        {
+            Vector2 position = points2[j].Position;
+            (xs[j], ys[j]) = (position.X, position.Y);
+        }
+
         float floor = 0;
-        for (int i = 0; i < pointCount && floor < limit; i++)
-            floor += nearest[i] = NearestUnmatched(points1[i], points2).Distance;
-
-        for (int start = 0; start < pointCount && floor < limit; start += startStep)
-            limit = MathF.Min(limit, CloudDistance(points1, points2, start, floor, limit));
+        for (int i = 0; i < PointCount && floor < limit; i++)
+            floor += MeasureRow(i, points1[i].Position);
+        for (int start = 0; start < PointCount && floor < limit; start += startStep)
+            limit = MathF.Min(limit, CloudDistance(start, floor, limit));
         return limit;
     }
 
+    /// <summary>Notes the squared distances from one point to the other cloud, and returns the way to its nearest.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private float MeasureRow(int i, Vector2 point)
+    {
+        int row = i * PointCount;
+        Vector<float> x = new(point.X), y = new(point.Y), least = new(float.MaxValue);
+        for (int j = 0; j < xs.Length; j += Vector<float>.Count)
+        {
+            Vector<float> dx = Vector.LoadUnsafe(ref xs[j]) - x, dy = Vector.LoadUnsafe(ref ys[j]) - y;
+            Vector<float> square = dx * dx + dy * dy;
+            square.StoreUnsafe(ref squares[row + j]);
+            least = Vector.MinNative(least, square);
+        }
+
+        float leastSquare = least[0];
+        for (int lane = 1; lane < Vector<float>.Count; lane++)
+            leastSquare = least[lane] < leastSquare ? least[lane] : leastSquare;
+        nearestIndex[i] = Array.IndexOf(squares, leastSquare, row, PointCount) - row;
+        return nearest[i] = MathF.Sqrt(leastSquare);
+    }
+
     /// <summary>Every pair weighs the same, early or late; the score thresholds rest on that.</summary>
-    private float CloudDistance(Vector2[] points1, Vector2[] points2, int startIndex, float floor, float limit)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private float CloudDistance(int startIndex, float floor, float limit)
     {
         Array.Clear(matched);
         float sum = 0;
-        for (int step = 0; step < pointCount; step++)
+        for (int step = 0; step < PointCount; step++)
         {
             if (sum + floor >= limit)
                 return limit;
 
-            int i = (startIndex + step) % pointCount;
-            var (partner, distance) = NearestUnmatched(points1[i], points2);
+            int i = (startIndex + step) % PointCount;
+            int partner = matched[nearestIndex[i]] ? NearestUnmatched(i) : nearestIndex[i];
             matched[partner] = true;
-            sum += distance;
+            sum += MathF.Sqrt(squares[i * PointCount + partner]);
             floor -= nearest[i];
         }
         return sum;
     }
 
-    private (int Index, float Distance) NearestUnmatched(Vector2 point, Vector2[] candidates)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int NearestUnmatched(int i)
     {
-        int best = 0;
+        int best = 0, row = i * PointCount;
         float bestSquare = float.PositiveInfinity;
-        for (int j = 0; j < candidates.Length; j++)
+        for (int j = 0; j < matched.Length; j++)
         {
-            if (matched[j])
-                continue;
-
-            float dx = candidates[j].X - point.X, dy = candidates[j].Y - point.Y;
-            float square = dx * dx + dy * dy;
-            if (square < bestSquare)
-                (best, bestSquare) = (j, square);
+            if (!matched[j] && squares[row + j] < bestSquare)
+                (best, bestSquare) = (j, squares[row + j]);
         }
-        return (best, MathF.Sqrt(bestSquare));
+        return best;
     }
 }

@@ -5,10 +5,10 @@ namespace Zorbit.Platform;
 /// <summary>Samples a stroke and finds the template that it looks most like, whichever way round it was drawn.</summary>
 public abstract class PointCloudRecognizer : DiscreteGestureRecognizer<PointCloudGesture>
 {
-    public const int NormalizedPointCount = 32;
+    public const int NormalizedPointCount = CloudMatcher.PointCount;
 
     private readonly GestureNormalizer normalizer = new();
-    private readonly CloudMatcher matcher = new(NormalizedPointCount);
+    private readonly CloudMatcher matcher = new();
     private readonly List<NormalizedTemplate> normalizedTemplates = [];
 
     public required IReadOnlyList<PointCloudGestureTemplate> Templates { get; init; }
@@ -33,7 +33,8 @@ public abstract class PointCloudRecognizer : DiscreteGestureRecognizer<PointClou
             return false;
         }
 
-        var points = Enumerable.Range(0, template.PointCount).Select(i => new Point(template.GetStrokeId(i), template.GetPosition(i)));
+        var points = Enumerable.Range(0, template.PointCount)
+            .Select(i => new Point(template.GetStrokeId(i), template.GetPosition(i)));
         normalizedTemplates.Add(new NormalizedTemplate(template, Normalize([.. points])));
         return true;
     }

@@ -32,7 +32,9 @@ public sealed partial class StrokePath
             command = char.IsLetter(word[0]) ? words.Dequeue()[0] : command switch { 'M' => 'L', 'm' => 'l', _ => command };
             Follow(command);
         }
-        return strokes.All(stroke => stroke.Distinct().Count() > 1) ? strokes : throw new FormatException("a stroke has no length");
+        return strokes.All(stroke => stroke.Distinct().Count() > 1)
+            ? strokes
+            : throw new FormatException("a stroke has no length");
     }
 
     private void Follow(char command)

@@ -16,7 +16,8 @@ public sealed class PatternRecognizerTests : GameTest
     [InlineData("M0 0H100", false, false, false)]
     public void OrderAndDirectionOfStrokesCountOnlyWhenThePatternSaysSo(string drawn, bool ordered, bool directed, bool isPerfect)
     {
-        var pattern = new GesturePattern { id = "t", gesture = Drawing(Tee), useLinesOrder = ordered, useLinesDirections = directed };
+        var pattern = new GesturePattern { id = "t", gesture = Drawing(Tee) };
+        (pattern.useLinesOrder, pattern.useLinesDirections) = (ordered, directed);
 
         var result = new Recognizer { patterns = [pattern] }.Recognize(Drawing(drawn));
 

@@ -39,7 +39,8 @@ public sealed class StrokeCloudRecognizerTests : GameTest
         Assert.False(recognizer.AddTemplate(recognizer.Templates[1]));
     }
 
-    private static PointCloudGestureTemplate Template(InputGestureType kind, string path) => new($"{kind}", (int)kind, StrokePath.Parse(path));
+    private static PointCloudGestureTemplate Template(InputGestureType kind, string path) =>
+        new($"{kind}", (int)kind, StrokePath.Parse(path));
 
     private static StrokeCloudRecognizer Recognizer(params PointCloudGestureTemplate[] templates) =>
         SceneObject.Create("recogniser").Add(new StrokeCloudRecognizer { Templates = templates });

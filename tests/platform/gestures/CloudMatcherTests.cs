@@ -4,12 +4,12 @@ namespace Zorbit.Tests;
 
 public sealed class CloudMatcherTests
 {
-    private const int Count = 32;
+    private const int Count = CloudMatcher.PointCount;
 
     [Fact]
     public void GivingUpEarlyNeverChangesTheDistance()
     {
-        var (random, matcher) = (new Random(3), new CloudMatcher(Count));
+        var (random, matcher) = (new Random(3), new CloudMatcher());
         for (int round = 0; round < 50; round++)
         {
             var (a, b) = (Scribble(random), Scribble(random));
@@ -32,8 +32,8 @@ public sealed class CloudMatcherTests
         Assert.All(cloud, point => Assert.Equal(point.StrokeId == 0 ? -0.25f : 0.25f, point.Position.X, 0.001f));
     }
 
-    private static List<Point> Scribble(Random random) => new GestureNormalizer()
-        .Apply([.. Enumerable.Range(0, 4).Select(_ => new Point(0, new Vector2(random.NextSingle(), random.NextSingle())))], Count);
+    private static List<Point> Scribble(Random random) => new GestureNormalizer().Apply(
+        [.. Enumerable.Range(0, 4).Select(_ => new Point(0, new Vector2(random.NextSingle(), random.NextSingle())))], Count);
 
     private static float PairOff(List<Point> points, List<Point> partners, int start)
     {

@@ -18,7 +18,8 @@ public sealed class RecogniseCommand : IPlaytestCommand
         if (!File.Exists(file) || RecordedStroke.ReadAll(file) is not { Count: > 0 } strokes)
             throw new UsageException($"There are no strokes in {file}.");
 
-        var bench = new StrokeBench(new GameDriver(), arguments.Has("--pattern") ? RecognitionPath.Pattern : RecognitionPath.PointCloud);
+        var path = arguments.Has("--pattern") ? RecognitionPath.Pattern : RecognitionPath.PointCloud;
+        var bench = new StrokeBench(new GameDriver(), path);
         var (table, misses, milliseconds) = (new ConfusionTable(), new MissSheet(), new List<double>());
         foreach (var stroke in strokes)
         {
@@ -35,7 +36,8 @@ public sealed class RecogniseCommand : IPlaytestCommand
             misses.Save(sheetPath);
         foreach (string line in table.Lines())
             Console.WriteLine(line);
-        Console.WriteLine($"{strokes.Count} strokes, ms each (best of {Tries}): mean {milliseconds.Average():0.00}, slowest {milliseconds.Max():0.00}");
+        Console.WriteLine($"{strokes.Count} strokes, ms each (best of {Tries}): "
+            + $"mean {milliseconds.Average():0.00}, slowest {milliseconds.Max():0.00}");
         Console.WriteLine($"accuracy {table.Accuracy:0.000}");
         return 0;
     }

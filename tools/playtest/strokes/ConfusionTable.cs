@@ -17,11 +17,12 @@ public sealed class ConfusionTable
     /// <summary>A row for each symbol meant, and a column for each outcome.</summary>
     public IEnumerable<string> Lines()
     {
-        var outcomes = results.Select(result => result.Taken).Distinct().OrderBy(taken => taken is null).ThenBy(taken => taken).ToList();
+        var outcomes = results.Select(result => result.Taken).Distinct().OrderBy(taken => (taken is null, taken)).ToList();
         yield return Line("drawn \\ taken", [.. outcomes.Select(taken => taken?.ToString() ?? "nothing"), "share"]);
         foreach (var row in results.GroupBy(result => result.Meant, result => result.Taken).OrderBy(row => row.Key))
         {
-            var counts = outcomes.Select(outcome => row.Count(taken => taken == outcome)).Select(count => count == 0 ? "." : $"{count}");
+            var counts = outcomes.Select(outcome => row.Count(taken => taken == outcome))
+                .Select(count => count == 0 ? "." : $"{count}");
             yield return Line($"{row.Key}", [.. counts, $"{ShareOf(row.Key):0.000}"]);
         }
     }

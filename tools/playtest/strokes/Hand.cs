@@ -28,7 +28,8 @@ public sealed record Hand
     {
         Polyline picture = SymbolPictures.StrokeOf(symbol);
         int frames = Math.Max(3, Maths.RoundToInt(Seconds * framesPerSecond * picture.Length));
-        var slant = Matrix3x2.CreateScale(1 + Slip(MostStretch), 1) * Matrix3x2.CreateRotation(Slip(MostTiltDegrees) * Maths.DegreesToRadians);
+        var slant = Matrix3x2.CreateScale(1 + Slip(MostStretch), 1)
+            * Matrix3x2.CreateRotation(Slip(MostTiltDegrees) * Maths.DegreesToRadians);
         var drifts = Enumerable.Range(1, WavesOfDrift).Select(wave => (Wave: wave, Way: SlipBothWays(MostDrift))).ToList();
         return [.. Enumerable.Range(0, frames + 1).Select(frame => PlaceAt(frame / (float)frames))];
 

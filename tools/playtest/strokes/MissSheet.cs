@@ -21,10 +21,10 @@ public sealed class MissSheet
             return;
 
         var middle = new Vector2(cells.Count % Columns + 0.5f, cells.Count / Columns + 0.5f) * CellPixels;
-        string caption = $"{meant} ~ {template.Source.Name} {gesture.MatchScore:0.00}";
+        var caption = Element("text", ("y", CellPixels * 0.46f), ("fill", "white"), ("font-size", 10), ("text-anchor", "middle"));
+        caption.Value = $"{meant} ~ {template.Source.Name} {gesture.MatchScore:0.00}";
         cells.Add(Element("g", ("transform", $"translate({middle.X} {middle.Y})")));
-        cells[^1].Add(Dots(template.Points, "yellow"), Dots(gesture.NormalizedPoints, "lime"));
-        cells[^1].Add(new XElement(Element("text", ("y", CellPixels * 0.46f), ("fill", "white"), ("font-size", 10), ("text-anchor", "middle"))) { Value = caption });
+        cells[^1].Add(Dots(template.Points, "yellow"), Dots(gesture.NormalizedPoints, "lime"), caption);
     }
 
     public void Save(string path)

@@ -5,8 +5,8 @@ namespace Zorbit.Playtest;
 /// <summary>The nine symbols that creatures show, and the strokes that their pictures depict.</summary>
 public static class SymbolPictures
 {
-    private static readonly Dictionary<InputGestureType, Polyline> strokes =
-        GameTools.inputToPossibleGestures.Values.SelectMany(symbols => symbols).Distinct().Order().ToDictionary(symbol => symbol, Trace);
+    private static readonly Dictionary<InputGestureType, Polyline> strokes = GameTools.inputToPossibleGestures.Values
+        .SelectMany(symbols => symbols).Distinct().Order().ToDictionary(symbol => symbol, Trace);
 
     public static IReadOnlyCollection<InputGestureType> All => strokes.Keys;
 
@@ -15,7 +15,7 @@ public static class SymbolPictures
 
     /// <summary>The symbol that a picture on the screen shows, if it is one.</summary>
     public static InputGestureType? ShownBy(Visual visual) =>
-        visual is SpriteView picture && Enum.TryParse(picture.SpriteName, out InputGestureType symbol) && strokes.ContainsKey(symbol)
+        Enum.TryParse((visual as SpriteView)?.SpriteName, out InputGestureType symbol) && strokes.ContainsKey(symbol)
             ? symbol
             : null;
 

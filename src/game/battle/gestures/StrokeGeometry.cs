@@ -58,7 +58,7 @@ public static class StrokeGeometry
 
     public static int GetLeftestPointIndex(List<Vector2> points) => FurthestAlong(points, -Vector2.UnitX);
 
-    /// <summary>How many different points touch the box around the stroke: 2 for a slanted line, 3 for an arrow, 4 for a U.</summary>
+    /// <summary>How many points touch the box around the stroke: 2 for a slanted line, 3 for an arrow, 4 for a U.</summary>
     public static int CountNumOfPointsOnBound(List<Vector2> points) => new HashSet<int>
     {
         GetLowestPointIndex(points), GetHighestPointIndex(points), GetRightestPointIndex(points), GetLeftestPointIndex(points),

@@ -1,4 +1,4 @@
-/// <summary>One way of drawing a symbol as written in <c>content/strokes</c>, with the variations that it also stands for.</summary>
+/// <summary>One way of drawing a symbol as written in <c>content/strokes</c>, with its variations.</summary>
 public sealed record StrokeDrawing
 {
     /// <summary>SVG path data, y down, at any size.</summary>

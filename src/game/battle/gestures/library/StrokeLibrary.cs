@@ -21,7 +21,8 @@ public sealed class StrokeLibrary
 
     public List<GesturePattern> Patterns { get; } = [];
 
-    private static IEnumerable<(TKey Key, string Name, List<List<Vector2>> Strokes)> Read<TKey>(string file) where TKey : notnull =>
+    private static IEnumerable<(TKey Key, string Name, List<List<Vector2>> Strokes)> Read<TKey>(string file)
+        where TKey : notnull =>
         from entry in JsonFile.Read<Dictionary<TKey, Dictionary<string, StrokeDrawing>>>(file)
         from drawing in entry.Value
         let name = $"{entry.Key} {drawing.Key}"

@@ -2,7 +2,7 @@ using Glyphon;
 using static InputGestureType;
 using static StrokeGeometry;
 
-/// <summary>The pattern path: draws and samples a stroke, then names it by its crossings or, if it has none, by a pattern.</summary>
+/// <summary>The pattern path: draws and samples a stroke, then names it by its crossings or else by a pattern.</summary>
 public sealed class NewVisualGestureDraw : StrokeCapture
 {
     private const float FlawlessHorizontalScore = 0.94f;

@@ -18,8 +18,12 @@ public sealed partial class Recognizer
         foreach (var (line1, line2) in data1.lines.Zip(data2.lines))
         {
             Score score = CalcScore(line1.points, line2.points);
-            if (!useLinesDirections && CalcScore(line1.points, [.. Enumerable.Reverse(line2.points)]) is var back && back >= score)
-                score = back;
+            if (!useLinesDirections)
+            {
+                Score backwards = CalcScore(line1.points, [.. Enumerable.Reverse(line2.points)]);
+                score = score > backwards ? score : backwards;
+            }
+
             mean.positionDistance += score.positionDistance / count;
             mean.curvatureDistance += score.curvatureDistance / count;
             mean.angleDistance += score.angleDistance / count;
@@ -54,7 +58,10 @@ public sealed partial class Recognizer
     {
         var turns = new float[points.Count];
         for (int i = Reach; i < turns.Length - Reach; i++)
-            turns[i] = Maths.DeltaAngle(Maths.Heading(points[i] - points[i - Reach]), Maths.Heading(points[i + Reach] - points[i]));
+        {
+            var (before, after) = (points[i] - points[i - Reach], points[i + Reach] - points[i]);
+            turns[i] = Maths.DeltaAngle(Maths.Heading(before), Maths.Heading(after));
+        }
         return turns;
     }
 }

@@ -47,7 +47,8 @@ public sealed partial class Recognizer : SceneComponent
         return orders;
     }
 
-    private static GestureData makePermutation(List<int> order, GestureData data) => new() { lines = order.ConvertAll(i => data.lines[i]) };
+    private static GestureData makePermutation(List<int> order, GestureData data) =>
+        new() { lines = order.ConvertAll(i => data.lines[i]) };
 
     private static Rect CalcRect(GestureData data)
     {

@@ -1,7 +1,7 @@
 using static InputGestureType;
 using static StrokeGeometry;
 
-/// <summary>Names a stroke after its nearest template, and by its crossings and corners when no template is near enough.</summary>
+/// <summary>Names a stroke after its nearest template, or by its crossings and corners when none is near enough.</summary>
 public sealed class StrokeCloudRecognizer : PointCloudRecognizer
 {
     private const InputGestureType TemplateStands = 0;

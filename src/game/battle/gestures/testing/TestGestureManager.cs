@@ -2,5 +2,6 @@
 public sealed class TestGestureManager : SceneComponent
 {
     public void OnCustomGesture(PointCloudGesture gesture) => Log.Info(
-        $"Matched {gesture.RecognizedTemplate?.Name} (score: {gesture.MatchScore * 100:F2}% distance:{gesture.MatchDistance:F2})");
+        $"Matched {gesture.RecognizedTemplate?.Name} "
+        + $"(score: {gesture.MatchScore * 100:F2}% distance:{gesture.MatchDistance:F2})");
 }
