@@ -41,5 +41,6 @@ public static class ZorbitGame
         BattleTemplates.Register();
         UiTemplates.Register();
         RewardTemplates.Register();
+        TournamentTemplates.Register();
     }
 }

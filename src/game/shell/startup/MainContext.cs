@@ -74,7 +74,7 @@ public sealed class MainContext(MainBootstrap view) : Context(view)
         Bind<OpenTourDialogPopupSignal>();
         Bind<OpenChangeMonsterPopupSignal>();
         Bind<OpenTournamentGameoverPopupSignal>();
-        Bind<OpenTourPausePopupSignal>();
+        Bind<OpenTourPausePopupSignal>().To<OpenTourPausePopupCmd>();
     }
 
     private void BindSmallPopups()
