@@ -9,8 +9,8 @@ public sealed class Bot(GameDriver game, BotSkill skill)
     /// <summary>The share of a move's time that a single line takes, which lets a double loop just fit.</summary>
     private const float LineShare = 0.18f;
 
-    /// <summary>Skills are saved until the field is this crowded, or a creature is this low.</summary>
-    private const int Crowd = 3;
+    /// <summary>Skills are saved until this many symbols wait to be drawn, or one is below <see cref="DangerHeight"/>.</summary>
+    private const int Crowd = 4;
 
     private const float DangerHeight = -2;
 

@@ -3,8 +3,10 @@ namespace Zorbit.Playtest;
 /// <summary>How good a player the bot is.</summary>
 public sealed record BotSkill
 {
+    public const float UsualPace = 1.5f;
+
     /// <summary>Strokes and taps a second, while there is something to do.</summary>
-    public float Pace { get; init; } = 1.5f;
+    public float Pace { get; init; } = UsualPace;
 
     /// <summary>The share of strokes in which it draws some other symbol than the one it read.</summary>
     public float ErrorRate { get; init; }

@@ -1,0 +1,32 @@
+using static InputGestureType;
+
+namespace Zorbit.Tests;
+
+public sealed class GestureManagerTests : GameTest
+{
+    [Theory]
+    [InlineData(RecognitionPath.PointCloud)]
+    [InlineData(RecognitionPath.Pattern)]
+    public void AStrokeReachesTheBattleUnlessStrokesAreHeldBack(RecognitionPath path)
+    {
+        Game.SeedTeam(1).LaunchIntoBattle().HoldSpawning();
+        Service.Get<GestureManager>().Object.Destroy();
+        StrokeInputLayout.Build(new GestureManager(), path).EnterScene();
+        var wild = Game.PlaceWild(10, 0, 2, health: 2).Showing(arrowUp, gammaLine);
+        Game.Frame();
+        var manager = Service.Get<GestureManager>();
+
+        manager.OnPopupOpened();
+        Assert.Equal(2, HealthAfter(arrowUp));
+
+        manager.OnPopupClosed();
+        Assert.Equal(1, HealthAfter(arrowUp));
+
+        int HealthAfter(InputGestureType symbol)
+        {
+            Game.Draw(symbol);
+            Game.Wait(0.1f);
+            return wild.SessionHealth();
+        }
+    }
+}
