@@ -40,6 +40,7 @@ public static class ZorbitGame
     {
         BattleTemplates.Register();
         UiTemplates.Register();
+        ShopTemplates.Register();
         RewardTemplates.Register();
         TournamentTemplates.Register();
     }

@@ -107,9 +107,9 @@ public sealed class MainContext(MainBootstrap view) : Context(view)
 
     private void BindShopPopups()
     {
-        Bind<OpenBuyMonsterPopupSignal>();
-        Bind<OpenGiftCodePopupSignal>();
-        Bind<OpenCrossPromoPopupSignal>();
-        Bind<OpenSettingPopupSignal>();
+        Bind<OpenBuyMonsterPopupSignal>().To<OpenBuyMonsterPopupCmd>();
+        Bind<OpenGiftCodePopupSignal>().To<OpenGiftCodePopupCmd>();
+        Bind<OpenCrossPromoPopupSignal>().To<OpenCrossPromoPopupCmd>();
+        Bind<OpenSettingPopupSignal>().To<OpenSettingPopupCmd>();
     }
 }

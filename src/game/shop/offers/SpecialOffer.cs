@@ -1,5 +1,5 @@
 /// <summary>What is in a special offer: the candies of two tiers, and most of a gem pack.</summary>
-public static class SpecialOffer
+public static partial class SpecialOffer
 {
     private const float splitChanceAt2 = 0.04f;
     private const float splitChanceAt20 = 0.7f;
@@ -33,11 +33,5 @@ public static class SpecialOffer
         int index = Chance.Range(0, creatures.Count);
         int second = creatures[creatures[index] == first ? (index + 1) % creatures.Count : index];
         return [new RewardData(RewardType.Monster, share, first), new RewardData(RewardType.Monster, candies - share, second)];
-    }
-
-    public static void MarkBought()
-    {
-        GameTools.SetGameEventFlag(GameEventFlag.BoughtSpecialOffer, true);
-        Service.Get<GameEventCenter>().Trigger(GameEventType.UpdateShopUI);
     }
 }

@@ -23,6 +23,26 @@ public static class Products
         _ => ItemPack(packId).Defaultprice,
     };
 
+    public static string NameOf(int packId) => GameTools.GetLocalization(packId switch
+    {
+        < FirstOffer => GemPack(packId).Name,
+        < FirstItemPack => "SPECIALOFFER",
+        _ => $"PRODUCT_NAME_{packId}",
+    });
+
+    /// <summary>How much is in a pack, in a few words to go with its picture.</summary>
+    public static string ContentsOf(int packId) => packId switch
+    {
+        < FirstOffer => $"{GemPack(packId).Gemamount} <sprite=0>",
+        < FirstItemPack => $"{Offer(packId).Monsterquantity.Sum()} candies + {SpecialOffer.GemQuantity(Offer(packId))} <sprite=0>",
+        _ => ItemPack(packId).Quantity switch
+        {
+            [int quantity] => $"x{quantity}",
+            var quantities when quantities.Distinct().Count() == 1 => $"x{quantities[0]} each",
+            var quantities => string.Join(" + ", quantities),
+        },
+    };
+
     public static string SpriteOf(int packId) => packId switch
     {
         < FirstOffer => $"gempack{packId}",

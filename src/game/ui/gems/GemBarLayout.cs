@@ -10,10 +10,10 @@ public static class GemBarLayout
     private const float LandingDepth = -30;
 
     /// <summary>The home screen's bar, whose plus pages to the shop.</summary>
-    public static GemBarManager ForHome(SceneTabScrollWrapper pager)
+    public static GemBarManager ForHome(SceneTabScrollWrapper pager, ShopTabManager? shop = null)
     {
         var bar = Build(bar => bar.OnAddGemIconClicked);
-        bar.sceneTabScrollWrapper = pager;
+        (bar.sceneTabScrollWrapper, bar.shopTabManager) = (pager, shop);
         return bar;
     }
 

@@ -7,6 +7,7 @@ public sealed class GemBarManager : SceneComponent
 
     public required TextView gemQuantityText;
     public SceneTabScrollWrapper? sceneTabScrollWrapper;
+    public ShopTabManager? shopTabManager;
     public SceneObject? addIcon;
     public GemBarDisplayMode displayMode;
     public bool isIngameMode;
@@ -38,6 +39,7 @@ public sealed class GemBarManager : SceneComponent
         if (!request.allowToChange)
             return;
         sceneTabScrollWrapper?.SetFocus((int)SceneTabToId.ShopTab, false);
+        shopTabManager?.SetFocus(ShopSectionType.GemSection);
     }
 
     public void OnAddGemIconClicked_playScene() =>

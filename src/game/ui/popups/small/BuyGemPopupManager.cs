@@ -1,6 +1,7 @@
 /// <summary>The gem packs, under a title that counts down the gems still missing for a purchase.</summary>
 public sealed class BuyGemPopupManager : PopupBase
 {
+    public required GemSectionScrollElement gemSection;
     public required TextView titleText;
 
     private BuyGemPopupData popupData = null!;
@@ -10,6 +11,7 @@ public sealed class BuyGemPopupManager : PopupBase
         EssentialInit(data, true);
         SpawnPopupEffect();
         popupData = data;
+        gemSection.Init();
         ShowMissing(data.missingQuantity);
         Events.Subscribe(GameEventType.GemQuantityChanged, new UISubscriberData(subscriberId, OnGemQuantityChanged));
     }

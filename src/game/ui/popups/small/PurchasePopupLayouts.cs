@@ -1,3 +1,4 @@
+using static ShopFurniture;
 using static Ui;
 
 /// <summary>The popups that show one section of the shop by itself.</summary>
@@ -5,19 +6,20 @@ public static class PurchasePopupLayouts
 {
     public static SceneObject BuildShopGems()
     {
-        var popup = new ShopGemPopupManager();
-        return Popup(popup, TitledPanel(Ribbon("GEMS", tone: Tone.Purple), Shelf()), popup.OnBackgroundClicked);
+        var popup = new ShopGemPopupManager { gemSection = GemSectionLayout.ForPopup() };
+        return Popup(popup, TitledPanel(Ribbon("GEMS", tone: Tone.Purple), InPanel(popup.gemSection)), popup.OnBackgroundClicked);
     }
 
     public static SceneObject BuildMissingGems()
     {
-        var popup = new BuyGemPopupManager { titleText = Label("", 0.46f).Within(6.6f) };
-        var panel = TitledPanel(Ribbon("MORE GEMS", tone: Tone.Purple), popup.titleText, Shelf());
+        var popup = new BuyGemPopupManager { gemSection = GemSectionLayout.ForPopup(), titleText = Label("", 0.46f).Within(6.6f) };
+        var panel = TitledPanel(Ribbon("MORE GEMS", tone: Tone.Purple), popup.titleText, InPanel(popup.gemSection));
         return Popup(popup, panel, popup.OnBackgroundClicked);
     }
 
-    public static SceneObject BuildItems() =>
-        Popup(new BuyItemPopupManager(), TitledPanel(Ribbon("ITEMS", tone: Tone.Blue), Shelf()));
-
-    private static SceneObject Shelf() => Inset(7, 6.6f);
+    public static SceneObject BuildItems()
+    {
+        var popup = new BuyItemPopupManager { itemSection = ItemSectionLayout.ForPopup() };
+        return Popup(popup, TitledPanel(Ribbon("ITEMS", tone: Tone.Blue), InPanel(popup.itemSection)));
+    }
 }

@@ -1,0 +1,34 @@
+using game.main;
+
+/// <summary>The island that offers gems for a video; the shop shows it whenever there is one.</summary>
+public sealed class GemIslandBehavior : SceneComponent
+{
+    private const int DialogLayer = 1;
+
+    public AdsShopItemManager adsShopItemManager = null!;
+
+    private int gemQuantity;
+
+    public void Init(int gemQuantity) => this.gemQuantity = gemQuantity;
+
+    public void OnGemIslandClicked()
+    {
+        var ads = Service.Get<AdsManager>();
+        if (ads.IsAdsAvailable())
+        {
+            string offer = string.Format(GameTools.GetLocalization("WATCHADS_FOR_GEM_OFFER"), gemQuantity);
+            Say(GameTools.GetLocalization("SPECIALOFFER"), offer, "<sprite=2>", OnSureButtonClicked, CharacterFaceMood.Offer);
+            return;
+        }
+        ads.FetchAds();
+        Say("", "Sorry, the free gem offer has ended. Please come back later!", "OK", null, CharacterFaceMood.Telling);
+        Object.SetActive(false);
+    }
+
+    public void OnSureButtonClicked() => adsShopItemManager.OnClickWatchAd();
+
+    private static void Say(
+        string title, string text, string confirm, DialogFragmentPopupData.CallbackMethod? onConfirm, CharacterFaceMood mood) =>
+        Service.Get<SignalManager>().openDialogFragmentPopupSignal.Dispatch(
+            new DialogFragmentPopupData(DialogLayer, title, text, confirm, onConfirm, null, null, mood));
+}

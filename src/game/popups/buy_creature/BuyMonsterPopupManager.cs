@@ -1,0 +1,73 @@
+/// <summary>Sells the candies of one of the shop's creatures, one a tap, at a price that rises with each.</summary>
+public sealed class BuyMonsterPopupManager : PopupBase
+{
+    private const float CandyLead = 2;
+
+    private static readonly Color PriceColor = Color.Parse("#8912a1");
+
+    public required MonsterIncrementEffect incrementEffect;
+    public required MonsterInfoIconSection monsterInfo;
+    public required SceneObject startFlyingTransform;
+    public required SpriteView monsterIconOnBtn;
+    public required TextView buyDescText;
+    public required TextView priceText;
+
+    private BuyMonsterPackageData buyMonsterPackageData = null!;
+    private int boughtMonsterFlag;
+
+    private int Price => GameTools.GetMonsterPrice(buyMonsterPackageData.tier, buyMonsterPackageData.slot);
+
+    public void Init(BuyMonsterPackageData data)
+    {
+        buyMonsterPackageData = data;
+        EssentialInit(data, true);
+        boughtMonsterFlag = 0;
+
+        monsterInfo.Init(data.zbtId, enableProgressText: true, enableCaughtInfo: true);
+        incrementEffect.Init(data.zbtId);
+        monsterIconOnBtn.SpriteName = $"creatures/{data.zbtId}";
+        buyDescText.Text = $"Buy 1 {Service.Get<DatabaseCenter>().monsterDataDictionary[data.zbtId].Displayname}";
+        ShowPrice();
+        SpawnPopupEffect();
+    }
+
+    public void OnClickBuy()
+    {
+        BuyMonsterPackageData data = buyMonsterPackageData;
+        if (GameTools.GetGem() < Price)
+        {
+            Service.Get<SignalManager>().openOutOfGemPopupSignal.Dispatch(new OutOfGemPopupData(data.layerZPriority + 1));
+            Audio.Play("sfx_not_enough_gem");
+            return;
+        }
+
+        GameTools.SubtractGem(Price);
+        Events.Trigger(GameEventType.GemQuantityChanged);
+        incrementEffect.CreateFlyingObject(
+            startFlyingTransform.Position - Vector3.UnitZ * CandyLead, 1, enableQuantityText: false, databaseUpdated: true);
+        GameTools.AddCandies(data.zbtId, 1);
+        GameTools.AddMonsterShopBuyCount(data.slot);
+        ShowPrice();
+        monsterInfo.UpdateData();
+        boughtMonsterFlag++;
+        Audio.Play("sfx_buy_confirm");
+        StorePurchaser.Instance.AnalyticBuyMonster(GameTools.GetTierStar(data.tier));
+    }
+
+    public void OnClickClosePopup() => ClosePopup();
+
+    protected override void OnClosing()
+    {
+        incrementEffect.OnClosePopup();
+        if (boughtMonsterFlag == 0)
+            return;
+        Events.Trigger(GameEventType.ChangeTeamMember);
+        Service.Get<IGameServiceManager>().TriggerAchievementBuyMonster(boughtMonsterFlag);
+    }
+
+    private void ShowPrice()
+    {
+        priceText.Text = $"{Price} <sprite=0>";
+        priceText.Color = GameTools.GetPriceTextColor(Price, PriceColor);
+    }
+}

@@ -1,0 +1,50 @@
+/// <summary>Chooses the creatures on sale, one common, one good and one rare, and keeps them for their period.</summary>
+public static class CreatureSelection
+{
+    public const int Size = 3;
+
+    private const string PeriodKey = "LUPDATE_MONLIST_DAY";
+    private const int SGroupStar = 5;
+
+    private static readonly TierPool TierD = new(Star: 1, "D", Fallback: 10);
+    private static readonly TierPool TierC = new(Star: 2, "C", Fallback: 11);
+    private static readonly TierPool TierB = new(Star: 3, "B", Fallback: 12);
+    private static readonly TierPool TierA = new(Star: 4, "A", Fallback: 3);
+
+    /// <summary>The first call in a period draws its creatures and brings the prices back down.</summary>
+    public static List<int> Of(ShopPeriod period)
+    {
+        if (period.Code == Store.GetInt(PeriodKey, -1))
+            return GameTools.GetMonsterShopList();
+
+        Store.SetInt(PeriodKey, period.Code);
+        GameTools.ResetShopBuyCount();
+        GameTools.SetGameEventFlag(GameEventFlag.ClickNewDailyStore, false);
+
+        var database = Service.Get<DatabaseCenter>();
+        int zones = GameTools.GetMaxUnlockedArea();
+        List<int> ids = Draw(
+            database.GetMonsterDictByTier(), database.constants.Chancetierdbyarea[zones], database.constants.Chancetiersbyarea[zones]);
+        GameTools.SetMonsterShopList(ids);
+        return ids;
+    }
+
+    public static List<int> Draw(Dictionary<int, List<int>> byStar, int percentTierD, int percentTierS) =>
+    [
+        Pick(byStar, Happens(percentTierD) ? TierD : TierC),
+        Pick(byStar, TierB),
+        Happens(percentTierS) && byStar[SGroupStar].Count > 0 ? Chance.Pick(byStar[SGroupStar]) : Pick(byStar, TierA),
+    ];
+
+    private static bool Happens(int percent) => Chance.Range(0f, 100f) < percent;
+
+    private static int Pick(Dictionary<int, List<int>> byStar, TierPool tier)
+    {
+        if (byStar[tier.Star].Count > 0)
+            return Chance.Pick(byStar[tier.Star]);
+        Log.Error($"no tier-{tier.Name} monster found");
+        return tier.Fallback;
+    }
+
+    private sealed record TierPool(int Star, string Name, int Fallback);
+}

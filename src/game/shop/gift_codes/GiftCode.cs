@@ -1,0 +1,29 @@
+/// <summary>A code of sixteen letters: four that say what kind of gift it is, and twelve that the service checks.</summary>
+public sealed record GiftCode(string Type, string Serial)
+{
+    private const int Letters = 16;
+    private const int GroupLength = 4;
+    private const int NoId = -1;
+
+    /// <summary>Names the type's list of codes on the service; empty for an unknown type.</summary>
+    public string PublicCode => Settings.Current.GiftPublicCodes.GetValueOrDefault(Type, "");
+
+    public string RedeemAddress => $"{Settings.Current.GiftCodeAddress.TrimEnd('/')}/pc/{PublicCode}/redeem/{Serial}";
+
+    public List<RewardData> Rewards => Type switch
+    {
+        "TEST" or "ZORB" => [new(RewardType.Gem, 100, NoId)],
+        "ZOIT" => [new(RewardType.Gem, 50, NoId), new(RewardType.Item, 1, 0), new(RewardType.Item, 1, 1), new(RewardType.Item, 1, 2)],
+        _ => [],
+    };
+
+    /// <summary>Case does not matter, and whatever is not a letter is dropped.</summary>
+    public static GiftCode? Parse(string typed)
+    {
+        char[] letters = [.. typed.ToUpperInvariant().Where(char.IsAsciiLetterUpper)];
+        if (letters.Length != Letters)
+            return null;
+        string[] groups = [.. letters.Chunk(GroupLength).Select(group => new string(group))];
+        return new GiftCode(groups[0], string.Join('-', groups[1..]));
+    }
+}

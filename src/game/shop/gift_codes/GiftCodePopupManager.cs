@@ -1,0 +1,125 @@
+/// <summary>Redeems a gift code with the code service, and lets developers in to their settings.</summary>
+public sealed class GiftCodePopupManager : PopupBase
+{
+    /// <summary>Shorter than the waiting cover's own patience, so that the player gets one message and not two.</summary>
+    private const float TimeoutSeconds = 12;
+
+    public required UITextInput_Custom codeInput;
+
+    private PopupBaseData popupData = null!;
+
+    public enum State
+    {
+        None,
+        WaitingForResponse,
+        ERROR,
+        OK,
+    }
+
+    public State state { get; private set; }
+
+    /// <summary>The service's reason for its last refusal.</summary>
+    public string error { get; private set; } = "";
+
+    private static SignalManager Signals => Service.Get<SignalManager>();
+
+    private int LayerAbove => popupData.layerZPriority + 1;
+
+    public void Init(PopupBaseData popupData)
+    {
+        this.popupData = popupData;
+        EssentialInit(popupData, true);
+        codeInput.SetFocus();
+    }
+
+    public void OnRedeemBtnClicked()
+    {
+        if (state == State.WaitingForResponse)
+            return;
+
+        if (IsAccessCode(codeInput.Text))
+        {
+            Signals.openSettingPopupSignal.Dispatch();
+            CloseAndForgetCode();
+        }
+        else if (Settings.Current.GiftCodeAddress == "" || !GameTools.IsInternetAvailable())
+        {
+            Tell("No internet, please check your internet connection.");
+        }
+        else if (GiftCode.Parse(codeInput.Text) is { PublicCode: not "" } code)
+        {
+            // The request has a host of its own: the service spends the code even if the player closes the popup meanwhile.
+            var host = SceneObject.Create("gift code request").Add(new RoutineRunnerBehaviour());
+            host.StartRoutine(WebService(code, host));
+        }
+        else
+        {
+            Tell("Invalid gift code.");
+        }
+    }
+
+    public void OnSocialPageClicked() => Outside.Links.Open(Settings.Current.SocialLink);
+
+    protected override void OnClosing() => codeInput.SetFocus(false);
+
+    private static bool IsAccessCode(string typed) =>
+        typed != "" && typed.Equals(Settings.Current.DeveloperAccessCode, StringComparison.OrdinalIgnoreCase);
+
+    private IEnumerator<Wait> WebService(GiftCode code, SceneObject host)
+    {
+        state = State.WaitingForResponse;
+        SceneObject? cover = WaitingCover.Show(LayerAbove);
+        double deadline = Clock.RealTime + TimeoutSeconds;
+        using var request = WebFetch.Get(code.RedeemAddress);
+        yield return Wait.Until(() => request.IsDone || Clock.RealTime > deadline);
+
+        WaitingCover.GiveBack(ref cover);
+        if (request is { IsDone: true, Error: null })
+        {
+            ReadAnswer(request.Text, code);
+        }
+        else
+        {
+            state = State.ERROR;
+            Tell("Server under monster attack. Please redeem later.");
+        }
+        host.Destroy();
+    }
+
+    private void ReadAnswer(string answer, GiftCode code)
+    {
+        switch (answer.Split('|'))
+        {
+            case ["ERROR", string reason, ..]:
+                (state, error) = (State.ERROR, reason);
+                Tell("Invalid gift code, or used one...");
+                break;
+            case ["OK", _, ..]:
+                state = State.OK;
+                GetGift(code);
+                break;
+            default:
+                state = State.None;
+                break;
+        }
+    }
+
+    private void GetGift(GiftCode code)
+    {
+        if (code.Rewards is { Count: > 0 } rewards)
+            Signals.openBundleAndAdRewardPopupSignal.Dispatch(new BundleAndAddRewardPopupData(rewards, LayerAbove, isDailyReward: false));
+        else
+            Tell("Invalid gift code...");
+        CloseAndForgetCode();
+    }
+
+    /// <summary>The popup is pooled, and would show the code again at its next opening.</summary>
+    private void CloseAndForgetCode()
+    {
+        codeInput.Text = "";
+        ClosePopup();
+    }
+
+    private void Tell(string message) => Signals.openDialogFragmentPopupSignal.Dispatch(
+        new DialogFragmentPopupData(LayerAbove, "", message, "OK", null, null, null, CharacterFaceMood.Telling));
+}

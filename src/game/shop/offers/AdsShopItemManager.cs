@@ -1,0 +1,89 @@
+/// <summary>The card that pays gems for a watched video.</summary>
+public sealed class AdsShopItemManager : SceneComponent
+{
+    private const string LastVideoKey = "LASTTIME_OFFER_GEMADS";
+    private const int CoverLayer = 0;
+    private const int DialogLayer = 2;
+    private const float GemSpread = 1;
+
+    public required TextView descText;
+
+    private int gemQuantity;
+    private int adsRequestId;
+    private SceneObject? loadAdsCover;
+
+    public static DateTime LastVideoTime
+    {
+        get => GameTools.ReadTimestamp(LastVideoKey, Clock.Now.AddHours(-1));
+        set => GameTools.WriteTimestamp(LastVideoKey, value);
+    }
+
+    private static Vector3 gemStartPos => new(0, 0, GameTools.levelDesignData.popupUILayerZ[DialogLayer]);
+
+    private int doubleGemQuantity => 2 * gemQuantity;
+
+    public void Init(int gemQuantity)
+    {
+        this.gemQuantity = gemQuantity;
+        descText.Text = $"Watch a video for <size=130%><color=#9300FF>{gemQuantity}<sprite=0>";
+    }
+
+    public void OnClickWatchAd()
+    {
+        var adsManager = Service.Get<AdsManager>();
+        // Another screen may have used the day's last video since this card was laid out.
+        if (!adsManager.IsAdsAvailable())
+        {
+            ShopTabManager.RequestUpdate();
+            return;
+        }
+
+        adsRequestId = GameTools.popup_subscribeId;
+        loadAdsCover = WaitingCover.Show(CoverLayer);
+        adsManager.ShowAds(adsRequestId);
+    }
+
+    public void IncentivizedResultComplete(PurchaseData data)
+    {
+        if (data.productId != adsRequestId)
+            return;
+        WaitingCover.GiveBack(ref loadAdsCover);
+        string thanks = string.Format(GameTools.GetLocalization("WATCHED_ADS_FOR_GEM"), gemQuantity);
+        Service.Get<SignalManager>().openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(
+            DialogLayer, GameTools.GetLocalization("SUCCESS"), thanks, "OK",
+            CallbackReceiveSingleReward, CallbackReceiveSingleReward, null, CharacterFaceMood.Telling));
+    }
+
+    public void IncentivezedResultIncomplete(PurchaseData data) => FinishWatchAds();
+
+    public void ShowAdsFailed(PurchaseData data) => WaitingCover.GiveBack(ref loadAdsCover);
+
+    public void CallbackReceiveSingleReward() => Pay(gemQuantity);
+
+    public void CallbackReceiveDoubleReward() => Pay(doubleGemQuantity);
+
+    public void FinishWatchAds()
+    {
+        WaitingCover.GiveBack(ref loadAdsCover);
+        LastVideoTime = Clock.Now;
+        ShopTabManager.RequestUpdate();
+    }
+
+    protected override void OnStarted()
+    {
+        int subscribeId = GameTools.popup_subscribeId;
+        var events = Service.Get<GameEventCenter>();
+        events.Subscribe(GameEventType.AdsIncentivizedResult_Complete, new PurchaseSubscriberData(subscribeId, IncentivizedResultComplete));
+        events.Subscribe(
+            GameEventType.AdsIncentivizedResult_Incomplete, new PurchaseSubscriberData(subscribeId, IncentivezedResultIncomplete));
+        events.Subscribe(GameEventType.AdsFailed, new PurchaseSubscriberData(subscribeId, ShowAdsFailed));
+    }
+
+    private void Pay(int gems)
+    {
+        Service.Get<GemBarIncrementEffect>().AddGemIncrement(gemStartPos, gems, gems, GemSpread);
+        GameTools.AddSmallNumOfGem(gems);
+        Audio.Play("sfx_buy_gem");
+        FinishWatchAds();
+    }
+}
