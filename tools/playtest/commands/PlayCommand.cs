@@ -14,12 +14,7 @@ public sealed class PlayCommand : IPlaytestCommand
     public int Run(Arguments arguments) => Launcher.Run(new LaunchOptions
     {
         DataFolder = arguments.Text("--save") ?? Directory.CreateTempSubdirectory("zorbit-").FullName,
-        Time = arguments.Value<DateTime>("--now") is { } now ? new ShiftedTime(now - DateTime.Now) : TimeProvider.System,
+        Time = arguments.Value<DateTime>("--now") is { } now ? new ShiftedTime(now) : TimeProvider.System,
         Seed = arguments.Value<int>("--seed"),
     });
-
-    private sealed class ShiftedTime(TimeSpan shift) : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => base.GetUtcNow() + shift;
-    }
 }

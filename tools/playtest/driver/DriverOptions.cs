@@ -3,6 +3,8 @@ namespace Zorbit.Playtest;
 /// <summary>The world that a driven game wakes up in. The same options always give the same game.</summary>
 public sealed record DriverOptions
 {
+    public IDriverHost Host { get; init; } = new HeadlessHost();
+
     public int Seed { get; init; } = 1;
 
     /// <summary>By default an ordinary morning, far from the year's end and its event.</summary>

@@ -78,7 +78,7 @@ public sealed partial class GameDriver
 
     private void Send(InputEvent inputEvent)
     {
-        Input.Send(inputEvent);
+        Options.Host.Send(inputEvent);
         Frame();
     }
 }

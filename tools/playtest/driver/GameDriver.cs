@@ -1,6 +1,6 @@
 namespace Zorbit.Playtest;
 
-/// <summary>Plays the real game with no window, as fast as the processor allows. There is one game in a process at a time.</summary>
+/// <summary>Plays the real game through its input; with no window, as fast as the processor allows. One runs at a time.</summary>
 public sealed partial class GameDriver
 {
     public const float DefaultTimeout = 15;
@@ -35,10 +35,10 @@ public sealed partial class GameDriver
     public GameDriver Launch()
     {
         Store.Flush();
-        ZorbitGame.Start(NewHost());
+        Options.Host.Launch(NewHost());
         Sounds.Clear();
-        Audio.EffectPlayed += Sounds.Add;
         Frame();
+        Audio.EffectPlayed += Sounds.Add;
         return this;
     }
 
@@ -47,7 +47,7 @@ public sealed partial class GameDriver
         for (int i = 0; i < count; i++)
         {
             time.Advance(TimeSpan.FromSeconds(1.0 / Options.FramesPerSecond));
-            Engine.RunFrame(1f / Options.FramesPerSecond);
+            Options.Host.RunFrame(1f / Options.FramesPerSecond);
             FrameEnded?.Invoke();
             if (Options.StopsOnError && Log.Errors.Count > 0)
                 throw new PlaytestException($"The game logged an error in {Scenes.CurrentName}: {Log.Errors[0]}");

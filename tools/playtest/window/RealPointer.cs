@@ -1,0 +1,60 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Zorbit.Playtest;
+
+/// <summary>Works the X server's own mouse and keyboard through xdotool, over a game window that has no letterbox.</summary>
+public sealed class RealPointer
+{
+    private string? window;
+    private Vector2 windowSize;
+    private (int X, int Y)? last;
+
+    public void Send(InputEvent inputEvent) => Xdotool(inputEvent switch
+    {
+        InputEvent.Move move => MoveTo(move.Position),
+        InputEvent.Button button => [.. MoveTo(button.Position), button.IsDown ? "mousedown" : "mouseup", "1"],
+        InputEvent.Wheel wheel => ["click", "--repeat", $"{MathF.Abs(wheel.Notches):0}", wheel.Notches > 0 ? "4" : "5"],
+        InputEvent.Typed typed => ["type", "--", typed.Text],
+        InputEvent.Back => ["key", "Escape"],
+        _ => throw new PlaytestException($"A real pointer cannot send {inputEvent}."),
+    });
+
+    private static string Xdotool(params string[] words)
+    {
+        try
+        {
+            using var process = Process.Start(new ProcessStartInfo("xdotool", words) { RedirectStandardOutput = true })!;
+            string output = process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            return process.ExitCode == 0 ? output.Trim() : throw new PlaytestException($"xdotool {string.Join(' ', words)} failed.");
+        }
+        catch (Win32Exception)
+        {
+            throw new PlaytestException("xdotool is not installed.");
+        }
+    }
+
+    /// <summary>Only the first move is absolute: the window does not see those while a button is down.</summary>
+    private string[] MoveTo(Vector2 reference)
+    {
+        window ??= FindWindow();
+        var share = new Vector2(reference.X / Viewport.PixelWidth, 1 - reference.Y / Viewport.PixelHeight);
+        var (x, y) = (Maths.RoundToInt(share.X * windowSize.X), Maths.RoundToInt(share.Y * windowSize.Y));
+        string[] words = last is { } from
+            ? ["mousemove_relative", "--", $"{x - from.X}", $"{y - from.Y}"]
+            : ["mousemove", "--window", window, $"{x}", $"{y}"];
+        last = (x, y);
+        return words;
+    }
+
+    private string FindWindow()
+    {
+        string id = Xdotool("search", "--onlyvisible", "--name", $"^{ZorbitGame.Title}$").Split('\n')[0];
+        var geometry = Xdotool("getwindowgeometry", "--shell", id).Split('\n').Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        windowSize = new Vector2(geometry["WIDTH"], geometry["HEIGHT"]);
+        Xdotool("windowfocus", id);
+        return id;
+    }
+}

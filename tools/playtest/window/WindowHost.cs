@@ -1,0 +1,88 @@
+using Zorbit.Desktop;
+
+namespace Zorbit.Playtest;
+
+/// <summary>
+/// Lets a driver's script play the real program, in its window and in real time. The window must have the main thread, so the
+/// script has one of its own, and the two take turns: the script runs between a frame's logic and its drawing.
+/// </summary>
+public sealed class WindowHost : IDriverHost
+{
+    private readonly SemaphoreSlim scriptsTurn = new(0);
+    private readonly SemaphoreSlim gamesTurn = new(0);
+    private readonly string dataFolder;
+    private readonly Action<InputEvent> send;
+    private LaunchOptions? launch;
+    private bool isScriptOver;
+    private bool isGameOver;
+
+    private WindowHost(string dataFolder, Action<InputEvent> send) => (this.dataFolder, this.send) = (dataFolder, send);
+
+    /// <summary>Plays a script that launches the game once, on a temporary save. Input goes through <paramref name="send"/>.</summary>
+    public static void Play(Action<GameDriver> script, Action<InputEvent> send)
+    {
+        var folder = Directory.CreateTempSubdirectory("zorbit-");
+        try
+        {
+            new WindowHost(folder.FullName, send).Play(script);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    public void Launch(EngineHost engine)
+    {
+        if (launch is not null)
+            throw new PlaytestException("The real program can be launched only once.");
+        using (var save = new SaveFile(dataFolder))
+            save.Save(engine.SaveFile.Load());
+        var time = new ShiftedTime(engine.Time.GetLocalNow().DateTime);
+        launch = new LaunchOptions { DataFolder = dataFolder, Seed = engine.Seed, Time = time, AfterFrame = GiveScriptItsTurn };
+    }
+
+    public void RunFrame(float deltaTime)
+    {
+        gamesTurn.Release();
+        scriptsTurn.Wait();
+        if (isGameOver)
+            throw new PlaytestException("The program ended before the script did.");
+    }
+
+    public void Send(InputEvent inputEvent) => send(inputEvent);
+
+    private void Play(Action<GameDriver> script)
+    {
+        var playing = Task.Factory.StartNew(() => RunScript(script), TaskCreationOptions.LongRunning);
+        gamesTurn.Wait();
+        if (!isScriptOver)
+            Launcher.Run(launch ?? throw new PlaytestException("The script must launch the game before its first frame."));
+        isGameOver = true;
+        scriptsTurn.Release();
+        playing.GetAwaiter().GetResult();
+    }
+
+    private void RunScript(Action<GameDriver> script)
+    {
+        try
+        {
+            script(new GameDriver(new DriverOptions { Host = this }));
+        }
+        finally
+        {
+            isScriptOver = true;
+            gamesTurn.Release();
+        }
+    }
+
+    private void GiveScriptItsTurn()
+    {
+        if (isScriptOver)
+            return;
+        scriptsTurn.Release();
+        gamesTurn.Wait();
+        if (isScriptOver)
+            Engine.Quit();
+    }
+}
