@@ -33,6 +33,7 @@ public static class ZorbitGame
     private static void RegisterScenes()
     {
         Scenes.Register(SceneNames.Loading, LoadingSceneLayout.Build);
+        Scenes.Register(SceneNames.Home, HomeSceneLayout.Build);
         Scenes.Register(SceneNames.Play, PlaySceneLayout.Build);
     }
 
@@ -41,6 +42,7 @@ public static class ZorbitGame
         BattleTemplates.Register();
         UiTemplates.Register();
         ShopTemplates.Register();
+        HomeTemplates.Register();
         RewardTemplates.Register();
         TournamentTemplates.Register();
     }

@@ -19,6 +19,10 @@ public static partial class GameTools
 
     public static int GetMaxAvailalbeArea() => Database.cityConfig.dataArray.Length;
 
+    /// <summary>The zone after (1) or before (-1) this one, round the ends of the list.</summary>
+    public static int GetNeighbourZone(int zoneIndex, int direction) =>
+        (zoneIndex + direction + GetMaxAvailalbeArea()) % GetMaxAvailalbeArea();
+
     public static int GetLastPlayedLevelIndex(int defaultValue) => Store.GetInt(LastPlayedKey, defaultValue);
 
     public static void SetLastPlayedLevelIndex(int lvlIndex) => Store.SetInt(LastPlayedKey, lvlIndex);

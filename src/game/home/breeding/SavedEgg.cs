@@ -1,0 +1,36 @@
+/// <summary>The egg in the nest, as the save holds it.</summary>
+public static class SavedEgg
+{
+    public static readonly TimeSpan HatchTime = TimeSpan.FromMinutes(GameTools.eggHatchDurationInMinute);
+
+    private const string PairKey = "BREEDRESULT";
+    private const string TapsKey = "TAPCOUNT";
+    private const string LaidAtKey = "LASTTIME_FHATCH";
+    private const int HigherIdFactor = 1000;
+    private const int NoEgg = -1;
+
+    /// <summary>Null while the nest is empty.</summary>
+    public static EggPair? Pair
+    {
+        get => Store.GetInt(PairKey, NoEgg) is > 0 and int code ? new EggPair(code % HigherIdFactor, code / HigherIdFactor) : null;
+        set => Store.SetInt(PairKey, value is { } pair ? pair.LowerId + pair.HigherId * HigherIdFactor : NoEgg);
+    }
+
+    public static int Taps
+    {
+        get => Store.GetInt(TapsKey, 0);
+        set => Store.SetInt(TapsKey, value);
+    }
+
+    public static DateTime LaidAt
+    {
+        get => GameTools.ReadTimestamp(LaidAtKey, Clock.Now);
+        set => GameTools.WriteTimestamp(LaidAtKey, value);
+    }
+
+    public static bool IsBoosted
+    {
+        get => GameTools.GetGameEventFlag(GameEventFlag.BoostHatchChance);
+        set => GameTools.SetGameEventFlag(GameEventFlag.BoostHatchChance, value);
+    }
+}

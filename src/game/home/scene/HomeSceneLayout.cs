@@ -1,0 +1,58 @@
+using static Ui;
+
+/// <summary>The home screen: five pages that slide over one sea, between the counters and the bar of tabs.</summary>
+public static class HomeSceneLayout
+{
+    private const float CounterX = 2.85f;
+    private const float CounterY = 7.4f;
+    private const float SeaDepth = 5;
+    private const float LowerBarDepth = -6;
+
+    // Popups spend and grant gems and hearts, so the counters stay bright in front of them.
+    private const float GemBarDepth = -22.5f;
+    private const float HeartBarDepth = -18.5f;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var pager = PagerLayout.Pager();
+        var lowerBar = PagerLayout.LowerBar(pager).AtDepth(LowerBarDepth);
+        var gemIsland = IslandLayout.Gems();
+        var shop = ShopTabLayout.Build(gemIsland, ButtonOf(SceneTabToId.ShopTab));
+        var controller = new StartSceneManager
+        {
+            leftOuter = OpenWater(),
+            rightOuter = OpenWater(),
+            tabScroll = pager,
+            sceneTabIndicator = lowerBar,
+            rateIsland = IslandLayout.Rating(),
+            StartOrder = StartOrder.Last,
+        };
+        controller.tabManagers =
+        [
+            SettingTabLayout.Build(controller),
+            OpenWater(),
+            HomeTabLayout.Build(gemIsland, controller.rateIsland),
+            shop,
+            BreedTabLayout.Build(controller, ButtonOf(SceneTabToId.BreedTab)),
+        ];
+
+        foreach (var (anchor, tab) in pager.anchors.Zip(controller.tabManagers))
+            anchor.With(tab);
+        pager.anchors[0].With(controller.leftOuter);
+        pager.anchors[^1].With(controller.rightOuter);
+
+        return
+        [
+            SeaLayout.SkyAndSea().AtDepth(SeaDepth),
+            pager,
+            lowerBar,
+            GemBarLayout.ForHome(pager, shop).At(CounterX, CounterY, GemBarDepth),
+            HeartBarLayout.Build().At(-CounterX, CounterY, HeartBarDepth),
+            new SceneObject("StartScene").Having(controller),
+        ];
+
+        SceneObject ButtonOf(SceneTabToId tab) => lowerBar.buttons[(int)tab];
+    }
+
+    private static TabManager OpenWater() => SeaLayout.Waves().Add(new TabManager());
+}

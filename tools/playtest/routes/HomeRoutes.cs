@@ -1,0 +1,48 @@
+namespace Zorbit.Playtest;
+
+/// <summary>Ways to the home screen and around it.</summary>
+public static class HomeRoutes
+{
+    private const int Starter = 4;
+    private const float PageSlideSeconds = 0.6f;
+
+    private static readonly string[] TabIcons = ["tab_settings", "tab_team", "tab_home", "tab_shop", "tab_breed"];
+
+    /// <summary>The first slot to be filled is the second, where a starter stands.</summary>
+    private static readonly int[] SlotOrder = [1, 0, 2, 3];
+
+    /// <summary>Saves a player who is past every tutorial and has had today's reward. With no team given, it is one starter.</summary>
+    public static GameDriver SeedPlayer(this GameDriver game, params int[] team)
+    {
+        foreach (var (id, slot) in (team is [] ? [Starter] : team).Zip(SlotOrder))
+        {
+            GameTools.SetZorbitCurNumOfCandies(id, 1, -1);
+            GameTools.AddToZorbroll(id, ZorbitStateInZbroll.Caught);
+            GameTools.SetGameEventFlag(GameEventFlag.UnlockSlot0 + slot, true);
+            GameTools.UpdateMyTeamMember(slot, id);
+        }
+        GameTools.SetGameEventFlag(GameEventFlag.RunAdventureTutorial, true);
+        GameTools.SetGameEventFlag(GameEventFlag.RunTutorial_FirstLevelUp, true);
+        GameTools.SetFirstDay();
+        GameTools.IncreaseDailyReward();
+        return game;
+    }
+
+    /// <summary>Launches, or restarts, and waits for the home screen. An empty save is first given a player.</summary>
+    public static GameDriver ReachHome(this GameDriver game)
+    {
+        if (GameTools.GetMyTeamMember().All(id => id <= 0))
+            game.SeedPlayer();
+        game.Launch().WaitForScene(SceneNames.Home);
+        game.Wait(PageSlideSeconds);
+        return game;
+    }
+
+    /// <summary>Taps a button of the lower bar, and waits for its page to arrive.</summary>
+    public static GameDriver GoToTab(this GameDriver game, SceneTabToId tab)
+    {
+        game.Tap(TabIcons[(int)tab]);
+        game.Wait(PageSlideSeconds);
+        return game;
+    }
+}
