@@ -44,6 +44,7 @@ public static class ZorbitGame
         ShopTemplates.Register();
         HomeTemplates.Register();
         RewardTemplates.Register();
+        RunPopupTemplates.Register();
         TournamentTemplates.Register();
     }
 }

@@ -1,5 +1,3 @@
-using game.main;
-
 namespace Zorbit.Playtest;
 
 /// <summary>Gifts in reward balls, and the calendar.</summary>

@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>The login calendar: a season of days, each with gems or candies, claimed one after the other.</summary>
 public sealed class DailyRewardPopupManager : PopupBase
 {

@@ -70,8 +70,9 @@ public static class RewardBallLayout
             celebration = Group(
                 Sunburst(Size * 1.65f, Theme.Gold), Particles(Twinkles).AtDepth(-0.1f), Particles(Confetti).AtDepth(-0.2f)).Hidden(),
         };
-        return Group(ball.celebration, ball.monsterReward, ball.gemReward, ball.lowerHalfWrapper, ball.upperHalfWrapper, ball.pickedLabel)
-            .Sized(Size, Size).Named("reward ball").Add(ball);
+        // A step nearer, so that a neighbour's rays and smoke pass behind it.
+        var look = Group(ball.monsterReward, ball.gemReward, ball.lowerHalfWrapper, ball.upperHalfWrapper, ball.pickedLabel).AtDepth(-0.05f);
+        return Group(ball.celebration, look).Sized(Size, Size).Named("reward ball").Add(ball);
     }
 
     public static SceneObject BuildSmoke() => Group(Particles(Puffs)).Having(new TimedAutoRecycle { delay = 0.6f });

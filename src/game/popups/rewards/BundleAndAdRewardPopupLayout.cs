@@ -23,9 +23,9 @@ public static class BundleAndAdRewardPopupLayout
             hintText = Heading("", 0.5f).Within(7),
         };
         var root = ModalPopup(popup, null, popup.OnClickRandomly);
-        popup.transparentBg!.Get<SpriteView>().Colored(Dusk).With(popup.hintText.Object.Bobbing().At(0, -5.7f));
+        popup.transparentBg!.Get<SpriteView>().Colored(Dusk).With(
+            Sunburst(13, Theme.Purple with { A = 0.55f }).At(0, BallsY), popup.hintText.Object.Bobbing().At(0, -5.7f));
         return root.With(
-            Sunburst(13, Theme.Purple with { A = 0.55f }).At(0, BallsY),
             Icon("guide_offer", 3.4f).Object.Breathing().At(0, GuideY),
             popup.dailyRewardObject,
             popup.plainTitle,

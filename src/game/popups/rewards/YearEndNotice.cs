@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>The announcement of the year-end event, which follows a reward while the event runs.</summary>
 public static class YearEndNotice
 {

@@ -47,9 +47,9 @@ public sealed class MainContext(MainBootstrap view) : Context(view)
             .To<CreateMyZorbitCmd>()
             .To<SetupPlaySceneUICmd>();
         Bind<CreateMyZorbitSignal>().To<CreateMyZorbitCmd>();
-        Bind<OpenPausePopupSignal>();
-        Bind<OpenGameoverRevivePopupSignal>();
-        Bind<OpenGameoverRewardPopupSignal>();
+        Bind<OpenPausePopupSignal>().To<OpenPausePopupCmd>();
+        Bind<OpenGameoverRevivePopupSignal>().To<OpenGameoverRevivePopupCmd>();
+        Bind<OpenGameoverRewardPopupSignal>().To<OpenGameoverRewardPopupCmd>();
         Bind<OpenLayoutGameoverUISignal>().To<OpenLayoutGameoverUICmd>();
     }
 

@@ -1,0 +1,95 @@
+/// <summary>A popup that offers something for gems or for a rewarded video.</summary>
+public abstract class OfferPopup : PopupBase
+{
+    /// <summary>The cover stands just behind the next layer, where a message about the video would open.</summary>
+    private const float CoverSetBack = 0.1f;
+
+    private const float GemBarLead = 1.5f;
+
+    private SceneObject? loadAdsCover;
+    private float gemBarDepth;
+
+    protected static SignalManager Signals => Service.Get<SignalManager>();
+
+    protected static bool IsVideoAvailable => Service.Get<AdsManager>().IsAdsAvailable();
+
+    /// <summary>The layer of whatever this popup opens.</summary>
+    protected int NextLayer { get; private set; }
+
+    private static SceneObject GemBar => Service.Get<GemBarManager>().Object;
+
+    /// <summary>Takes the place of <see cref="PopupBase.EssentialInit"/>, and brings the gem bar out of the shade.</summary>
+    protected void InitOffer(PopupBaseData popupData)
+    {
+        EssentialInit(popupData, true);
+        NextLayer = popupData.layerZPriority + 1;
+        gemBarDepth = GemBar.Position.Z;
+        GemBar.Position = GemBar.Position.WithZ(Object.Position.Z - GemBarLead);
+        ListenForVideo(GameEventType.AdsIncentivizedResult_Complete, IncentivizedResultComplete);
+        ListenForVideo(GameEventType.AdsIncentivizedResult_Incomplete, IncentivezedResultIncomplete);
+        ListenForVideo(GameEventType.AdsFailed, ShowAdsFailed);
+    }
+
+    /// <summary>Charges the price, or offers the gems that are missing.</summary>
+    protected bool TryPay(int price)
+    {
+        int missing = price - GameTools.GetGem();
+        if (missing > 0)
+        {
+            Audio.Play("sfx_not_enough_gem");
+            Signals.openBuyGemPopupSignal.Dispatch(new BuyGemPopupData(price, missing, NextLayer));
+            return false;
+        }
+        Audio.Play("sfx_click_positive");
+        GameTools.SubtractGem(price);
+        Events.Trigger(GameEventType.GemQuantityChanged);
+        return true;
+    }
+
+    protected void ShowVideo()
+    {
+        Audio.Play("sfx_click_positive");
+        float depth = GameTools.levelDesignData.popupUILayerZ[NextLayer] + CoverSetBack;
+        loadAdsCover = ObjectPool.Spawn("UIPrefab/BlackCover", Vector3.UnitZ * depth);
+        Service.Get<AdsManager>().ShowAds(subscriberId);
+    }
+
+    /// <summary>A video was shown, to its end or not.</summary>
+    protected abstract void FinishWatchAds();
+
+    protected abstract void OnWatchAdsSuccessfully();
+
+    protected override void OnClosing()
+    {
+        Events.Unsubscribe(subscriberId);
+        GemBar.Position = GemBar.Position.WithZ(gemBarDepth);
+    }
+
+    private void ListenForVideo(GameEventType result, Action handle) =>
+        Events.Subscribe(result, new PurchaseSubscriberData(subscriberId, data =>
+        {
+            if (data.productId == subscriberId)
+                handle();
+        }));
+
+    private void IncentivizedResultComplete()
+    {
+        RemoveCover();
+        FinishWatchAds();
+        OnWatchAdsSuccessfully();
+    }
+
+    private void IncentivezedResultIncomplete()
+    {
+        RemoveCover();
+        FinishWatchAds();
+    }
+
+    private void ShowAdsFailed() => RemoveCover();
+
+    private void RemoveCover()
+    {
+        loadAdsCover.Recycle();
+        loadAdsCover = null;
+    }
+}

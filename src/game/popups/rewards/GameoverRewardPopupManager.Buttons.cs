@@ -1,0 +1,76 @@
+// The choice after the last pick: one more, or home.
+public sealed partial class GameoverRewardPopupManager
+{
+    private int oneMorePickCount;
+    private bool watchedAdsSuccessfully;
+
+    /// <summary>The buttons act only while this is set, for they can still be hit as they fly out.</summary>
+    private bool isPickingOver;
+
+    public void OnOneMorePick_PayGemClicked()
+    {
+        if (isPickingOver && TryPay(GetOneMorePickPrice()))
+            StartOneMorePickSequence();
+    }
+
+    public void OnOneMorePick_WatchAdClicked()
+    {
+        if (isPickingOver)
+            ShowVideo();
+    }
+
+    public void OnFinishBtnClicked()
+    {
+        if (!isPickingOver)
+            return;
+        isPickingOver = false;
+        Signals.ExitBattleAndGoHome();
+    }
+
+    protected override void FinishWatchAds() => watchAdsBtn.SetActive(false);
+
+    protected override void OnWatchAdsSuccessfully()
+    {
+        watchedAdsSuccessfully = true;
+        Service.Get<IGameServiceManager>().TriggerAchievementPickOneMore();
+        // A video may end after its cover has given up, and the player may have moved on by then.
+        if (isPickingOver && numOfPick < Constants.Maxpick)
+            StartOneMorePickSequence();
+    }
+
+    private int GetOneMorePickPrice() => Constants.Onemorepickpricemul[oneMorePickCount];
+
+    private void OnGemQuantityChanged()
+    {
+        if (oneMorePickBtns.IsActive)
+            priceText.Color = GameTools.GetPriceTextColor(GetOneMorePickPrice(), Color.White);
+    }
+
+    private void ShowButtons()
+    {
+        isPickingOver = true;
+        oneMorePickBtns.SetActive(numOfPick < Constants.Maxpick);
+        if (oneMorePickBtns.IsActive)
+        {
+            watchAdsBtn.SetActive(IsVideoAvailable && !watchedAdsSuccessfully);
+            priceText.Text = $"{GetOneMorePickPrice()}";
+            OnGemQuantityChanged();
+        }
+        allButtons.MoveTo(originalAllBtnPos, btnFlyinDuration);
+        characterDialogObject.MoveTo(outsideCharacterPos, btnFlyinDuration);
+    }
+
+    private void StartOneMorePickSequence()
+    {
+        isPickingOver = false;
+        numOfPick++;
+        oneMorePickCount++;
+        SetupMiniMonsterInfoPos();
+        dialogText.Text = "PICK 1 MORE";
+        allButtons.MoveTo(outsideAllBtnPos, btnFlyinDuration);
+        characterDialogObject.MoveTo(originalCharacterPos, btnFlyinDuration);
+        foreach (var ball in ClosedBalls)
+            ball.TurnOffSneakPeek_Open(true);
+        ShuffleAfter(PauseBeforeShuffle);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Zorbit.Playtest;
+
+/// <summary>Ways to the end of an adventure run, and through the draw of its rewards.</summary>
+public static class RunEndRoutes
+{
+    /// <summary>Catches so many creatures, going round the given kinds.</summary>
+    public static GameDriver CatchMany(this GameDriver game, int count, params int[] kinds)
+    {
+        int goal = Service.Get<PlaySceneInit>().GetScore() + count;
+        for (int i = 0; i < count; i++)
+        {
+            Entity wild = game.PlaceWild(kinds[i % kinds.Length], 0, 2);
+            game.Frame(2);
+            wild.Hit();
+        }
+        game.WaitUntil(() => Service.Get<PlaySceneInit>().GetScore() >= goal);
+        return game;
+    }
+
+    /// <summary>Knocks the team out, and waits for the popup that follows.</summary>
+    public static GameDriver LoseTeam(this GameDriver game)
+    {
+        game.Frame(3);
+        game.Members().ForEach(member => member.Hit());
+        game.Aim("END GAME");
+        return game;
+    }
+
+    /// <summary>The closed balls in view, as they stand: row by row from the top left.</summary>
+    public static List<RewardBallManager> ClosedBalls(this GameDriver game) =>
+    [
+        .. Scenes.FindAll<RewardBallManager>()
+            .Where(ball => ball.upperHalfWrapper.IsActiveInScene && !ball.isOpened)
+            .OrderBy(ball => (-ball.Object.Position.Y, ball.Object.Position.X)),
+    ];
+
+    /// <summary>Waits for the shuffle to end, and taps so many balls.</summary>
+    public static GameDriver PickBalls(this GameDriver game, int count)
+    {
+        for (int i = 0; i < count; i++)
+            game.Tap("ball_top");
+        return game;
+    }
+}
