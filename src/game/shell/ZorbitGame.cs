@@ -43,6 +43,7 @@ public static class ZorbitGame
         UiTemplates.Register();
         ShopTemplates.Register();
         HomeTemplates.Register();
+        CreaturePopupTemplates.Register();
         RewardTemplates.Register();
         RunPopupTemplates.Register();
         TournamentTemplates.Register();

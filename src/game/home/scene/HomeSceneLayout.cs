@@ -30,7 +30,7 @@ public static class HomeSceneLayout
         controller.tabManagers =
         [
             SettingTabLayout.Build(controller),
-            OpenWater(),
+            TeamTabLayout.Build(ButtonOf(SceneTabToId.TeamTab)),
             HomeTabLayout.Build(gemIsland, controller.rateIsland),
             shop,
             BreedTabLayout.Build(controller, ButtonOf(SceneTabToId.BreedTab)),

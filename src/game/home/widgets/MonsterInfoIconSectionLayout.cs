@@ -22,7 +22,7 @@ public static class MonsterInfoIconSectionLayout
         SpriteView[] stars =
             [.. Enumerable.Range(0, MostStars).Select(i => Icon("icon_star", 0.48f).At(1.3f + i * 0.46f, 0.64f))];
         var elements = ElementInfoLayout.Long().At(TextLeft + ElementInfoLayout.LongWidth / 2, -0.1f);
-        var level = Label("", 0.42f).Within(TextWidth, 1.1f).AlignedLeft().At(TextLeft, -1.1f);
+        var level = Heading("", 0.42f).Within(TextWidth, 1.1f).AlignedLeft().At(TextLeft, -1.1f);
         var readiness = Heading("", 0.27f).Colored(Theme.Green).Within(2.7f, 0.7f).AlignedTop().At(IconX, -1.1f).Hidden();
 
         var root = Group(icon, name, tier, Group([.. stars]), level, readiness, elements).Sized(Width, Height);

@@ -12,7 +12,7 @@ public static class ZbtIconLayout
     /// The ring is <paramref name="size"/> across and centred on the root, whose scale is one. Under it the badge reaches down to
     /// 0.58 and the candy count to 0.8 of that size from the middle. Everything but the ring starts switched off.
     /// </summary>
-    public static ZbtIconManager Build(float size = DrawnSize)
+    public static ZbtIconManager Build(float size = DrawnSize, params ReadOnlySpan<SceneObject> backing)
     {
         var background = Icon("disc", 1.8f).Colored(Theme.Cream);
         var candyBar = Icon("ring", DrawnSize).Hidden();
@@ -30,7 +30,7 @@ public static class ZbtIconLayout
         var look = Group(
             background, Icon("ring", DrawnSize).Colored(Trough), candyBar, Icon("ring_frame", DrawnSize),
             second, creature, silhouette, ribbon, levelBadge, candyText, upgrade, isNew);
-        return Group(look.Scaled(size / DrawnSize)).Sized(size, size).Add(new ZbtIconManager
+        return Group([.. backing, look.Scaled(size / DrawnSize)]).Sized(size, size).Add(new ZbtIconManager
         {
             secondIcon = second,
             zorbit = creature,

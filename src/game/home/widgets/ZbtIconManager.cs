@@ -22,6 +22,12 @@ public sealed class ZbtIconManager : SceneComponent
 
     private static DatabaseCenter database => Service.Get<DatabaseCenter>();
 
+    public static void ShowRibbon(SpriteView? ribbon, Tier tier)
+    {
+        ribbon?.SetActive(tier >= Tier.B);
+        ribbon?.SpriteName = tier switch { >= Tier.S => "frame_S", >= Tier.A => "frame_A", _ => "frame_B" };
+    }
+
     public void TurnOffAllComponent()
     {
         zbtId = NoCreature;
@@ -29,6 +35,14 @@ public sealed class ZbtIconManager : SceneComponent
             [zorbit, tierLevelBg, newNoti, upgradeIcon, candyText, uncatchCover, candyBar, secondIcon, tierRibbon];
         foreach (var part in parts)
             part?.SetActive(false);
+    }
+
+    /// <summary>The creature with its level and its stored candies, as the team and the collection show it.</summary>
+    public void ShowProgressOf(int id)
+    {
+        TurnOnZorbitIcon(id);
+        TurnOnLevel(id);
+        TurnOnCandy(id, true);
     }
 
     public void TurnOnZorbitIcon(int id)
@@ -54,8 +68,7 @@ public sealed class ZbtIconManager : SceneComponent
         tierLevelBg.SetActive(true);
         tierLevelBg.Color = GameTools.GetTierColor(tier);
         tierLevelText.Text = text;
-        tierRibbon?.SetActive(tier >= Tier.B);
-        tierRibbon?.SpriteName = tier switch { >= Tier.S => "frame_S", >= Tier.A => "frame_A", _ => "frame_B" };
+        ShowRibbon(tierRibbon, tier);
     }
 
     public void TurnOnCandy(int id, bool enableProgressText, int customCurCandy = StoredCandies)

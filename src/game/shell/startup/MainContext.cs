@@ -89,12 +89,12 @@ public sealed class MainContext(MainBootstrap view) : Context(view)
 
     private void BindCreaturePopups()
     {
-        Bind<OpenMonsterInfoPopupSignal>();
-        Bind<OpenLevelupPopupSignal>();
-        Bind<OpenTutorialLevelupPopupSignal>();
-        Bind<OpenEvolvePopupSignal>();
+        Bind<OpenMonsterInfoPopupSignal>().To<OpenMonsterInfoPopupCmd>();
+        Bind<OpenLevelupPopupSignal>().To<OpenLevelUpPopupCmd>();
+        Bind<OpenTutorialLevelupPopupSignal>().To<OpenTutorialLevelupPopupCmd>();
+        Bind<OpenEvolvePopupSignal>().To<OpenEvolvePopupCmd>();
         Bind<OpenBreedPopupSignal>();
-        Bind<OpenSwitchMemberPopupSignal>();
+        Bind<OpenSwitchMemberPopupSignal>().To<OpenSwitchMemberPopupCmd>();
     }
 
     private void BindHomePopups()

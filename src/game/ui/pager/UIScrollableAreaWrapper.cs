@@ -44,6 +44,8 @@ public class UIScrollableAreaWrapper : SceneComponent
             StorePurchaser.Instance.AnalyticTab(tabName[tabIndex]);
         }
 
+        // A slide that is overtaken must not announce a page that never arrives.
+        scroll.Content.KillTweens();
         var slide = SlideTo(elementToContainerPos[tabIndex]).OnComplete(() => Announce(GameEventType.OnFocusSceneTab, tabIndex));
         if (isImmediate)
             slide.Complete();

@@ -13,6 +13,14 @@ public sealed partial class DatabaseCenter
     public bool IsAbleToLevelUp(int monsterId, int level) =>
         !GameTools.IsMaxLevel(GameTools.GetTierStar(monsterDataDictionary[monsterId].TIER), level);
 
+    /// <summary>Below its highest level, and holding the candies for the next; the gems are not looked at.</summary>
+    public bool HasCandiesToLevelUp(int monsterId)
+    {
+        int level = GameTools.GetZorbitCurLevel(monsterId);
+        return IsAbleToLevelUp(monsterId, level)
+            && GameTools.GetZorbitCurNumOfCandies(monsterId) >= GetSkillData(monsterId, level).Candytoup;
+    }
+
     /// <summary>The creature that evolves into this one, or -1.</summary>
     public int GetPreEvolutionId(int monsterId) =>
         monsterDataDictionary.GetValueOrDefault(monsterId - 1)?.Evoid == monsterId ? monsterId - 1 : -1;

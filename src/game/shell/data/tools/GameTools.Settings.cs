@@ -15,6 +15,12 @@ public static partial class GameTools
         Store.SetInt(GAMEFLAG, flags);
     }
 
+    public static void FinishLevelupTutorial()
+    {
+        runLevelupTutorialFlag = true;
+        SetGameEventFlag(GameEventFlag.RunTutorial_FirstLevelUp, true);
+    }
+
     public static GameDifficultMode GetGameDifficultMode() => (GameDifficultMode)Store.GetInt(DifficultyKey, 0);
 
     public static void SetGameDifficultMode(GameDifficultMode mode) => Store.SetInt(DifficultyKey, (int)mode);

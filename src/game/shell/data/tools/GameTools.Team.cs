@@ -24,4 +24,8 @@ public static partial class GameTools
             Service.Find<StorePurchaser>()?.AnalyticMonsterChosen(id);
         Service.Find<DatabaseCenter>()?.RefreshTeamPositions();
     }
+
+    public static int GetTeamSlotPrice(int slot) => Database.constants.Teamposunlock[slot];
+
+    public static bool IsTeamSlotLocked(int slot) => GetTeamSlotPrice(slot) > 0 && !GetGameEventFlag(GameEventFlag.UnlockSlot0 + slot);
 }

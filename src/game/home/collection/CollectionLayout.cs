@@ -1,0 +1,74 @@
+using static Ui;
+
+/// <summary>The album's two scrolling leaves and their cards.</summary>
+public static class CollectionLayout
+{
+    public const float WindowWidth = 8.2f;
+    public const float WindowHeight = 7.1f;
+    public const float CardHeight = 2.55f;
+
+    private const float WikiCardHeight = 3;
+    private const float IconSize = 1.6f;
+    private const float CardWidth = 1.92f;
+    private const float CardGap = 0.08f;
+    private const int EmptyPlaces = 3 * CardGrid.Columns;
+
+    /// <summary>From the top of a row to the middle of its icons.</summary>
+    private const float IconDrop = 1.02f;
+
+    public static MonsterCollectionScrollElement Grid()
+    {
+        var sample = SceneObject.Sample(CollectionCard).At(Place(0)).Hidden();
+        SceneObject[] places = [.. Enumerable.Range(0, EmptyPlaces).Select(i => EmptyPlace().At(Place(i)))];
+        var area = Window(Group(places), sample);
+        return area.Object.Add(
+            new MonsterCollectionScrollElement { collectionScrollArea = area, iconSample = sample.Get<ZbtIconManager>(), emptyPlaces = places });
+    }
+
+    public static MonsterTobeCaughtScrollElement Wiki()
+    {
+        var sample = SceneObject.Sample(WikiCard).At(Place(0)).Hidden();
+        var area = Window(sample);
+        return area.Object.Add(new MonsterTobeCaughtScrollElement
+        {
+            wikiScrollArea = area,
+            iconSample = sample.Get<WikiMonsterIconManager>(),
+            monsterIconHeight = WikiCardHeight,
+        });
+    }
+
+    private static ScrollArea Window(params ReadOnlySpan<SceneObject> content)
+    {
+        var area = Scroll(WindowWidth, WindowHeight);
+        area.Content.With(content);
+        return area;
+    }
+
+    private static Vector2 Place(int index) =>
+        new(TeamSlotLayout.SlotX(index % CardGrid.Columns), -IconDrop - index / CardGrid.Columns * CardHeight);
+
+    private static SceneObject EmptyPlace() => Icon("slot_empty", IconSize).With(Icon("creatures/0", 0.9f).Colored(Color.White.WithAlpha(0.22f)));
+
+    private static SceneObject Backing(float rowHeight) =>
+        Card(CardWidth, rowHeight - CardGap).At(0, IconDrop - rowHeight / 2);
+
+    private static SceneObject CollectionCard() => TeamSlotLayout.Medallion(IconSize, Backing(CardHeight));
+
+    private static SceneObject WikiCard()
+    {
+        var portrait = PortraitLayout.Build(IconSize);
+        var name = Label("", 0.27f).Within(CardWidth - 0.24f, 0.8f).At(0, -1.37f);
+        var button = Pressable(Group(Backing(WikiCardHeight), portrait.Root, name));
+        var card = button.Object.Add(new WikiMonsterIconManager
+        {
+            monsterIcon = portrait.Creature,
+            coverSprite = portrait.Silhouette,
+            tierBg = portrait.TierBadge,
+            candyBarBackground = portrait.Disc,
+            tierRibbon = portrait.TierRibbon,
+            tierText = portrait.TierText,
+            monsterNameText = name,
+        });
+        return button.OnClick(button.Object.Add(new WikiMonsterIconClicked { icon = card }).OnWikiMonsterIconClicked);
+    }
+}

@@ -1,0 +1,76 @@
+using game.main;
+
+/// <summary>The team page: keeps the deck, the collection and the wiki in step with the save, and starts the level-up lesson.</summary>
+public sealed class TeamTabManager : TabManager
+{
+    public required BattleDeckScrollElement battleDeck;
+    public required MonsterCollectionScrollElement monsterCollection;
+    public required MonsterTobeCaughtScrollElement monsterTobeCaught;
+    public required float zbtCardHeight;
+    public required SceneObject collectionMonsterSampleIcon;
+    public required SceneObject monsterTab;
+    public required SceneObject wikiTab;
+    public required ButtonView monsterTabButton;
+    public required ButtonView wikiTabButton;
+    public required SceneObject redDotNoti;
+    public required TextView redDotCount;
+    public float horizontalDisBtwMonster;
+
+    private SceneTabToId curFocusedSceneTab;
+
+    public override void Init()
+    {
+        curFocusedSceneTab = SceneTabToId.HomeTab;
+        horizontalDisBtwMonster = CardGrid.SpacingFrom(collectionMonsterSampleIcon);
+        battleDeck.Init(this);
+        SetupRedDotNoti(monsterCollection.Init(this));
+        monsterTobeCaught.Init(this);
+
+        const int id = GameTools.teamTab_subscribeId;
+        var events = Service.Get<GameEventCenter>();
+        events.Subscribe(GameEventType.ChangeTeamMember, new UISubscriberData(id, UpdateMonsterList));
+        if (!GameTools.GetGameEventFlag(GameEventFlag.RunTutorial_FirstLevelUp))
+            events.Subscribe(GameEventType.OnFocusSceneTab, new SceneTabFocusSubscriberData(id, OnSceneTabFocused));
+    }
+
+    public void UpdateMonsterList()
+    {
+        battleDeck.UpdateBattleDeck(GameTools.GetMyTeamMember());
+        SetupRedDotNoti(monsterCollection.UpdateMonsterCollection());
+        monsterTobeCaught.NotifyChangeMonsterList();
+    }
+
+    public void OnSceneTabFocused(SceneTabFocusData data)
+    {
+        bool hasJustArrived = data.focusedSceneTab == SceneTabToId.TeamTab && curFocusedSceneTab != SceneTabToId.TeamTab;
+        if (hasJustArrived && !GameTools.runLevelupTutorialFlag && CheckLevelupableMonster(out int id, out Vector3 place))
+            Service.Get<SignalManager>().openTutorialLevelupPopupSignal.Dispatch(new TutorialLevelupPopupData(place, id));
+        curFocusedSceneTab = data.focusedSceneTab;
+    }
+
+    public bool CheckLevelupableMonster(out int monsterId, out Vector3 worldPos) =>
+        battleDeck.CheckLevelupableMonster(out monsterId, out worldPos)
+        || monsterCollection.CheckLevelupableMonster(out monsterId, out worldPos);
+
+    public void SetupRedDotNoti(int newlyCaught)
+    {
+        redDotNoti.SetActive(newlyCaught > 0);
+        redDotCount.Text = $"{newlyCaught}";
+    }
+
+    public void OnMonsterTabClicked() => ShowSubPage(isWiki: false);
+
+    public void OnWikiTabClicked()
+    {
+        ShowSubPage(isWiki: true);
+        monsterTobeCaught.OnFirstTimeOpen();
+    }
+
+    private void ShowSubPage(bool isWiki)
+    {
+        monsterTab.SetActive(!isWiki);
+        wikiTab.SetActive(isWiki);
+        monsterTabButton.SetTone(isWiki ? Tone.Blue : Tone.Gold);
+        wikiTabButton.SetTone(isWiki ? Tone.Gold : Tone.Blue);
+    }
+}

@@ -1,0 +1,50 @@
+using static Ui;
+
+/// <summary>The pieces of a full-screen celebration: a starry stage, the creature's place on it, and its skill underneath.</summary>
+public sealed class CelebrationLayout
+{
+    public const float CaptionY = -1.75f;
+
+    private static readonly Vector2 Spotlight = new(0, 2.1f);
+
+    private static readonly ParticleStyle Motes = new("fx_spark")
+    {
+        Burst = 8,
+        Rate = 7,
+        Area = Viewport.Size,
+        Life = (1.2f, 2.2f),
+        Direction = 90,
+        Speed = (0.2f, 0.7f),
+        Size = (0.2f, 0.5f),
+        FadeIn = 0.4f,
+        Colors = [Theme.Gold, Theme.Cream],
+    };
+
+    public CelebrationLayout()
+    {
+        Medallion.candyText.At(0, -1.22f).FontSize = 0.22f;
+        SkillPanel = Card(PanelWidth, 2.3f, SkillIcon.At(-2.8f, 0), SkillWords.AlignedLeft().At(-1.8f, 0)).At(0, -4.6f)
+            .With(Sticker("SKILL", Theme.Blue, 1.5f, 0.52f).At(-2.8f, 1.12f));
+    }
+
+    public ZbtIconManager Medallion { get; } = ZbtIconLayout.Build(4.2f).At(Spotlight);
+
+    public SceneObject EffectAnchor { get; } = Group().At(Spotlight);
+
+    public SpriteView SkillIcon { get; } = Icon(null, 1.5f);
+
+    public TextView SkillWords { get; } = Paragraph("", 5.35f, 1.75f, 0.36f);
+
+    public SceneObject SkillPanel { get; }
+
+    public SceneObject Hint { get; } = Heading("Tap to continue", Theme.BodyText).Object.Bobbing().At(0, -6.8f);
+
+    /// <summary>A night sky with drifting sparks, to stand behind a popup that fills the screen.</summary>
+    public static SceneObject Sky() => Group(Backdrop("backdrop_celebration"), Particles(Motes));
+
+    /// <summary>There is no panel: the whole stage lifts away like a curtain when it closes.</summary>
+    public SceneObject Assemble(CelebrationPopup popup, SceneObject ribbon, Color light, params ReadOnlySpan<SceneObject> captions) =>
+        ModalPopup(popup, null, popup.OnClick).With(
+            Sky(), Sunburst(9, light.WithAlpha(0.6f)).At(Spotlight), ribbon.Scaled(1.15f).At(0, 5.75f),
+            Group(captions), SkillPanel, Hint, Medallion, EffectAnchor);
+}

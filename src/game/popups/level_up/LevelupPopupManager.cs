@@ -1,0 +1,92 @@
+using game.main;
+
+/// <summary>Pays for one level of a creature the moment it opens, and then celebrates it. Its callers do the checking.</summary>
+public sealed class LevelupPopupManager : CelebrationPopup
+{
+    private const float PauseAfterLanding = 0.2f;
+    private const float PauseAfterCount = 0.7f;
+    private const float PauseBeforeSkill = 0.2f;
+
+    public required TextView levelText;
+    public required SceneObject iconEffectPos;
+    public required SceneObject levelEffectPos;
+    public required Template almostFinishIncrementEffect;
+    public required Template afterLevelupStarRingEffect;
+    public required Template levelHighlightEffect;
+
+    private LevelupPopupData levelupPopupData = null!;
+    private SkillConfigData curSkillData = null!;
+    private SkillConfigData nextSkillData = null!;
+    private SceneObject? levelHighlight;
+
+    protected override int CelebratedId => levelupPopupData.zbtId;
+
+    public void Init(LevelupPopupData data)
+    {
+        levelupPopupData = data;
+        Open(data);
+        int curLevel = GameTools.GetZorbitCurLevel(data.zbtId);
+        int nextLevel = curLevel + 1;
+        (curSkillData, nextSkillData) = (database.GetSkillData(data.zbtId, curLevel), database.GetSkillData(data.zbtId, nextLevel));
+        StorePurchaser.Instance.AnalyticLevelup(data.zbtId, nextLevel);
+        Pay(nextLevel);
+
+        ShowCreature(data.zbtId, 0);
+        ShowLevel(curSkillData);
+        PlayScene();
+        if (!GameTools.runLevelupTutorialFlag)
+            GameTools.FinishLevelupTutorial();
+    }
+
+    protected override void OnClosing()
+    {
+        levelHighlight.Recycle();
+        levelHighlight = null;
+    }
+
+    private void Pay(int nextLevel)
+    {
+        GameTools.SubtractGem(database.GetLevelupPrice(curSkillData));
+        // The level comes first: a creature at level 1 that runs out of candies would be released.
+        GameTools.SetZorbitLevel(CelebratedId, nextLevel);
+        GameTools.AddCandies(CelebratedId, -curSkillData.Candytoup);
+        Events.Trigger(GameEventType.GemQuantityChanged);
+        Events.Trigger(GameEventType.ChangeTeamMember);
+    }
+
+    private void PlayScene() => Tween.Sequence()
+        .Append(DropIconIn())
+        .AppendInterval(PauseAfterLanding)
+        .AppendCallback(() => SpawnEffect(almostFinishIncrementEffect, iconEffectPos))
+        .Append(Count(candyIncrementDur, ShowSpentCandies))
+        .AppendCallback(EmptyCandyBar)
+        .AppendInterval(PauseAfterCount)
+        .AppendCallback(ShowNextGoal)
+        .Append(Pulse(icon))
+        .Append(Pulse(levelText, atPeak: () => ShowLevel(nextSkillData)))
+        .AppendCallback(() => levelHighlight = levelHighlightEffect.Spawn(levelEffectPos.Position))
+        .AppendInterval(PauseBeforeSkill)
+        .Append(SlideSkillIn(nextSkillData))
+        .AppendCallback(() => allowTouch = true);
+
+    private void ShowLevel(SkillConfigData skill) => levelText.Text = $"Level {skill.Lv}";
+
+    private void ShowSpentCandies(float share) =>
+        ShowCandies(Maths.RoundToInt(share * curSkillData.Candytoup), curSkillData.Candytoup, share);
+
+    private void EmptyCandyBar()
+    {
+        icon.candyBar.RadialFill = 0;
+        icon.TurnOnUpgradeNoti(false);
+        Audio.Play("sfx_levelup");
+    }
+
+    private void ShowNextGoal()
+    {
+        if (database.IsAbleToLevelUp(CelebratedId, nextSkillData.Lv))
+            ShowCandies(0, nextSkillData.Candytoup, 0);
+        else
+            icon.candyText.Text = "MAX";
+        SpawnEffect(afterLevelupStarRingEffect, iconEffectPos);
+    }
+}

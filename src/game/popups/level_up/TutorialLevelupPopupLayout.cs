@@ -1,0 +1,46 @@
+using static TutorialLevelupPopupManager;
+using static Ui;
+
+/// <summary>A see-through sheet over the team page, with the guide at one end and a hand on what to tap.</summary>
+public static class TutorialLevelupPopupLayout
+{
+    private const float ShadingHeight = 6;
+
+    private static readonly Vector2 TargetSize = new(3.3f, 2);
+
+    private static readonly ParticleStyle Ripples = new("fx_ring")
+    {
+        Burst = 1,
+        Rate = 1.6f,
+        Life = 1.1f,
+        Size = 1.7f,
+        Growth = 1.9f,
+        FadeOut = 0.6f,
+        Colors = [Theme.Red],
+    };
+
+    public static SceneObject Build()
+    {
+        float shadingY = (Viewport.Height - ShadingHeight) / 2;
+        var below = Image("edge_shade", Viewport.Width, ShadingHeight).At(0, -shadingY);
+        var upper = Image("edge_shade", Viewport.Width, ShadingHeight).Tilted(180).At(0, shadingY);
+        var dialog = GuideSpeechLayout.Build(out var speech).At(0, -5.3f);
+        var clickArea = Group(Particles(Ripples).At(0, PointerDrop), Icon("hand", 1.6f).Tilted(20).Object.Bobbing(0.12f, 0.4f).At(0.8f, 0.4f));
+        var touch = clickArea.Add(new TouchItem(new Rect(new Vector2(-TargetSize.X / 2, -0.9f), new Vector2(TargetSize.X / 2, 1.75f))));
+        var buttonPlace = Group().At(MonsterInfoPopupLayout.LevelUpPlace - Vector2.UnitY * PointerDrop);
+
+        var lesson = new TutorialLevelupPopupManager
+        {
+            blackGradient_upper = upper,
+            blackGradient_below = below,
+            dialogObject = dialog,
+            dialogText = speech,
+            clickAreaObj = clickArea,
+            lvlUpButtonPos = buttonPlace,
+        };
+        touch.OnClick(lesson.OnClickableAreaClicked);
+        var root = ModalPopup(lesson, null, lesson.OnBackgroundClicked).With(upper, below, dialog, clickArea, buttonPlace);
+        lesson.transparentBg!.Opacity = 0;
+        return root;
+    }
+}

@@ -1,0 +1,165 @@
+using System.Globalization;
+using game.main;
+
+/// <summary>The guide walks the player through a first level-up, and pays for it.</summary>
+public sealed class TutorialLevelupPopupManager : PopupBase
+{
+    /// <summary>The click area hangs this far under what it points at.</summary>
+    public const float PointerDrop = 0.75f;
+
+    private const float UsualGiftDelay = 1;
+    private const float HurriedGiftDelay = 0.05f;
+    private const float GiftSpread = 0.5f;
+    private const float PunchSeconds = 0.3f;
+
+    private static readonly Vector3 GiftOrigin = new(0, 0, -10);
+    private static readonly Vector3 Punch = new(0.3f, 0.3f, 0);
+
+    public required SceneObject blackGradient_upper;
+    public required SceneObject blackGradient_below;
+    public required SceneObject dialogObject;
+    public required TeleTypeDialog dialogText;
+    public required SceneObject clickAreaObj;
+    public required SceneObject lvlUpButtonPos;
+
+    private TutorialLevelupPopupData popupData = null!;
+    private SkillConfigData curSkillData = null!;
+    private float delayGiveGem;
+    private bool isGiftPending;
+    private Vector3 dialogLowerLocalPos;
+    private LevelupTutorialState curState;
+
+    private static DatabaseCenter database => Service.Get<DatabaseCenter>();
+
+    private static SignalManager Signals => Service.Get<SignalManager>();
+
+    private MonsterDataData Creature => database.monsterDataDictionary[popupData.monsterId];
+
+    private string monsterName => Creature.Displayname;
+
+    private int Price => database.GetLevelupPrice(curSkillData);
+
+    private Vector3 dialogUpperLocalPos => dialogLowerLocalPos.WithY(-dialogLowerLocalPos.Y);
+
+    public void Init(TutorialLevelupPopupData data)
+    {
+        EssentialInit(data, true);
+        (popupData, delayGiveGem) = (data, UsualGiftDelay);
+        Vector3 target = data.levelupMonsterWorldPos.WithZ(clickAreaObj.Position.Z) - Vector3.UnitY * PointerDrop;
+        clickAreaObj.Position = target;
+        HideClickArea();
+        curSkillData = database.GetSkillData(data.monsterId, GameTools.GetZorbitCurLevel(data.monsterId));
+
+        PlaceDialog(isUpper: target.Y < GameTools.screenMiddleY);
+        dialogText.Init(
+            Line("TUT2_ENOUGH_TO_LVUP", curSkillData.Candytoup, monsterName, monsterName), () => clickAreaObj.SetActive(true));
+        curState = LevelupTutorialState.FindLevelupableMonster;
+    }
+
+    /// <summary>The lesson outlasts tab changes; it uses one itself to close the creature's information.</summary>
+    public override void OnHandleChangeTabView(ChangeTabViewData changeTabData) { }
+
+    public void OnClickableAreaClicked()
+    {
+        if (curState == LevelupTutorialState.FindLevelupableMonster)
+            OpenInformation();
+        else if (curState == LevelupTutorialState.LetsLevelup)
+            LevelUp();
+    }
+
+    public void OnBackgroundClicked()
+    {
+        if (!dialogText.IsTeleTypeDone(true))
+            return;
+        switch (curState)
+        {
+            case LevelupTutorialState.FindLevelupableMonster or LevelupTutorialState.LetsLevelup:
+                StopPointing();
+                clickAreaObj.PunchScale(Punch, PunchSeconds, vibrations: 1);
+                break;
+            case LevelupTutorialState.GiveGem:
+                PointAtLevelUpButton();
+                break;
+            case LevelupTutorialState.CongratsOnLvup:
+                dialogText.Init(Creature.Evoid <= 0 ? Line("TUT2_EVOLVE_UNABLE") : Line("TUT2_EVOLVE", monsterName, Creature.Evolv));
+                curState = LevelupTutorialState.SuggestEvolve;
+                break;
+            case LevelupTutorialState.SuggestEvolve:
+                ClosePopup();
+                break;
+        }
+    }
+
+    protected override void OnCreated() => dialogLowerLocalPos = dialogObject.LocalPosition;
+
+    private static string Line(string key, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, GameTools.GetLocalization(key), values);
+
+    private void OpenInformation()
+    {
+        Signals.openMonsterInfoPopupSignal.Dispatch(new MonsterInfoPopupData(popupData.monsterId, 0, showEvolutionInfo: false));
+        HideClickArea();
+        PlaceDialog(isUpper: false);
+        dialogText.Init(Line("TUT2_GIVEGEM", Price), () => StartRoutine(GiveGemsSoon()));
+        curState = LevelupTutorialState.GiveGem;
+    }
+
+    private void PointAtLevelUpButton()
+    {
+        PlaceDialog(isUpper: true);
+        delayGiveGem = HurriedGiftDelay;
+        dialogText.Init(Line("TUT2_LEVELUPNOW", monsterName));
+        clickAreaObj.Position = lvlUpButtonPos.Position;
+        clickAreaObj.SetActive(true);
+        curState = LevelupTutorialState.LetsLevelup;
+    }
+
+    private void LevelUp()
+    {
+        // A quick player gets here before the gift, which must arrive before it is spent.
+        GivePendingGems();
+        Service.Get<GemBarIncrementEffect>().FinishQuickly();
+        HideClickArea();
+        dialogText.Init(Line("TUT2_CONGRATS_LVUP", monsterName));
+        Events.Trigger(GameEventType.ChangeTabView, new ChangeTabViewData());
+        Signals.openLevelupPopupSignal.Dispatch(new LevelupPopupData(popupData.monsterId, popupData.layerZPriority + 1));
+        curState = LevelupTutorialState.CongratsOnLvup;
+    }
+
+    private IEnumerator<Wait> GiveGemsSoon()
+    {
+        isGiftPending = true;
+        yield return Wait.Seconds(delayGiveGem);
+        GivePendingGems();
+    }
+
+    private void GivePendingGems()
+    {
+        if (!isGiftPending)
+            return;
+        isGiftPending = false;
+        Audio.Play("sfx_drop_gem");
+        Service.Get<GemBarIncrementEffect>().AddGemIncrement(GiftOrigin, Price, Price, GiftSpread);
+        GameTools.AddSmallNumOfGem(Price);
+        GameTools.FinishLevelupTutorial();
+    }
+
+    private void PlaceDialog(bool isUpper)
+    {
+        blackGradient_upper.SetActive(isUpper);
+        blackGradient_below.SetActive(!isUpper);
+        dialogObject.LocalPosition = isUpper ? dialogUpperLocalPos : dialogLowerLocalPos;
+    }
+
+    private void HideClickArea()
+    {
+        StopPointing();
+        clickAreaObj.SetActive(false);
+    }
+
+    private void StopPointing()
+    {
+        clickAreaObj.KillTweens();
+        clickAreaObj.LocalScale = Vector3.One;
+    }
+}

@@ -1,0 +1,44 @@
+using static ZorbitStateInZbroll;
+
+namespace Zorbit.Playtest;
+
+/// <summary>The team page of a beginner and of a veteran, the wiki, and the lesson on levelling up.</summary>
+public sealed class TeamGallery : IGallery
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("team-beginner", game => game.SeedPlayer().SeedGems(70).ReachHome().GoToTab(SceneTabToId.TeamTab)),
+        new("team-veteran", game => Veteran(game)),
+        new("team-wiki", game => Veteran(game).Tap("WIKI")),
+        new("team-wiki-end", game =>
+        {
+            Veteran(game).Tap("WIKI");
+            game.Wheel(new Vector2(0, -2), -40);
+            game.Wait(2);
+        }),
+        new("team-lesson-find", game => Lesson(game).WaitFor("hand")),
+        new("team-lesson-gift", game => AtGift(game).Wait(2.9f)),
+        new("team-lesson-button", game =>
+        {
+            AtGift(game).Wait(4);
+            game.Tap(0, 0);
+            game.Wait(2);
+        }),
+    ];
+
+    private static GameDriver Veteran(GameDriver game)
+    {
+        game.SeedPlayer(3, 65, 86).SeedGems(123456).SeedBoughtSlots(3).SeedCreature(3, level: 12, candies: 140);
+        foreach (int id in Enumerable.Range(5, 80).Where(id => id % 5 < 3))
+            game.SeedCreature(id, level: 1 + id % 10, candies: id % 9 + 1, id % 4 == 2 ? NewCaught : Caught);
+        return game.SeedCreature(1, candies: 0, state: Released).ReachHome().GoToTab(SceneTabToId.TeamTab);
+    }
+
+    private static GameDriver Lesson(GameDriver game) => game.SeedLevelUpLesson().ReachHome().GoToTab(SceneTabToId.TeamTab);
+
+    private static GameDriver AtGift(GameDriver game)
+    {
+        Lesson(game).Tap("hand");
+        return game;
+    }
+}
