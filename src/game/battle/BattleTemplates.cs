@@ -6,7 +6,7 @@ public static class BattleTemplates
 
     public static void Register()
     {
-        Templates.Register("Battle/ZorbitContainer", () => new SceneObject());
+        Templates.Register("Battle/ZorbitContainer", CreatureLayouts.BuildContainer);
         Templates.Register("Battle/ZorbitSprite", CreatureLayouts.BuildSprite);
         Templates.Register("Battle/GemIcon", CreatureLayouts.BuildGem);
         Templates.Register("Battle/OpenedZorbball", CreatureLayouts.BuildOpenedBall);

@@ -9,10 +9,9 @@ internal static class TextLayout
     public const float SpriteSize = 1.1f;
 
     private const float SpriteAdvance = 1.16f;
-    private const float LineHeight = 1.25f;
 
     /// <summary>Returns the size of the block. <paramref name="align"/> is 0 for left, 0.5 for centred and 1 for right.</summary>
-    public static Vector2 Arrange(List<Letter> text, Font font, float wrapWidth, float align)
+    public static Vector2 Arrange(List<Letter> text, Font font, float wrapWidth, float align, float lineHeight)
     {
         Vector2 size = default;
         for (var rest = CollectionsMarshal.AsSpan(text); !rest.IsEmpty;)
@@ -20,13 +19,13 @@ internal static class TextLayout
             var line = rest[..LineLength(rest, font, wrapWidth)];
             rest = rest[line.Length..];
             var (width, tallest) = Measure(line, font);
-            var pen = new Vector2(-width * align, -size.Y - tallest * (LineHeight + Font.CapHeight) / 2);
+            var pen = new Vector2(-width * align, -size.Y - tallest * (lineHeight + Font.CapHeight) / 2);
             foreach (ref var letter in line)
             {
                 letter.Pen = pen + Vector2.UnitY * letter.Rise;
                 pen.X += AdvanceOf(letter, font);
             }
-            size = new Vector2(MathF.Max(size.X, width), size.Y + tallest * LineHeight);
+            size = new Vector2(MathF.Max(size.X, width), size.Y + tallest * lineHeight);
         }
         return size;
     }

@@ -20,6 +20,9 @@ public sealed class TextView : Visual
     /// <summary>World units to the em.</summary>
     public float FontSize { get; set => Change(ref field, value); } = 0.4f;
 
+    /// <summary>The room that a line takes, as a multiple of its tallest letter's size.</summary>
+    public float LineHeight { get; set => Change(ref field, value); } = 1.25f;
+
     /// <summary>The point of the text that stands on the object, from (0, 0) at the lower left; its x also aligns the lines.</summary>
     public Vector2 Pivot { get; set => Change(ref field, value); } = new(0.5f);
 
@@ -111,7 +114,7 @@ public sealed class TextView : Visual
         ReadLetters();
         for (em = FontSize; ; em *= ShrinkStep)
         {
-            sizeInEms = TextLayout.Arrange(letters, Font, Wraps ? MaxWidth / em : float.PositiveInfinity, Pivot.X);
+            sizeInEms = TextLayout.Arrange(letters, Font, Wraps ? MaxWidth / em : float.PositiveInfinity, Pivot.X, LineHeight);
             if (!Wraps || sizeInEms.Y * em <= MaxHeight || em < FontSize * SmallestShrink)
                 break;
         }

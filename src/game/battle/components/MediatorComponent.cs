@@ -21,6 +21,8 @@ public sealed class MediatorComponent : IComponent
     /// <summary>Only a wild creature has one.</summary>
     public readonly MonsterBehavior? monsterBehavior;
 
+    /// <summary>Holds a wild creature's sprite, bar and gem inside the container.</summary>
+    private readonly StepSmoother? body;
     private SpriteView? _renderer;
     private SpriteMaterial? oldMaterial;
 
@@ -28,7 +30,8 @@ public sealed class MediatorComponent : IComponent
     {
         zbtRadius = radius;
         go = Design.containerTemplate.Spawn(position);
-        character = Design.ZorbitSpriteTemplate.Spawn(go);
+        body = go.Children[0].Get<StepSmoother>();
+        character = Design.ZorbitSpriteTemplate.Spawn(body);
         renderer.SpriteName = $"creatures/{zbtId}";
         monsterBehavior = character.Get<MonsterBehavior>();
         monsterBehavior.Init();
@@ -43,6 +46,9 @@ public sealed class MediatorComponent : IComponent
 
     public SpriteView renderer => _renderer ??= character.Get<SpriteView>();
 
+    /// <summary>The parent for whatever is to move smoothly along with the creature's picture.</summary>
+    public SceneObject Body => body ?? go;
+
     private static LevelDesignData Design => GameTools.levelDesignData;
 
     public SceneObject GetGameobject() => go;
@@ -50,6 +56,9 @@ public sealed class MediatorComponent : IComponent
     public SceneObject GetCharacterObject() => character;
 
     public void SetPosition(Vector3 position) => go.Position = position;
+
+    /// <summary>Spreads a move that the container has just made over the frames to come.</summary>
+    public void SmoothOver(Vector3 distance, float seconds) => body?.Trail(distance, seconds);
 
     public Vector3 GetScale() => go.LocalScale;
 
@@ -64,7 +73,7 @@ public sealed class MediatorComponent : IComponent
 
     public void AttactHealthBar(List<InputGestureType> gestureList, int lives, int zbtId)
     {
-        healthbarManager = Design.healthbar.Spawn(go, new Vector3(0, zbtRadius + GapUnderBar, BarDepth))
+        healthbarManager = Design.healthbar.Spawn(body, new Vector3(0, zbtRadius + GapUnderBar, BarDepth))
             .Get<FlatHealthBarManager>();
         InitHealthBar(gestureList, lives, zbtId);
     }
@@ -88,7 +97,7 @@ public sealed class MediatorComponent : IComponent
 
     public void UpdateLives(int lives) => healthbarManager?.SetLives(lives);
 
-    public void AttactGem() => gemIcon = Design.GemIcon1.Spawn(go, (GameTools.lowerLeftDir * zbtRadius).WithZ(GemDepth));
+    public void AttactGem() => gemIcon = Design.GemIcon1.Spawn(body, (GameTools.lowerLeftDir * zbtRadius).WithZ(GemDepth));
 
     public SceneObject? DetachGem()
     {

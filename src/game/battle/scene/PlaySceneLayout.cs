@@ -18,10 +18,10 @@ public static class PlaySceneLayout
     {
         var slots = Enumerable.Range(0, GameTools.maxNumOfTeamMember).Select(PlaceOfSlot).ToList();
         SceneObject[] emptySlots = [.. slots.Select(place => MemberObjectLayout.BuildEmptySlot().At(place))];
-        List<MemberObjectManager> members = [.. slots.Select(place => MemberObjectLayout.Build().At(place))];
+        List<MemberObjectManager> members = [.. slots.Select(place => MemberObjectLayout.Build(looksRight: place.X < 0).At(place))];
         var team = Group([.. emptySlots, .. members]).At(0, GroundY, TeamDepth).Named("team");
 
-        var score = Score().At(0, 2.9f, ScoreDepth);
+        var score = Score().At(0, 3.1f, ScoreDepth);
         var danger = DangerNotice().At(0, GroundY, NoticeDepth).Hidden();
         var skillReady = SkillNotice().At(0, GroundY + 2.8f, NoticeDepth).Hidden();
 
@@ -50,15 +50,15 @@ public static class PlaySceneLayout
     /// <summary>Huge and faint, so that it reads as part of the sky.</summary>
     private static TextView Score()
     {
-        var score = Heading(size: 3.8f).Colored(Color.White.WithAlpha(0.55f)).Within(8.2f);
-        score.OutlineWidth = 0;
+        var score = Heading(size: 3.8f).Colored(Color.White.WithAlpha(0.6f)).Within(8.2f);
+        (score.OutlineWidth, score.LineHeight) = (0, 0.92f);
         return score;
     }
 
     private static SceneObject DangerNotice()
     {
         var glow = Image("danger_glow", Viewport.Width, 4.5f).At(0, 2.25f);
-        var words = Row(0.15f, Icon("icon_warning", 0.7f), Heading("DANGER!", 0.55f).Colored(Theme.Red), Icon("icon_warning", 0.7f));
+        var words = Row(0.15f, Icon("icon_warning", 0.7f), Heading("DANGER!", 0.55f), Icon("icon_warning", 0.7f));
         return Group(glow.Flashing(0.6f, 0.25f), Group(words.Bobbing(0.06f, 0.25f)).At(0, 4));
     }
 

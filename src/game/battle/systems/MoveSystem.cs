@@ -12,7 +12,9 @@ public sealed class MoveSystem() : EntityProcessingSystemWithTime(
 
         move.moveRequest = null;
         TransformComponent trans = entity.GetComponent<TransformComponent>();
-        trans.position += request.DistanceIn(deltaTime);
-        entity.GetComponent<MediatorComponent>().SetPosition(trans.position);
+        MediatorComponent mediator = entity.GetComponent<MediatorComponent>();
+        Vector3 distance = request.DistanceIn(deltaTime);
+        mediator.SetPosition(trans.position += distance);
+        mediator.SmoothOver(distance, deltaTime);
     }
 }

@@ -11,19 +11,20 @@ public static class MemberObjectLayout
     /// <summary>Wider than the button looks, since it is tapped in a hurry.</summary>
     private static readonly Rect TapArea = Rect.Around(Vector2.Zero, new Vector2(2.1f, 1.85f));
 
-    public static MemberObjectManager Build()
+    public static MemberObjectManager Build(bool looksRight)
     {
         var aura = Icon("glow", 3.6f).At(0, CreatureY).Hidden();
-        var creature = Image(null).At(0, CreatureY);
-        var body = Group(creature).Having(new BreathingEffect { maxY = 1.04f, duration = 0.7f });
+        var creature = Image(null).At(0, CreatureY).Having(new BreathingEffect { maxY = 1.05f, duration = 0.7f });
+        creature.IsMirrored = looksRight;
 
         var icon = Icon(null, FaceSize);
-        var dial = Shadowed(0.6f);
-        var cover = Group(Shadowed(0.3f), dial).Having(new TouchItem(TapArea));
+        var dial = Shadowed(0.5f);
+        var cover = Group(Shadowed(0.25f), dial).Having(new TouchItem(TapArea));
         var block = Group(Shadowed(0.6f), Icon("Lock", 0.75f)).Having(new TouchItem(TapArea)).Hidden();
         var countdown = Heading(size: 0.6f).Within(1).Hidden();
-        var readyGlow = Icon("glow", 2.9f).Hidden();
-        readyGlow.Flashing(0.7f, 0.35f);
+        var readyGlow = Icon("glow", 3).Hidden().With(
+            Icon("rays", 2.7f).Having(new RotatingEffect { rotateSpd = -40 }),
+            Particles(Fx.Rise("fx_spark", 3, Color.White, Theme.Gold) with { Area = new Vector2(1.9f, 1) }));
 
         var bounce = Group(icon, Icon("skill_frame", ButtonSize)).Add(new BouncingEffect { delayDur = 1.2f, IsEnabled = false });
         var button = Pressable(bounce).Named("skill button");
@@ -32,7 +33,7 @@ public static class MemberObjectLayout
         var member = Group(
             aura,
             Image("shadow", 1.6f, 0.4f).At(0, -0.08f),
-            body,
+            creature,
             Group(readyGlow, button, cover, countdown, block).At(0, ButtonY)).Named("member").Add(new MemberObjectManager
             {
                 monsterSprite = creature,

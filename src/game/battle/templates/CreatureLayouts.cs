@@ -7,6 +7,8 @@ public static class CreatureLayouts
     private const float JawGap = 0.32f;
     private const float JawTilt = 18;
 
+    public static SceneObject BuildContainer() => Group(Group().Having(new StepSmoother()));
+
     public static SceneObject BuildSprite() => Image(null).Having(new MonsterBehavior());
 
     public static SceneObject BuildGem() => Group(

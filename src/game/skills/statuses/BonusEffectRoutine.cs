@@ -70,7 +70,7 @@ public abstract class BonusEffectRoutine : SkillRoutine
     protected Template? OptionalEffect(int index) => skillParams.effects.ElementAtOrDefault(index);
 
     /// <summary>Takes a mark from the pool that goes wherever the creature goes.</summary>
-    protected SceneObject? Wear(Template? mark, Vector3 localPosition) => ObjectPool.Spawn(mark, mediator.go, localPosition);
+    protected SceneObject? Wear(Template? mark, Vector3 localPosition) => ObjectPool.Spawn(mark, mediator.Body, localPosition);
 
     protected sealed override void OnExit()
     {

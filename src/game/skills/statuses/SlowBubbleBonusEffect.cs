@@ -13,7 +13,7 @@ public sealed class SlowBubbleBonusEffect(BonusEffectData data) : SlowingBonusEf
     {
         Audio.Play("skill_bubble_hit");
         base.Init();
-        bubbleEffect.SetParent(mediator.go);
+        bubbleEffect.SetParent(mediator.Body);
         bubbleEffect.LocalMoveTo(new Vector3(0, 0, bubbleEffect.LocalPosition.Z), EngulfTime);
         bubbleEffect.ScaleTo(2 * selfTrans.halfWidth + RoomInside, EngulfTime);
     }
