@@ -40,6 +40,7 @@ public static class ZorbitGame
     private static void RegisterTemplates()
     {
         BattleTemplates.Register();
+        SkillTemplates.Register();
         UiTemplates.Register();
         ShopTemplates.Register();
         HomeTemplates.Register();

@@ -27,6 +27,25 @@ public partial class ActiveSkillRoutine
         return projectile.projectile;
     }
 
+    /// <summary>Lays a string or ray, whose picture is one unit long and stands upright, along a direction.</summary>
+    protected static SceneObject SpawnStretched(Template sample, Vector3 start, Vector3 direction, float length)
+    {
+        SceneObject strand = sample.Spawn(start, Maths.Heading(direction.XY()) - Maths.Heading(Vector2.UnitY));
+        strand.LocalScale = Vector3.One.WithY(length);
+        return strand;
+    }
+
+    protected static void RecycleAll(List<SceneObject> pictures)
+    {
+        foreach (SceneObject picture in pictures)
+        {
+            picture.KillTweens();
+            picture.Recycle();
+        }
+
+        pictures.Clear();
+    }
+
     protected override void OnUpdate(float dt)
     {
         for (int i = projectileList.Count - 1; i >= 0; i--)

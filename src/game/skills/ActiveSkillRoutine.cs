@@ -65,6 +65,20 @@ public partial class ActiveSkillRoutine : SkillRoutine
     /// <summary>Shows an effect that covers the whole field, so far behind the caster.</summary>
     protected void ShowOnField(Template effect, float depth) => effect.Spawn(new Vector3(0, 0, OwnPosition.Z + depth));
 
+    /// <summary>Makes the next line of wild creatures wait; the daily challenge has no lines, and does not.</summary>
+    protected static void HoldWildSide(float seconds) => Service.Find<GameLogicSystem>()?.AddDelayToTheNextTurn(seconds);
+
+    /// <summary>Takes the harm out of a hit if it is meant for the caster, and says whether it was.</summary>
+    protected bool WardOff(DamageInfo info)
+    {
+        if (info.target != self)
+            return false;
+
+        info.damage = 0;
+        self.Group = GameTools.MyZbtGroup;
+        return true;
+    }
+
     protected override void OnExit()
     {
         TurnOffMonsterbackHighlight();

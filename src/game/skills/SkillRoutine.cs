@@ -15,9 +15,8 @@ public class SkillRoutine : ISkillRoutine
         SetInterestingTarget();
     }
 
-    /// <summary>A member that has been singled out for an attack is a ghost, and must still not turn on its own team.</summary>
     public void SetInterestingTarget() =>
-        targetKey = self.Group is GameTools.MyZbtGroup or GameTools.MyZbtGhostGroup ? GameTools.WildGroup : GameTools.MyZbtGroup;
+        targetKey = self.Group == GameTools.MyZbtGroup ? GameTools.WildGroup : GameTools.MyZbtGroup;
 
     public void SetInterestingTarget(string targetKey) => this.targetKey = targetKey;
 

@@ -101,7 +101,7 @@ public abstract class BattleLogicSystem : EntitySystemWithTime
 
     private static void ReadySkill(MemberObjectManager member)
     {
-        foreach (Template effect in member.SkillParams.effects.Where(effect => Templates.Exists(effect.Name)))
+        foreach (Template effect in member.SkillParams.effects)
             effect.CreatePool(1);
 
         member.SetPassive(member.SkillParams.isPassive);

@@ -127,6 +127,7 @@ public sealed class MemberObjectManager : SceneComponent
     /// <summary>Checks nothing: the covers keep taps away, and whatever casts by itself looks first.</summary>
     public void OnSkillButtonClicked()
     {
+        CreatureSkills.Cast(new ActiveSkillData(zbtId, self, SkillParams, skillData));
         SetCooldown(skillData.Cooldown);
     }
 

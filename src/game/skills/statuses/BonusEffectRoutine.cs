@@ -72,6 +72,9 @@ public abstract class BonusEffectRoutine : SkillRoutine
     /// <summary>Takes a mark from the pool that goes wherever the creature goes.</summary>
     protected SceneObject? Wear(Template? mark, Vector3 localPosition) => ObjectPool.Spawn(mark, mediator.Body, localPosition);
 
+    /// <summary>The same for a mark that must fit a wild creature; those are drawn for one of radius 1.</summary>
+    protected SceneObject? WearFitted(Template? mark, Vector3 localPosition) => Wear(mark, localPosition)?.Scaled(selfTrans.halfWidth);
+
     protected sealed override void OnExit()
     {
         skillData.handedOver?.KillTweens();

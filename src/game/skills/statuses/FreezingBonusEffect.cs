@@ -10,7 +10,7 @@ public abstract class FreezingBonusEffect(BonusEffectData data) : BonusEffectRou
     {
         move.IsFreeze = true;
         mediator.SetFreeze(true);
-        mark = Wear(OptionalEffect(0), InFront.WithY(MarkHeight));
+        mark = WearFitted(OptionalEffect(0), InFront.WithY(MarkHeight));
     }
 
     protected override void RecycleMarks() => mark.Recycle();

@@ -8,7 +8,7 @@ public sealed class SlowBonusEffect(BonusEffectData data) : SlowingBonusEffect(d
     protected override void Init()
     {
         base.Init();
-        slowEffect = Wear(OptionalEffect(0), mediator.character.LocalPosition + InFront);
+        slowEffect = WearFitted(OptionalEffect(0), mediator.character.LocalPosition + InFront);
     }
 
     protected override void RecycleMarks() => slowEffect.Recycle();

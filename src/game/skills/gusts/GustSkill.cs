@@ -1,0 +1,22 @@
+/// <summary>Sends winds up the field; each pushes back the first wild creature that it meets, and rides along with it.</summary>
+public abstract class GustSkill(ActiveSkillData data) : StraightShotSkill(data)
+{
+    protected const float FlightAllowance = 6;
+
+    protected abstract float pushbackDis { get; }
+    protected float pushbackDur => EntryValue(0);
+    protected override float ShotRadius => EntryValue(1);
+    protected override float ShotSpeed => EntryValue(2);
+    private Template concentrateEffectSample => Effect(0);
+    protected Template gustEffectSample => Effect(1);
+    protected Template disappearEffectSample => Effect(2);
+
+    protected void ShowBlowing()
+    {
+        Audio.Play("SFX_WindMagic_03");
+        ShowOnSelf(concentrateEffectSample);
+    }
+
+    protected override void OnProjectileStartCollide(ProjectileManager projectile, Entity target) =>
+        Statuses.PushBack(target, self, pushbackDis, pushbackDur, gust: HandOver(projectile), effects: [disappearEffectSample]);
+}

@@ -1,0 +1,27 @@
+/// <summary>Geode: one more gem for every so many gem carriers caught.</summary>
+public sealed class Skill30 : PassiveSkill
+{
+    private const int FlyingPieces = 4;
+    private const float PieceSpread = 0.5f;
+
+    private readonly Vector3 gemPos;
+    private int totalGemCollected;
+
+    public Skill30(ActiveSkillData data) : base(data) => gemPos = OwnPosition + InFront;
+
+    private float bonusGemPercentage => RowValue(0);
+    private int gemRequirement => Math.Max(1, Maths.RoundToInt(1 / (bonusGemPercentage / 100)));
+
+    protected override void OnWildMonsterDefeated(DamageInfo info)
+    {
+        if (!info.target.GetComponent<WildComponent>().hasGem || ++totalGemCollected % gemRequirement != 0)
+            return;
+
+        Audio.Play("sfx_drop_gem");
+        Audio.Play("sfx_skill_ready");
+        GameTools.gemEarnedIngame++;
+        Service.Get<GemBarIncrementEffect>().AddGemIncrement(gemPos, 1, FlyingPieces, PieceSpread);
+        GameTools.AddSmallNumOfGem(1);
+        self.MemberObject()?.TurnOnSkillBtnClickedEffect();
+    }
+}

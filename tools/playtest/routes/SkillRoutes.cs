@@ -1,0 +1,22 @@
+namespace Zorbit.Playtest;
+
+/// <summary>Ways to have a member of the team cast its skill.</summary>
+public static class SkillRoutes
+{
+    /// <summary>Readies the member's button and taps it.</summary>
+    public static void Cast(this GameDriver game, Entity member)
+    {
+        game.ReadySkills();
+        game.Tap(member.MemberObject()!.skillIcon);
+    }
+
+    /// <summary>Has so many wild creatures caught at once, which is what the passive skills wait for.</summary>
+    public static void CatchGemCarriers(this GameDriver game, int count)
+    {
+        const int SmallCreature = 10;
+        int before = GameTools.monsterOnScreenCount;
+        for (int i = 0; i < count; i++)
+            game.PlaceWild(SmallCreature, 3.5f, 6, hasGem: true).Hit();
+        game.WaitUntil(() => GameTools.monsterOnScreenCount == before);
+    }
+}
