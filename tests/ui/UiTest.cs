@@ -18,6 +18,14 @@ public abstract class UiTest : GameTest
         return raised;
     }
 
+    /// <summary>Says whether the open popups allow it.</summary>
+    protected static bool RequestTabChange()
+    {
+        var request = new ChangeTabViewData();
+        Events.Trigger(GameEventType.ChangeTabView, request);
+        return request.allowToChange;
+    }
+
     protected static void Ask(
         string text, Action? onConfirm = null, Action? onClose = null, string? cancel = "NO", int layer = 0) =>
         Signals.openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(

@@ -49,8 +49,8 @@ public abstract class OfferPopup : PopupBase
     protected void ShowVideo()
     {
         Audio.Play("sfx_click_positive");
-        float depth = GameTools.levelDesignData.popupUILayerZ[NextLayer] + CoverSetBack;
-        loadAdsCover = ObjectPool.Spawn("UIPrefab/BlackCover", Vector3.UnitZ * depth);
+        loadAdsCover = WaitingCover.Show(NextLayer);
+        loadAdsCover?.Position += Vector3.UnitZ * CoverSetBack;
         Service.Get<AdsManager>().ShowAds(subscriberId);
     }
 
@@ -87,9 +87,5 @@ public abstract class OfferPopup : PopupBase
 
     private void ShowAdsFailed() => RemoveCover();
 
-    private void RemoveCover()
-    {
-        loadAdsCover.Recycle();
-        loadAdsCover = null;
-    }
+    private void RemoveCover() => WaitingCover.GiveBack(ref loadAdsCover);
 }

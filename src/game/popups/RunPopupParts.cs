@@ -19,7 +19,7 @@ public static class RunPopupParts
 
     /// <summary>A button that says what it gives, over what it costs.</summary>
     public static ButtonView Offer(string what, SceneObject cost, Tone tone) =>
-        Button(Column(0.02f, Heading(what, 0.42f).Within(OfferWidth - 0.5f), cost), tone, OfferWidth, OfferHeight);
+        Button(Column(0.02f, Heading(what, 0.42f).Within(OfferWidth - 0.5f), cost).At(0, -0.04f), tone, OfferWidth, OfferHeight);
 
     public static SceneObject GemCost(TextView price) => Pill(1.9f, 0.56f, Icon("icon_gem", 0.6f).At(-0.55f, 0), price.Within(1).At(0.25f, 0));
 
