@@ -45,4 +45,31 @@ public static class HomeRoutes
         game.Wait(PageSlideSeconds);
         return game;
     }
+
+    /// <summary>Taps the adventure island's right (1) or left (-1) arrow, and waits for the next zone to arrive.</summary>
+    public static GameDriver TurnZone(this GameDriver game, int direction)
+    {
+        game.Tap(OnScreen.Matching("btn_arrow").Where(OnScreen.IsTappable).MaxBy(arrow => arrow.Object.Position.X * direction)!);
+        game.Wait(PageSlideSeconds);
+        return game;
+    }
+
+    /// <summary>Taps the adventure island, and waits for the zone's popup to come to rest.</summary>
+    public static GameDriver OpenZone(this GameDriver game)
+    {
+        game.Tap(Scenes.FindAll<AdventureIslandBehavior>().Single().cityIcon);
+        game.Wait(PageSlideSeconds);
+        return game;
+    }
+
+    /// <summary>Earns the second zone for free. The game must be running.</summary>
+    public static GameDriver SeedStarsOfFirstZone(this GameDriver game)
+    {
+        Service.Get<DatabaseCenter>().GetZoneLevelData(0, 0, out int levels, out _);
+        for (int level = 0; level < levels; level++)
+            GameTools.SetSurvivalLevelStar(level, 3, true);
+        return game;
+    }
+
+    public static void TapEgg(this GameDriver game) => game.Tap(0, 1);
 }

@@ -53,7 +53,7 @@ public static class BreedTabLayout
             decoSprite = Icon("egg", 0.8f),
             boostBtnText = Heading("", 0.36f).Within(4.2f, 1.15f),
         };
-        shell.OnClick(tab.OnClickEgg);
+        shell.OnClick(tab.OnClickEgg).OnClick(() => Rock(tab.eggObject));
         tab.barChanceSection.With(
             ChanceCard(tab).At(0, 0.5f), Button(tab.boostBtnText, Tone.Gold, 4.8f, 1.55f).OnClick(tab.OnBoostButtonClicked).At(0, -1.3f));
 
@@ -70,6 +70,12 @@ public static class BreedTabLayout
             SeaLayout.Fish(3).At(-3.5f, -5.8f),
             SeaLayout.Swimmer(51, 1.1f).At(3.5f, -5.7f),
             tab.barChanceSection).Named("breeding page").Add(tab);
+    }
+
+    private static void Rock(SceneObject egg)
+    {
+        if (!egg.IsTweening())
+            egg.PunchRotation(6, 0.35f);
     }
 
     private static SceneObject Bubble(TextView text) =>

@@ -2,17 +2,15 @@
 public static class HomeTemplates
 {
     public const string GatheringStars = "Effects/GatheringStars";
-    public const string Celebration = "Effects/Celebration";
     public const string EggTap = "Effects/EggTap";
     public const string EggArrival = "Effects/EggArrival";
-    public const string HatchLight = "Effects/HatchLight";
 
     public static void Register()
     {
         Templates.Register(GatheringStars, HomeEffects.BuildGatheringStars);
-        Templates.Register(Celebration, HomeEffects.BuildCelebration);
         Templates.Register(EggTap, HomeEffects.BuildEggTap);
         Templates.Register(EggArrival, HomeEffects.BuildEggArrival);
-        Templates.Register(HatchLight, HomeEffects.BuildHatchLight);
+        Templates.Register("UIPrefab/ZoneInfoPopup", ZoneInfoPopupLayout.Build);
+        Templates.Register("UIPrefab/BreedPopup", BreedPopupLayout.Build);
     }
 }

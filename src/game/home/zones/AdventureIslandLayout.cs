@@ -16,6 +16,7 @@ public static class AdventureIslandLayout
         var play = Icon("button_round_green", 1.25f).With(Icon("icon_play", 0.7f).At(0.03f, 0.07f)).Having(new BouncingEffect());
         var title = Pressable(Group(IslandLayout.Sign(name, 4.2f, 1.4f), play.At(2.05f, 0)).Sized(5.2f, 1.4f));
         var unlock = Button(price, Tone.Gold, 4.6f, 1.55f);
+        unlock.Face.With(Icon("Lock", 0.95f).Tilted(14).At(-2.15f, 0.62f));
         var island = new AdventureIslandBehavior
         {
             cityIcon = shown,
@@ -27,7 +28,7 @@ public static class AdventureIslandLayout
             islandTitleObj = title,
             unlockBtn = unlock,
             starEffectUnlockZone = Templates.Get(HomeTemplates.GatheringStars),
-            unlockEffect2 = Templates.Get(HomeTemplates.Celebration),
+            unlockEffect2 = CelebrationEffects.StarRing,
         };
         return Group(
             Pressable(Group(shown, next).Sized(5.8f, 4.6f)).OnClick(island.OnAdventureZoneClicked),

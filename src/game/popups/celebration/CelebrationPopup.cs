@@ -1,7 +1,7 @@
 using game.main;
 
 /// <summary>
-/// What levelling up and evolving share: the creature drops onto a stage, its new skill slides in, and only then may one leave.
+/// What levelling up, evolving and hatching share: the creature comes on stage, its skill slides in, and only then may one leave.
 /// </summary>
 public abstract class CelebrationPopup : PopupBase
 {
@@ -40,7 +40,7 @@ public abstract class CelebrationPopup : PopupBase
             ClosePopup();
     }
 
-    public void OnClick()
+    public virtual void OnClick()
     {
         if (!allowTouch)
             return;

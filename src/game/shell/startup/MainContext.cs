@@ -93,13 +93,13 @@ public sealed class MainContext(MainBootstrap view) : Context(view)
         Bind<OpenLevelupPopupSignal>().To<OpenLevelUpPopupCmd>();
         Bind<OpenTutorialLevelupPopupSignal>().To<OpenTutorialLevelupPopupCmd>();
         Bind<OpenEvolvePopupSignal>().To<OpenEvolvePopupCmd>();
-        Bind<OpenBreedPopupSignal>();
+        Bind<OpenBreedPopupSignal>().To<OpenBreedPopupCmd>();
         Bind<OpenSwitchMemberPopupSignal>().To<OpenSwitchMemberPopupCmd>();
     }
 
     private void BindHomePopups()
     {
-        Bind<OpenZoneInfoPopupSignal>();
+        Bind<OpenZoneInfoPopupSignal>().To<OpenZoneInfoPopupCmd>();
         Bind<OpenUnlockAreaPopupSignal>();
         Bind<OpenDailyRewardPopupSignal>().To<OpenDailyRewardPopupCmd>();
         Bind<OpenBundleAndAdRewardPopupSignal>().To<OpenBundleAndAdRewardPopupCmd>();

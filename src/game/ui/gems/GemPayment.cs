@@ -6,12 +6,8 @@ public static class GemPayment
     /// <summary>Takes the price if the player has it; otherwise takes nothing and opens the out-of-gem dialog on that layer.</summary>
     public static bool TryPay(int price, int dialogLayer)
     {
-        if (GameTools.GetGem() < price)
-        {
-            Service.Get<SignalManager>().openOutOfGemPopupSignal.Dispatch(new OutOfGemPopupData(dialogLayer));
-            Audio.Play("sfx_not_enough_gem");
+        if (!Service.Get<SignalManager>().CheckGems(price, dialogLayer))
             return false;
-        }
         Audio.Play("sfx_buy_confirm");
         GameTools.SubtractGem(price);
         Service.Get<GameEventCenter>().Trigger(GameEventType.GemQuantityChanged);

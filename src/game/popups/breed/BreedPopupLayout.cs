@@ -1,0 +1,35 @@
+using static Ui;
+
+/// <summary>The stage of a hatching: the egg stands where the creature will, with the name underneath.</summary>
+public static class BreedPopupLayout
+{
+    private const float EggSize = 5;
+
+    public static SceneObject Build()
+    {
+        var stage = new CelebrationLayout();
+        Vector2 spotlight = stage.EffectAnchor.LocalPosition.XY();
+        var (crack1, crack2) = (Icon("egg_crack1", EggSize), Icon("egg_crack2", EggSize));
+        var egg = Icon("egg", EggSize).With(crack1, crack2);
+        var popup = new BreedPopupManager
+        {
+            icon = stage.Medallion,
+            skillObject = stage.SkillPanel,
+            skillIcon = stage.SkillIcon,
+            skillDescText = stage.SkillWords,
+            continueHint = stage.Hint,
+            nameText = Heading("", 0.9f).Colored(Theme.Gold).Within(6.6f).At(0, CelebrationLayout.CaptionY + 0.15f),
+            hatchDescText = Heading("", Theme.BodyText).Within(8.2f).At(0, CelebrationLayout.CaptionY - 0.85f),
+            eggObject = Group(egg, Image("egg_nest").Scaled(1.35f).At(0, -2.05f)).At(spotlight),
+            eggCrack1 = crack1,
+            eggCrack2 = crack2,
+            suspenseText = Heading("Oh?!", Theme.HugeText).Tilted(-12).Object.Bobbing().At(spotlight + new Vector2(2.7f, 1.9f)),
+            effectPos = stage.EffectAnchor,
+            hatchlightEffect = CelebrationEffects.Flash,
+            afterHatch_ringEffect = CelebrationEffects.StarRing,
+        };
+        return stage.Assemble(
+            popup, Ribbon("HATCHING!", tone: Tone.Green), Theme.Gold,
+            popup.nameText, popup.hatchDescText, popup.eggObject, popup.suspenseText);
+    }
+}

@@ -1,0 +1,115 @@
+using game.main;
+
+namespace Zorbit.Tests;
+
+public sealed class StartSceneManagerTests : GameTest
+{
+    [Theory]
+    [InlineData(1, 3, "10 Gem")]
+    [InlineData(2, 3, "12 Gem, 1 Monster")]
+    [InlineData(3, 2, "14 Gem")]
+    [InlineData(3, 3, "14 Gem, 5 Heart")]
+    [InlineData(6, 3, "20 Gem, 5 Heart")]
+    [InlineData(7, 3, "20 Gem, 5 Heart, 1 Monster, 1 Monster, 1 Item, 1 Item")]
+    public void The_daily_reward_grows_through_the_week_and_holds_hearts_only_once_they_are_of_use(int day, int zones, string expected)
+    {
+        GameTools.SetMaxUnlockedArea(zones);
+        var rewards = StartSceneManager.DrawDailyReward(day);
+        Assert.Equal(expected, string.Join(", ", rewards.Select(reward => $"{reward.quantity} {reward.rewardType}")));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void A_new_best_score_asks_for_a_rating_from_the_second_day_on(int daysPlayed, bool isAsked)
+    {
+        Game.SeedPlayer();
+        GameTools.WriteTimestamp(GameTools.FIRSTDAY, Game.Now.AddDays(-daysPlayed));
+        Game.ReachHome();
+        (GameTools.voteGamePopupFlag, GameTools.lastScene) = (true, SceneEnum.TournamentScene);
+
+        Service.Get<GameEventCenter>().UnsubscribeAll();
+        Service.Get<SignalManager>().loadStartSceneSignal.Dispatch();
+        Game.WaitForScene(SceneNames.Loading);
+        Game.WaitForScene(SceneNames.Home);
+        Game.Wait(0.5f);
+
+        Assert.Equal(isAsked ? 1 : 0, Scenes.FindAll<PopupBase>().Count());
+        Assert.Equal(isAsked, Game.Sees("ENJOYING ZORBIT?"));
+        Assert.False(GameTools.voteGamePopupFlag);
+    }
+
+    [Theory]
+    [InlineData(60, "2027-03-10T11:31:00")]
+    [InlineData(179.5, "2027-03-10T09:31:30")]
+    [InlineData(180, null)]
+    public void Reminders_call_the_player_back_and_announce_an_egg_that_is_still_to_hatch(double eggMinutes, string? eggReminder)
+    {
+        (SavedEgg.Pair, SavedEgg.LaidAt) = (new EggPair(10, 4), Game.Now.AddMinutes(-eggMinutes));
+        Game.ReachHome();
+
+        string[] reminders = [.. Game.Reminders];
+        Assert.Equal("cancel all", reminders[0]);
+        Assert.StartsWith("remind at 2027-03-11", reminders[1]);
+        Assert.StartsWith("remind at 2027-03-13", reminders[2]);
+        Assert.Equal(eggReminder, reminders.ElementAtOrDefault(3)?.Split(' ')[2]);
+    }
+
+    [Fact]
+    public void With_reminders_off_a_new_day_is_counted_but_schedules_nothing()
+    {
+        Game.ReachHome().GoToTab(SceneTabToId.SettingTab).Tap("noti_on");
+        Game.Now = Game.Now.AddDays(1);
+        Game.SetFocus(false);
+        Game.SetFocus(true);
+        Assert.Equal(2, Game.Analytics.Count(entry => entry == "event DAILY_LOGIN"));
+        Assert.Equal("cancel all", Game.Reminders.Last());
+
+        Game.Tap("noti_off");
+        Assert.StartsWith("remind at 2027-03-14", Game.Reminders.Last());
+    }
+
+    [Fact]
+    public void The_settings_page_signs_out_and_in_and_opens_its_links()
+    {
+        Game.ReachHome().GoToTab(SceneTabToId.SettingTab);
+        var services = Service.Get<IGameServiceManager>();
+        var button = Scenes.FindAll<SettingTabManager>().Single().signInBtn;
+        Game.Tap("Sign-in");
+        Assert.Equal((false, Theme.Red), (services.IsAuthenticated(), button.Color));
+        Game.Tap("Sign-in");
+        Game.WaitUntil(() => services.IsAuthenticated() && button.Color == Color.White);
+
+        Game.Tap("MORE GAMES");
+        Game.Tap("PRIVACY");
+        Game.Tap("TERMS");
+        Assert.Equal([Settings.Current.MoreGamesLink, Settings.Current.PrivacyLink, Settings.Current.TermsLink], Game.OpenedPages);
+    }
+
+    [Fact]
+    public void The_developer_button_is_there_only_when_the_settings_ask_for_it()
+    {
+        Assert.False(Game.ReachHome().Sees("icon_settings"));
+        Use(new DriverOptions { Settings = Settings.Load() with { ShowDeveloperButton = true } }).ReachHome().Tap("icon_settings");
+        Assert.Single(Scenes.FindAll<SettingPopupManager>());
+    }
+
+    [Fact]
+    public void A_page_that_fails_is_logged_and_the_rest_of_the_screen_still_works()
+    {
+        Use(new DriverOptions { StopsOnError = false });
+        SavedEgg.Pair = new EggPair(998, 999);
+        Game.ReachHome().OpenZone().Aim("START");
+        ExpectError(nameof(KeyNotFoundException));
+    }
+
+    [Fact]
+    public void The_gem_island_apologises_and_leaves_when_its_video_has_run_out()
+    {
+        Game.ReachHome().WaitFor("FREE GEMS");
+        Store.SetInt("ADLEFT", 0);
+        Game.Tap("FREE GEMS");
+        Game.WaitFor("Sorry, the free gem offer has ended.");
+        Assert.False(Game.Sees("island_gem"));
+    }
+}

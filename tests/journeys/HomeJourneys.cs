@@ -1,0 +1,186 @@
+namespace Zorbit.Tests;
+
+public sealed class HomeJourneys : GameTest
+{
+    private static readonly string[] TabNames = ["SETTINGS", "TEAM", "HOME", "SHOP", "BREED"];
+
+    [Fact]
+    public void The_daily_reward_comes_once_a_day_and_moves_on_by_one_after_any_gap()
+    {
+        Game.SeedTeam(0, 4).ReachHome().WaitFor("DAILY REWARD 1");
+        Game.CollectRewards();
+        Assert.Equal(10, GameTools.GetGem());
+
+        Assert.False(Game.ReachHome().Sees("DAILY REWARD"));
+
+        Game.Now = Game.Now.AddDays(5);
+        Game.ReachHome().WaitFor("DAILY REWARD 2");
+        Game.CollectRewards();
+        Assert.Equal(22, GameTools.GetGem());
+    }
+
+    [Fact]
+    public void Every_page_is_reached_by_its_button_and_by_swiping()
+    {
+        Game.ReachHome();
+        foreach (var tab in Enum.GetValues<SceneTabToId>())
+        {
+            Game.GoToTab(tab);
+            AssertOnPage((int)tab);
+        }
+
+        foreach (var (swipe, page) in new[] { (-1, 4), (1, 3), (1, 2), (1, 1), (1, 0), (1, 0), (-1, 1), (-1, 2) })
+        {
+            Game.Drag(new Vector2(-2 * swipe, 1), new Vector2(2 * swipe, 1));
+            Game.Wait(0.6f);
+            AssertOnPage(page);
+        }
+    }
+
+    [Fact]
+    public void Mute_and_difficulty_survive_a_restart()
+    {
+        Game.ReachHome();
+        Assert.False(Game.Sees("fx_thundercloud"));
+        Game.Tap(1.55f, 6.15f);
+        Game.Tap(1.55f, 6.15f);
+        Game.WaitFor("NORMAL");
+        Game.GoToTab(SceneTabToId.SettingTab).Tap("btn_sound_on");
+
+        Game.ReachHome();
+        Assert.True(Audio.IsMuted);
+        Assert.Equal(GameDifficultMode.Normal, GameTools.gameDifMode);
+        Assert.True(Game.Sees("NORMAL") && Game.Sees("fx_thundercloud") && !Game.Sees("EASY"));
+
+        Game.GoToTab(SceneTabToId.SettingTab).Tap("btn_sound_off");
+        Game.GoToTab(SceneTabToId.HomeTab).WaitFor("fx_thundercloud");
+        Game.Tap(-1.55f, 6.15f);
+        Game.WaitFor("EASY");
+        Assert.False(Audio.IsMuted || GameTools.IsMute() || Game.Sees("fx_thundercloud"));
+    }
+
+    [Fact]
+    public void The_back_key_asks_before_quitting_and_never_over_a_popup()
+    {
+        Game.ReachHome().OpenZone().PressBack();
+        Game.Wait(0.5f);
+        Assert.False(Game.Sees("Exit"));
+        Game.Tap("icon_close");
+
+        Game.PressBack();
+        Game.PressBack();
+        Game.Tap("No");
+        Game.WaitUntilGone("Exit");
+        Assert.False(Engine.IsQuitRequested);
+
+        Game.PressBack();
+        Game.Tap("Yes");
+        Assert.True(Engine.IsQuitRequested);
+    }
+
+    [Fact]
+    public void Zones_are_bought_in_order_and_the_island_is_playable_at_once()
+    {
+        Game.SeedGems(69).ReachHome().TurnZone(1).Tap("UNLOCK ZONE 2 NOW");
+        Game.Tap("UNLOCK ZONE 2");
+        Assert.Contains("sfx_not_enough_gem", Game.Sounds);
+        Assert.Equal((69, 1), (GameTools.GetGem(), GameTools.GetMaxUnlockedArea()));
+
+        Game.SeedGems(75).ReachHome().TurnZone(1).OpenZone().TurnZone(1).Tap("PREV. ZONE FIRST");
+        Game.WaitFor("You must unlock Zone 2 before you can unlock Zone 3");
+        Game.Tap("OK");
+        Game.WaitUntilGone("OK");
+        Game.TurnZone(-1).Tap("UNLOCK ZONE 2");
+        Assert.Equal((5, 2), (GameTools.GetGem(), GameTools.GetMaxUnlockedArea()));
+        Game.Tap("icon_close");
+
+        Game.Tap("adventure zone 2");
+        Game.Tap("START");
+        Game.WaitForScene(SceneNames.Play);
+        Assert.Equal(1, GameTools.curLevelIndex);
+        Assert.True(Game.ReachHome().Sees("adventure zone 2"));
+    }
+
+    [Fact]
+    public void An_egg_is_tapped_boosted_and_finished_for_gems()
+    {
+        SavedEgg.Pair = new EggPair(10, 12);
+        SavedEgg.LaidAt = Game.Now;
+        Game.SeedGems(1000).ReachHome().GoToTab(SceneTabToId.BreedTab).WaitFor("12%");
+        Game.TapEgg();
+        Game.TapEgg();
+        Assert.True(Game.Sees("12.086%") && Game.Sees("87.914%") && !Game.Sees("hand"));
+
+        Game.Tap("Boost 70% tier B");
+        Game.Tap("Cool!");
+        Assert.Equal(1000 - 146, GameTools.GetGem());
+
+        Game.Now += TimeSpan.FromMinutes(90);
+        Game.ReachHome().GoToTab(SceneTabToId.BreedTab);
+        Assert.True(Game.Sees("70%") && Game.Sees("30%"));
+        Game.Tap("Finish now 75");
+        Game.WaitFor("Tap to continue");
+        Game.Tap(0, 0);
+        Assert.Equal(1000 - 146 - 75, GameTools.GetGem());
+        Assert.Equal(1, GameTools.GetZorbitCurNumOfCandies(10) + GameTools.GetZorbitCurNumOfCandies(12));
+        Game.Aim("Boost 70% tier C");
+        Assert.Equal(0, SavedEgg.Taps);
+    }
+
+    [Fact]
+    public void An_egg_hatches_after_three_hours_when_the_player_comes_to_look()
+    {
+        Game.ReachHome();
+        SavedEgg.Pair = new EggPair(13, 13);
+        Game.ReachHome().Now += TimeSpan.FromMinutes(179);
+        Game.WaitFor("00:00");
+        Game.Now += TimeSpan.FromMinutes(1);
+        Game.WaitUntilGone("00:00");
+        Assert.True(Game.Sees("icon_exclaim"));
+        Assert.False(GameTools.IsCaught(13));
+
+        Game.GoToTab(SceneTabToId.BreedTab).Tap(0, 0);
+        Assert.Equal(1, GameTools.GetZorbitCurNumOfCandies(13));
+        Assert.Null(Audio.CurrentMusic);
+        Game.WaitFor("Say hello to Toffip!");
+        Assert.True(Game.Sees("NEW"));
+        Game.WaitFor("Tap to continue");
+        Game.Tap(0, 0);
+        Game.WaitUntilGone("Say hello to Toffip!");
+        Assert.Equal("music_home", Audio.CurrentMusic);
+        Assert.False(Game.Sees("icon_exclaim"));
+    }
+
+    [Fact]
+    public void The_small_islands_lead_to_the_store_page_and_to_free_gems()
+    {
+        Game.ReachHome().Tap("RATE US");
+        Game.Tap("LATER");
+        Assert.Empty(Game.OpenedPages);
+        Game.Tap("RATE US");
+        Game.Tap("OK");
+        Assert.Equal(Settings.Current.RateLink, Assert.Single(Game.OpenedPages));
+        Assert.Contains("event RATE_US", Game.Analytics);
+
+        Game.Tap("FREE GEMS");
+        Game.WaitFor("SPECIAL OFFER");
+        Game.Wait(0.6f);
+        Game.Tap(Scenes.FindAll<DialogFragmentPopupManager>().Single().confirmBtn1);
+        Game.WaitFor("Thanks for watching!");
+    }
+
+    [Theory]
+    [InlineData("icon_trophy", typeof(HighscorePopupManager))]
+    [InlineData("icon_ticket", typeof(GiftCodePopupManager))]
+    public void The_buttons_in_the_sky_open_their_popups(string icon, Type popup)
+    {
+        Game.ReachHome().Tap(icon);
+        Assert.IsType(popup, Assert.Single(Scenes.FindAll<PopupBase>()));
+    }
+
+    private void AssertOnPage(int page)
+    {
+        Assert.Equal(0, Scenes.FindAll<StartSceneManager>().Single().tabManagers[page].Object.Position.X, 0.001f);
+        Assert.True(Game.Sees(TabNames[page]));
+    }
+}
