@@ -44,6 +44,20 @@ public sealed class SkillButtonTests : BattleTest
     }
 
     [Fact]
+    public void APressThatACoverOvertakesCastsNothing()
+    {
+        StartBattle();
+        Game.ReadySkills();
+        Vector2 button = Member.boxCollider.WorldBounds.Center;
+
+        Game.Press(button);
+        Member.IsButtonBlocked = true;
+        Game.Release(button);
+
+        Assert.False(Member.IsCoolingDown());
+    }
+
+    [Fact]
     public void APassiveSkillsButtonNeverBecomesReady()
     {
         StartBattle(Blot);

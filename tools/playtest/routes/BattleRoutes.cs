@@ -21,7 +21,7 @@ public static class BattleRoutes
         return game;
     }
 
-    /// <summary>Launches the game on what is saved, and goes straight into a zone without passing through the home screen.</summary>
+    /// <summary>Launches the game on what is saved, and goes straight into a zone, skipping the home screen.</summary>
     public static GameDriver LaunchIntoBattle(this GameDriver game, int zone = 0) => game.Launch().EnterBattle(zone);
 
     public static GameDriver EnterBattle(this GameDriver game, int zone = 0)
@@ -58,13 +58,15 @@ public static class BattleRoutes
 
         health.curGestureList.Clear();
         health.curGestureList.AddRange(symbols);
-        wild.GetComponent<MediatorComponent>().InitHealthBar(health.curGestureList, health.lives, FlatHealthBarManager.SameCreature);
+        wild.GetComponent<MediatorComponent>()
+            .InitHealthBar(health.curGestureList, health.lives, FlatHealthBarManager.SameCreature);
         return wild;
     }
 
     /// <summary>Records a hit that no stroke or skill dealt; it lands in the next step.</summary>
     public static void Hit(this Entity creature, int damage = 1) =>
-        creature.GetComponent<HealthComponent>().AddDamage(new DamageInfo(damage, creature, SkillType.None, InputGestureType.any));
+        creature.GetComponent<HealthComponent>()
+            .AddDamage(new DamageInfo(damage, creature, SkillType.None, InputGestureType.any));
 
     /// <summary>The entities of the members on the field.</summary>
     public static List<Entity> Members(this GameDriver game) => Group(GameTools.MyZbtGroup);

@@ -42,8 +42,8 @@ public sealed class BattleGallery : IGallery
     private static void Catching(GameDriver game)
     {
         game.SeedTeam(1, 4, 7).LaunchIntoBattle(zone: 3).HoldSpawning();
-        Entity flying = game.PlaceWild(10, -2, 0), shut = game.PlaceWild(13, 2.5f, 4.5f), shrinking = game.PlaceWild(11, 2.3f, 0.3f);
-        Entity struck = game.PlaceWild(20, -1.5f, 3.4f, health: 3);
+        Entity flying = game.PlaceWild(10, -2, 0), shut = game.PlaceWild(13, 2.5f, 4.5f);
+        Entity shrinking = game.PlaceWild(11, 2.3f, 0.3f), struck = game.PlaceWild(20, -1.5f, 3.4f, health: 3);
         flying.Hit();
         game.Wait(0.25f);
         shut.Hit();

@@ -1,4 +1,4 @@
-/// <summary>Follows its parent at an even pace: with 50 steps to 60 frames, a creature would stand still every sixth frame.</summary>
+/// <summary>Follows its parent at an even pace: at 50 steps to 60 frames, a creature would halt every sixth frame.</summary>
 public sealed class StepSmoother : SceneComponent
 {
     /// <summary>Further behind than this, as after a sudden slowing, it hurries.</summary>

@@ -3,7 +3,11 @@ using static Fx;
 /// <summary>The effects that every battle shows, whoever is in the team.</summary>
 public static class BattleEffectLayouts
 {
-    public static SceneObject BuildNormalHit() => Once(Rays(6, Color.White, Theme.Gold), Pop("fx_hit", 1.2f, 0.22f));
+    /// <summary>A strike's star is placed at the member's depth, and must still show in front of the attacker.</summary>
+    private const float HitDepth = -4.7f;
+
+    public static SceneObject BuildNormalHit() =>
+        Timed(0.4f, Emitting(Rays(6, Color.White, Theme.Gold), Pop("fx_hit", 1.2f, 0.22f)).AtDepth(HitDepth));
 
     public static SceneObject BuildFireHit() => Once(
         Pop("fx_hit", 1.3f, 0.25f, Theme.Orange),

@@ -1,6 +1,6 @@
 using static Ui;
 
-/// <summary>The particle motions that effects are made of; vary one with <c>with</c>, and play some with <see cref="Once"/>.</summary>
+/// <summary>The particle motions that effects are made of, each a preset to be varied with <c>with</c>.</summary>
 public static class Fx
 {
     /// <summary>A late frame passes before an emitter's first particle.</summary>
@@ -17,7 +17,8 @@ public static class Fx
         Group(pieces).Having(new TimedAutoRecycle { delay = seconds });
 
     /// <summary>The emitters alone, later ones on top, for an effect that code gives back.</summary>
-    public static SceneObject Emitting(params ParticleStyle[] styles) => Group([.. styles.Select(style => Particles(style).Object)]);
+    public static SceneObject Emitting(params ParticleStyle[] styles) =>
+        Group([.. styles.Select(style => Particles(style).Object)]);
 
     /// <summary>One picture that springs to its size and fades: an impact star, a splat, a blast.</summary>
     public static ParticleStyle Pop(string sprite, float size, float life = 0.3f, Color? color = null) => new(sprite)
@@ -97,7 +98,7 @@ public static class Fx
     public static ParticleStyle Wake(string sprite, float rate, params Color[] colors) =>
         Burst(sprite, 0, colors) with { Rate = rate, Speed = (0.2f, 1), StaysInWorld = true };
 
-    /// <summary>Things that drift down all over the field, from an emitter at its centre; without end unless given a duration.</summary>
+    /// <summary>Things that drift down all over the field around the emitter, without end unless given a duration.</summary>
     public static ParticleStyle Weather(string sprite, float rate, params Color[] colors) => Rise(sprite, rate, colors) with
     {
         Area = new Vector2(Viewport.Width, Viewport.Height),

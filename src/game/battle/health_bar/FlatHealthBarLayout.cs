@@ -10,8 +10,8 @@ public static class FlatHealthBarLayout
     {
         var plate = Image("frame_HP_1");
         var block = SceneObject.Sample(BuildBlock);
-        var sessions = Heading(size: 0.42f).Colored(Theme.Gold).AlignedLeft().At(0, 0, -0.001f);
-        return Group(Group(plate, block).At(0, Rise), Group(sessions).At(-0.22f, Rise + 0.5f)).Having(
+        var sessions = Heading(size: 0.42f).Colored(Theme.Gold).AlignedRight();
+        return Group(Group(plate, block).At(0, Rise), Group(sessions).At(0, Rise + 0.52f)).Having(
             new FlatHealthBarManager { blockSample = block.Get<FlatHealthBlock>(), barSprite = plate, multipleText = sessions });
     }
 

@@ -2,7 +2,7 @@ using game.main.system;
 
 namespace game.main;
 
-/// <summary>The referee that the adventure and the daily challenge share: readies the team, counts its losses, ends the play.</summary>
+/// <summary>The referee of both the adventure and the challenge: readies the team, counts its losses, ends the play.</summary>
 public abstract class BattleLogicSystem : EntitySystemWithTime
 {
     private const float Percent = 100;
@@ -140,7 +140,8 @@ public abstract class BattleLogicSystem : EntitySystemWithTime
 
     private void OnRemoveMonster(DamageInfo removal)
     {
-        if (IsFastForwardWhenNoMonster && Tools.IsValidEntity<WildComponent>(removal.target) && GameTools.monsterOnScreenCount <= 0)
+        bool wasLastWild = Tools.IsValidEntity<WildComponent>(removal.target) && GameTools.monsterOnScreenCount <= 0;
+        if (wasLastWild && IsFastForwardWhenNoMonster)
             waitForDelay = 0;
     }
 }

@@ -3,7 +3,7 @@ namespace game.main;
 // The walk through the script: waves make passes through their turns, and a turn is a run of lines of one creature each.
 public sealed partial class GameLogicSystem
 {
-    /// <summary>How many turns or lines one step looks at; a script with nothing to take is searched on in the next step.</summary>
+    /// <summary>How many turns or lines one step looks at; if none can be taken, the next step searches on.</summary>
     private const int SearchLimit = 200;
 
     private readonly List<LevelWaveConfigData> waveList;

@@ -1,6 +1,6 @@
 namespace game.main;
 
-/// <summary>The adventure's spawner and referee: plays the script of waves until the team has fallen, and on after a revive.</summary>
+/// <summary>The adventure's spawner: plays the script of waves until the team has fallen, and on after a revive.</summary>
 public sealed partial class GameLogicSystem : BattleLogicSystem
 {
     private const float GameoverRushSpeed = 20;

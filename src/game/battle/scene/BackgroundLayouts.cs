@@ -31,7 +31,8 @@ public static class BackgroundLayouts
         Group(Group([Backdrop(backdrop), .. weather]).AtDepth(Depth));
 
     private static SceneObject Drifting(ParticleStyle style) =>
-        Particles(style with { Burst = (int)(style.Rate * 3), Life = (4, 7), Speed = (0.4f, 0.9f) }).Colored(Color.White.WithAlpha(0.7f));
+        Particles(style with { Burst = (int)(style.Rate * 3), Life = (4, 7), Speed = (0.4f, 0.9f) })
+            .Colored(Color.White.WithAlpha(0.7f));
 
     private static SceneObject Glints(Vector2 area) =>
         Particles(Fx.Rise("fx_spark", 4) with { Area = area, Speed = 0, Life = 1.2f, FadeIn = 0.5f, FadeOut = 0.5f });
@@ -39,7 +40,8 @@ public static class BackgroundLayouts
     private static SceneObject Clouds(Color color)
     {
         SceneObject start = Group().At(-CloudTurnX, 0), end = Group().At(CloudTurnX, 0);
-        return Group(start, end, Cloud("cloud_1", -1.5f, 6.1f, 0.22f), Cloud("cloud_2", 2.5f, 1, 0.12f), Cloud("cloud_0", -4.6f, 2.4f, 0.17f));
+        return Group(start, end).With(
+            Cloud("cloud_1", -1.5f, 6.1f, 0.22f), Cloud("cloud_2", 2.5f, 1, 0.12f), Cloud("cloud_0", -4.6f, 2.4f, 0.17f));
 
         SceneObject Cloud(string sprite, float x, float y, float speed) =>
             Image(sprite).Colored(color).At(x, y).Having(new CloudBehavior { speed = speed, startPoint = start, endPoint = end });

@@ -1,6 +1,6 @@
 using static Ui;
 
-/// <summary>The field of the adventure and of the daily challenge: the team on the ground, and a thin strip of controls on top.</summary>
+/// <summary>The field of the adventure and the daily challenge: the team on the ground, and a strip of controls on top.</summary>
 public static class PlaySceneLayout
 {
     private const float GroundY = -6;
@@ -18,7 +18,8 @@ public static class PlaySceneLayout
     {
         var slots = Enumerable.Range(0, GameTools.maxNumOfTeamMember).Select(PlaceOfSlot).ToList();
         SceneObject[] emptySlots = [.. slots.Select(place => MemberObjectLayout.BuildEmptySlot().At(place))];
-        List<MemberObjectManager> members = [.. slots.Select(place => MemberObjectLayout.Build(looksRight: place.X < 0).At(place))];
+        List<MemberObjectManager> members =
+            [.. slots.Select(place => MemberObjectLayout.Build(looksRight: place.X < 0).At(place))];
         var team = Group([.. emptySlots, .. members]).At(0, GroundY, TeamDepth).Named("team");
 
         var score = Score().At(0, 3.1f, ScoreDepth);
@@ -27,7 +28,8 @@ public static class PlaySceneLayout
 
         var pause = RoundButton("icon_pause", Tone.Blue, TopButtonSize);
         var catches = Pressable(Icon("ball", TopButtonSize)).Named("catches");
-        var controls = Row(0.14f, pause, catches, UseItemBarLayout.Build(), GemBarLayout.ForBattle()).At(0, TopBarY, ControlsDepth);
+        var controls = Row(0.14f, pause, catches, UseItemBarLayout.Build(), GemBarLayout.ForBattle())
+            .At(0, TopBarY, ControlsDepth);
 
         var scene = Group(score, danger, skillReady, team, controls).Named(SceneNames.Play).Add(new PlaySceneInit
         {

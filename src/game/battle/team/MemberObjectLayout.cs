@@ -8,6 +8,9 @@ public static class MemberObjectLayout
     private const float ButtonSize = 1.62f;
     private const float FaceSize = 1.24f;
 
+    /// <summary>Nearer than the button, so that a cover that comes down during a press takes the click away.</summary>
+    private const float CoverDepth = -0.01f;
+
     /// <summary>Wider than the button looks, since it is tapped in a hurry.</summary>
     private static readonly Rect TapArea = Rect.Around(Vector2.Zero, new Vector2(2.1f, 1.85f));
 
@@ -34,7 +37,7 @@ public static class MemberObjectLayout
             aura,
             Image("shadow", 1.6f, 0.4f).At(0, -0.08f),
             creature,
-            Group(readyGlow, button, cover, countdown, block).At(0, ButtonY)).Named("member").Add(new MemberObjectManager
+            Group(readyGlow, button, Group(cover, countdown, block).AtDepth(CoverDepth)).At(0, ButtonY)).Named("member").Add(new MemberObjectManager
             {
                 monsterSprite = creature,
                 skillIcon = icon,
