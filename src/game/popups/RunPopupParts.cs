@@ -14,14 +14,15 @@ public static class RunPopupParts
     public static SceneObject Guide(string face, TextView line) => Group(
         Icon(face, 2.9f).Object.Breathing().At(-2.7f, 0),
         Image("speech_bubble", 5.1f, 1.7f).With(
-            Image("speech_tail").Tilted(-90).At(-2.48f, -0.05f),
+            Image("speech_tail_left").At(-2.55f, 0),
             line.Wrapped(4.4f, 1.2f).At(0, 0.04f)).At(1.5f, 0.1f));
 
     /// <summary>A button that says what it gives, over what it costs.</summary>
     public static ButtonView Offer(string what, SceneObject cost, Tone tone) =>
         Button(Column(0.02f, Heading(what, 0.42f).Within(OfferWidth - 0.5f), cost).At(0, -0.04f), tone, OfferWidth, OfferHeight);
 
-    public static SceneObject GemCost(TextView price) => Pill(1.9f, 0.56f, Icon("icon_gem", 0.6f).At(-0.55f, 0), price.Within(1).At(0.25f, 0));
+    public static SceneObject GemCost(TextView price) =>
+        Pill(1.9f, 0.56f, Icon("icon_gem", 0.6f).At(-0.55f, 0), price.Within(1).At(0.25f, 0));
 
     public static SceneObject VideoCost() =>
         Pill(1.9f, 0.56f, Icon("icon_video", 0.56f).At(-0.55f, 0), Heading("FREE", 0.34f).At(0.27f, 0));

@@ -6,7 +6,8 @@ public sealed class RewardCalendarTests : UiTest
 
     private static DatabaseCenter Database => Service.Get<DatabaseCenter>();
 
-    private static List<DailyRewardItemInfo> Cells => [.. Scenes.FindAll<DailyRewardItemInfo>().Where(cell => cell.Object.IsActiveInScene)];
+    private static List<DailyRewardItemInfo> Cells =>
+        [.. Scenes.FindAll<DailyRewardItemInfo>().Where(cell => cell.Object.IsActiveInScene)];
 
     [Fact]
     public void EachOpeningCanBeClaimedOnceAndShowsOneSetOfDays()
@@ -26,8 +27,9 @@ public sealed class RewardCalendarTests : UiTest
         Game.CollectRewards();
 
         var day = Database.dailyRewardConfig.dataArray[1];
+        var pool = Database.GetMonsterDictByTier()[GameTools.GetTierStar(day.TIER)];
         Assert.Equal(2, DaysReceived);
-        Assert.Equal(day.Monsterquantity, Database.GetMonsterDictByTier()[GameTools.GetTierStar(day.TIER)].Sum(GameTools.GetZorbitCurNumOfCandies));
+        Assert.Equal(day.Monsterquantity, pool.Sum(GameTools.GetZorbitCurNumOfCandies));
     }
 
     [Theory]

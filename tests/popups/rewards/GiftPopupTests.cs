@@ -35,7 +35,8 @@ public sealed class GiftPopupTests : UiTest
         Game.StageWithGemBar();
         int candiesAtRefresh = 0;
         Events.Subscribe(
-            GameEventType.ChangeTeamMember, new UISubscriberData(1, () => candiesAtRefresh = GameTools.GetZorbitCurNumOfCandies(Creature)));
+            GameEventType.ChangeTeamMember,
+            new UISubscriberData(1, () => candiesAtRefresh = GameTools.GetZorbitCurNumOfCandies(Creature)));
         Give(Candies);
 
         Game.Tap(0, -7);

@@ -9,7 +9,8 @@ public sealed class RewardPickTests : UiTest
 
     private static ConstantConfigData Constants => Service.Get<DatabaseCenter>().constants;
 
-    private static IEnumerable<int> Won => Creatures.SelectMany(id => Enumerable.Repeat(id, GameTools.GetZorbitCurNumOfCandies(id)));
+    private static IEnumerable<int> Won =>
+        Creatures.SelectMany(id => Enumerable.Repeat(id, GameTools.GetZorbitCurNumOfCandies(id)));
 
     [Fact]
     public void OnlyTheEarnedPicksAreGrantedAndTheRestAreShownDarkened()
@@ -24,8 +25,9 @@ public sealed class RewardPickTests : UiTest
 
         Assert.Equal(Creatures[..2], Won);
         Assert.True(Game.Sees("FINISH"));
-        var darkened = OnScreen.Visuals.Where(picture => picture.Color == GameTools.levelDesignData.lockedColor).Select(OnScreen.Caption);
-        Assert.Equal(Creatures[2..].Select(id => $"creatures/{id}"), darkened.Where(name => name.StartsWith("creatures/")).Order());
+        var darkened = OnScreen.Visuals.Where(picture => picture.Color == GameTools.levelDesignData.lockedColor)
+            .Select(OnScreen.Caption).Where(name => name.StartsWith("creatures/"));
+        Assert.Equal(Creatures[2..].Select(id => $"creatures/{id}"), darkened.Order());
     }
 
     [Theory]
@@ -99,7 +101,8 @@ public sealed class RewardPickTests : UiTest
         Store.SetInt(GameTools.GEM_KEY, Gems);
         Game.SeedTeam(1).LaunchIntoBattle();
         List<RewardData> order = [.. Creatures.Select(id => new RewardData(RewardType.Monster, 1, id))];
-        Signals.openGameoverRewardPopupSignal.Dispatch(new GameoverRewardPopupData([.. Enumerable.Reverse(order)], order, picks, 0));
+        Signals.openGameoverRewardPopupSignal.Dispatch(
+            new GameoverRewardPopupData([.. Enumerable.Reverse(order)], order, picks, 0));
         return Scenes.FindAll<GameoverRewardPopupManager>().Single();
     }
 }

@@ -13,5 +13,6 @@ public static class RewardRoutes
     }
 
     /// <summary>The battle's gem bar on a bare stage, which is all that a reward popup needs around it.</summary>
-    public static GameDriver StageWithGemBar(this GameDriver game) => game.Stage(() => GemBarLayout.ForBattle().At(2.7f, 7.35f, -12).Object);
+    public static GameDriver StageWithGemBar(this GameDriver game) =>
+        game.Stage(() => GemBarLayout.ForBattle().At(2.7f, 7.35f, -12).Object);
 }

@@ -12,7 +12,7 @@ public static class GuideSpeechLayout
     {
         var words = Paragraph("", BubbleWidth - 0.8f, Height - 0.7f).At(0, 0.04f);
         speech = words.Object.Add(new TeleTypeDialog { text = words });
-        var tail = Image("speech_tail").Tilted(-90).At(-BubbleWidth / 2 + 0.04f, 0.1f);
+        var tail = Image("speech_tail_left").At(-BubbleWidth / 2, 0.1f);
         var bubble = Image("speech_bubble", BubbleWidth, Height).With(tail, words).At(1.15f, 0);
         return Group(bubble, Icon("guide_telling", 2.7f).Object.Breathing().At(-3.25f, -0.1f));
     }

@@ -53,9 +53,11 @@ public static class DailyRewardPopupLayout
             gemReward = RewardDisplayLayout.Build(1.08f).At(0, 0.03f),
             tierBg = Badge(0.88f, 0.34f, Color.White, tier).At(-0.2f, 0.47f),
             tierText = tier,
-            coverObject = Group(Image("panel_white", CellSize, CellSize).Colored(Theme.Plum with { A = 0.5f }), Icon("icon_done", 0.75f)),
-            todayText = Group(Image("focus_frame", CellSize + 0.16f, CellSize + 0.16f), Sticker("TODAY", Theme.Red, 1.1f, 0.36f).At(0, -0.7f))
-                .AtDepth(-0.1f),
+            coverObject = Group(
+                Image("panel_white", CellSize, CellSize).Colored(Theme.Plum with { A = 0.5f }), Icon("icon_done", 0.75f)),
+            todayText = Group(
+                Image("focus_frame", CellSize + 0.16f, CellSize + 0.16f),
+                Sticker("TODAY", Theme.Red, 1.1f, 0.36f).At(0, -0.7f)).AtDepth(-0.1f),
         };
         return Group(cell.itemBg, cell.monsterReward, cell.gemReward, cell.tierBg, cell.coverObject, cell.todayText).Having(cell);
     }

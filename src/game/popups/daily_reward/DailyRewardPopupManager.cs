@@ -109,10 +109,10 @@ public sealed class DailyRewardPopupManager : PopupBase
         yield return Wait.NextFrame;
 
         var today = Days[numOfDayReceived];
-        if (today.Gemquantity > 0)
+        if (today.Gemquantity is > 0 and int gems)
         {
-            Service.Get<GemBarIncrementEffect>().AddGemIncrement(todayRewardSpawnPos, today.Gemquantity, today.Gemquantity, GemSpread);
-            GameTools.AddSmallNumOfGem(today.Gemquantity);
+            Service.Get<GemBarIncrementEffect>().AddGemIncrement(todayRewardSpawnPos, gems, gems, GemSpread);
+            GameTools.AddSmallNumOfGem(gems);
             yield return Wait.Seconds(GemFlightSeconds);
         }
         else

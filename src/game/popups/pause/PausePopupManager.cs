@@ -1,4 +1,4 @@
-/// <summary>Stops an adventure, with one panel for the scores and the way out, and one for what the run has earned so far.</summary>
+/// <summary>Stops an adventure, with one panel for the scores and the way out, and one for what the run has earned.</summary>
 public sealed class PausePopupManager : PopupBase
 {
     private const int LowestDialogLayer = 2;
@@ -108,7 +108,8 @@ public sealed class PausePopupManager : PopupBase
             return;
 
         int first = (page - 1) * caughtDisplays.Length;
+        var unknown = new RewardData(RewardType.RandomMonster, -1, -1);
         for (int slot = 0; slot < caughtDisplays.Length; slot++)
-            caughtDisplays[slot].Init(caughtList.ElementAtOrDefault(first + slot) ?? new RewardData(RewardType.RandomMonster, -1, -1));
+            caughtDisplays[slot].Init(caughtList.ElementAtOrDefault(first + slot) ?? unknown);
     }
 }

@@ -22,7 +22,7 @@ public static class GameoverRevivePopupLayout
             fullRevivePriceText = price,
             multipleGemText = multiplier,
             characterDialogText = Label("", 0.44f),
-            newBestscoreLabel = Sticker("NEW!", Theme.Red, 1.3f, 0.56f).Tilted(-12).Object.Bobbing(0.04f, 0.5f).At(2.95f, 0.85f),
+            newBestscoreLabel = Icon("badge_new", 1.25f).With(Heading("NEW", 0.32f)).Tilted(-12).Object.Bobbing(0.04f).At(3.1f, 0.55f),
             halfReviveBtn = half,
             fullReviveBtn = full,
             multipleGemBtn = multiply,
@@ -36,8 +36,8 @@ public static class GameoverRevivePopupLayout
         multiply.OnClick(popup.OnMultipleGemBtnClicked);
         end.OnClick(popup.OnEndgameBtnClicked);
 
-        var result = TitledPanel(
-            Ribbon(popup.zoneText), Scores(popup.curScoreText, popup.bestscoreText).With(popup.newBestscoreLabel), popup.rewardProgressManager);
+        var scores = Scores(popup.curScoreText, popup.bestscoreText).With(popup.newBestscoreLabel);
+        var result = TitledPanel(Ribbon(popup.zoneText), scores, popup.rewardProgressManager);
         return ModalPopup(popup, Group(
             Guide("guide_telling", popup.characterDialogText).At(0, 5),
             result.At(0, 0.15f),

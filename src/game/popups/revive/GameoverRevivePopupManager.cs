@@ -1,6 +1,6 @@
 using game.main.system;
 
-/// <summary>Ends an adventure run: shows its score, and offers one revive or, after that, a video that multiplies its gems.</summary>
+/// <summary>Ends an adventure run with its score, and offers one revive or, after it, a video that multiplies its gems.</summary>
 public sealed partial class GameoverRevivePopupManager : OfferPopup
 {
     private const float HushedMusicVolume = 0.1f;

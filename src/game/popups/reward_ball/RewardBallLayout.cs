@@ -68,11 +68,13 @@ public static class RewardBallLayout
             gemReward = RewardDisplayLayout.Build(Size).Hidden(),
             pickedLabel = Icon("icon_done", 0.66f).At(0.74f, 0.74f).Hidden(),
             celebration = Group(
-                Sunburst(Size * 1.65f, Theme.Gold), Particles(Twinkles).AtDepth(-0.1f), Particles(Confetti).AtDepth(-0.2f)).Hidden(),
+                Sunburst(Size * 1.65f, Theme.Gold),
+                Particles(Twinkles).AtDepth(-0.1f),
+                Particles(Confetti).AtDepth(-0.2f)).Hidden(),
         };
         // A step nearer, so that a neighbour's rays and smoke pass behind it.
-        var look = Group(ball.monsterReward, ball.gemReward, ball.lowerHalfWrapper, ball.upperHalfWrapper, ball.pickedLabel).AtDepth(-0.05f);
-        return Group(ball.celebration, look).Sized(Size, Size).Named("reward ball").Add(ball);
+        var look = Group(ball.monsterReward, ball.gemReward, ball.lowerHalfWrapper, ball.upperHalfWrapper, ball.pickedLabel);
+        return Group(ball.celebration, look.AtDepth(-0.05f)).Sized(Size, Size).Named("reward ball").Add(ball);
     }
 
     public static SceneObject BuildSmoke() => Group(Particles(Puffs)).Having(new TimedAutoRecycle { delay = 0.6f });

@@ -64,7 +64,7 @@ public sealed partial class RewardBallManager
             .AppendCallback(() => ShowHalves(false));
     }
 
-    /// <summary>Replaces whatever the shell was doing: the last step of an unfinished peek would hide a ball that has closed.</summary>
+    /// <summary>Replaces whatever the shell was doing: the end of an unfinished peek would hide a ball that has closed.</summary>
     private Sequence MoveHalves(float distance)
     {
         var (opacity, fade) = distance > 0 ? (0, Ease.InCubic) : (1, Ease.OutCubic);

@@ -1,4 +1,4 @@
-/// <summary>A closed ball that holds one reward: it fidgets, can be peeked into, and grants the reward once when it is opened.</summary>
+/// <summary>A ball that holds one reward: it fidgets, can be peeked into, and grants the reward once when opened.</summary>
 public sealed partial class RewardBallManager : SceneComponent
 {
     private const float ShortestFallSeconds = 0.85f;

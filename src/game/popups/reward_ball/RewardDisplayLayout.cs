@@ -7,7 +7,8 @@ public static class RewardDisplayLayout
     {
         var picture = Icon(null, size * 0.9f).At(0, size * 0.04f);
         var quantity = Heading("", size * 0.24f).AlignedRight().Within(size * 0.62f).At(size * 0.47f, size * -0.36f);
-        return Group(picture, quantity).Sized(size, size).Add(new RewardDisplayManager { rewardSprite = picture, quantityText = quantity });
+        return Group(picture, quantity).Sized(size, size)
+            .Add(new RewardDisplayManager { rewardSprite = picture, quantityText = quantity });
     }
 
     /// <summary>With a badge for a creature's tier in the lower left corner.</summary>

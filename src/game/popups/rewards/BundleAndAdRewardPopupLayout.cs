@@ -7,7 +7,7 @@ public static class BundleAndAdRewardPopupLayout
     private const float GuideY = 3;
     private const float BallsY = -1.3f;
 
-    private static readonly Color Dusk = Color.Parse("#1c1030e0");
+    private static readonly Color Dusk = Color.Parse("#1c1030f0");
 
     public static SceneObject Build()
     {

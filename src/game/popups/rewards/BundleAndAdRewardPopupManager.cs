@@ -21,7 +21,8 @@ public sealed class BundleAndAdRewardPopupManager : PopupBase, IOnRewardBallOpen
     private int unopenedRewardCount;
     private int changeTabViewCount;
 
-    private IEnumerable<RewardBallManager> ClosedBalls => rewardBallList.Take(popupData.rewardList.Count).Where(ball => !ball.isOpened);
+    private IEnumerable<RewardBallManager> ClosedBalls =>
+        rewardBallList.Take(popupData.rewardList.Count).Where(ball => !ball.isOpened);
 
     public void Init(BundleAndAddRewardPopupData popupData)
     {
@@ -134,7 +135,7 @@ public sealed class BundleAndAdRewardPopupManager : PopupBase, IOnRewardBallOpen
         return new Vector3(GameTools.screenMinX + step * (column + 0.5f), first.Y - row * rewardBallHeight, first.Z);
     }
 
-    /// <summary>The next opening takes the panel's place for its place on screen, so this waits until the popup is at rest.</summary>
+    /// <summary>The next opening takes where the panel stands for its place on screen, so the popup must be at rest.</summary>
     private void PutCandyPanelBack()
     {
         foreach (var flyer in monsterIncrement.Object.FindAll<FlyingMonsterManager>().ToList())

@@ -1,3 +1,4 @@
+using static GameoverRewardPopupManager;
 using static RunPopupParts;
 using static Ui;
 
@@ -54,7 +55,7 @@ public static class GameoverRewardPopupLayout
 
     private static SceneObject Board() => Group(
         Image("panel_dark", 8.3f, 8).At(0, 0.1f),
-        Grid(GameoverRewardPopupManager.ballsPerRow, 0, Enumerable.Range(0, GameoverRewardPopupManager.numOfBalls).Select(_ => Slot())),
+        Grid(ballsPerRow, 0, Enumerable.Range(0, numOfBalls).Select(_ => Slot())),
         Ribbon("REWARDS", 6.4f, Tone.Gold).At(0, 4.1f)).At(0, BoardY);
 
     /// <summary>A pool of light, in which dark creatures can be seen too.</summary>

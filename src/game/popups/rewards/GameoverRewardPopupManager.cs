@@ -1,5 +1,5 @@
-/// <summary>The pay-off of a run: nine balls show their rewards and are shuffled, and the player keeps as many as the score allows.</summary>
-/// <remarks>The ball that is tapped decides nothing: the order in which the rewards come out was drawn before the popup opened.</remarks>
+/// <summary>The pay-off of a run: nine balls are shown and shuffled, and the player keeps as many as the score allows.</summary>
+/// <remarks>The tapped ball decides nothing: the order in which the rewards come out was drawn beforehand.</remarks>
 public sealed partial class GameoverRewardPopupManager : OfferPopup, IOnRewardBallOpen
 {
     public const int numOfBalls = 9;
@@ -70,7 +70,8 @@ public sealed partial class GameoverRewardPopupManager : OfferPopup, IOnRewardBa
             StartEndPickingSequence();
     }
 
-    public void OnFinishOpeningRewardBall(RewardBallManager rewardBallManger) => OpenMiniMonsterInfo(rewardBallManger.rewardData.id);
+    public void OnFinishOpeningRewardBall(RewardBallManager rewardBallManger) =>
+        OpenMiniMonsterInfo(rewardBallManger.rewardData.id);
 
     public MonsterIncrementEffect? GetMonsterIncrement() => null;
 
@@ -112,14 +113,16 @@ public sealed partial class GameoverRewardPopupManager : OfferPopup, IOnRewardBa
         float spacing = Maths.Lerp(maxMiniInfoDis, minMiniInfoDis, (numOfPick - 1f) / Constants.Maxpick);
         for (int i = 0; i < miniMonsterInfo.Length; i++)
         {
+            float offset = (i - (numOfPick - 1) / 2f) * spacing;
             miniMonsterInfo[i].SetActive(i < numOfPick);
-            miniMonsterInfo[i].Object.Position = centerMiniMonInfo.Position + Vector3.UnitX * ((i - (numOfPick - 1) / 2f) * spacing);
+            miniMonsterInfo[i].Object.Position = centerMiniMonInfo.Position + Vector3.UnitX * offset;
         }
     }
 
     private void OpenMiniMonsterInfo(int monsterId) => miniMonsterInfo[miniMonsterInfoCount++].OpenMonster(monsterId);
 
-    private void AllowPicking(bool isAllowed) => rewardBallList.ForEach(ball => ball.EnableTouchCollider(isAllowed && !ball.isOpened));
+    private void AllowPicking(bool isAllowed) =>
+        rewardBallList.ForEach(ball => ball.EnableTouchCollider(isAllowed && !ball.isOpened));
 
     private void FinishLastBall()
     {
