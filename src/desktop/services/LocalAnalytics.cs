@@ -14,7 +14,7 @@ public sealed class LocalAnalytics(BoundedLog log) : IAnalytics
     public void SetUserProperty(string name, string value) => log.Add($"property {name}={value}");
 
     public void LogEvent(string name, params ReadOnlySpan<(string Name, int Value)> parameters) =>
-        log.Add($"event {name}" + string.Concat(parameters.ToArray().Select(parameter => $" {parameter.Name}={parameter.Value}")));
+        log.Add($"event {name}" + string.Concat(parameters.ToArray().Select(pair => $" {pair.Name}={pair.Value}")));
 
     public void SetCurrentScreen(string name, string screenClass) => log.Add($"screen {screenClass}/{name}");
 }

@@ -14,7 +14,7 @@ public static class Sheets
     /// <summary>Returns the sheet, which is closed by destroying it.</summary>
     public static SceneObject Show(SceneObject content, Color? shade = null)
     {
-        SceneObject sheet = Present(Group(Shade(shade), content.Scaled(OpeningScale)));
+        SceneObject sheet = Present(Group(Shade(shade), content.Scaled(OpeningScale)).Having(new SheetPresence()));
         content.ScaleTo(Vector3.One, OpeningSeconds).Eased(Ease.OutBack);
         return sheet;
     }
@@ -30,7 +30,8 @@ public static class Sheets
     /// <summary>One line that fades by itself and takes no taps.</summary>
     public static void ShowNotice(string text)
     {
-        SceneObject notice = Present(Image("panel_dark", 7.8f, 1.1f).With(Heading(text, 0.36f).Within(7.2f).At(0, 0.05f)).At(0, -5));
+        var line = Heading(text, 0.36f).Within(7.2f).At(0, 0.05f);
+        SceneObject notice = Present(Image("panel_dark", 7.8f, 1.1f).With(line).At(0, -5));
         notice.FadeTo(0, NoticeFadeSeconds).Delayed(NoticeSeconds).OnComplete(notice.Destroy);
     }
 

@@ -11,7 +11,8 @@ public readonly record struct ShopPeriod(int Code, DateTime Start)
         {
             DateTime now = Clock.Now;
             int index = now.Hour / Length.Hours;
-            return new(now.DayOfYear * CodesPerDay + index + 1, now - new TimeSpan(now.Hour % Length.Hours, now.Minute, now.Second));
+            var elapsed = new TimeSpan(now.Hour % Length.Hours, now.Minute, now.Second);
+            return new(now.DayOfYear * CodesPerDay + index + 1, now - elapsed);
         }
     }
 }

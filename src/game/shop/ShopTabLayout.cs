@@ -6,7 +6,7 @@ public static class ShopTabLayout
     private const float SectionGap = 0.35f;
 
     /// <summary>The list slides under the awning's scallops, which hang lower than this.</summary>
-    private const float AwningHeight = 1.2f;
+    private const float AwningHeight = 1.45f;
 
     /// <summary>The gem island mirrors the shop's video card, and the shop's button in the lower bar gets the red dot.</summary>
     public static ShopTabManager Build(GemIslandBehavior gemIsland, SceneObject tabButton)
@@ -26,11 +26,13 @@ public static class ShopTabLayout
             disBetweenSection = SectionGap,
         };
         shop.shopScrollArea.Content.With(
-            shop.monsterShop, shop.specialOffer, shop.itemSection, shop.gemSection, shop.lineSection, shop.specialOffer.adsShopItem);
+            shop.monsterShop, shop.specialOffer, shop.itemSection, shop.gemSection, shop.lineSection,
+            shop.specialOffer.adsShopItem);
 
         // Clipped to the page, so that the trail is previewed here and on no other tab.
         var preview = Group([.. shop.lineSection.customTrails]).Having(new ClipArea(Viewport.World));
-        return Group(Backdrop("backdrop_shop"), shop.shopScrollArea, Image("shop_awning").At(0, Viewport.Height / 2), preview)
-            .Named("shop").Add(shop);
+        var awning = Image("shop_awning").At(0, Viewport.Height / 2)
+            .With(Heading("MARKET", 0.5f).Colored(Theme.Cream).At(0, -0.58f));
+        return Group(Backdrop("backdrop_shop"), shop.shopScrollArea, awning, preview).Named("shop").Add(shop);
     }
 }

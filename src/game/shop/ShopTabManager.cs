@@ -1,4 +1,4 @@
-/// <summary>The shop page: it stacks the sections in one list, scrolls to them, and shows a red dot while something is new.</summary>
+/// <summary>The shop page: it stacks the sections, scrolls to them, and shows a red dot while something is new.</summary>
 public sealed class ShopTabManager : TabManager
 {
     private const float FocusSeconds = 0.8f;
@@ -76,7 +76,8 @@ public sealed class ShopTabManager : TabManager
             RequestUpdate();
     }
 
-    private static void SetSectionPosition(SceneObject section, float y) => section.LocalPosition = section.LocalPosition.WithY(y);
+    private static void SetSectionPosition(SceneObject section, float y) =>
+        section.LocalPosition = section.LocalPosition.WithY(y);
 
     private void StackSections()
     {

@@ -14,7 +14,7 @@ public sealed partial class GameDriver
     /// <summary>Oldest first, such as "event LVUP monster=4 newLv=2" or "screen StartScene/ShopTab".</summary>
     public IEnumerable<string> Analytics => EntriesOf(LocalAnalytics.FileName);
 
-    /// <summary>Oldest first: "cancel all", or such as "remind at 2027-03-11T09:30:00 Zorbit: Free daily reward is ready!".</summary>
+    /// <summary>Oldest first: "cancel all", or such as "remind at 2027-03-11T09:30:00 Zorbit: Come back".</summary>
     public IEnumerable<string> Reminders => EntriesOf(LocalReminders.FileName);
 
     /// <summary>Achievements and best scores, as saved.</summary>

@@ -24,5 +24,6 @@ public sealed record Achievement(int Entry, string Title, string Task, string Ic
 
     private static IEnumerable<Achievement> Series(
         IReadOnlyList<int> entries, string task, string icon, params (string Title, int Goal)[] stages) =>
-        entries.Zip(stages, (entry, stage) => new Achievement(entry, stage.Title, string.Format(task, stage.Goal), icon, stage.Goal));
+        entries.Zip(stages, (entry, stage) =>
+            new Achievement(entry, stage.Title, string.Format(task, stage.Goal), icon, stage.Goal));
 }

@@ -31,7 +31,7 @@ public static class AchievementsLayout
     private static SceneObject BuildRow(Achievement achievement, int steps)
     {
         bool isEarned = steps == achievement.Goal;
-        var bar = Bar(4.9f, 0.36f, isEarned ? Theme.Green : Theme.Gold);
+        var bar = Bar(3, 0.36f, isEarned ? Theme.Green : Theme.Gold);
         bar.Value = steps / (float)achievement.Goal;
         return Inset(
             RowWidth,
@@ -39,7 +39,8 @@ public static class AchievementsLayout
             Icon(achievement.Icon, 1).At(-2.6f, 0),
             Label(achievement.Title, 0.38f).Within(TextWidth).AlignedLeft().At(TextLeft, 0.44f),
             Label(achievement.Task, 0.28f).Colored(Theme.FaintInk).Within(TextWidth).AlignedLeft().At(TextLeft, 0.02f),
-            bar.With(Heading($"{steps:N0} / {achievement.Goal:N0}", 0.24f)).At(0.55f, -0.44f),
+            bar.At(TextLeft + 1.5f, -0.44f),
+            Label($"{steps:N0} / {achievement.Goal:N0}", 0.27f).Within(1.85f).AlignedRight().At(3.1f, -0.44f),
             Icon(isEarned ? "icon_done" : null, 0.65f).At(2.75f, 0.28f));
     }
 }

@@ -1,3 +1,4 @@
+using static game.main.GameServiceEntries;
 using static Ui;
 
 namespace Zorbit.Desktop;
@@ -10,8 +11,8 @@ public static class LeaderboardsLayout
     public static SceneObject Build(PlayerRecord record, int places) => TitledPanel(
         Ribbon("BEST RUNS", tone: Tone.Gold),
         Row(
-            Board("EASY", Theme.Green, record.BestScores(GameServiceEntries.IdOf(GameServiceEntries.EasyLeaderboard)), places),
-            Board("NORMAL", Theme.Orange, record.BestScores(GameServiceEntries.IdOf(GameServiceEntries.NormalLeaderboard)), places)),
+            Board("EASY", Theme.Green, record.BestScores(IdOf(EasyLeaderboard)), places),
+            Board("NORMAL", Theme.Orange, record.BestScores(IdOf(NormalLeaderboard)), places)),
         Sheets.Footnote("Signed in as the local player.\nScores are kept on this computer."));
 
     private static SceneObject Board(string title, Color color, int[] scores, int places) => Column(

@@ -20,8 +20,9 @@ public sealed class LocalStore : IStoreService, IStoreController, IStoreExtensio
             listener.OnInitializeFailed(StoreFailure.PurchasingUnavailable);
     }
 
-    public StoreProduct? FindProduct(string id) =>
-        productIds.IndexOf(id) is >= 0 and int packId ? new StoreProduct(id, Products.DefaultPriceText(packId), IsAvailable: true) : null;
+    public StoreProduct? FindProduct(string id) => productIds.IndexOf(id) is >= 0 and int packId
+        ? new StoreProduct(id, Products.DefaultPriceText(packId), IsAvailable: true)
+        : null;
 
     public void StartPurchase(StoreProduct product)
     {

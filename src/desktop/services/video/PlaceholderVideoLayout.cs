@@ -22,7 +22,8 @@ public static class PlaceholderVideoLayout
             stage,
             progress,
             countdown,
-            Paragraph("This stands in for an advertisement.\nLeaving early forfeits the reward.", 8, 1, 0.34f).Colored(Theme.Cream),
+            Paragraph("This stands in for an advertisement.\nLeaving early forfeits the reward.", 8, 1, 0.34f)
+                .Colored(Theme.Cream),
             leave).Add(new PlaceholderVideo { progress = progress, countdown = countdown, dancers = dancers });
         leave.OnClick(video.Leave);
         return video;

@@ -34,15 +34,9 @@ public sealed class BuyMonsterPopupManager : PopupBase
     public void OnClickBuy()
     {
         BuyMonsterPackageData data = buyMonsterPackageData;
-        if (GameTools.GetGem() < Price)
-        {
-            Service.Get<SignalManager>().openOutOfGemPopupSignal.Dispatch(new OutOfGemPopupData(data.layerZPriority + 1));
-            Audio.Play("sfx_not_enough_gem");
+        if (!GemPayment.TryPay(Price, data.layerZPriority + 1))
             return;
-        }
 
-        GameTools.SubtractGem(Price);
-        Events.Trigger(GameEventType.GemQuantityChanged);
         incrementEffect.CreateFlyingObject(
             startFlyingTransform.Position - Vector3.UnitZ * CandyLead, 1, enableQuantityText: false, databaseUpdated: true);
         GameTools.AddCandies(data.zbtId, 1);
@@ -50,7 +44,6 @@ public sealed class BuyMonsterPopupManager : PopupBase
         ShowPrice();
         monsterInfo.UpdateData();
         boughtMonsterFlag++;
-        Audio.Play("sfx_buy_confirm");
         StorePurchaser.Instance.AnalyticBuyMonster(GameTools.GetTierStar(data.tier));
     }
 

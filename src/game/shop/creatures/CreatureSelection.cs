@@ -23,8 +23,8 @@ public static class CreatureSelection
 
         var database = Service.Get<DatabaseCenter>();
         int zones = GameTools.GetMaxUnlockedArea();
-        List<int> ids = Draw(
-            database.GetMonsterDictByTier(), database.constants.Chancetierdbyarea[zones], database.constants.Chancetiersbyarea[zones]);
+        ConstantConfigData chances = database.constants;
+        List<int> ids = Draw(database.GetMonsterDictByTier(), chances.Chancetierdbyarea[zones], chances.Chancetiersbyarea[zones]);
         GameTools.SetMonsterShopList(ids);
         return ids;
     }

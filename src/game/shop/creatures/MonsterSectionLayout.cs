@@ -5,7 +5,7 @@ using static Ui;
 public static class MonsterSectionLayout
 {
     /// <summary>Keeps the title clear of the awning while the list is at its top.</summary>
-    private const float Headroom = 0.65f;
+    private const float Headroom = 0.5f;
     private const float TallCard = 4.2f;
     private const float CountdownRoom = 0.8f;
 

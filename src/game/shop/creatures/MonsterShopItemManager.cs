@@ -42,8 +42,8 @@ public sealed class MonsterShopItemManager : SceneComponent
     public void OnClickBuy() =>
         Service.Get<SignalManager>().openBuyMonsterPopupSignal.Dispatch(new BuyMonsterPackageData(zbtId, shopSlot, 0));
 
-    public void HighlightNewItem() =>
-        GameTools.levelDesignData.SkillButtonRecoverEffect.Spawn(monsterIcon.Object.Position.WithZ(Object.Position.Z - SparkleLead));
+    public void HighlightNewItem() => GameTools.levelDesignData.SkillButtonRecoverEffect.Spawn(
+        monsterIcon.Object.Position.WithZ(Object.Position.Z - SparkleLead));
 
     private void FirstInit()
     {

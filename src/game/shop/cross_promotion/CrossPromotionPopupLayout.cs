@@ -16,7 +16,7 @@ public static class CrossPromotionPopupLayout
         var panel = TitledPanel(
             Ribbon("MORE TO PLAY", 6.8f, Tone.Blue),
             sky,
-            Paragraph($"Try another adventure from the makers of {ZorbitGame.Title}, then come back for your present!", 6.6f, 1.7f),
+            Paragraph($"Try another game from the makers of {ZorbitGame.Title}, then come back for your present!", 6.6f, 1.7f),
             Button(popup.installText, Tone.Green, 4.2f, 1.8f).OnClick(popup.OnPromoClicked));
         return Popup(popup, panel, popup.OnBackgroundClicked);
     }

@@ -5,7 +5,8 @@ public sealed class CrosspromoIslandBehavior : SceneComponent
 
     private static bool IsRewardTaken => GameTools.GetGameEventFlag(GameEventFlag.ReceiveCrosspromoReward);
 
-    public void OnClickPromoIsland() => Service.Get<SignalManager>().openCrossPromoPopupSignal.Dispatch(new PopupBaseData(PopupLayer));
+    public void OnClickPromoIsland() =>
+        Service.Get<SignalManager>().openCrossPromoPopupSignal.Dispatch(new PopupBaseData(PopupLayer));
 
     protected override void OnStarted()
     {

@@ -25,7 +25,8 @@ public static class SettingPopupLayout
             Command("LEADERBOARD", Tone.Purple, popup.OnShowLeaderboardClicked),
             Command("ACHIEVEMENTS", Tone.Purple, popup.OnShowAchievementClicked),
         ]);
-        var panel = TitledPanel(Ribbon("DEVELOPER", tone: Tone.Blue), Inset(6.7f, 1.3f, popup.isAdsAvailableText), buttons, popup.versionText);
+        var panel = TitledPanel(
+            Ribbon("DEVELOPER", tone: Tone.Blue), Inset(6.7f, 1.3f, popup.isAdsAvailableText), buttons, popup.versionText);
         return Popup(popup, panel, popup.OnClosePopup);
     }
 

@@ -61,7 +61,8 @@ public sealed class SettingPopupManager : PopupBase
     public void OnResetProgressClicked()
     {
         GameTools.SetMaxUnlockedArea(0);
-        Service.Get<SignalManager>().setupTestingDataSignal.Dispatch([.. TestCollection.SelectMany(held => new[] { held.Id, held.Candies })]);
+        Service.Get<SignalManager>().setupTestingDataSignal.Dispatch(
+            [.. TestCollection.SelectMany(held => new[] { held.Id, held.Candies })]);
     }
 
     public void OnUnlockAllMonsterClicked()

@@ -23,7 +23,8 @@ public sealed class DeviceServiceManager : IGameServiceManager
     public override void IncrementAchievement(string achievementId, int step) => Outside.Games.Increment(achievementId, step);
 
     public override void PostScoreToLeaderboard(int score) =>
-        Outside.Games.ReportScore(IdOf(GameTools.gameDifMode == GameDifficultMode.Easy ? EasyLeaderboard : NormalLeaderboard), score);
+        Outside.Games.ReportScore(
+            IdOf(GameTools.gameDifMode == GameDifficultMode.Easy ? EasyLeaderboard : NormalLeaderboard), score);
 
     public void RetrySigninGameService(Action<bool> callback)
     {

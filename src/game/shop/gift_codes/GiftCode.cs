@@ -13,7 +13,7 @@ public sealed record GiftCode(string Type, string Serial)
     public List<RewardData> Rewards => Type switch
     {
         "TEST" or "ZORB" => [new(RewardType.Gem, 100, NoId)],
-        "ZOIT" => [new(RewardType.Gem, 50, NoId), new(RewardType.Item, 1, 0), new(RewardType.Item, 1, 1), new(RewardType.Item, 1, 2)],
+        "ZOIT" => [new(RewardType.Gem, 50, NoId), OneOf(0), OneOf(1), OneOf(2)],
         _ => [],
     };
 
@@ -26,4 +26,6 @@ public sealed record GiftCode(string Type, string Serial)
         string[] groups = [.. letters.Chunk(GroupLength).Select(group => new string(group))];
         return new GiftCode(groups[0], string.Join('-', groups[1..]));
     }
+
+    private static RewardData OneOf(int item) => new(RewardType.Item, 1, item);
 }

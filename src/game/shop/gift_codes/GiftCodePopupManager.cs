@@ -107,7 +107,7 @@ public sealed class GiftCodePopupManager : PopupBase
     private void GetGift(GiftCode code)
     {
         if (code.Rewards is { Count: > 0 } rewards)
-            Signals.openBundleAndAdRewardPopupSignal.Dispatch(new BundleAndAddRewardPopupData(rewards, LayerAbove, isDailyReward: false));
+            Signals.openBundleAndAdRewardPopupSignal.Dispatch(new BundleAndAddRewardPopupData(rewards, LayerAbove, false));
         else
             Tell("Invalid gift code...");
         CloseAndForgetCode();

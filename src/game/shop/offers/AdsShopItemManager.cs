@@ -9,7 +9,7 @@ public sealed class AdsShopItemManager : SceneComponent
     public required TextView descText;
 
     private int gemQuantity;
-    private int adsRequestId;
+    private int? adsRequestId;
     private SceneObject? loadAdsCover;
 
     public static DateTime LastVideoTime
@@ -40,7 +40,7 @@ public sealed class AdsShopItemManager : SceneComponent
 
         adsRequestId = GameTools.popup_subscribeId;
         loadAdsCover = WaitingCover.Show(CoverLayer);
-        adsManager.ShowAds(adsRequestId);
+        adsManager.ShowAds(adsRequestId.Value);
     }
 
     public void IncentivizedResultComplete(PurchaseData data)
@@ -72,11 +72,12 @@ public sealed class AdsShopItemManager : SceneComponent
     protected override void OnStarted()
     {
         int subscribeId = GameTools.popup_subscribeId;
-        var events = Service.Get<GameEventCenter>();
-        events.Subscribe(GameEventType.AdsIncentivizedResult_Complete, new PurchaseSubscriberData(subscribeId, IncentivizedResultComplete));
-        events.Subscribe(
-            GameEventType.AdsIncentivizedResult_Incomplete, new PurchaseSubscriberData(subscribeId, IncentivezedResultIncomplete));
-        events.Subscribe(GameEventType.AdsFailed, new PurchaseSubscriberData(subscribeId, ShowAdsFailed));
+        Listen(GameEventType.AdsIncentivizedResult_Complete, IncentivizedResultComplete);
+        Listen(GameEventType.AdsIncentivizedResult_Incomplete, IncentivezedResultIncomplete);
+        Listen(GameEventType.AdsFailed, ShowAdsFailed);
+
+        void Listen(GameEventType result, GameEventCenter.PurchaseSubscribeMethod handle) =>
+            Service.Get<GameEventCenter>().Subscribe(result, new PurchaseSubscriberData(subscribeId, handle));
     }
 
     private void Pay(int gems)

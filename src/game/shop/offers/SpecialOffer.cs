@@ -9,7 +9,8 @@ public static partial class SpecialOffer
     private const float GemShare = 0.75f;
     private const int GemStep = 100;
 
-    public static int GemQuantity(BundleConfigData offer) => (int)(Products.GemPack(offer.Gempack).Gemamount * GemShare) / GemStep * GemStep;
+    public static int GemQuantity(BundleConfigData offer) =>
+        (int)(Products.GemPack(offer.Gempack).Gemamount * GemShare) / GemStep * GemStep;
 
     public static List<RewardData> DrawRewards(BundleConfigData offer)
     {

@@ -37,7 +37,7 @@ public static class SpecialOfferLayout
             gemPackQuantityText = Heading("", 0.5f),
             gemSprite = Icon(null, 2),
             priceText = Heading("", 0.52f),
-            countdownText = Label("", 0.32f).Within(4.1f),
+            countdownText = Label("", 0.32f).Within(3.8f),
             itemHeight = CabinetDrop + OfferHeight,
         };
         var goods = Row(
@@ -49,8 +49,8 @@ public static class SpecialOfferLayout
             Goods(card.gemSprite, card.gemPackQuantityText, card.gemPackNameText));
         var face = Image("panel_white", CabinetWidth, OfferHeight).Colored(Honey).With(
             Window(8, 2.9f, Color.Parse("#fff4cf"), goods).At(0, 0.35f),
-            Row(0.1f, Icon("icon_hourglass", 0.6f), card.countdownText).At(-1.55f, -1.78f),
-            PriceTag(card.priceText, Tone.Green, 2.9f).Scaled(0.92f).At(2.35f, -1.78f),
+            Row(0.1f, Icon("icon_hourglass", 0.6f), card.countdownText).At(-1.75f, -1.75f),
+            PriceTag(card.priceText, Tone.Green, 2.8f).Scaled(0.9f).At(2.42f, -1.76f),
             Title(Texts.Get("SPECIALOFFER"), Tone.Purple).At(0, OfferHeight / 2 - 0.15f));
         return Group(Pressable(face).OnClick(card.OnClickBuy).At(0, -OfferHeight / 2)).Hidden().Add(card);
     }
@@ -69,12 +69,12 @@ public static class SpecialOfferLayout
     private static AdsShopItemManager BuildVideoCard()
     {
         var card = new AdsShopItemManager { descText = Paragraph("", 3.6f, 1.5f, 0.44f) };
+        var guide = Icon("guide_offer", 2.8f).Object.Breathing().At(-0.5f, 0);
         var watch = Button(Row(0.12f, Icon("icon_video", 0.7f), Heading("WATCH", Theme.ButtonText)), Tone.Green, 3.6f);
         var face = Card(
             CabinetWidth,
             VideoHeight,
-            Window(3.8f, 3.1f, Color.Parse("#d9c6ff"), Icon("guide_offer", 2.8f).Object.Breathing().At(-0.5f, 0), Icon("gempack1", 1.7f).At(0.95f, -0.7f))
-                .At(-2.1f, -0.22f),
+            Window(3.8f, 3.1f, Color.Parse("#d9c6ff"), guide, Icon("gempack1", 1.7f).At(0.95f, -0.7f)).At(-2.1f, -0.22f),
             card.descText.At(2, 0.5f),
             watch.OnClick(card.OnClickWatchAd).At(2, -1.05f),
             Title("FREE GEMS", Tone.Gold).At(0, VideoHeight / 2 - 0.15f));

@@ -15,7 +15,8 @@ public static class GemSectionLayout
     private static GemSectionScrollElement Build(float top, params ReadOnlySpan<SceneObject> furniture)
     {
         // The section measures itself from its first card's origin, which is therefore placed to allow for the cabinet's foot.
-        List<GemShopItemManager> cards = [.. Enumerable.Range(0, Products.FirstOffer).Select(_ => BuildCard().At(0, -top - CabinetFoot))];
+        List<GemShopItemManager> cards =
+            [.. Enumerable.Range(0, Products.FirstOffer).Select(_ => BuildCard().At(0, -top - CabinetFoot))];
         return Group([.. furniture, .. cards])
             .Add(new GemSectionScrollElement { items = cards, spaceForEachCard = CardStep, itemHeight = RowHeight });
     }
@@ -24,13 +25,14 @@ public static class GemSectionLayout
     {
         var card = new GemShopItemManager
         {
-            gemPackName = Label("", 0.29f).Within(CardWidth - 0.35f, 0.95f).At(0, 1.12f),
+            gemPackName = Label("", 0.29f).Within(CardWidth - 0.35f, 0.95f).At(0, 1.14f),
             priceText = Heading("", 0.42f),
-            gemSprite = Icon(null, 1.5f),
+            gemSprite = Icon(null, 1.36f),
             gemEffectPos = Group().AtDepth(GemLead),
         };
-        var window = Window(CardWidth - 0.34f, 1.2f, Pane, card.gemSprite.At(0, 0.02f), card.gemEffectPos).At(0, 0.07f);
-        var button = SaleCard(CardHeight, PriceTag(card.priceText, Tone.Green), window, card.gemPackName).OnClick(card.OnClickBuy);
+        var window = Window(CardWidth - 0.34f, 1.2f, Pane, card.gemSprite.At(0, 0.01f), card.gemEffectPos).At(0, 0.07f);
+        var button = SaleCard(CardHeight, PriceTag(card.priceText, Tone.Green), window, card.gemPackName)
+            .OnClick(card.OnClickBuy);
         return Group(button.At(0, CabinetFoot - RowHeight / 2)).Add(card);
     }
 }

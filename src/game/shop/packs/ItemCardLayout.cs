@@ -17,12 +17,13 @@ public static class ItemCardLayout
             CardWidth - 0.34f,
             1.65f,
             pack.Productid >= Products.FirstHeartPack ? HeartPane : ItemPane,
-            Icon(Products.SpriteOf(pack.Productid), 1.7f).At(0, 0.12f),
-            Heading(Products.ContentsOf(pack.Productid), 0.38f).Within(2).At(0, -0.58f));
+            Icon(Products.SpriteOf(pack.Productid), 1.6f).At(0, 0.16f),
+            Sticker(Products.ContentsOf(pack.Productid), Theme.Ink, pack.Itemid.Length > 1 ? 1.7f : 1.05f, 0.48f).At(0, -0.6f));
         var name = Label(Products.NameOf(pack.Productid), 0.31f).Within(CardWidth - 0.35f);
         return SaleCard(CardHeight, PriceTag(card.priceText, Tone.Green), name.At(0, 1.37f), window.At(0, 0.3f))
             .OnClick(card.OnClickBuy).With([.. card.flyingSamples]).Object.Add(card);
     }
 
-    private static SceneObject Flyer(int item) => SceneObject.Sample(() => Icon($"item_{item + 1}", 0.95f)).At(0, 0.3f, FlyerLead).Hidden();
+    private static SceneObject Flyer(int item) =>
+        SceneObject.Sample(() => Icon($"item_{item + 1}", 0.95f)).At(0, 0.3f, FlyerLead).Hidden();
 }

@@ -49,6 +49,7 @@ public sealed class ItemSectionScrollElement : ScrollElementAbstract
         ShopFurniture.Arrange(items, maxPerRow, spaceForEachCard, cardHeight);
         foreach (var (card, pack) in items.Zip(Service.Get<DatabaseCenter>().itemConfig.dataArray))
             card.Init(pack);
-        Service.Get<GameEventCenter>().Subscribe(GameEventType.UnlockArea, new UISubscriberData(GameTools.popup_subscribeId, OnUnlockZone));
+        Service.Get<GameEventCenter>().Subscribe(
+            GameEventType.UnlockArea, new UISubscriberData(GameTools.popup_subscribeId, OnUnlockZone));
     }
 }

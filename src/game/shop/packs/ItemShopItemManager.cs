@@ -30,12 +30,13 @@ public sealed class ItemShopItemManager : PurchaseCard
         base.OnClickBuy();
     }
 
-    /// <summary>The goods spiral out of the card and leave one by one. Tweens see it through even if the card's popup closes.</summary>
+    /// <summary>The goods spiral out of the card and leave one by one. Tweens see it through even if a popup closes.</summary>
     public void StartBuyEffect()
     {
         int count = Math.Min(MostFlyers, itemData.Quantity.Sum());
         Vector3 origin = flyingSamples[0].Position;
-        var target = new Vector3(0, GameTools.extendedScreenHeight / 2 + TargetAboveScreen, MathF.Min(FarthestTargetDepth, origin.Z));
+        var target = new Vector3(
+            0, GameTools.extendedScreenHeight / 2 + TargetAboveScreen, MathF.Min(FarthestTargetDepth, origin.Z));
         for (int i = 0; i < count; i++)
         {
             Vector3 start = origin - Vector3.UnitZ * DepthStep * (i + 1);

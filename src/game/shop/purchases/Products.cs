@@ -34,7 +34,8 @@ public static class Products
     public static string ContentsOf(int packId) => packId switch
     {
         < FirstOffer => $"{GemPack(packId).Gemamount} <sprite=0>",
-        < FirstItemPack => $"{Offer(packId).Monsterquantity.Sum()} candies + {SpecialOffer.GemQuantity(Offer(packId))} <sprite=0>",
+        < FirstItemPack =>
+            $"{Offer(packId).Monsterquantity.Sum()} candies + {SpecialOffer.GemQuantity(Offer(packId))} <sprite=0>",
         _ => ItemPack(packId).Quantity switch
         {
             [int quantity] => $"x{quantity}",

@@ -35,17 +35,9 @@ public sealed class LineShopItemManager : SceneComponent
 
     private bool TryBuy()
     {
-        if (GameTools.GetGem() < GetPrice())
-        {
-            Service.Get<SignalManager>().openOutOfGemPopupSignal.Dispatch(new OutOfGemPopupData(OutOfGemLayer));
-            Audio.Play("sfx_not_enough_gem");
+        if (!GemPayment.TryPay(GetPrice(), OutOfGemLayer))
             return false;
-        }
-
         GameTools.SetGameEventFlag(BoughtFlag, true);
-        GameTools.SubtractGem(GetPrice());
-        Service.Get<GameEventCenter>().Trigger(GameEventType.GemQuantityChanged);
-        Audio.Play("sfx_buy_confirm");
         return true;
     }
 }

@@ -1,6 +1,6 @@
 namespace game.main;
 
-/// <summary>Shows rewarded videos within a daily limit, and tells each result as an event that carries the requester's id.</summary>
+/// <summary>Shows rewarded videos within a daily limit, and tells each result as an event with the requester's id.</summary>
 public sealed class AdsManager
 {
     private const string AdsLeftKey = "ADLEFT";

@@ -1,0 +1,27 @@
+namespace Zorbit.Tests;
+
+public sealed class CrossPromotionTests : ShopTest
+{
+    private const string Page = "https://store.example.org/other";
+
+    [Fact]
+    public void TheIslandLeadsToTheOtherGameAndPaysOnceItIsInstalled()
+    {
+        UseSettings(settings => settings with { PromotedGameLink = Page, PromotedGamePackage = "org.example.other" });
+        Game.ReachHome().Tap("island_promo");
+        Game.Tap("Install");
+        Assert.Equal([Page], Game.OpenedPages);
+        Game.WaitUntilGone("MORE TO PLAY");
+
+        Game.Device.InstalledPackages = ["org.example.other"];
+        Game.Tap("island_promo");
+        Game.Tap("Claim");
+        Assert.Equal(0, GameTools.GetGem());
+        Game.WaitUntilGone("MORE TO PLAY");
+        Game.DoubleTap("200");
+
+        Assert.Equal(200, GameTools.GetGem());
+        Assert.False(Game.Sees("island_promo"));
+        Assert.False(Game.ReachHome().Sees("island_promo"));
+    }
+}

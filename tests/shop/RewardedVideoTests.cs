@@ -1,0 +1,73 @@
+namespace Zorbit.Tests;
+
+public sealed class RewardedVideoTests : ShopTest
+{
+    private static AdsManager Ads => Service.Get<AdsManager>();
+
+    private (bool Card, bool Island) OnOffer =>
+        (Shop.specialOffer.adsShopItem.IsRunning, Shop.specialOffer.gemIslandOnHomeTab.IsRunning);
+
+    [Fact]
+    public void AWatchedVideoPaysHoweverLateItsDialogIsAnsweredAndThenRestsForThreeMinutes()
+    {
+        Use(new DriverOptions { FramesPerSecond = 20 }).ReachShop();
+        Game.TapInShop(Shop.specialOffer.adsShopItem);
+        Game.WaitFor("SUCCESS");
+        Game.Wait(20);
+        Assert.False(Game.Sees("Service unavailable."));
+
+        Game.Tap("OK");
+        Game.Wait(175);
+        Assert.Equal(18, GameTools.GetGem());
+        Assert.Equal((false, false), OnOffer);
+        Game.WaitUntil(() => OnOffer == (true, true), 70);
+    }
+
+    [Fact]
+    public void LeavingEarlyPaysNothingAndLeavesNoCover()
+    {
+        Game.ReachShop();
+        Game.TapInShop(Shop.specialOffer.adsShopItem);
+        Game.Tap("LEAVE");
+        Game.Wait(4);
+
+        Assert.Equal(0, GameTools.GetGem());
+        Assert.Equal((false, false), OnOffer);
+        Assert.DoesNotContain(Scenes.FindAll<BlackCoverManger>(), cover => cover.IsRunning);
+    }
+
+    [Fact]
+    public void TheDailyLimitHoldsEvenForACardThatIsStillOnShow()
+    {
+        Game.ReachShop();
+        for (int i = 0; i < Database.constants.Adslimit; i++)
+        {
+            Assert.True(Ads.IsAdsAvailable());
+            Ads.ShowAds(i);
+            Game.WaitUntilGone("LEAVE");
+        }
+
+        Game.TapInShop(Shop.specialOffer.adsShopItem);
+        Assert.False(Game.Sees("LEAVE"));
+        Assert.Equal((false, false), OnOffer);
+
+        ComeBackAt(0, 5, daysLater: 1);
+        Assert.Equal((true, true), OnOffer);
+    }
+
+    [Fact]
+    public void WithVideosOffNoneIsOfferedAndAskingAnywayFailsWithTheRequestersId()
+    {
+        UseSettings(settings => settings with { VideosEnabled = false });
+        Game.ReachHome();
+        Assert.Equal((false, false), OnOffer);
+
+        List<(int, bool)> failures = [];
+        Ads.ShowAds(77);
+        Events.Subscribe(
+            GameEventType.AdsFailed, new PurchaseSubscriberData(77, data => failures.Add((data.productId, data.success))));
+        Game.Frame(2);
+
+        Assert.Equal([(77, false)], failures);
+    }
+}

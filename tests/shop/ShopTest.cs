@@ -1,0 +1,36 @@
+namespace Zorbit.Tests;
+
+/// <summary>What the tests of the shop and the outside services share.</summary>
+public abstract class ShopTest : GameTest
+{
+    protected static SignalManager Signals => Service.Get<SignalManager>();
+
+    protected static GameEventCenter Events => Service.Get<GameEventCenter>();
+
+    protected static DatabaseCenter Database => Service.Get<DatabaseCenter>();
+
+    protected ShopTabManager Shop => Game.Shop();
+
+    protected static int Candies => Database.monsterDataDictionary.Keys.Sum(GameTools.GetZorbitCurNumOfCandies);
+
+    /// <summary>Items 0 to 2 and then hearts.</summary>
+    protected static int[] Supplies => [.. Enumerable.Range(0, 3).Select(GameTools.GetItemQuantity), GameTools.GetHeart()];
+
+    protected void UseSettings(Func<Settings, Settings> change) => Use(new DriverOptions { Settings = change(Settings.Load()) });
+
+    /// <summary>Returns a way to read how often the event has been raised from now on.</summary>
+    protected static Func<int> Count(GameEventType gameEvent)
+    {
+        int count = 0;
+        Events.Subscribe(gameEvent, new UISubscriberData(GameTools.popup_subscribeId, () => count++));
+        return () => count;
+    }
+
+    protected void ComeBackAt(int hour, int minute, int daysLater = 0)
+    {
+        Game.SetFocus(false);
+        Game.Now = Game.Now.Date.AddDays(daysLater) + new TimeSpan(hour, minute, 0);
+        Game.SetFocus(true);
+        Game.Frame();
+    }
+}

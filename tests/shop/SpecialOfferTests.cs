@@ -1,0 +1,54 @@
+namespace Zorbit.Tests;
+
+public sealed class SpecialOfferTests : ShopTest
+{
+    [Fact]
+    public void TheOfferHandsOutItsBallsOnceAndIsGoneUntilTheNextPeriod()
+    {
+        Game.ReachShop();
+        BundleShopItemManager card = Shop.specialOffer.bundleShopItem;
+        (int candies, int gems) = (Candies + Products.Offer(card.packId).Monsterquantity.Sum(), card.GetGemQuantity());
+        ComeBackAt(10, 0);
+
+        Game.TapInShop(card);
+        Game.Tap("BUY");
+        Game.CollectRewards();
+
+        Assert.Equal((candies, gems), (Candies, GameTools.GetGem()));
+        ComeBackAt(15, 59);
+        Assert.False(card.IsRunning);
+        ComeBackAt(16, 0);
+        Assert.True(card.IsRunning);
+    }
+
+    [Fact]
+    public void AnOfferPastItsEndAsksForOneLayoutEveryFiftyFiveSeconds()
+    {
+        Use(new DriverOptions { FramesPerSecond = 10 }).ReachHome();
+        SpecialOffer.Backdate(Game.Now.AddDays(-10));
+        ShopTabManager.RequestUpdate();
+        var layouts = Count(GameEventType.UpdateShopUI);
+
+        Game.Wait(54);
+        Assert.Equal(1, layouts());
+        Game.Wait(2);
+        Assert.Equal(2, layouts());
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 0.106)]
+    [InlineData(40, 0.7)]
+    public void MoreCandiesAreSharedMoreOftenBetweenTwoDifferentCreatures(int candies, double chance)
+    {
+        var draws = Enumerable.Range(0, 4000).Select(_ => SpecialOffer.DrawCandies([5, 6, 7], candies)).ToList();
+
+        Assert.Equal(chance, draws.Average(rewards => rewards.Count - 1), 0.025);
+        Assert.All(draws, rewards =>
+        {
+            Assert.Equal(candies, rewards.Sum(reward => reward.quantity));
+            Assert.DoesNotContain(rewards, reward => reward.quantity < 1);
+            Assert.Distinct(rewards.Select(reward => reward.id));
+        });
+    }
+}

@@ -1,0 +1,52 @@
+namespace Zorbit.Playtest;
+
+/// <summary>Ways through the shop and its popups.</summary>
+public static class ShopRoutes
+{
+    private const float GlideSeconds = 0.4f;
+
+    public static ShopTabManager Shop(this GameDriver game) => Scenes.FindAll<ShopTabManager>().Single();
+
+    public static List<MonsterShopItemManager> CreatureCards(this GameDriver game) =>
+        [.. game.Shop().Object.FindAll<MonsterShopItemManager>().Where(card => card.IsRunning)];
+
+    public static GameDriver ReachShop(this GameDriver game) => game.ReachHome().GoToTab(SceneTabToId.ShopTab);
+
+    /// <summary>Drags the shop's list until this is near the middle of the screen, or the list ends.</summary>
+    public static GameDriver ScrollShopTo(this GameDriver game, SceneObject goods)
+    {
+        const float LongestDrag = 5;
+        const float NearEnough = 1;
+
+        float lastY = float.PositiveInfinity;
+        while (MathF.Abs(goods.Position.Y) > NearEnough && MathF.Abs(goods.Position.Y - lastY) > NearEnough / 4)
+        {
+            lastY = goods.Position.Y;
+            var end = new Vector2(0, Math.Clamp(-lastY, -LongestDrag, LongestDrag));
+            game.Press(Vector2.Zero);
+            game.Move(Vector2.Normalize(end) * NearEnough / 2);
+            game.Move(end);
+            // Holding still lets go of the list without a glide.
+            game.Wait(GlideSeconds);
+            game.Release(end);
+            game.Wait(GlideSeconds);
+        }
+        return game;
+    }
+
+    /// <summary>Scrolls to a card of the shop and taps it.</summary>
+    public static void TapInShop(this GameDriver game, SceneObject card)
+    {
+        SceneObject button = card.FindAll<ButtonView>().First();
+        game.ScrollShopTo(button).Tap(button);
+    }
+
+    /// <summary>Opens the gift-code popup from the home page, and types into its field.</summary>
+    public static GameDriver EnterGiftCode(this GameDriver game, string code)
+    {
+        game.Tap("icon_ticket");
+        game.Aim("REDEEM");
+        game.Type(code);
+        return game;
+    }
+}
