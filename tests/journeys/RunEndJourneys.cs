@@ -103,7 +103,11 @@ public sealed class RunEndJourneys : GameTest
         StartFromHome();
     }
 
-    private void StartFromHome() => Game.EnterBattle();
+    private void StartFromHome()
+    {
+        Game.OpenZone().Tap("START");
+        Game.WaitForScene(SceneNames.Play);
+    }
 
     /// <summary>Lets the wild creatures come, turning down every offer of an item.</summary>
     private Vector2 AimOnceLost(string button)
