@@ -154,6 +154,7 @@ public sealed class HomeJourneys : GameTest
     [Fact]
     public void The_small_islands_lead_to_the_store_page_and_to_free_gems()
     {
+        Use(new DriverOptions { Settings = Settings.Load() with { RateLink = "https://example.org/rate" } });
         Game.ReachHome().Tap("RATE US");
         Game.Tap("LATER");
         Assert.Empty(Game.OpenedPages);
@@ -165,7 +166,7 @@ public sealed class HomeJourneys : GameTest
         Game.Tap("FREE GEMS");
         Game.WaitFor("SPECIAL OFFER");
         Game.Wait(0.6f);
-        Game.Tap(Scenes.FindAll<DialogFragmentPopupManager>().Single().confirmBtn1);
+        Game.Tap(Scenes.FindAll<DialogFragmentPopupManager>().Single(dialog => dialog.IsOpen).confirmBtn1);
         Game.WaitFor("Thanks for watching!");
     }
 

@@ -31,15 +31,15 @@ public sealed class BreedingTests : GameTest
     [Fact]
     public void No_egg_is_laid_while_the_team_is_empty()
     {
-        Game.ReachHome().Now += SavedEgg.HatchTime;
+        Game.ReachHome();
         GameTools.UpdateMyTeamMember(1, 0);
-        Game.GoToTab(SceneTabToId.BreedTab).WaitFor("Tap to continue");
-        Game.Tap(0, 0);
-        Game.Wait(1);
+        GameTools.AddToZorbroll(TierC, ZorbitStateInZbroll.Unavailable);
+        SavedEgg.Pair = null;
+        Game.ReloadHome().GoToTab(SceneTabToId.BreedTab);
         Assert.Null(SavedEgg.Pair);
         Assert.False(Game.Sees("egg"));
 
-        GameTools.UpdateMyTeamMember(1, TierC);
+        Game.SeedPlayer(TierC);
         Game.GoToTab(SceneTabToId.HomeTab).GoToTab(SceneTabToId.BreedTab).WaitFor("Egg hatches in");
     }
 

@@ -27,12 +27,7 @@ public sealed class StartSceneManagerTests : GameTest
         GameTools.WriteTimestamp(GameTools.FIRSTDAY, Game.Now.AddDays(-daysPlayed));
         Game.ReachHome();
         (GameTools.voteGamePopupFlag, GameTools.lastScene) = (true, SceneEnum.TournamentScene);
-
-        Service.Get<GameEventCenter>().UnsubscribeAll();
-        Service.Get<SignalManager>().loadStartSceneSignal.Dispatch();
-        Game.WaitForScene(SceneNames.Loading);
-        Game.WaitForScene(SceneNames.Home);
-        Game.Wait(0.5f);
+        Game.ReloadHome();
 
         Assert.Equal(isAsked ? 1 : 0, Scenes.FindAll<PopupBase>().Count());
         Assert.Equal(isAsked, Game.Sees("ENJOYING ZORBIT?"));
@@ -72,6 +67,8 @@ public sealed class StartSceneManagerTests : GameTest
     [Fact]
     public void The_settings_page_signs_out_and_in_and_opens_its_links()
     {
+        string[] pages = ["https://example.org/games", "https://example.org/privacy", "https://example.org/terms"];
+        Use(new DriverOptions { Settings = Settings.Load() with { MoreGamesLink = pages[0], PrivacyLink = pages[1], TermsLink = pages[2] } });
         Game.ReachHome().GoToTab(SceneTabToId.SettingTab);
         var services = Service.Get<IGameServiceManager>();
         var button = Scenes.FindAll<SettingTabManager>().Single().signInBtn;
@@ -83,7 +80,7 @@ public sealed class StartSceneManagerTests : GameTest
         Game.Tap("MORE GAMES");
         Game.Tap("PRIVACY");
         Game.Tap("TERMS");
-        Assert.Equal([Settings.Current.MoreGamesLink, Settings.Current.PrivacyLink, Settings.Current.TermsLink], Game.OpenedPages);
+        Assert.Equal(pages, Game.OpenedPages);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using game.main;
+
 namespace Zorbit.Playtest;
 
 /// <summary>Ways to the home screen and around it.</summary>
@@ -34,6 +36,17 @@ public static class HomeRoutes
         if (GameTools.GetMyTeamMember().All(id => id <= 0))
             game.SeedPlayer();
         game.Launch().WaitForScene(SceneNames.Home);
+        game.Wait(PageSlideSeconds);
+        return game;
+    }
+
+    /// <summary>Builds the home screen afresh with no restart, as the way back from a battle does.</summary>
+    public static GameDriver ReloadHome(this GameDriver game)
+    {
+        Service.Get<GameEventCenter>().UnsubscribeAll();
+        Service.Get<SignalManager>().loadStartSceneSignal.Dispatch();
+        game.WaitForScene(SceneNames.Loading);
+        game.WaitForScene(SceneNames.Home);
         game.Wait(PageSlideSeconds);
         return game;
     }
