@@ -16,13 +16,31 @@ public sealed class TeamGallery : IGallery
             game.Wheel(new Vector2(0, -2), -40);
             game.Wait(2);
         }),
-        new("team-lesson-find", game => Lesson(game).WaitFor("hand")),
+        new("team-lesson-find", game => Lesson(game).Wait(3)),
         new("team-lesson-gift", game => AtGift(game).Wait(2.9f)),
-        new("team-lesson-button", game =>
+        new("team-lesson-button", game => AtButton(game).Wait(2)),
+        new("team-lesson-done", game =>
         {
-            AtGift(game).Wait(4);
-            game.Tap(0, 0);
-            game.Wait(2);
+            AtButton(game).Tap("hand");
+            game.FinishCelebration();
+            game.WaitFor("stronger already");
+        }),
+        new("team-evolved", game =>
+        {
+            game.SeedPlayer(4, 10).SeedGems(150).SeedCreature(4, level: 4).ReachHome().GoToTab(SceneTabToId.TeamTab).Tap("creatures/4");
+            game.DoubleTap("EVOLVE");
+            game.FinishCelebration();
+            game.Tap("icon_close");
+            game.WaitUntilGone("Stokiln");
+        }),
+        new("team-swapped", game =>
+        {
+            game.SeedPlayer().SeedGems(60).SeedCreature(10).ReachHome().GoToTab(SceneTabToId.TeamTab);
+            foreach (string button in new[] { "60", "Cool!", "creatures/10", "SWITCH" })
+                game.Tap(button);
+            game.Drag(game.Aim("creatures/10"), game.Aim("creatures/4"));
+            game.Tap("DONE");
+            game.WaitUntil(() => GameTools.GetMyTeamMember() is [4, 10, ..] && !game.Sees("DONE"));
         }),
     ];
 
@@ -39,6 +57,13 @@ public sealed class TeamGallery : IGallery
     private static GameDriver AtGift(GameDriver game)
     {
         Lesson(game).Tap("hand");
+        return game;
+    }
+
+    private static GameDriver AtButton(GameDriver game)
+    {
+        AtGift(game).Wait(4);
+        game.Tap(0, 0);
         return game;
     }
 }

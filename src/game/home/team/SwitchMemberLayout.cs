@@ -14,9 +14,10 @@ public static class SwitchMemberLayout
         Vector2[] places = [.. Enumerable.Range(0, GameTools.maxNumOfTeamMember).Select(slot => new Vector2(SlotX(slot), SlotY))];
         SwitchMemberSlot[] slots = [.. places.Select(place => Slot().At(place))];
         SwitchMemberDragItem[] items = [.. places.Append(CandidatePlace).Select(place => DragItem().At(place))];
-        var instruction = Heading("", 0.36f).Within(8.4f).At(0, -0.35f);
-        var resume = Button("DONE").At(0, -4.6f);
+        var instruction = Heading("", 0.36f).Within(8).At(0, -0.35f);
+        var resume = Button("DONE").At(0, -4.5f);
         var stand = Sunburst(4, Theme.Gold.WithAlpha(0.7f)).At(CandidatePlace);
+        var guide = Icon("guide_telling", 3.2f).Object.Breathing().At(2.75f, -6.45f);
 
         var popup = new SwitchMemberManager
         {
@@ -28,7 +29,7 @@ public static class SwitchMemberLayout
         };
         resume.OnClick(popup.OnBackgroundClicked);
         var content = Group(
-            CelebrationLayout.Sky(), stand, Ribbon("LINE UP!", tone: Tone.Blue).At(0, 4.75f),
+            CelebrationLayout.Sky(), guide, stand, Ribbon("LINE UP!", tone: Tone.Blue).At(0, 4.75f),
             Image("panel", DeckWidth, 3.1f).Tappable().At(0, PanelY), instruction, resume, Group([.. slots]), Group([.. items]));
         return ModalPopup(popup, content, popup.OnBackgroundClicked);
     }

@@ -43,8 +43,9 @@ public sealed class SkillElementManager : SceneComponent
 
     private static string Change(float current, float next)
     {
-        float difference = MathF.Abs(current - next);
-        return difference > float.Epsilon ? $"<color=#00FF17>{(current > next ? "-" : "+")}{MathF.Round(difference, 1)}" : "";
+        // Rounded first, so that a change too small to show is not announced as "-0".
+        float difference = MathF.Round(MathF.Abs(current - next), 1);
+        return difference > 0 ? $"<color=#00FF17>{(current > next ? "-" : "+")}{difference}" : "";
     }
 
     private static string Special(string format, float value, string change)

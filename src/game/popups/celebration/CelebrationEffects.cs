@@ -17,7 +17,7 @@ public static class CelebrationEffects
         Colors = [Theme.Gold, Color.White],
     };
 
-    private static readonly ParticleStyle Ring = new("fx_ring")
+    private static readonly ParticleStyle Ring = new("fx_ring_soft")
     {
         Burst = 1,
         Life = 0.55f,

@@ -1,0 +1,61 @@
+namespace Zorbit.Tests;
+
+public sealed class LevelUpLessonJourneys : CreatureTest
+{
+    private static readonly Vector2 Elsewhere = new(3, 0);
+
+    [Theory]
+    [InlineData(Kilnip, 3, "at level 4, Kilnip can evolve")]
+    [InlineData(Furnadon, 0, "likes itself just as it is")]
+    public void TheGuidePaysForTheFirstLevelHoweverFastThePlayerIs(int starter, float secondsForTheGift, string lastWords)
+    {
+        Game.SeedLevelUpLesson(starter).SeedGems(7);
+        OpenTeamPage().Tap("hand");
+        ReadOn(secondsForTheGift);
+        Game.Tap("hand");
+        Game.FinishCelebration();
+        Assert.Equal((2, 7), (ProgressOf(starter).Level, GameTools.GetGem()));
+
+        Game.WaitFor("Well done!");
+        ReadOn();
+        Game.WaitFor(lastWords);
+        ReadOn();
+        Game.Tap("icon_close");
+        Assert.False(IsUp<PopupBase>());
+
+        Game.SeedCreature(starter, level: 2, candies: 50).GoToTab(SceneTabToId.HomeTab).GoToTab(SceneTabToId.TeamTab);
+        Assert.False(IsUp<PopupBase>());
+        OpenTeamPage();
+        Assert.False(IsUp<PopupBase>());
+    }
+
+    [Fact]
+    public void ItPointsIntoTheCollectionWhenNoMemberIsReady()
+    {
+        Game.SeedLevelUpLesson().SeedCreature(Kilnip).SeedCreature(7, candies: 5);
+        OpenTeamPage().WaitFor("hand");
+        ReadOn();
+        RequestTabChange();
+        Game.Tap(OnScreen.Matching("creatures/7").First().WorldBounds.Center);
+        Assert.Equal(7, Live<MonsterInfoPopupManager>().Creature.Monsterid);
+        Game.WaitFor("This first one is on me!");
+    }
+
+    [Fact]
+    public void ItDoesNotStartForAPlayerWhoOnlyPassesThroughTheTeamPage()
+    {
+        Game.SeedLevelUpLesson().ReachHome().Tap("tab_team");
+        Game.Wait(0.1f);
+        Game.GoToTab(SceneTabToId.ShopTab);
+        Assert.False(IsUp<PopupBase>());
+    }
+
+    /// <summary>One tap completes the guide's line, and the next goes on.</summary>
+    private void ReadOn(float pause = 0)
+    {
+        if (!Live<TeleTypeDialog>().IsTeleTypeDone(false))
+            Game.Tap(Elsewhere);
+        Game.Wait(pause);
+        Game.Tap(Elsewhere);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Zorbit.Tests;
+
+public sealed class TeamJourneys : CreatureTest
+{
+    [Fact]
+    public void ADoubleClickLevelsUpOnceAndOneGemTooFewNotAtAll()
+    {
+        Game.SeedPlayer().SeedGems(999).SeedCreature(Kilnip, candies: 50);
+        OpenTeamPage().Tap("creatures/4");
+        Game.DoubleTap("LEVEL UP");
+        Game.FinishCelebration();
+        var progress = ProgressOf(Kilnip);
+        Assert.Equal(2, progress.Level);
+
+        int gems = LevelUpPrice(Kilnip) - 1;
+        Game.SeedGems(gems).Tap("LEVEL UP");
+        Assert.True(IsUp<DialogFragmentPopupManager>() && IsUp<MonsterInfoPopupManager>());
+        Assert.Equal((progress, gems), (ProgressOf(Kilnip), GameTools.GetGem()));
+        Assert.Contains("sfx_not_enough_gem", Game.Sounds);
+    }
+
+    [Fact]
+    public void TheStarterEvolvesTwiceInItsOwnSlotAndItsOldFormsStayInTheWiki()
+    {
+        Game.SeedPlayer(Kilnip, 10).SeedGems(999).SeedCreature(Kilnip, level: 4).SeedCreature(Stokiln, 6, 0, ZorbitStateInZbroll.Unavailable);
+        OpenTeamPage().Tap("WIKI");
+        Game.Tap(Live<BattleDeckScrollElement>().teamSlots[1]);
+        foreach (int form in new[] { Stokiln, Furnadon })
+        {
+            Game.Tap("EVOLVE");
+            Game.FinishCelebration();
+            Assert.Equal([10, form, 0, 0], Team);
+        }
+
+        Game.Tap("icon_close");
+        Game.Wait(0.5f);
+        Assert.True(Game.Sees("Kilnip") && Game.Sees("Stokiln") && Game.Sees("Furnadon"));
+        Game.Tap("COLLECTION");
+        Assert.False(Game.Sees("creatures/4") || Game.Sees("creatures/5"));
+    }
+
+    [Fact]
+    public void ABoughtSlotTakesTheNewCatchAndADraggedOrderSurvivesARestart()
+    {
+        Game.SeedPlayer().SeedGems(60).SeedCreature(10, state: ZorbitStateInZbroll.NewCaught);
+        OpenTeamPage();
+        var page = Live<TeamTabManager>();
+        Assert.True(Game.Sees("NEW") && page.redDotNoti.IsActive && page.redDotCount.Text == "1");
+
+        Game.Tap("60");
+        Game.Tap("Cool!");
+        Assert.Equal([10, Kilnip, 0, 0], Team);
+        Assert.Equal(0, GameTools.GetGem());
+
+        Game.Tap("creatures/10");
+        Assert.False(Game.Sees("NEW") || page.redDotNoti.IsActive);
+        Game.Tap("SWITCH");
+        Game.Drag(Game.Aim("creatures/10"), Game.Aim("creatures/4"));
+        Game.Tap("DONE");
+        OpenTeamPage();
+        Assert.Equal([Kilnip, 10], Live<BattleDeckScrollElement>().teamSlots.Take(2).Select(slot => slot.memberSlot.zbtId));
+    }
+}
