@@ -16,7 +16,8 @@ public abstract class CreatureTest : UiTest
 
     protected static bool IsUp<T>() where T : PopupBase => Scenes.FindAll<T>().Any(popup => popup.IsOpen);
 
-    protected static (int Level, int Candies) ProgressOf(int id) => (GameTools.GetZorbitCurLevel(id), GameTools.GetZorbitCurNumOfCandies(id));
+    protected static (int Level, int Candies) ProgressOf(int id) =>
+        (GameTools.GetZorbitCurLevel(id), GameTools.GetZorbitCurNumOfCandies(id));
 
     protected static SkillConfigData SkillOf(int id) => Database.GetSkillData(id, GameTools.GetZorbitCurLevel(id));
 

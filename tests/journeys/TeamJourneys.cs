@@ -22,7 +22,8 @@ public sealed class TeamJourneys : CreatureTest
     [Fact]
     public void TheStarterEvolvesTwiceInItsOwnSlotAndItsOldFormsStayInTheWiki()
     {
-        Game.SeedPlayer(Kilnip, 10).SeedGems(999).SeedCreature(Kilnip, level: 4).SeedCreature(Stokiln, 6, 0, ZorbitStateInZbroll.Unavailable);
+        Game.SeedPlayer(Kilnip, 10).SeedGems(999).SeedCreature(Kilnip, level: 4)
+            .SeedCreature(Stokiln, 6, 0, ZorbitStateInZbroll.Unavailable);
         OpenTeamPage().Tap("WIKI");
         Game.Tap(Live<BattleDeckScrollElement>().teamSlots[1]);
         foreach (int form in new[] { Stokiln, Furnadon })

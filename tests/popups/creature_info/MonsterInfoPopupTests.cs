@@ -66,7 +66,8 @@ public sealed class MonsterInfoPopupTests : CreatureTest
     [InlineData(Unavailable, Kilnip)]
     public void TheNextFormOpensOnlyWhenHeld(ZorbitStateInZbroll nextForm, int expected)
     {
-        Game.SeedCreature(Kilnip).SeedCreature(Stokiln, state: nextForm).Stage().OpenCreature(Kilnip).Tap(Popup.nextEvolutionIcon);
+        Game.SeedCreature(Kilnip).SeedCreature(Stokiln, state: nextForm).Stage().OpenCreature(Kilnip);
+        Game.Tap(Popup.nextEvolutionIcon);
         Assert.Equal(expected, Popup.Creature.Monsterid);
     }
 

@@ -39,9 +39,9 @@ public sealed class SkillLineTests
 
         Assert.Equal(
             [
-                new(TotalDamage, 3, 4), new(DPS, 1.2f, 1), new(Radius, 4, 5), new(Duration, 2.5f, 4), new(CC, 3, 4, CcType: 2),
-                new(CCDuration, 1, 1, CcType: 2), new(Special, 10001, 10001, "Pierces"), new(Cooldown, 9, 8), new(ArenaHP, 80, 90),
-                new SkillLine(ArenaAtk, 30, 35),
+                new(TotalDamage, 3, 4), new(DPS, 1.2f, 1), new(Radius, 4, 5), new(Duration, 2.5f, 4),
+                new(CC, 3, 4, CcType: 2), new(CCDuration, 1, 1, CcType: 2), new(Special, 10001, 10001, "Pierces"),
+                new(Cooldown, 9, 8), new(ArenaHP, 80, 90), new SkillLine(ArenaAtk, 30, 35),
             ],
             SkillLine.Of(creature, now, next));
     }

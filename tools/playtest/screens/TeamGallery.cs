@@ -27,7 +27,8 @@ public sealed class TeamGallery : IGallery
         }),
         new("team-evolved", game =>
         {
-            game.SeedPlayer(4, 10).SeedGems(150).SeedCreature(4, level: 4).ReachHome().GoToTab(SceneTabToId.TeamTab).Tap("creatures/4");
+            game.SeedPlayer(4, 10).SeedGems(150).SeedCreature(4, level: 4).ReachHome().GoToTab(SceneTabToId.TeamTab);
+            game.Tap("creatures/4");
             game.DoubleTap("EVOLVE");
             game.FinishCelebration();
             game.Tap("icon_close");

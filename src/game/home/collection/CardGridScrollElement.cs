@@ -10,7 +10,8 @@ public abstract class CardGridScrollElement<TCard> : ScrollElementAbstract where
 
     protected static DatabaseCenter database => Service.Get<DatabaseCenter>();
 
-    protected static IEnumerable<int> EnabledCreatures => Enumerable.Range(1, database.numOfMonsters).Where(database.IsMonsterEnable);
+    protected static IEnumerable<int> EnabledCreatures =>
+        Enumerable.Range(1, database.numOfMonsters).Where(database.IsMonsterEnable);
 
     protected abstract ScrollArea Area { get; }
 

@@ -21,8 +21,12 @@ public static class CollectionLayout
         var sample = SceneObject.Sample(CollectionCard).At(Place(0)).Hidden();
         SceneObject[] places = [.. Enumerable.Range(0, EmptyPlaces).Select(i => EmptyPlace().At(Place(i)))];
         var area = Window(Group(places), sample);
-        return area.Object.Add(
-            new MonsterCollectionScrollElement { collectionScrollArea = area, iconSample = sample.Get<ZbtIconManager>(), emptyPlaces = places });
+        return area.Object.Add(new MonsterCollectionScrollElement
+        {
+            collectionScrollArea = area,
+            iconSample = sample.Get<ZbtIconManager>(),
+            emptyPlaces = places,
+        });
     }
 
     public static MonsterTobeCaughtScrollElement Wiki()
@@ -47,7 +51,8 @@ public static class CollectionLayout
     private static Vector2 Place(int index) =>
         new(TeamSlotLayout.SlotX(index % CardGrid.Columns), -IconDrop - index / CardGrid.Columns * CardHeight);
 
-    private static SceneObject EmptyPlace() => Icon("slot_empty", IconSize).With(Icon("creatures/0", 0.9f).Colored(Color.White.WithAlpha(0.22f)));
+    private static SceneObject EmptyPlace() =>
+        Icon("slot_empty", IconSize).With(Icon("creatures/0", 0.9f).Colored(Color.White.WithAlpha(0.22f)));
 
     private static SceneObject Backing(float rowHeight) =>
         Card(CardWidth, rowHeight - CardGap).At(0, IconDrop - rowHeight / 2);

@@ -10,7 +10,7 @@ public static class EvolutionChainLayout
     public static EvolutionChainElement Build()
     {
         var portrait = PortraitLayout.Build(PortraitSize);
-        var ring = Sunburst(3, Theme.Gold).With(Icon("circle", PortraitSize + 0.22f).Colored(Theme.Gold)).Sized(PortraitSize, PortraitSize);
+        var ring = Sunburst(3, Theme.Gold).With(Icon("circle", PortraitSize + 0.22f).Colored(Theme.Gold));
         var name = Label("", 0.31f).Within(Pitch - 0.2f).At(0, -1.42f);
         var unknown = Label("???", 0.34f).Colored(Theme.FaintInk).At(0, -1.42f);
         var level = Heading("", 0.26f).Colored(Theme.Gold).Within(Pitch - 0.15f).At(0, -1.92f);

@@ -40,7 +40,8 @@ public static class SwitchMemberLayout
         var locked = Locked(price);
         var empty = Icon("slot_empty", IconSize);
         var area = Group(empty, locked).Sized(Pitch, 2.6f).Tappable();
-        return area.Object.Add(new SwitchMemberSlot { boxCollider = area, lockedPos = locked, unlockAreaText = price, emptyPos = empty });
+        return area.Object.Add(
+            new SwitchMemberSlot { boxCollider = area, lockedPos = locked, unlockAreaText = price, emptyPos = empty });
     }
 
     private static SwitchMemberDragItem DragItem()

@@ -16,13 +16,15 @@ public static class TeamSlotLayout
         var member = Medallion(IconSize);
         var price = Heading("", 0.34f).Within(1.45f);
         var locked = Pressable(Locked(price));
-        var slot = Group(member, locked).Add(new TeamSlotManager { memberSlot = member, lockedSlot = locked, gemPriceText = price });
+        var slot = Group(member, locked)
+            .Add(new TeamSlotManager { memberSlot = member, lockedSlot = locked, gemPriceText = price });
         locked.OnClick(slot.OnLockedSlotClicked);
         return slot;
     }
 
     public static SceneObject Locked(TextView price) => Group(
-        Icon("disc", IconSize).Colored(Theme.FaintInk), Icon("Lock", 0.9f).At(0, 0.08f), Badge(1.75f, 0.6f, Theme.Ink, price).At(0, PriceY));
+        Icon("disc", IconSize).Colored(Theme.FaintInk), Icon("Lock", 0.9f).At(0, 0.08f),
+        Badge(1.75f, 0.6f, Theme.Ink, price).At(0, PriceY));
 
     /// <summary>A creature's icon that opens its information.</summary>
     public static ZbtIconManager Medallion(float size, params ReadOnlySpan<SceneObject> backing)

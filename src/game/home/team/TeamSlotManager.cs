@@ -63,7 +63,8 @@ public sealed class TeamSlotManager : SceneComponent
         StopWatchingGems();
         Events.Trigger(GameEventType.GemQuantityChanged);
         signals.openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(
-            DialogLayer, "", "Congrats! Now you can add more member to your team!", "Cool!", null, null, null, CharacterFaceMood.Telling));
+            DialogLayer, "", "Congrats! Now you can add more member to your team!", "Cool!",
+            null, null, null, CharacterFaceMood.Telling));
     }
 
     private void ShowLocked()

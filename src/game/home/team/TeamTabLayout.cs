@@ -18,7 +18,8 @@ public static class TeamTabLayout
             .Object.Add(new BattleDeckScrollElement { teamSlots = slots });
 
         var (collection, wiki) = (CollectionLayout.Grid(), CollectionLayout.Wiki().Hidden());
-        var (collectionButton, wikiButton) = (LeafButton("icon_candy", "COLLECTION", Tone.Gold), LeafButton("icon_book", "WIKI", Tone.Blue));
+        var collectionButton = LeafButton("icon_candy", "COLLECTION", Tone.Gold);
+        var wikiButton = LeafButton("icon_book", "WIKI", Tone.Blue);
         var album = Image("panel", DeckWidth, AlbumTop - AlbumBottom).At(0, (AlbumTop + AlbumBottom) / 2).With(
             Group(Inset(CollectionLayout.WindowWidth, CollectionLayout.WindowHeight + 0.1f), collection, wiki).At(0, -0.17f),
             Row(0.15f, collectionButton, wikiButton).At(0, (AlbumTop - AlbumBottom) / 2 + 0.08f));

@@ -1,6 +1,6 @@
 using game.main;
 
-/// <summary>The team page: keeps the deck, the collection and the wiki in step with the save, and starts the level-up lesson.</summary>
+/// <summary>The team page: keeps deck, collection and wiki in step with the save, and starts the level-up lesson.</summary>
 public sealed class TeamTabManager : TabManager
 {
     public required BattleDeckScrollElement battleDeck;

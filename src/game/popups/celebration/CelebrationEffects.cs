@@ -17,6 +17,15 @@ public static class CelebrationEffects
         Colors = [Theme.Gold, Color.White],
     };
 
+    private static readonly ParticleStyle Candies = Inward with
+    {
+        Sprite = "icon_candy",
+        Rate = 20,
+        Size = (0.5f, 0.75f),
+        Rotation = (0, 360),
+        Colors = [Color.White],
+    };
+
     private static readonly ParticleStyle Ring = new("fx_ring_soft")
     {
         Burst = 1,
@@ -89,9 +98,8 @@ public static class CelebrationEffects
 
     public static void Register()
     {
-        var candies = Inward with { Sprite = "icon_candy", Rate = 20, Size = (0.5f, 0.75f), Rotation = (0, 360), Colors = [Color.White] };
         var streaks = Inward with { Sprite = "fx_streak", Size = (0.8f, 1.4f), FacesForward = true };
-        Templates.Register("Celebration/CandyRush", () => Once(Inward, candies));
+        Templates.Register("Celebration/CandyRush", () => Once(Inward, Candies));
         Templates.Register("Celebration/GatheringLight", () => Once(Inward, streaks));
         Templates.Register("Celebration/Flash", () => Once(Dazzle, Dazzle with { Sprite = "rays", Burst = 1, Spin = 90 }));
         Templates.Register("Celebration/StarRing", () => Once(Ring, Stars, Confetti));

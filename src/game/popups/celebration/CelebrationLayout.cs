@@ -1,6 +1,6 @@
 using static Ui;
 
-/// <summary>The pieces of a full-screen celebration: a starry stage, the creature's place on it, and its skill underneath.</summary>
+/// <summary>The pieces of a full-screen celebration: a starry stage, the creature on it, and its skill underneath.</summary>
 public sealed class CelebrationLayout
 {
     public const float CaptionY = -1.75f;
@@ -43,7 +43,8 @@ public sealed class CelebrationLayout
     public static SceneObject Sky() => Group(Backdrop("backdrop_celebration"), Particles(Motes));
 
     /// <summary>There is no panel: the whole stage lifts away like a curtain when it closes.</summary>
-    public SceneObject Assemble(CelebrationPopup popup, SceneObject ribbon, Color light, params ReadOnlySpan<SceneObject> captions) =>
+    public SceneObject Assemble(
+        CelebrationPopup popup, SceneObject ribbon, Color light, params ReadOnlySpan<SceneObject> captions) =>
         ModalPopup(popup, null, popup.OnClick).With(
             Sky(), Sunburst(9, light.WithAlpha(0.6f)).At(Spotlight), ribbon.Scaled(1.15f).At(0, 5.75f),
             Group(captions), SkillPanel, Hint, Medallion, EffectAnchor);

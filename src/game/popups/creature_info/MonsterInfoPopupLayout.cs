@@ -29,15 +29,20 @@ public static class MonsterInfoPopupLayout
 
         var (skillIcon, skillWords) = (Icon(null, 1.2f), Paragraph("", 5.1f, 1.35f, 0.31f));
         var skill = Inset(InnerWidth, 1.65f, skillIcon.At(-2.65f, 0), skillWords.AlignedLeft().At(-1.88f, 0)).At(0, -5);
-        SkillElementManager[] lines = [.. Enumerable.Range(0, MostSkillLines).Select(_ => SkillElementLayout.Build(height: 1.02f))];
-        var (levelUp, evolve) = (PriceButton("LEVEL UP", Tone.Gold, LevelUpPlace), PriceButton("EVOLVE", Tone.Purple, EvolvePlace));
-        var (maxLevel, finalForm) = (Plaque("icon_crown", "MAX LEVEL", LevelUpPlace), Plaque("icon_star", "FINAL FORM", EvolvePlace));
+        SkillElementManager[] lines =
+            [.. Enumerable.Range(0, MostSkillLines).Select(_ => SkillElementLayout.Build(height: 1.02f))];
+        var levelUp = PriceButton("LEVEL UP", Tone.Gold, LevelUpPlace);
+        var evolve = PriceButton("EVOLVE", Tone.Purple, EvolvePlace);
+        var maxLevel = Plaque("icon_crown", "MAX LEVEL", LevelUpPlace);
+        var finalForm = Plaque("icon_star", "FINAL FORM", EvolvePlace);
         var use = Button("", Tone.Blue, 3.4f, 1.1f).At(0, SkillPanelBottom + 0.05f);
         var skillView = Group(Group([.. lines]), maxLevel, finalForm, levelUp.Button, evolve.Button, use);
 
-        EvolutionChainElement[] chain = [.. Enumerable.Range(0, MostStages).Select(_ => EvolutionChainLayout.Build().At(0, -1.35f))];
+        EvolutionChainElement[] chain =
+            [.. Enumerable.Range(0, MostStages).Select(_ => EvolutionChainLayout.Build().At(0, -1.35f))];
         var chainView = Group(
-            Inset(InnerWidth + 0.2f, 4.2f).At(0, -1.7f), Ribbon("EVOLUTION", 5, Tone.Purple).Scaled(0.8f).At(0, 0.45f), Group([.. chain]));
+            Inset(InnerWidth + 0.2f, 4.2f).At(0, -1.7f), Ribbon("EVOLUTION", 5, Tone.Purple).Scaled(0.8f).At(0, 0.45f),
+            Group([.. chain]));
 
         var head = Group(skill, header, nextForm, close);
         var panel = Group(plate.Tappable(), skillView, chainView, head);
@@ -92,5 +97,6 @@ public static class MonsterInfoPopupLayout
     private static SceneObject Plaque(string icon, string words, Vector2 place) =>
         Inset(ButtonSize.X, ButtonSize.Y, Column(0.04f, Icon(icon, 0.7f), Label(words, 0.34f).Colored(Theme.FaintInk))).At(place);
 
-    private sealed record PriceButtonParts(ButtonView Button, BouncingEffect Bounce, SceneObject Cover, TextView Price, TextView Requirement);
+    private sealed record PriceButtonParts(
+        ButtonView Button, BouncingEffect Bounce, SceneObject Cover, TextView Price, TextView Requirement);
 }

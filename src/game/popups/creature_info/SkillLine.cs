@@ -1,5 +1,6 @@
 /// <summary>One figure of a creature's skill, at its level and at the one it is compared with.</summary>
-public readonly record struct SkillLine(SkillElementType Type, float Current, float Next, string SpecialFormat = "", int CcType = -1)
+public readonly record struct SkillLine(
+    SkillElementType Type, float Current, float Next, string SpecialFormat = "", int CcType = -1)
 {
     /// <summary>From here on, a column holds the figure itself instead of an index into the skill's values.</summary>
     private const int FirstLiteral = 10000;

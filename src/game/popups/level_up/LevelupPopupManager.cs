@@ -27,7 +27,8 @@ public sealed class LevelupPopupManager : CelebrationPopup
         Open(data);
         int curLevel = GameTools.GetZorbitCurLevel(data.zbtId);
         int nextLevel = curLevel + 1;
-        (curSkillData, nextSkillData) = (database.GetSkillData(data.zbtId, curLevel), database.GetSkillData(data.zbtId, nextLevel));
+        curSkillData = database.GetSkillData(data.zbtId, curLevel);
+        nextSkillData = database.GetSkillData(data.zbtId, nextLevel);
         StorePurchaser.Instance.AnalyticLevelup(data.zbtId, nextLevel);
         Pay(nextLevel);
 

@@ -6,7 +6,8 @@ public static class TutorialLevelupPopupLayout
 {
     private const float ShadingHeight = 6;
 
-    private static readonly Vector2 TargetSize = new(3.3f, 2);
+    /// <summary>Covers the hand, and the whole of the icon or button that it points at.</summary>
+    private static readonly Rect TapZone = new(new Vector2(-1.65f, -0.9f), new Vector2(1.65f, 1.75f));
 
     private static readonly ParticleStyle Ripples = new("fx_ring")
     {
@@ -25,8 +26,9 @@ public static class TutorialLevelupPopupLayout
         var below = Image("edge_shade", Viewport.Width, ShadingHeight).At(0, -shadingY);
         var upper = Image("edge_shade", Viewport.Width, ShadingHeight).Tilted(180).At(0, shadingY);
         var dialog = GuideSpeechLayout.Build(out var speech).At(0, -5.3f);
-        var clickArea = Group(Particles(Ripples).At(0, PointerDrop), Icon("hand", 1.6f).Tilted(20).Object.Bobbing(0.12f, 0.4f).At(0.8f, 0.4f));
-        var touch = clickArea.Add(new TouchItem(new Rect(new Vector2(-TargetSize.X / 2, -0.9f), new Vector2(TargetSize.X / 2, 1.75f))));
+        var hand = Icon("hand", 1.6f).Tilted(20).Object.Bobbing(0.12f, 0.4f).At(0.8f, 0.4f);
+        var clickArea = Group(Particles(Ripples).At(0, PointerDrop), hand);
+        var touch = clickArea.Add(new TouchItem(TapZone));
         var buttonPlace = Group().At(MonsterInfoPopupLayout.LevelUpPlace - Vector2.UnitY * PointerDrop);
 
         var lesson = new TutorialLevelupPopupManager

@@ -81,7 +81,8 @@ public sealed class TutorialLevelupPopupManager : PopupBase
                 PointAtLevelUpButton();
                 break;
             case LevelupTutorialState.CongratsOnLvup:
-                dialogText.Init(Creature.Evoid <= 0 ? Line("TUT2_EVOLVE_UNABLE") : Line("TUT2_EVOLVE", monsterName, Creature.Evolv));
+                dialogText.Init(
+                    Creature.Evoid <= 0 ? Line("TUT2_EVOLVE_UNABLE") : Line("TUT2_EVOLVE", monsterName, Creature.Evolv));
                 curState = LevelupTutorialState.SuggestEvolve;
                 break;
             case LevelupTutorialState.SuggestEvolve:
