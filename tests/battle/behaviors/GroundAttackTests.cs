@@ -64,4 +64,37 @@ public sealed class GroundAttackTests : BattleTest
         attacker.GetComponent<MoveComponent>().IsFreeze = false;
         Game.WaitUntil(() => !Scene.gameStarted, timeout: 1);
     }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void TheReprieveOffersAnItemOnceIfThereIsOne(int freezers, int offers)
+    {
+        StartUnarmedBattle(0, 1);
+        GameTools.AddItemQuantity(2, freezers);
+        List<UseItemPopupData> requests = [];
+        Injector standIn = new OfferContext(Scene).Injector;
+        standIn.BindInstance(requests);
+        Signals.openUseItemPopupSignal = standIn.Get<OpenUseItemPopupSignal>();
+
+        Game.PlaceWild(Lamb, -1.1f, OnTheGround);
+        Game.PlaceWild(Lamb, -1.2f, OnTheGround);
+        Game.Wait(0.2f);
+
+        Assert.Equal(offers, requests.Count(request => request.emergencyFlag));
+    }
+
+    /// <summary>Stands in for the item popup, which would stop the battle and turn a second offer away by itself.</summary>
+    private sealed class OfferContext(SceneComponent view) : Context(view)
+    {
+        protected override void MapBindings() => Bind<OpenUseItemPopupSignal>().To<RecordOfferCmd>();
+    }
+
+    private sealed class RecordOfferCmd : Command
+    {
+        [Inject] public required List<UseItemPopupData> requests { get; init; }
+        [Inject] public required UseItemPopupData data { get; init; }
+
+        public override void Execute() => requests.Add(data);
+    }
 }

@@ -16,7 +16,7 @@ public sealed class CatchingTests : BattleTest
         Game.WaitUntil(() => escaped.Count > 0, timeout: 2);
 
         Assert.Single(balled);
-        Assert.Equal(nextSession, SymbolsOver(wild).Count);
+        Assert.Equal((nextSession, nextSession), (wild.SessionHealth(), SymbolsOver(wild).Count));
         Assert.Equal(0, Scene.GetScore());
     }
 
