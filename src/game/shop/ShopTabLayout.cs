@@ -32,7 +32,7 @@ public static class ShopTabLayout
         // Clipped to the page, so that the trail is previewed here and on no other tab.
         var preview = Group([.. shop.lineSection.customTrails]).Having(new ClipArea(Viewport.World));
         var awning = Image("shop_awning").At(0, Viewport.Height / 2)
-            .With(Heading("MARKET", 0.5f).Colored(Theme.Cream).At(0, -0.58f));
+            .With(Heading("MARKET", 0.4f).Colored(Theme.Cream).At(0, -0.58f));
         return Group(Backdrop("backdrop_shop"), shop.shopScrollArea, awning, preview).Named("shop").Add(shop);
     }
 }

@@ -13,7 +13,7 @@ public sealed class SettingsTests : IDisposable
     {
         File.WriteAllText(PlayerFile, """{ "storeEnabled": false, /* why not */ }""");
 
-        Assert.Equal(Settings.Load() with { StoreEnabled = false }, Settings.Load(folder.FullName));
+        Assert.Equivalent(Settings.Load() with { StoreEnabled = false }, Settings.Load(folder.FullName), strict: true);
     }
 
     [Theory]
