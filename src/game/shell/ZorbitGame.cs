@@ -35,6 +35,7 @@ public static class ZorbitGame
         Scenes.Register(SceneNames.Loading, LoadingSceneLayout.Build);
         Scenes.Register(SceneNames.Home, HomeSceneLayout.Build);
         Scenes.Register(SceneNames.Play, PlaySceneLayout.Build);
+        Scenes.Register(SceneNames.Duel, TournamentSceneLayout.Build);
     }
 
     private static void RegisterTemplates()

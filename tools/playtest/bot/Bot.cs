@@ -1,7 +1,7 @@
 namespace Zorbit.Playtest;
 
 /// <summary>Plays a battle as a person would: it only reads the screen and moves the pointer.</summary>
-public sealed class Bot(GameDriver game, BotSkill skill)
+public sealed partial class Bot(GameDriver game, BotSkill skill)
 {
     /// <summary>Long enough to see what the last move did.</summary>
     private const float GlanceSeconds = 0.06f;

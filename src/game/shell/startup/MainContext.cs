@@ -67,13 +67,17 @@ public sealed class MainContext(MainBootstrap view) : Context(view)
 
     private void BindArena()
     {
-        Bind<LoadTournamentSceneSignal>();
-        Bind<StartTournamentSceneSignal>().To<CreateEntityWorldCmd>();
-        Bind<RetryTournamentSceneSignal>();
-        Bind<OpenTournamentMapPopupSignal>();
-        Bind<OpenTourDialogPopupSignal>();
-        Bind<OpenChangeMonsterPopupSignal>();
-        Bind<OpenTournamentGameoverPopupSignal>();
+        Bind<LoadTournamentSceneSignal>().To<LoadTournamentSceneCmd>();
+        Bind<StartTournamentSceneSignal>()
+            .To<CreateEntityWorldCmd>()
+            .To<CreateTourGameSystemCmd>()
+            .To<CreateTourMonsterCmd>()
+            .To<StartTournamentSceneCmd>();
+        Bind<RetryTournamentSceneSignal>().To<StartTournamentSceneCmd>();
+        Bind<OpenTournamentMapPopupSignal>().To<OpenTournamentMapPopupCmd>();
+        Bind<OpenTourDialogPopupSignal>().To<OpenTourDialogPopupCmd>();
+        Bind<OpenChangeMonsterPopupSignal>().To<OpenChangeMonsterPopupCmd>();
+        Bind<OpenTournamentGameoverPopupSignal>().To<OpenTournamentGameoverPopupCmd>();
         Bind<OpenTourPausePopupSignal>().To<OpenTourPausePopupCmd>();
     }
 

@@ -13,6 +13,9 @@ public static class TourPausePopupLayout
             Icon("guide_telling", 2.9f).Object.Breathing(),
             resume.OnClick(popup.OnResumeButtonClicked),
             Row(quit.OnClick(popup.OnQuitButtonClicked), Pressable(popup.musicBtn).OnClick(popup.OnMusicButtonClicked)));
-        return Popup(popup, panel);
+
+        // The shade only blocks: the click that brings the window back to the front must not resume the turn.
+        panel.AddCloseButton().OnClick(popup.OnResumeButtonClicked);
+        return ModalPopup(popup, panel);
     }
 }

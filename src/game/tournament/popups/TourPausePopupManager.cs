@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>Holds a duel or a challenge level, and offers the sound switch and the way out.</summary>
 public sealed class TourPausePopupManager : PopupBase
 {
@@ -29,11 +27,9 @@ public sealed class TourPausePopupManager : PopupBase
     public void OnQuitButtonClicked()
     {
         int layer = Math.Max(LowestQuestionLayer, popupData.layerZPriority + 1);
-        Service.Get<SignalManager>().openDialogFragmentPopupSignal.Dispatch(
-            new DialogFragmentPopupData(layer, "QUIT", QuitQuestion, "RESUME", null, Quit, "QUIT", CharacterFaceMood.Telling));
+        Service.Get<SignalManager>().openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(
+            layer, "QUIT", QuitQuestion, "RESUME", null, TournamentSceneInit.LeaveForHome, "QUIT", CharacterFaceMood.Telling));
     }
 
     public void UpdateMusicButton() => musicBtn.SpriteName = Audio.IsMuted ? "btn_sound_off" : "btn_sound_on";
-
-    private static void Quit() => Service.Get<SignalManager>().ExitBattleAndGoHome();
 }

@@ -41,6 +41,9 @@ public static partial class GameTools
     /// <summary>The day of the year of the saved season, or -1 before the first.</summary>
     public static int GetLastTournamentDate() => Store.GetInt(TourDateKey, NoSeason);
 
+    /// <summary>Whether the saved season is of another day. It stays in use until the ladder map replaces it.</summary>
+    public static bool IsTournamentSeasonOver() => GetLastTournamentDate() is var day and not NoSeason && day != Clock.Now.DayOfYear;
+
     public static float GetTournamentPower(SkillConfigData row) => row.ATK + row.HP;
 
     public static void IncreaseTournamentRank()

@@ -1,0 +1,39 @@
+/// <summary>The home screen's way into the arena, with the player's area and the time until the season resets.</summary>
+public sealed class TournamentIslandBehavior : SceneComponent
+{
+    private const int MapLayer = 2;
+
+    public required TextView arenaText;
+    public required TextView timeRemainText;
+
+    // In single precision a day's seconds are too coarse to take a frame's time from.
+    private double timeLeftInSecond;
+    private double nextUpdateTimeThreshold;
+
+    public void SetupTournament()
+    {
+        bool awaitsPromotion = GameTools.GetCurTournamentRank() == GameTools.TournamentTopRank && GameTools.IsTournamentSeasonOver();
+        arenaText.Text = $"MINING\n<size=135%>AREA {GameTools.GetCurTournamentArea() + (awaitsPromotion ? 1 : 0)}";
+
+        DateTime now = Clock.Now;
+        timeLeftInSecond = nextUpdateTimeThreshold = (TimeSpan.FromDays(1) - new TimeSpan(now.Hour, now.Minute, 0)).TotalSeconds;
+    }
+
+    public void OnTournamentIslandClicked() =>
+        Service.Get<SignalManager>().openTournamentMapPopupSignal.Dispatch(new TournamentMapPopupData(MapLayer));
+
+    protected override void OnStarted() => SetupTournament();
+
+    protected override void OnFrame()
+    {
+        timeLeftInSecond -= Clock.DeltaTime;
+        if (timeLeftInSecond >= nextUpdateTimeThreshold)
+            return;
+        if (timeLeftInSecond < 0)
+            SetupTournament();
+
+        nextUpdateTimeThreshold = timeLeftInSecond - TimeSpan.SecondsPerMinute;
+        var left = TimeSpan.FromSeconds(timeLeftInSecond);
+        timeRemainText.Text = $"RESET IN {(int)left.TotalHours:D2}:{left.Minutes:D2}:00";
+    }
+}

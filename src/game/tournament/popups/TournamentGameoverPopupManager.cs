@@ -1,0 +1,129 @@
+/// <summary>A duel's result: after a win it pays the rank's reward and climbs the ladder; then on, again, or home.</summary>
+public sealed class TournamentGameoverPopupManager : OfferPopup
+{
+    private const float RewardDelay = 1;
+    private const int FewestFlyingGems = 7;
+    private const float GemSpread = 1;
+
+    private static readonly Vector3 GemSourceOffset = new(2, 0, 0);
+
+    public required SceneObject winContent;
+    public required SceneObject loseContent;
+    public required SceneObject adsButtonObj;
+    public required TextView rewardTitleText;
+    public required TextView rewardQuantityText;
+    public required TextView multiplyGemText;
+    public string endgameMusic = "music_end";
+    public string battleMusic = TournamentSceneInit.DuelMusic;
+
+    private int rewardQuantity;
+    private bool isRewardOwed;
+
+    public void Init(TournamentGameoverPopupData data)
+    {
+        InitOffer(data);
+        winContent.SetActive(data.isWinning);
+        loseContent.SetActive(!data.isWinning);
+        adsButtonObj.SetActive(IsVideoAvailable);
+        Audio.PlayMusic(endgameMusic);
+        Audio.Play(data.isWinning ? "sfx_win2" : "sfx_lose");
+        if (!data.isWinning)
+            return;
+
+        ShowReward();
+        GameTools.IncreaseTournamentRank();
+        GameTools.SetGameEventFlag(GameEventFlag.IncreasingTourRank, true);
+        isRewardOwed = true;
+        StartRoutine(PayAfterAMoment());
+    }
+
+    public void OnNextBattleClicked()
+    {
+        var scene = Service.Get<TournamentSceneInit>();
+        var duel = Service.Get<TournamentSelfStateSystem>();
+        scene.InitParticipants();
+        Regroup(duel.teamEntity.Duellist(), scene.teamParticipants);
+        Regroup(duel.enemyEntity.Duellist(), scene.enemyParticipants);
+        Audio.PlayMusic(battleMusic);
+        Audio.MusicVolume = 1;
+        ClosePopup();
+        Signals.retryTournamentSceneSignal.Dispatch();
+    }
+
+    public void OnRetryBtnClicked() => OnNextBattleClicked();
+
+    public void OnHomeBtnClicked()
+    {
+        PayWhatIsOwed();
+        TournamentSceneInit.LeaveForHome();
+    }
+
+    public void OnAdsMultiplyGemClicked()
+    {
+        if (VideoNotice.IsReadyElseTell(NextLayer))
+            ShowVideo();
+    }
+
+    protected override void FinishWatchAds() { }
+
+    protected override void OnWatchAdsSuccessfully()
+    {
+        adsButtonObj.SetActive(false);
+        GrantReward();
+    }
+
+    protected override void OnClosing()
+    {
+        PayWhatIsOwed();
+        base.OnClosing();
+    }
+
+    // The rank is already spent, so the gems are stored however the popup comes to its end.
+    protected override void OnDisabled() => StoreWhatIsOwed();
+
+    protected override void OnQuit() => StoreWhatIsOwed();
+
+    private static void Regroup(TourMonsterComponent side, List<ParticipantMonsterData> participants)
+    {
+        side.numOfMonsterLeft = participants.Count;
+        side.Init(participants[0]);
+    }
+
+    private void ShowReward()
+    {
+        TournamentBattleInfo ladder = GameTools.tournamentBattleInfo;
+        int rankWon = ladder.curRank - 1;
+        rewardQuantity = ladder.GetBattleRankReward(rankWon);
+        rewardQuantityText.Text = $"{rewardQuantity}";
+        multiplyGemText.Text = $"x2 GEMS\n<size=75%>(get {2 * rewardQuantity}<sprite=0>)";
+        rewardTitleText.Text = $"<size=60%>{(rankWon >= GameTools.TournamentTopRank ? $"RANK {rankWon}" : "UNRANKED")}</size>\nREWARD";
+    }
+
+    private IEnumerator<Wait> PayAfterAMoment()
+    {
+        yield return Wait.Seconds(RewardDelay);
+        PayWhatIsOwed();
+    }
+
+    private void PayWhatIsOwed()
+    {
+        if (isRewardOwed)
+            GrantReward();
+        isRewardOwed = false;
+    }
+
+    private void StoreWhatIsOwed()
+    {
+        if (isRewardOwed)
+            GameTools.AddSmallNumOfGem(rewardQuantity);
+        isRewardOwed = false;
+    }
+
+    private void GrantReward()
+    {
+        Service.Get<GemBarIncrementEffect>().AddGemIncrement(
+            rewardQuantityText.Object.Position + GemSourceOffset, rewardQuantity, Math.Max(rewardQuantity, FewestFlyingGems), GemSpread);
+        GameTools.AddSmallNumOfGem(rewardQuantity);
+        Audio.Play("sfx_buy_gem");
+    }
+}

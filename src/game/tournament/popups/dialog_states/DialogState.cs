@@ -1,0 +1,24 @@
+/// <summary>One line of the duel's dialog, which stays for a fixed time.</summary>
+public abstract class DialogState(TourDialogPopupManager popup, float seconds) : TournamentState
+{
+    protected readonly TourDialogPopupManager popup = popup;
+    protected float countdown = seconds;
+
+    protected Entity Team => popup.popupData.teamEntity;
+
+    protected Entity Enemy => popup.popupData.enemyEntity;
+
+    public override bool OnUpdate(float dt) => (countdown -= dt) > 0;
+
+    protected static string NameOf(Entity side) => side.Duellist().monsterData.monsterConfigData.Displayname;
+
+    protected static void SendOutNext(Entity side)
+    {
+        side.Duellist().nextMonsterData!.LoadData(side);
+        side.Duellist().monsterMediator.SummonNewMonsterTween();
+    }
+
+    protected static void SaveHitPoints(Entity side) => side.Duellist().monsterData.SaveData(side);
+
+    protected void Say(string line) => popup.dialogText.Init(line);
+}

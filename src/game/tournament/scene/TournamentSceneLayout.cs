@@ -1,0 +1,112 @@
+using static Ui;
+
+/// <summary>The stadium: the opponent at the upper right, the player at the lower left, and the ring between them for the shots.</summary>
+public static class TournamentSceneLayout
+{
+    private const float TopBarY = 7.4f;
+    private const float TimeBarY = 6.62f;
+    private const float TimeBarHeight = 0.3f;
+    private const float BannerWidth = 4.3f;
+
+    private const float BackdropDepth = 10;
+    private const float WarningDepth = 2;
+    private const float ControlsDepth = -5.25f;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var (teamBalls, enemyBalls) = (DuellistLayout.Balls(), DuellistLayout.Balls());
+        var timeFill = Strip(TimeBarHeight, Theme.Blue);
+        var pause = RoundButton("icon_pause", Tone.Blue, 0.95f).At(-3.85f, TopBarY);
+        var change = Button(Row(0.15f, Icon("icon_swap", 0.55f), Heading("CHANGE", 0.42f)), Tone.Blue, 3.2f, 1).At(2.2f, -7.25f);
+        var gems = GemBarLayout.ForBattle().At(3.05f, TopBarY, ControlsDepth);
+        gems.EnableAddIcon(false);
+
+        var scene = new TournamentSceneInit
+        {
+            teamZbballs = teamBalls,
+            enemyZbballs = enemyBalls,
+            teamMonster = DuellistLayout.Build(new TournamentTeamMonster(), new Vector2(-2.25f, -6.35f), -5.6f, Theme.Blue),
+            enemyMonster = DuellistLayout.Build(new TournamentEnemyMonster(), new Vector2(2.25f, 3.25f), 5.15f, Theme.Red),
+            timeBar = TimeBar(timeFill),
+            dangerousNoti = TimeWarning().AtDepth(WarningDepth).Hidden(),
+            turnSign = Sign(timeFill),
+            changeButton = change,
+            StartOrder = StartOrder.Last,
+        };
+        pause.OnClick(scene.OnPauseBtnClicked);
+        change.OnClick(scene.OnChangeMonsterBtnClicked);
+
+        var trough = Image("solid", Viewport.Width, TimeBarHeight + 0.14f).Colored(Theme.Plum).At(0, TimeBarY);
+        var controls = Group(trough, scene.timeBar, pause, change, scene.turnSign, Banners()).AtDepth(ControlsDepth);
+        var root = Group(
+            Backdrop("backdrop_arena").AtDepth(BackdropDepth),
+            scene.dangerousNoti,
+            scene.enemyMonster,
+            scene.teamMonster,
+            DuellistLayout.BallRack(enemyBalls).At(-2.2f, 3.9f),
+            DuellistLayout.BallRack(teamBalls).At(2.2f, -4.35f),
+            controls,
+            gems);
+        return
+        [
+            root.Named(SceneNames.Duel).Having(scene),
+            StrokeInputLayout.Build(new TournamentGestureManager(), RecognitionPath.PointCloud),
+        ];
+    }
+
+    private static SceneObject TimeBar(SpriteView fill)
+    {
+        var gloss = Strip(TimeBarHeight / 4, Color.White.WithAlpha(0.45f)).At(0, TimeBarHeight / 4);
+        var bar = Group(fill, gloss).At(0, TimeBarY);
+        bar.LocalScale = new Vector3(0, 1, 1);
+        return bar;
+    }
+
+    private static SpriteView Strip(float height, Color color)
+    {
+        var strip = Image("solid", 1, height).Colored(color);
+        strip.Pivot = new Vector2(0, 0.5f);
+        return strip;
+    }
+
+    private static TurnSign Sign(SpriteView timeFill)
+    {
+        var (attack, defence) = (SignLook("icon_sword", "ATTACK!", Theme.Orange), SignLook("icon_shield", "DEFEND!", Theme.Blue));
+        return Group(attack, defence).Add(new TurnSign
+        {
+            attackLook = attack,
+            defenceLook = defence,
+            timeBarFill = timeFill,
+            leapPos = new Vector3(0, 1.7f, 0),
+            restPos = new Vector3(-0.85f, TopBarY, 0),
+        });
+    }
+
+    private static SceneObject SignLook(string icon, string word, Color color) =>
+        Badge(3.7f, 0.9f, color, Row(0.12f, Icon(icon, 0.72f), Heading(word, 0.52f))).Object.Hidden();
+
+    private static SceneObject TimeWarning()
+    {
+        const float GlowHeight = 3;
+        SceneObject Glow(float x, float degrees) =>
+            Image("danger_glow", Viewport.Height, GlowHeight).Flashing(0.55f, 0.25f).At(x, 0).Tilted(degrees);
+
+        float glowX = (Viewport.Width - GlowHeight) / 2;
+        var words = Row(0.12f, Icon("icon_hourglass", 0.7f), Heading("HURRY!", 0.58f).Colored(Theme.Red));
+        return Group(Glow(-glowX, -90), Glow(glowX, 90), words.Bobbing(0.05f, 0.2f).At(-2.2f, 3));
+    }
+
+    private static TourNotificationCenter Banners()
+    {
+        var (lower, upper) = (Banner(1, Theme.Blue).At(0, -3.2f), Banner(-1, Theme.Red).At(0, 2.1f));
+        return Group(lower, upper).Add(new TourNotificationCenter { lowerNoti = lower, upperNoti = upper });
+    }
+
+    /// <summary>It reaches from its origin, which slides to the screen's edge, towards the middle.</summary>
+    private static TourNotiBehavior Banner(int inward, Color color)
+    {
+        var text = Heading("", 0.4f).Wrapped(BannerWidth - 0.7f, 0.8f);
+        var banner = Group(Badge(BannerWidth, 1, color, text).At(inward * (BannerWidth / 2 - 0.2f), 0)).Hidden();
+        return Group(banner).Add(new TourNotiBehavior { notiObj = banner, notiText = text });
+    }
+}

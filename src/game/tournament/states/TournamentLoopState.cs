@@ -1,0 +1,14 @@
+/// <summary>Starts a state again whenever it ends.</summary>
+public sealed class TournamentLoopState(TournamentState state) : TournamentState
+{
+    public override void Init() => state.Init();
+
+    public override bool OnGestureDrawn(InputGestureType gesture) => state.OnGestureDrawn(gesture);
+
+    public override bool OnUpdate(float dt)
+    {
+        if (!state.OnUpdate(dt))
+            state.Init();
+        return true;
+    }
+}

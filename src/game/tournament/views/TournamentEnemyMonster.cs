@@ -1,0 +1,2 @@
+/// <summary>The opponent's creature on the field.</summary>
+public sealed class TournamentEnemyMonster : TournamentMonster;

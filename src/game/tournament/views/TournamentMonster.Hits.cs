@@ -1,0 +1,63 @@
+public abstract partial class TournamentMonster
+{
+    private const string StrongHitText = "STRONG HIT";
+    private const string WeakHitText = "<size=70%>WEAK</size>\nHIT";
+
+    private const float FlinchSeconds = 0.3f;
+    private const float NumberPunchSeconds = 0.25f;
+    private const float TextReturnSeconds = 0.2f;
+    private const float TextGrowSeconds = 0.5f;
+    private const float TextRiseSeconds = 1;
+    private const float TextStaySeconds = 1;
+    private const float TextRise = 0.4f;
+    private const float TextScale = 1.1f;
+
+    private static readonly Vector3 Flinch = new(0, 0.6f, 0);
+    private static readonly Vector3 NumberPunch = new(0.2f, -0.15f, 0);
+
+    private Sequence? effectiveTextSeq;
+
+    public void SetBehit(int damage)
+    {
+        SceneObject body = monster.Object;
+        body.KillTweens();
+        (monster.Tint, body.LocalPosition) = (Color.White, selfLocalPos);
+        body.PunchPosition(Flinch, FlinchSeconds).OnComplete(() => (monster.Tint, body.LocalPosition) = (Color.Black, selfLocalPos));
+        if (damage <= 0)
+            return;
+
+        attackPowerText.Text = $"{damage}";
+        attackPowerText.Object.KillTweens();
+        attackPowerText.Object.Scaled(1).PunchScale(NumberPunch, NumberPunchSeconds);
+    }
+
+    /// <summary>Says nothing of a hit that the elements leave as it is.</summary>
+    public void ShowEffectiveness(float multiplier)
+    {
+        if (multiplier == 1)
+            return;
+        effectivenessText.Color = multiplier > 1 ? Theme.Gold : Theme.Cream;
+        SetEffectivenessText(multiplier > 1 ? StrongHitText : WeakHitText);
+    }
+
+    public void SetEffectivenessText(string text)
+    {
+        SceneObject label = effectivenessText.Object;
+        label.SetActive(true);
+        effectivenessText.Text = text;
+
+        bool wasPlaying = effectiveTextSeq is { IsActive: true };
+        effectiveTextSeq?.Kill();
+        effectiveTextSeq = Tween.Sequence();
+        if (wasPlaying)
+            effectiveTextSeq.Append(label.LocalMoveTo(originalEffectiveTextLPos, TextReturnSeconds)).Join(label.ScaleTo(1, TextReturnSeconds));
+        else
+            label.Scaled(1).LocalPosition = originalEffectiveTextLPos;
+
+        effectiveTextSeq
+            .Append(label.ScaleTo(TextScale, TextGrowSeconds))
+            .Join(label.LocalMoveYTo(originalEffectiveTextLPos.Y + TextRise, TextRiseSeconds))
+            .AppendInterval(TextStaySeconds)
+            .AppendCallback(() => label.SetActive(false));
+    }
+}

@@ -1,0 +1,2 @@
+/// <summary>The player's creature on the field.</summary>
+public sealed class TournamentTeamMonster : TournamentMonster;

@@ -1,0 +1,21 @@
+namespace Zorbit.Playtest;
+
+public sealed partial class Bot
+{
+    private const float LongestDuel = 900;
+
+    /// <summary>Fights the duel on screen to its result, and says whether it won. It swaps only creatures that are down.</summary>
+    public bool Duel()
+    {
+        while (true)
+        {
+            if (!PlayUntil(() => IsOffered("NEXT BATTLE") || IsOffered("RETRY") || IsOffered("GO!") || IsOffered("KEEP"), LongestDuel))
+                throw new PlaytestException("The duel did not come to an end.");
+            if (!IsOffered("GO!") && !IsOffered("KEEP"))
+                return IsOffered("NEXT BATTLE");
+            game.Tap(IsOffered("GO!") ? "GO!" : "KEEP");
+        }
+    }
+
+    private static bool IsOffered(string button) => OnScreen.Matching(button).Any(OnScreen.IsTappable);
+}

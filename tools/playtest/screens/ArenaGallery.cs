@@ -1,0 +1,62 @@
+namespace Zorbit.Playtest;
+
+/// <summary>The arena: its island and map, the moments of a duel, and its popups.</summary>
+public sealed class ArenaGallery : IGallery
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("arena-island", game => game.ReachHome()),
+        new("arena-map", game => game.ReachHome().SeedRank(6).OpenLadder()),
+        new("arena-map-champion", game => game.ReachHome().SeedRank(1).OpenLadder()),
+        new("arena-map-promotion", game =>
+        {
+            game.ReachHome().SeedRank(1).Now += TimeSpan.FromDays(1);
+            game.OpenLadder();
+        }),
+        new("duel-send-out", game => Start(game).Wait(2.62f)),
+        new("duel-defence", game => Start(game).WaitForTurn("DEFEND!").Wait(0.4f)),
+        new("duel-defence-cleared", game => Start(game).ClearTurn("DEFEND!").Wait(0.15f)),
+        new("duel-turn-sign", game => Start(game).ClearTurn("DEFEND!").Wait(1.85f)),
+        new("duel-attack", game => Start(game).ClearTurn("DEFEND!").WaitForTurn("ATTACK!").Wait(0.4f)),
+        new("duel-volley", game => Start(game).ClearTurn("DEFEND!").ClearTurn("ATTACK!").Wait(1.15f)),
+        new("duel-strong-hit", game =>
+        {
+            Start(game).ClearTurn("DEFEND!").ClearTurn("ATTACK!").WaitFor("STRONG HIT");
+            game.Wait(0.4f);
+        }),
+        new("duel-shield-and-warning", game =>
+        {
+            game.SeedPlayer(10).ReachHome().SeedOpponents((82, 60, 300)).OpenLadder().Tap("SHIELD");
+            game.WaitForScene(SceneNames.Duel);
+            game.WaitFor("HURRY!");
+        }),
+        new("duel-choose-next", game =>
+        {
+            game.SeedPlayer(6, 9, 55).ReachHome().SeedOpponents((82, 3000, 300)).EnterDuel().WaitFor("GO!", 30);
+            game.Wait(1);
+        }),
+        new("duel-change", game =>
+        {
+            Start(game).WaitForTurn("DEFEND!").Tap("CHANGE");
+            game.Wait(1);
+        }),
+        new("duel-victory", game =>
+        {
+            game.ReachHome().SeedOpponents((1, 20, 20)).EnterDuel().ClearTurn("DEFEND!").ClearTurn("ATTACK!").WaitFor("VICTORY!");
+            game.Wait(1.5f);
+        }),
+        new("duel-defeat", game =>
+        {
+            game.ReachHome().SeedOpponents((82, 3000, 300)).EnterDuel().WaitFor("DEFEAT", 30);
+            game.Wait(1);
+        }),
+        new("duel-pause", game =>
+        {
+            Start(game).WaitForTurn("DEFEND!").Tap("icon_pause");
+            game.Wait(1);
+        }),
+    ];
+
+    private static GameDriver Start(GameDriver game) =>
+        game.SeedPlayer(6, 9, 55, 19).ReachHome().SeedRank(4).SeedOpponents((33, 70, 260), (16, 40, 90), (27, 50, 120)).EnterDuel();
+}
