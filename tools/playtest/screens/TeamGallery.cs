@@ -32,7 +32,7 @@ public sealed class TeamGallery : IGallery
             game.DoubleTap("EVOLVE");
             game.FinishCelebration();
             game.Tap("icon_close");
-            game.WaitUntilGone("Stokiln");
+            game.Wait(2);
         }),
         new("team-swapped", game =>
         {
