@@ -7,11 +7,11 @@ public sealed class SkillGallery : IGallery
     private static readonly (string Name, int Creature, float Seconds)[] Casts =
     [
         ("brambles", 2, 0.35f), ("sunbeam", 3, 0.98f), ("embers", 4, 0.3f), ("cinders", 5, 0.75f), ("cinder-blast", 5, 1.1f),
-        ("flames", 6, 0.8f), ("bubbles", 8, 1.9f), ("spout", 9, 1.5f), ("yarn", 10, 1.8f), ("guard", 14, 0.6f),
-        ("toffee", 15, 0.4f), ("breeze", 16, 0.6f), ("gale", 18, 0.4f), ("static", 19, 0.6f), ("thunder", 20, 0.45f),
+        ("flames", 6, 0.25f), ("bubbles", 8, 1.9f), ("spout", 9, 1.5f), ("yarn", 10, 1.8f), ("guard", 14, 0.6f),
+        ("toffee", 15, 0.28f), ("breeze", 16, 0.6f), ("gale", 18, 0.4f), ("static", 19, 0.6f), ("thunder", 20, 0.45f),
         ("chime", 22, 1.2f), ("hum", 23, 0.5f), ("lullaby", 24, 0.6f), ("ward", 27, 0.3f), ("spores", 28, 0.7f),
-        ("glitter", 29, 0.7f), ("punch", 39, 0.9f), ("eruption", 40, 1.1f), ("sand", 43, 0.4f), ("puddle", 51, 0.6f),
-        ("hourglass", 57, 0.5f), ("whirl", 74, 0.3f), ("chains", 78, 0.4f), ("knots", 82, 0.35f), ("frost", 84, 0.3f),
+        ("glitter", 29, 0.7f), ("punch", 39, 0.3f), ("eruption", 40, 1.1f), ("sand", 43, 0.28f), ("puddle", 51, 0.6f),
+        ("hourglass", 57, 0.5f), ("whirl", 74, 0.22f), ("chains", 78, 0.4f), ("knots", 82, 0.35f), ("frost", 84, 0.3f),
         ("glacier", 85, 0.7f), ("prism", 86, 0.5f),
     ];
 
@@ -23,7 +23,7 @@ public sealed class SkillGallery : IGallery
             game.Wait(cast.Seconds);
         })),
         new("skill-ink", game => Passive(game, creature: 26, catches: 6, seconds: 0.6f)),
-        new("skill-geode", game => Passive(game, creature: 30, catches: 4, seconds: 0.15f)),
+        new("skill-geode", game => Passive(game, creature: 30, catches: 4, seconds: 0.3f)),
     ];
 
     private static void Passive(GameDriver game, int creature, int catches, float seconds)

@@ -19,9 +19,9 @@ public static class ElectricEffects
     {
         Add("StaticCharge", () => Once(Flash(4, 0.4f, Yellow), Crackle(2.8f, Yellow).Lasting(0.35f), Sparks(6, Yellow)));
         Add("StaticField", () => Timed(0.65f,
-            Wash(Theme.Plum.WithAlpha(0.22f), 0.6f),
+            Wash(Theme.Plum.WithAlpha(0.35f), 0.6f),
             Emitting(
-                Pop("fx_field", 16, 0.55f) with { GrowthEase = Ease.OutCubic, Spin = 60, FadeOut = 0.8f },
+                Weather("fx_field", 16).Lasting(0.3f) with { Burst = 2, Size = (0.8f, 1.2f), Growth = 2.2f, Life = 0.3f, Speed = 0 },
                 Weather("fx_zigzag", 130, Yellow, Color.White).Lasting(0.4f) with { Size = (0.7f, 1.4f), Life = 0.16f, Spin = 0 })));
         Add("StaticStunMark", () => Group(Glow(3, Yellow.WithAlpha(0.45f)).Throbbing(0.1f, 0.1f, 0.07f), Emitting(Crackle(2.5f, Yellow))));
         Add("StaticZap", () => Once(Impact(Yellow)));
@@ -33,8 +33,9 @@ public static class ElectricEffects
             Emitting(Flash(3.4f, 0.15f, PaleBlue) with { Rate = 7 }, Sparks(2, Yellow) with { Rate = 16, Direction = (230, 310) }),
             Picture("fx_thundercloud", 2.4f).Springing()).Fleeting(0.6f).At(0, 2)));
         Add("ThunderBolt", () => Timed(0.45f,
-            Group(Image("fx_lightning", 2.2f, 6).Colored(PaleBlue).Object.Throbbing(0.25f, 0, 0.04f)).Fleeting(0.33f),
-            Emitting(Flash(4.6f, color: PaleBlue), Ring(3, 0.3f, PaleBlue), Sparks(8, Yellow))));
+            Emitting(Flash(3, 0.2f, Theme.Blue), Ring(3, 0.3f, PaleBlue)),
+            Image("fx_lightning", 1.9f, 6).Colored(Yellow).Object.Throbbing(0.25f, 0, 0.04f).Fleeting(0.33f),
+            Emitting(Pop("fx_hit", 1.1f, 0.25f, PaleBlue), Sparks(8, Yellow))));
         Add("ThunderStunMark", () => Group(
             Emitting(Crackle(2.3f, PaleBlue)),
             Orbit(() => Picture("fx_bolt", 0.55f, Yellow), 3, 0.95f, 0.7f).At(0, 0.7f)));

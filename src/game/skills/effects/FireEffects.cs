@@ -5,6 +5,9 @@ using static Ui;
 /// <summary>Embers, flames, falling cinders and the eruption.</summary>
 public static class FireEffects
 {
+    /// <summary>A meteor falls at the depth of the first popups; this puts it behind the creatures' symbols.</summary>
+    private const float MeteorDepth = 1.8f;
+
     private static readonly Color[] Soot = [Color.Parse("#6d5a73d0"), Color.Parse("#968398d0")];
     private static readonly Color[] HotFlame = [Color.Parse("#bfe9ff"), Theme.Gold, Theme.Orange];
     private static readonly Color[] Stones = [Color.Parse("#7a4a3a"), Color.Parse("#553546")];
@@ -40,7 +43,10 @@ public static class FireEffects
             Debris("fx_spark", 8, Fire) with { Direction = (60, 120), Speed = (6, 10) }).At(0, 0.9f)));
         Add("CinderWarningZone", () => Group(
             Image("fx_warning", 1, 1).Object.Throbbing(0.025f, 0.025f, 0.15f).Springing(0.3f, 0.3f)));
-        Add("CinderMeteor", () => Shot(Blazing("fx_meteor", 2.8f), Wake("fx_puff", 40, Soot).Large(2.4f), Wake("fx_spark", 50, Fire).Large()));
+        Add("CinderMeteor", () => Group(Shot(
+            Blazing("fx_meteor", 2.8f),
+            Wake("fx_puff", 60, Soot).Large(2.4f),
+            Wake("fx_spark", 50, Fire).Large()).AtDepth(MeteorDepth)));
         Add("CinderBlast", () => Timed(0.65f, Emitting(
             Cloud(12, Soot).Large() with { Radius = 1.1f, Life = (0.45f, 0.6f) },
             Ring(5, 0.4f, Theme.Gold),
@@ -55,10 +61,10 @@ public static class FireEffects
             Rise("fx_smoke", 12).Large(2.6f).Lasting(0.5f) with { Radius = 1, Growth = 1.5f, Speed = (2.5f, 4) },
             Debris("fx_rock", 3, Stones) with { Rate = 18, Duration = 0.6f, Area = new Vector2(2, 0) }));
         Add("EruptionBlast", () => Timed(1.1f,
-            Wash(Theme.Orange.WithAlpha(0.55f), 0.6f),
+            Wash(Color.Parse("#b8201ca0"), 0.7f),
             Emitting(
-                Ring(20, 0.6f, Theme.Gold),
-                Weather("fx_explosion", 26).Lasting(0.4f) with { Size = (1, 1.5f), Growth = 2, Life = 0.3f, Speed = 0 }),
+                Flash(22, 0.6f, Theme.Orange),
+                Weather("fx_explosion", 30).Lasting(0.45f) with { Burst = 4, Size = (1, 1.6f), Growth = 2, Life = 0.3f, Speed = 0 }),
             Emitting(Burst("fx_fireball", 22) with
             {
                 Area = new Vector2(7, 0),

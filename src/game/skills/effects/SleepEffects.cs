@@ -15,8 +15,8 @@ public static class SleepEffects
     public static void Register()
     {
         Add("SleepMark", () => Group(
-            Picture("fx_sleep", 1.05f).Swaying(8, 0.6f).Bobbing(0.08f, 0.6f).Springing().At(0.95f, 0.45f),
-            Emitting(Ripples(2.8f, 1.2f, 0.9f, Lilac) with { Sprite = "fx_ring_soft", FadeIn = 0.3f })));
+            Picture("fx_sleep", 1.2f).Swaying(8, 0.6f).Bobbing(0.08f, 0.6f).Springing().At(1.05f, 0.3f),
+            Picture("fx_bubble", 0.55f, Pastels[2]).At(-0.22f, 0).Throbbing(0.35f, 0.35f, 0.7f).Springing().At(-0.3f, -0.1f)));
         Songs();
         Chime();
         Dusts();

@@ -4,6 +4,9 @@ using static SkillFx;
 /// <summary>What is thrown to splatter: toffee, sand and ink.</summary>
 public static class StickyEffects
 {
+    /// <summary>How far in front of the team the toffee and the sand fly, and burst.</summary>
+    private const float ShotLead = 0.3f;
+
     private static readonly Color[] Toffees = [Color.Parse("#e8922e"), Color.Parse("#ffc15e")];
     private static readonly Color[] Sands = [Color.Parse("#f0cf8a"), Color.Parse("#c99a55")];
     private static readonly Color[] Inks = [Color.Parse("#3b3282"), Color.Parse("#6a55d0")];
@@ -19,14 +22,14 @@ public static class StickyEffects
     {
         Add("ToffeeCast", () => Once(Ring(2.6f, 0.3f, Toffees[1]), Debris("fx_spark", 10, Color.White, Toffees[1]) with { Radius = 0.6f }));
         Add("ToffeeShot", () => Blob("fx_toffee_shot", 1.6f, Toffees));
-        Add("ToffeeSplat", () => Splat(2, Toffees));
+        Add("ToffeeSplat", () => Splat(2, Toffees, OverCreatures + ShotLead));
     }
 
     private static void Sand()
     {
         Add("SandCast", () => Once(Cloud(5, Sands[0]) with { Direction = (20, 160) }, Grains(12)));
         Add("SandShot", () => Shot(Picture("fx_sand_shot", 1.6f).Swaying(8, 0.1f), Wake("fx_dot", 60, Sands).Large(0.55f)));
-        Add("SandBurst", () => Once(Cloud(8, Sands), Grains(18)));
+        Add("SandBurst", () => Timed(0.6f, Emitting(Cloud(8, Sands), Grains(18)).AtDepth(OverCreatures + ShotLead)));
     }
 
     private static void Ink()
@@ -40,9 +43,9 @@ public static class StickyEffects
     private static SceneObject Blob(string sprite, float length, Color[] colors) =>
         Shot(Picture(sprite, length).Throbbing(0.1f, -0.1f, 0.09f), Wake("fx_dot", 28, colors));
 
-    private static SceneObject Splat(float size, Color[] colors) => Once(
+    private static SceneObject Splat(float size, Color[] colors, float depth = 0) => Timed(0.6f, Emitting(
         Pop("fx_splat", size, 0.42f, colors[0]) with { Rotation = (0, 360), GrowthEase = Ease.OutExpo, FadeOut = 0.6f },
-        Debris("fx_drop", 9, colors).Upright());
+        Debris("fx_drop", 9, colors).Upright()).AtDepth(depth));
 
     private static ParticleStyle Grains(int count) => Debris("fx_dot", count, Sands).Large(0.55f);
 }

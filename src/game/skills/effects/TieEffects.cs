@@ -44,7 +44,7 @@ public static class TieEffects
         Add("RopeCast", () => Timed(0.55f,
             Picture("fx_lasso", 2).Throbbing(0.18f, -0.08f, 0.09f).Swaying(14, 0.13f).Springing().Fleeting(0.55f).At(0, 1.9f),
             Emitting(Ring(3, 0.4f, Hemp[1]))));
-        Add("RopeTie", () => Bonds("fx_rope", 2.2f, Cloud(4, Hemp[1])));
+        Add("RopeTie", () => Bonds("fx_rope", 2.2f, Debris("fx_curl", 4, Hemp)));
         Add("RopeSnap", () => Once(Debris("fx_curl", 8, Hemp).Large()));
         Add("ChainTie", () => Bonds("fx_chain", 2.3f, Burst("fx_spark", 6, Color.White, Theme.Gold)));
         Add("ChainSnap", () => Once(Debris("fx_link", 9).Large(1.3f), Burst("fx_spark", 5, Theme.Gold)));
