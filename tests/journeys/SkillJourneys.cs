@@ -16,7 +16,8 @@ public sealed class SkillJourneys : GameTest
     {
         Game.SeedTeam(creature, creature == 1 ? 4 : 1).Launch();
         DatabaseCenter database = Service.Get<DatabaseCenter>();
-        int lastLevel = database.constants.Maxlvbytier[GameTools.tierInfoDictionary[database.monsterDataDictionary[creature].TIER].star];
+        int stars = GameTools.tierInfoDictionary[database.monsterDataDictionary[creature].TIER].star;
+        int lastLevel = database.constants.Maxlvbytier[stars];
         SkillParams skill = GameTools.levelDesignData.skillDatas[creature];
 
         foreach (int level in (int[])[1, lastLevel])
@@ -82,7 +83,8 @@ public sealed class SkillJourneys : GameTest
             Game.Wait(0.15f);
             List<Visual> visible = OnScreen.Visuals;
             Assert.All(shown, effect => Assert.True(
-                effect.FindAll<Visual>().Any(visual => visual is ParticleEmitter { IsAlive: true } || visible.Contains(visual)), effect.Name));
+                effect.FindAll<Visual>().Any(visual => visual is ParticleEmitter { IsAlive: true } || visible.Contains(visual)),
+                effect.Name));
             Game.Wait(2);
             Array.ForEach(shown, ObjectPool.Recycle);
         }

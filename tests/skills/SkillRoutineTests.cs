@@ -33,7 +33,7 @@ public sealed class SkillRoutineTests : SkillTest
         Game.Wait(0.1f);
         quitter.IsActive = true;
 
-        Assert.All([instant, quitter], routine => Assert.Equal((0, 1, false), (routine.Updates, routine.Exits, routine.IsActive)));
+        Assert.All([instant, quitter], probe => Assert.Equal((0, 1, false), (probe.Updates, probe.Exits, probe.IsActive)));
     }
 
     [Fact]

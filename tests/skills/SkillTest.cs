@@ -2,7 +2,7 @@ using game.main.system;
 
 namespace Zorbit.Tests;
 
-/// <summary>A live battle with one member and an empty field, in which any creature's skill can be cast on given numbers.</summary>
+/// <summary>A live battle with one member and an empty field, where any skill can be cast on given numbers.</summary>
 public abstract class SkillTest : GameTest
 {
     protected const float Step = 0.02f;

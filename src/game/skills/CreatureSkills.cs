@@ -40,5 +40,5 @@ public static class CreatureSkills
     public static ActiveSkillRoutine Cast(ActiveSkillData data) =>
         Constructors.TryGetValue(data.skillParams.skillScriptName, out var construct)
             ? construct(data)
-            : throw new InvalidOperationException($"Creature {data.zbtId} has the unknown skill \"{data.skillParams.skillScriptName}\".");
+            : throw new InvalidOperationException($"There is no skill \"{data.skillParams.skillScriptName}\".");
 }

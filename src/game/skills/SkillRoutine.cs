@@ -41,7 +41,8 @@ public class SkillRoutine : ISkillRoutine
             : null;
 
     protected static bool IsOnField(Entity creature) =>
-        creature.FindComponent<TransformComponent>() is { } trans && !GameTools.IsOutsidePlayground(trans.position, trans.halfWidth);
+        creature.FindComponent<TransformComponent>() is { } trans
+        && !GameTools.IsOutsidePlayground(trans.position, trans.halfWidth);
 
     /// <summary>Listens to an event about a creature, under an id that the routine must drop as it ends.</summary>
     protected static void Listen(int subscribeId, GameEventType gameEvent, GameEventCenter.DealDamEventMethod method) =>

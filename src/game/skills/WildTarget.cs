@@ -5,7 +5,8 @@ public readonly struct WildTarget(Entity entity)
     private readonly int wildId = entity.GetComponent<WildComponent>().wildId;
 
     /// <summary>Null once the creature has left the battle.</summary>
-    public Entity? Creature => Tools.IsValidEntity(entity) && entity.FindComponent<WildComponent>()?.wildId == wildId ? entity : null;
+    public Entity? Creature =>
+        Tools.IsValidEntity(entity) && entity.FindComponent<WildComponent>()?.wildId == wildId ? entity : null;
 
     public static List<WildTarget> Keep(List<Entity> creatures) => creatures.ConvertAll(creature => new WildTarget(creature));
 

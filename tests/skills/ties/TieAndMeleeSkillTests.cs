@@ -93,10 +93,12 @@ public sealed class TieAndMeleeSkillTests : SkillTest
     public void ASecondDashInMidDashStillEndsAtHome()
     {
         Vector3 home = Member.Position();
-        Cast(38, 1, 1);
+        ActiveSkillRoutine first = Cast(38, 1, 1);
         Game.Wait(0.15f);
 
-        RunOut(Cast(38, 1, 1));
+        ActiveSkillRoutine second = Cast(38, 1, 1);
+        Assert.False(first.IsActive);
+        RunOut(second);
         Game.Wait(1);
 
         AssertAt(home);

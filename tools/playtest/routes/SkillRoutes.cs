@@ -14,9 +14,10 @@ public static class SkillRoutes
     public static void CatchGemCarriers(this GameDriver game, int count)
     {
         const int SmallCreature = 10;
-        int before = GameTools.monsterOnScreenCount;
+        PlaySceneInit scene = Service.Get<PlaySceneInit>();
+        int goal = scene.GetScore() + count;
         for (int i = 0; i < count; i++)
             game.PlaceWild(SmallCreature, 3.5f, 6, hasGem: true).Hit();
-        game.WaitUntil(() => GameTools.monsterOnScreenCount == before);
+        game.WaitUntil(() => scene.GetScore() >= goal);
     }
 }

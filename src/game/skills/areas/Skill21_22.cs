@@ -10,7 +10,8 @@ public sealed class Skill21_22 : ActiveSkillRoutine
     public Skill21_22(ActiveSkillData data) : base(data)
     {
         concentrateEffect = ShowOnSelf(concentrateEffectSample);
-        AddProjectile(new ProjectileManager(concentrateEffect?.Position ?? OwnPosition, Vector3.UnitY, new CircleCollider(damRadius)));
+        Vector3 centre = concentrateEffect?.Position ?? OwnPosition;
+        AddProjectile(new ProjectileManager(centre, Vector3.UnitY, new CircleCollider(damRadius)));
         AddCallbackMethod(RemoveEffect, mSkillDuration);
     }
 

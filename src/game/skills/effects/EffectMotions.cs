@@ -1,6 +1,6 @@
 using static Ui;
 
-/// <summary>Ways to bring a piece of an effect to life. Each wraps the piece, so that they combine and can still be placed.</summary>
+/// <summary>Ways to bring a piece of an effect to life. Each wraps the piece, so they combine and can be placed.</summary>
 public static class EffectMotions
 {
     private const float FadeInShare = 0.15f;

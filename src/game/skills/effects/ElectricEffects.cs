@@ -21,16 +21,20 @@ public static class ElectricEffects
         Add("StaticField", () => Timed(0.65f,
             Wash(Theme.Plum.WithAlpha(0.35f), 0.6f),
             Emitting(
-                Weather("fx_field", 16).Lasting(0.3f) with { Burst = 2, Size = (0.8f, 1.2f), Growth = 2.2f, Life = 0.3f, Speed = 0 },
-                Weather("fx_zigzag", 130, Yellow, Color.White).Lasting(0.4f) with { Size = (0.7f, 1.4f), Life = 0.16f, Spin = 0 })));
-        Add("StaticStunMark", () => Group(Glow(3, Yellow.WithAlpha(0.45f)).Throbbing(0.1f, 0.1f, 0.07f), Emitting(Crackle(2.5f, Yellow))));
+                PopsAllOver("fx_field", 16, 0.3f),
+                Weather("fx_zigzag", 130, Yellow, Color.White).Lasting(0.4f).Large(3.8f) with { Life = 0.16f, Spin = 0 })));
+        Add("StaticStunMark", () => Group(
+            Glow(3, Yellow.WithAlpha(0.45f)).Throbbing(0.1f, 0.1f, 0.07f),
+            Emitting(Crackle(2.5f, Yellow))));
         Add("StaticZap", () => Once(Impact(Yellow)));
     }
 
     private static void Thunder()
     {
         Add("ThunderCharge", () => Timed(0.6f, Group(
-            Emitting(Flash(3.4f, 0.15f, PaleBlue) with { Rate = 7 }, Sparks(2, Yellow) with { Rate = 16, Direction = (230, 310) }),
+            Emitting(
+                Flash(3.4f, 0.15f, PaleBlue) with { Rate = 7 },
+                Sparks(2, Yellow) with { Rate = 16, Direction = (230, 310) }),
             Picture("fx_thundercloud", 2.4f).Springing()).Fleeting(0.6f).At(0, 2)));
         Add("ThunderBolt", () => Timed(0.45f,
             Emitting(Flash(3, 0.2f, Theme.Blue), Ring(3, 0.3f, PaleBlue)),

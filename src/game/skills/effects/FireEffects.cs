@@ -64,7 +64,7 @@ public static class FireEffects
             Wash(Color.Parse("#b8201ca0"), 0.7f),
             Emitting(
                 Flash(22, 0.6f, Theme.Orange),
-                Weather("fx_explosion", 30).Lasting(0.45f) with { Burst = 4, Size = (1, 1.6f), Growth = 2, Life = 0.3f, Speed = 0 }),
+                PopsAllOver("fx_explosion", 30, 0.45f)),
             Emitting(Burst("fx_fireball", 22) with
             {
                 Area = new Vector2(7, 0),

@@ -21,7 +21,8 @@ public static class GuardEffects
         Add("GuardShine", () => Group(Group(
             Picture("fx_shield", 2.9f).Throbbing(0.025f, 0.025f, 0.5f).Springing(seconds: 0.3f),
             Emitting(Ring(4.4f, 0.4f, Theme.Gold), Glints(5, Color.White, Gleam))).At(0, 0.3f)));
-        Add("GuardCast", () => Once(Rise("fx_spark", 40, Theme.Gold, Gleam).Large().Lasting(0.2f) with { Speed = (3, 5), Life = 0.4f }));
+        Add("GuardCast", () => Once(
+            Rise("fx_spark", 40, Theme.Gold, Gleam).Large().Lasting(0.2f) with { Speed = (3, 5), Life = 0.4f }));
         Add("GuardBump", () => Once([.. Impact(Gleam), Pop("fx_shield", 1.4f)]));
     }
 
@@ -29,7 +30,7 @@ public static class GuardEffects
     {
         Add("WardButtonGlow", () => Once(Flash(3.2f, 0.7f, Amber), Pop("fx_ward", 1.5f, 0.75f).Upright()));
         Add("WardPulse", () => Timed(0.7f,
-            Emitting(Pop("fx_slash", 5.5f, 0.6f, Amber).Upright() with { Direction = 90, Speed = 7, GrowthEase = Ease.OutSine, FadeOut = 0.8f }),
+            Emitting(Pop("fx_slash", 5.5f, 0.6f, Amber).Upright() with { Direction = 90, Speed = 7, FadeOut = 0.8f }),
             Picture("fx_ward", 1).Springing().Drifting(0, 0.7f, 0.6f).Fleeting(0.6f).At(0, 1.5f)));
         Add("WardJolt", () => Once(Rays(9, Amber, Color.White) with { Radius = 0.8f }, Pop("fx_alert", 1.3f, 0.45f)));
     }

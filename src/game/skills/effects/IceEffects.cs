@@ -14,7 +14,11 @@ public static class IceEffects
         Add("FrostShatter", () => Once(Ring(2.8f, 0.3f, Ice[1]), Shards(9, Ice), Snowflakes(6)));
 
         Add("GlacierBlock", () => Casing(Picture("fx_glacier", 2.9f).At(0, 1.4f).Springing(0.7f, 0, 0.25f).At(0, -1.2f), Ice[1]));
-        Add("GlacierShatter", () => Once(Cloud(6, Color.White), Ring(4, 0.4f, Ice[1]), Shards(11, Ice).Large(1.4f), Snowflakes(8)));
+        Add("GlacierShatter", () => Once(
+            Cloud(6, Color.White),
+            Ring(4, 0.4f, Ice[1]),
+            Shards(11, Ice).Large(1.4f),
+            Snowflakes(8)));
 
         Add("HourglassHold", () => Casing(Picture("fx_clock", 2.4f).Springing(1.6f, 1.6f), Amber[1]));
         Add("HourglassShatter", () => Once(

@@ -36,7 +36,10 @@ public static class LightEffects
                 Size = (0.7f, 1.3f),
                 Life = 0.25f,
             }).At(0, 7)));
-        Add("SunBeamHit", () => Once(Flash(4, color: Theme.Gold), Pop("fx_burst", 3.4f, 0.4f, Sunlight[1]), Pop("fx_hit", 1.5f, color: Theme.Gold)));
+        Add("SunBeamHit", () => Once(
+            Flash(4, color: Theme.Gold),
+            Pop("fx_burst", 3.4f, 0.4f, Sunlight[1]),
+            Pop("fx_hit", 1.5f, color: Theme.Gold)));
     }
 
     private static void Prism()
@@ -44,11 +47,15 @@ public static class LightEffects
         Add("PrismHalo", () => Timed(1,
             Picture("fx_prism_fan", 6.5f).Swaying(4, 0.5f).Springing(0, 0.4f, 0.35f).Fleeting(1),
             Emitting(Rise("fx_spark", 24, Rainbow).Lasting(0.2f) with { Area = new Vector2(4, 2) }).At(0, 1.2f)));
-        Add("PrismRay", () => Group(Image("fx_ray", 0.34f, 1).Object.Throbbing(0.2f, 0, 0.08f).Springing(0, 1, 0.15f).AtDepth(ChainDepth)));
+        Add("PrismRay", () => Group(
+            Image("fx_ray", 0.34f, 1).Object.Throbbing(0.2f, 0, 0.08f).Springing(0, 1, 0.15f).AtDepth(ChainDepth)));
         Add("PrismOrb", () => Group(Group(
             Picture("fx_burst", 1.7f).Spinning(90),
             Picture("fx_orb", 1).Spinning(-160)).Springing().AtDepth(ChainDepth - 0.01f)));
-        Add("PrismHit", () => Once(Flash(3.2f), Ring(2.8f), Burst("fx_triangle", 14, Rainbow).Large(1.3f) with { Speed = (6, 10) }));
+        Add("PrismHit", () => Once(
+            Flash(3.2f),
+            Ring(2.8f),
+            Burst("fx_triangle", 14, Rainbow).Large(1.3f) with { Speed = (6, 10) }));
     }
 
     private static void Geode()

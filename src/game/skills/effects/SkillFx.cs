@@ -59,6 +59,10 @@ public static class SkillFx
         Spin = 120,
     };
 
+    /// <summary>A picture that swells up at one place after another, all over the field.</summary>
+    public static ParticleStyle PopsAllOver(string sprite, float rate, float seconds) =>
+        Weather(sprite, rate).Lasting(seconds) with { Burst = 3, Size = (0.9f, 1.5f), Growth = 2, Life = 0.3f, Speed = 0 };
+
     /// <summary>One ring after another, widening from the middle.</summary>
     public static ParticleStyle Ripples(float size, float life, float rate, Color color) =>
         Ring(size, life, color) with { Rate = rate, GrowthEase = Ease.OutSine };

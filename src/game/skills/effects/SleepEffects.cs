@@ -29,7 +29,7 @@ public static class SleepEffects
             Notes("fx_note", 8, 9),
             Notes("fx_notes", 5, 9)));
         Add("LullabyWave", () => Timed(1.2f,
-            Group(Picture("fx_stave", 7.5f).Swaying(5, 0.3f).Springing(0.2f, 0.2f, 0.4f).Drifting(0, 11, 1.2f).Fleeting(1.2f)).At(0, 1),
+            Picture("fx_stave", 7.5f).Swaying(5, 0.3f).Springing(0.2f, 0.2f, 0.4f).Drifting(0, 11, 1.2f).Fleeting(1.2f).At(0, 1),
             Emitting(
                 Ripples(26, 0.9f, 5, Lilac.WithAlpha(0.5f)).Lasting(0.25f) with { Sprite = "fx_ring_soft" },
                 Notes("fx_note", 10, 17),
@@ -51,11 +51,19 @@ public static class SleepEffects
 
     private static void Dusts()
     {
-        Add("SporePuff", () => Once(Cloud(8, Spores) with { Direction = (20, 160), Radius = 0.8f }, Fountain("fx_dot", 18, Spores)));
-        Add("SporeFall", () => Dust(Color.Parse("#3d5a2a30"), Motes("fx_glow", 50, Spores).Large(2.6f), Motes("fx_dot", 110, Spores).Large(0.7f)));
+        Add("SporePuff", () => Once(
+            Cloud(8, Spores) with { Direction = (20, 160), Radius = 0.8f },
+            Fountain("fx_dot", 18, Spores)));
+        Add("SporeFall", () => Dust(
+            Color.Parse("#3d5a2a30"),
+            Motes("fx_glow", 50, Spores).Large(2.6f),
+            Motes("fx_dot", 110, Spores).Large(0.7f)));
         Add("SporeHit", () => Once(Cloud(5, Spores), Burst("fx_dot", 12, Spores).Large(0.7f)));
         Add("GlitterPuff", () => Once(Flash(3.6f, 0.4f, Lilac), Fountain("fx_spark", 24, Rainbow).Large()));
-        Add("GlitterFall", () => Dust(Color.Parse("#2b1b6d58"), Motes("fx_spark", 100, Rainbow).Large(1.5f), Motes("fx_star", 35, Pastels)));
+        Add("GlitterFall", () => Dust(
+            Color.Parse("#2b1b6d58"),
+            Motes("fx_spark", 100, Rainbow).Large(1.5f),
+            Motes("fx_star", 35, Pastels)));
     }
 
     private static SceneObject Dust(Color shade, params ParticleStyle[] motes) =>

@@ -20,7 +20,9 @@ public static class StickyEffects
 
     private static void Toffee()
     {
-        Add("ToffeeCast", () => Once(Ring(2.6f, 0.3f, Toffees[1]), Debris("fx_spark", 10, Color.White, Toffees[1]) with { Radius = 0.6f }));
+        Add("ToffeeCast", () => Once(
+            Ring(2.6f, 0.3f, Toffees[1]),
+            Debris("fx_spark", 10, Color.White, Toffees[1]) with { Radius = 0.6f }));
         Add("ToffeeShot", () => Blob("fx_toffee_shot", 1.6f, Toffees));
         Add("ToffeeSplat", () => Splat(2, Toffees, OverCreatures + ShotLead));
     }

@@ -23,13 +23,15 @@ public static class TieEffects
         Add("BrambleSnap", () => Once(Debris("fx_twig", 5).Large(1.9f), Burst("fx_leaf", 8, Leaves).Large(1.4f)));
         Add("BrambleCast", () => Timed(0.6f,
             OnGround(Emitting(Ring(3.6f, 0.5f, Leaves[2]))),
-            Emitting(Burst("fx_leaf", 14, Leaves).Large() with { Radius = 0.7f, Speed = (4, 6), Life = (0.4f, 0.55f) }).Spinning(300)));
+            Emitting(Burst("fx_leaf", 14, Leaves).Large() with { Radius = 0.7f, Speed = (4, 6), Life = 0.5f }).Spinning(300)));
     }
 
     private static void Briars()
     {
         Add("BriarTie", () => Bonds("fx_briar", 2.4f, Debris("fx_petal", 7, Roses).Large(1.2f)));
-        Add("BriarSnap", () => Once(Debris("fx_twig", 6).Large(1.9f), Burst("fx_petal", 10, Roses).Large(1.3f) with { Life = 0.5f }));
+        Add("BriarSnap", () => Once(
+            Debris("fx_twig", 6).Large(1.9f),
+            Burst("fx_petal", 10, Roses).Large(1.3f) with { Life = 0.5f }));
     }
 
     private static void Yarn()

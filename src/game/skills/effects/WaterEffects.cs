@@ -21,7 +21,8 @@ public static class WaterEffects
 
     private static void Bubbles()
     {
-        Add("BubbleFroth", () => Once(Rise("fx_bubble", 30).Large(1.5f).Lasting(0.3f) with { Burst = 5, Area = new Vector2(2.2f, 1.2f) }));
+        Add("BubbleFroth", () => Once(
+            Rise("fx_bubble", 30).Large(1.5f).Lasting(0.3f) with { Burst = 5, Area = new Vector2(2.2f, 1.2f) }));
         Add("TrapBubble", () => Group(Image("fx_bubble", 1, 1).Object.Throbbing(0.05f, -0.05f, 0.3f).Springing(0.2f, 0.2f)));
         Add("BubblePop", () => Once(
             Ring(3, 0.22f, Foam),
@@ -31,10 +32,14 @@ public static class WaterEffects
 
     private static void Spout()
     {
-        Add("SpoutCast", () => Timed(0.7f, OnGround(Emitting(Ripples(4.4f, 0.4f, 9, Foam).Lasting(0.25f))), Emitting(Gather("fx_drop", 12, Water))));
+        Add("SpoutCast", () => Timed(
+            0.7f,
+            OnGround(Emitting(Ripples(4.4f, 0.4f, 9, Foam).Lasting(0.25f))),
+            Emitting(Gather("fx_drop", 12, Water))));
         Add("WaterSpout", () => Group(
             Group(
-                Image("fx_beam_water", SpoutWidth, SpoutLength).Colored(Color.White.WithAlpha(0.85f)).Object.Throbbing(0.03f, 0, 0.07f),
+                Image("fx_beam_water", SpoutWidth, SpoutLength).Colored(Color.White.WithAlpha(0.85f)).Object
+                    .Throbbing(0.03f, 0, 0.07f),
                 Emitting(Current("fx_streak", 45, (0.9f, 1.8f)), Current("fx_bubble", 22, (0.25f, 0.55f))).At(0, 6))
                 .Springing(0, 1, 0.3f).At(0, 0.5f),
             Picture("fx_foam", 3.3f).Throbbing(0.05f, -0.07f, 0.1f).Springing().At(0, 0.6f),
@@ -42,7 +47,7 @@ public static class WaterEffects
         Add("SpoutSplash", () => Once(Pop("fx_splash", 2.1f, 0.35f), Droplets(9)));
         Add("SoakedMark", () => Group(
             Picture("fx_soaked", 1.9f).Bobbing(0.06f, 0.3f).Springing(),
-            Emitting(Rise("fx_drop", 7, Water) with { Direction = 270, Gravity = 6, Area = new Vector2(1.6f, 0.6f) }).At(0, -0.4f)));
+            Emitting(Rise("fx_drop", 7, Water) with { Direction = 270, Gravity = 6 }).At(0, -0.4f)));
     }
 
     private static void Puddle()

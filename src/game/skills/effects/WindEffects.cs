@@ -17,7 +17,9 @@ public static class WindEffects
 
     private static void Breeze()
     {
-        Add("BreezeCast", () => Once(Curls(4) with { Direction = (30, 150), Radius = 0.7f }, Rays(5, Air) with { Direction = (70, 110) }));
+        Add("BreezeCast", () => Once(
+            Curls(4) with { Direction = (30, 150), Radius = 0.7f },
+            Rays(5, Air) with { Direction = (70, 110) }));
         Add("BreezeGust", () => Shot(
             Picture("fx_breeze", 2.4f).Throbbing(0.05f, -0.1f, 0.12f),
             Wake("fx_streak", 26, Air).Upright().Large(2.4f) with { Area = new Vector2(2, 0) }));
@@ -38,14 +40,20 @@ public static class WindEffects
 
     private static void Whirl()
     {
-        Add("WhirlCast", () => Once(Pop("fx_swirl", 2.6f, 0.35f, Sap) with { Spin = 700 }, Burst("fx_fluff", 8).Large() with { Spin = (-60, 60) }));
+        Add("WhirlCast", () => Once(
+            Pop("fx_swirl", 2.6f, 0.35f, Sap) with { Spin = 700 },
+            Burst("fx_fluff", 8).Large() with { Spin = (-60, 60) }));
         Add("WhirlBlade", () => Shot(
             Group(Picture("fx_ring_soft", 1.8f, Sap), Picture("fx_vane", 1.5f).Spinning(-1300)),
             Wake("fx_fluff", 24).Large(1.4f)));
-        Add("WhirlHit", () => Once(Slash(40), Slash(-40) with { Delay = 0.06f }, Burst("fx_leaf", 7, Theme.Green, Sap).Large(1.3f)));
+        Add("WhirlHit", () => Once(
+            Slash(40),
+            Slash(-40) with { Delay = 0.06f },
+            Burst("fx_leaf", 7, Theme.Green, Sap).Large(1.3f)));
     }
 
-    private static ParticleStyle Curls(int count) => Burst("fx_swirl", count, Air).Large(2.3f) with { Spin = (300, 500), Growth = 1.1f };
+    private static ParticleStyle Curls(int count) =>
+        Burst("fx_swirl", count, Air).Large(2.3f) with { Spin = (300, 500), Growth = 1.1f };
 
     private static ParticleStyle Slash(float degrees) => Pop("fx_slash", 2.8f, 0.25f) with { Rotation = degrees };
 }

@@ -67,7 +67,8 @@ public sealed class Skill5 : ActiveSkillRoutine
     private void Explode(Skill5_meteorData meteor)
     {
         explosionSample.Spawn(meteor.endPos);
-        DeterminTargetInCollision(new ProjectileManager(meteor.endPos, Vector3.UnitY, new CircleCollider(damageRange)), ActionOnTarget);
+        var blast = new ProjectileManager(meteor.endPos, Vector3.UnitY, new CircleCollider(damageRange));
+        DeterminTargetInCollision(blast, ActionOnTarget);
         meteor.Remove();
         Audio.Play("skill_boom");
     }

@@ -1,4 +1,4 @@
-/// <summary>Bubbles: they curve out under the nearest wild creatures and rise, and each traps and slows the first it meets.</summary>
+/// <summary>Bubbles: they rise under the nearest wild creatures, and each traps and slows the first it meets.</summary>
 public sealed class Skill7_8 : ActiveSkillRoutine
 {
     private const float FlightAllowance = 2;
@@ -63,8 +63,9 @@ public sealed class Skill7_8 : ActiveSkillRoutine
     {
         Vector3 start = OwnPosition + InFront;
         Vector3 middle = start.WithX(column);
+        Vector3 end = middle.WithY(start.Y + curveHeight);
         float duration = curveHeight / bubbleSpd * Chance.Range(LeastDawdle, MostDawdle);
-        var bubble = new CurveProjectileData(bubbleSample, bubbleRadius, start, middle, middle.WithY(start.Y + curveHeight), duration);
+        var bubble = new CurveProjectileData(bubbleSample, bubbleRadius, start, middle, end, duration);
         bubbleList.Add(bubble);
         AddProjectile(bubble.projectile);
     }

@@ -5,8 +5,8 @@ public abstract class StraightShotSkill(ActiveSkillData data) : ActiveSkillRouti
     protected abstract float ShotSpeed { get; }
 
     /// <summary>Sends a shot off from the caster, so far behind it.</summary>
-    protected void Shoot(Template sample, Vector3 direction, float depth = 0) =>
-        AddProjectile(new ProjectileManager(OwnPosition + Vector3.UnitZ * depth, direction, new CircleCollider(ShotRadius), sample));
+    protected void Shoot(Template sample, Vector3 direction, float depth = 0) => AddProjectile(
+        new ProjectileManager(OwnPosition + Vector3.UnitZ * depth, direction, new CircleCollider(ShotRadius), sample));
 
     protected override void OnUpdateProjectile(ProjectileManager projectile, float dt) =>
         projectile.SetMoveBy(projectile.forward * ShotSpeed * dt);

@@ -73,7 +73,8 @@ public abstract class BonusEffectRoutine : SkillRoutine
     protected SceneObject? Wear(Template? mark, Vector3 localPosition) => ObjectPool.Spawn(mark, mediator.Body, localPosition);
 
     /// <summary>The same for a mark that must fit a wild creature; those are drawn for one of radius 1.</summary>
-    protected SceneObject? WearFitted(Template? mark, Vector3 localPosition) => Wear(mark, localPosition)?.Scaled(selfTrans.halfWidth);
+    protected SceneObject? WearFitted(Template? mark, Vector3 localPosition) =>
+        Wear(mark, localPosition)?.Scaled(selfTrans.halfWidth);
 
     protected sealed override void OnExit()
     {
@@ -98,7 +99,7 @@ public abstract class BonusEffectRoutine : SkillRoutine
         switch (skillData.bonusEffectType)
         {
             case BonusEffectType.ExtendExisted:
-                List<BonusEffectRoutine> running = atkComp.bonusEffectSkill.FindAll(other => other.GetSignature() == GetSignature());
+                var running = atkComp.bonusEffectSkill.FindAll(other => other.GetSignature() == GetSignature());
                 running.ForEach(OnExtendExisted);
                 return running.Count > 0;
             case BonusEffectType.OverrideExisted:

@@ -24,7 +24,7 @@ public static class Statuses
         _ = new SlowBubbleBonusEffect(
             new(target, caster, OverrideExisted, new SkillParams(duration, [percentage], [burst])) { handedOver = bubble });
 
-    /// <summary>The gust rides along with the creature; the effects, both optional, are shown after and during the push.</summary>
+    /// <summary>The gust rides along with the creature; the optional effects are shown after and during the push.</summary>
     public static void PushBack(
         Entity target, Entity? caster, float distance, float duration,
         BonusEffectType rule = Independent, SceneObject? gust = null, params List<Template> effects) =>
