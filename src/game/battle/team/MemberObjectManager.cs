@@ -29,7 +29,6 @@ public sealed class MemberObjectManager : SceneComponent
     private RefCount _blockBtnCount = new();
     private RefCount _inactiveSkillBtnCount = new();
     private readonly RefCount popupCount = new();
-    private Vector3 originalMonsterLocalPos;
     private Vector3 originalObjectLocalPos;
     private float countdown;
     private float fullCooldown;
@@ -37,6 +36,7 @@ public sealed class MemberObjectManager : SceneComponent
     private float autoSkillCountdown;
     private bool isSubscribing;
 
+    public Vector3 originalMonsterLocalPos { get; private set; }
     public int zbtId { get; private set; }
     public SkillConfigData skillData { get; private set; } = null!;
     public Entity self { get; private set; } = null!;

@@ -10,8 +10,11 @@ public sealed class Skill38_39 : ActiveSkillRoutine
     private const int StunValue = 2;
 
     private readonly MediatorComponent mediator;
+
+    // The member's own spot, not where it is now: it may be cast in the middle of another dash, or of a challenge's attack.
     private readonly Vector3 originalPos;
     private readonly Vector3 originalLocalPos;
+
     private readonly int subscribeId = GameTools.popup_subscribeId;
     private int numOfTarget;
     private WildTarget target;
@@ -23,7 +26,9 @@ public sealed class Skill38_39 : ActiveSkillRoutine
     public Skill38_39(ActiveSkillData data) : base(data)
     {
         mediator = self.GetComponent<MediatorComponent>();
-        (originalPos, originalLocalPos) = TakeOverEarlierDash() ?? (OwnPosition, Sprite.LocalPosition);
+        originalPos = self.GetComponent<MyZbtComponent>().survivalStandbyPos;
+        originalLocalPos = mediator.memberObject!.originalMonsterLocalPos;
+        EndEarlierDash();
         numOfTarget = RowCount(1);
         AddProjectile(new ProjectileManager(OwnPosition, selfTrans.forward, new CircleCollider(selfTrans.halfWidth)));
         FindNextTarget();
@@ -86,15 +91,11 @@ public sealed class Skill38_39 : ActiveSkillRoutine
         base.OnExit();
     }
 
-    /// <summary>An item can ready the button in mid-dash; the spot that the boxer has reached by then is not its home.</summary>
-    private (Vector3, Vector3)? TakeOverEarlierDash()
+    /// <summary>An item can ready the button in mid-dash.</summary>
+    private void EndEarlierDash()
     {
-        if (self.GetComponent<AttackComponent>().activeSkills.Find(skill => skill != this) is not Skill38_39 earlier)
-            return null;
-
-        earlier.IsActive = false;
+        self.GetComponent<AttackComponent>().activeSkills.SwitchOff(skill => skill is Skill38_39 && skill != this);
         Sprite.KillTweens();
-        return (earlier.originalPos, earlier.originalLocalPos);
     }
 
     private bool FindNextTarget()
