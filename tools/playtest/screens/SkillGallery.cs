@@ -23,7 +23,7 @@ public sealed class SkillGallery : IGallery
             game.Wait(cast.Seconds);
         })),
         new("skill-ink", game => Passive(game, creature: 26, catches: 6, seconds: 0.6f)),
-        new("skill-geode", game => Passive(game, creature: 30, catches: 4, seconds: 0.3f)),
+        new("skill-geode", game => Passive(game, creature: 30, catches: 4, seconds: 0.55f)),
     ];
 
     private static void Passive(GameDriver game, int creature, int catches, float seconds)
