@@ -48,7 +48,7 @@ public sealed class BreedingTests : GameTest
     [InlineData(2000, false, "87%", "Finish now 150")]
     [InlineData(0, true, "70%", "Finish now 150")]
     [InlineData(900, true, "80.8%", "Finish now 150")]
-    public void The_chance_follows_the_taps_up_to_its_cap_and_never_falls_below_a_boost(int taps, bool isBoosted, string chance, string offer)
+    public void The_chance_follows_the_taps_between_a_boost_and_its_cap(int taps, bool isBoosted, string chance, string offer)
     {
         LayEgg(taps, isBoosted);
         Assert.True(Game.Sees(chance), chance);
@@ -105,7 +105,8 @@ public sealed class BreedingTests : GameTest
 
     private void LayEgg(int taps = 0, bool isBoosted = false)
     {
-        (SavedEgg.Pair, SavedEgg.LaidAt, SavedEgg.Taps, SavedEgg.IsBoosted) = (new EggPair(TierD, TierC), Game.Now, taps, isBoosted);
+        SavedEgg.Pair = new EggPair(TierD, TierC);
+        (SavedEgg.LaidAt, SavedEgg.Taps, SavedEgg.IsBoosted) = (Game.Now, taps, isBoosted);
         Game.ReachHome().GoToTab(SceneTabToId.BreedTab);
     }
 }

@@ -11,7 +11,7 @@ public sealed class StartSceneManagerTests : GameTest
     [InlineData(3, 3, "14 Gem, 5 Heart")]
     [InlineData(6, 3, "20 Gem, 5 Heart")]
     [InlineData(7, 3, "20 Gem, 5 Heart, 1 Monster, 1 Monster, 1 Item, 1 Item")]
-    public void The_daily_reward_grows_through_the_week_and_holds_hearts_only_once_they_are_of_use(int day, int zones, string expected)
+    public void The_daily_reward_grows_through_the_week_with_hearts_once_they_are_of_use(int day, int zones, string expected)
     {
         GameTools.SetMaxUnlockedArea(zones);
         var rewards = StartSceneManager.DrawDailyReward(day);
@@ -68,7 +68,8 @@ public sealed class StartSceneManagerTests : GameTest
     public void The_settings_page_signs_out_and_in_and_opens_its_links()
     {
         string[] pages = ["https://example.org/games", "https://example.org/privacy", "https://example.org/terms"];
-        Use(new DriverOptions { Settings = Settings.Load() with { MoreGamesLink = pages[0], PrivacyLink = pages[1], TermsLink = pages[2] } });
+        var settings = Settings.Load() with { MoreGamesLink = pages[0], PrivacyLink = pages[1], TermsLink = pages[2] };
+        Use(new DriverOptions { Settings = settings });
         Game.ReachHome().GoToTab(SceneTabToId.SettingTab);
         var services = Service.Get<IGameServiceManager>();
         var button = Scenes.FindAll<SettingTabManager>().Single().signInBtn;
@@ -87,7 +88,8 @@ public sealed class StartSceneManagerTests : GameTest
     public void The_developer_button_is_there_only_when_the_settings_ask_for_it()
     {
         Assert.False(Game.ReachHome().Sees("icon_settings"));
-        Use(new DriverOptions { Settings = Settings.Load() with { ShowDeveloperButton = true } }).ReachHome().Tap("icon_settings");
+        Use(new DriverOptions { Settings = Settings.Load() with { ShowDeveloperButton = true } });
+        Game.ReachHome().Tap("icon_settings");
         Assert.Single(Scenes.FindAll<SettingPopupManager>());
     }
 

@@ -13,7 +13,9 @@ public sealed class ZoneInfoPopupTests : GameTest
         var icons = Popup.monsterSample.Object.Parent!.FindAll<SpriteView>();
 
         Color ColorOf(int id) => icons.Single(icon => icon.SpriteName == $"creatures/{id}").Color;
-        Assert.Equal([Color.White, Color.White, GameTools.levelDesignData.lockedColor, Color.Black], [ColorOf(4), ColorOf(10), ColorOf(31), ColorOf(55)]);
+        Assert.Equal(
+            [Color.White, Color.White, GameTools.levelDesignData.lockedColor, Color.Black],
+            [ColorOf(4), ColorOf(10), ColorOf(31), ColorOf(55)]);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public static class HomeRoutes
     /// <summary>The first slot to be filled is the second, where a starter stands.</summary>
     private static readonly int[] SlotOrder = [1, 0, 2, 3];
 
-    /// <summary>Saves a player who is past every tutorial and has had today's reward. With no team given, it is one starter.</summary>
+    /// <summary>Saves a player who is past every tutorial and has had today's reward. The default team is one starter.</summary>
     public static GameDriver SeedPlayer(this GameDriver game, params int[] team)
     {
         foreach (var (id, slot) in (team is [] ? [Starter] : team).Zip(SlotOrder))

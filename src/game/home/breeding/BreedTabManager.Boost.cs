@@ -26,6 +26,8 @@ public sealed partial class BreedTabManager
         FinishNow,
     }
 
+    private string HigherTierText => GameTools.GetTierText(higherTier);
+
     public void OnBoostButtonClicked()
     {
         if (breedingState != BreedingState.Hatching)
@@ -44,7 +46,7 @@ public sealed partial class BreedTabManager
 
     private void RaiseChance()
     {
-        string news = $"Awesome! Your monster egg have {boostPercentage}% chance hatched into a tier {higherTierTypeText.Text} monster";
+        string news = $"Awesome! Your monster egg have {boostPercentage}% chance hatched into a tier {HigherTierText} monster";
         Signals.openDialogFragmentPopupSignal.Dispatch(
             new DialogFragmentPopupData(DialogLayer, "", news, "Cool!", null, null, null, CharacterFaceMood.Telling));
         SavedEgg.IsBoosted = true;
@@ -64,19 +66,23 @@ public sealed partial class BreedTabManager
         curBoostBtnFunc = isAsHighAsBoost ? BoostFunction.FinishNow : BoostFunction.RaiseChance;
         boostBtnText.Text = isAsHighAsBoost
             ? $"Finish now\n<size=150%>{GetBoostTimePrice()} <sprite=0>"
-            : $"Boost {boostPercentage}% tier {higherTierTypeText.Text}\n<size=150%>{GetBoostPercentagePrice(updateBasePrice)} <sprite=0>";
+            : $"Boost {boostPercentage}% tier {HigherTierText}\n<size=150%>{GetBoostPercentagePrice(updateBasePrice)} <sprite=0>";
     }
 
     private int GetBoostPercentagePrice(bool updateBasePrice)
     {
         if (updateBasePrice)
         {
-            float shopPrice = Service.Get<DatabaseCenter>().constants.Monsterpricemultiplier[GameTools.GetTierStar(higherTier) - 1];
+            int star = GameTools.GetTierStar(higherTier);
+            float shopPrice = Service.Get<DatabaseCenter>().constants.Monsterpricemultiplier[star - 1];
             baseBoostPrice = (int)MathF.Ceiling(shopPrice * BoostRate / ShopRate * BoostDiscount);
         }
         return Math.Max(1, Maths.RoundToInt(baseBoostPrice * (boostPercentage - higherTierPercentage + BoostSurcharge) / 100));
     }
 
-    private int GetBoostTimePrice() =>
-        Math.Max(1, (int)Math.Round((nextMilestoneTime - Clock.Now).TotalSeconds * baseTimePrice / SavedEgg.HatchTime.TotalSeconds));
+    private int GetBoostTimePrice()
+    {
+        double secondsLeft = (nextMilestoneTime - Clock.Now).TotalSeconds;
+        return Math.Max(1, (int)Math.Round(secondsLeft * baseTimePrice / SavedEgg.HatchTime.TotalSeconds));
+    }
 }

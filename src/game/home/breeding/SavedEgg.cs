@@ -12,7 +12,9 @@ public static class SavedEgg
     /// <summary>Null while the nest is empty.</summary>
     public static EggPair? Pair
     {
-        get => Store.GetInt(PairKey, NoEgg) is > 0 and int code ? new EggPair(code % HigherIdFactor, code / HigherIdFactor) : null;
+        get => Store.GetInt(PairKey, NoEgg) is > 0 and int code
+            ? new EggPair(code % HigherIdFactor, code / HigherIdFactor)
+            : null;
         set => Store.SetInt(PairKey, value is { } pair ? pair.LowerId + pair.HigherId * HigherIdFactor : NoEgg);
     }
 

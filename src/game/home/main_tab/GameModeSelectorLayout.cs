@@ -12,7 +12,8 @@ public static class GameModeSelectorLayout
 
     public static GameModeSelectorManager Build(SceneObject storm, SceneObject snow)
     {
-        SceneObject[] modes = [Mode("EASY", "symbols in any order", ModeColors[0]), Mode("NORMAL", "first symbol first", ModeColors[1])];
+        SceneObject[] modes =
+            [Mode("EASY", "symbols in any order", ModeColors[0]), Mode("NORMAL", "first symbol first", ModeColors[1])];
         var selector = new GameModeSelectorManager
         {
             modes = modes,
@@ -26,7 +27,8 @@ public static class GameModeSelectorLayout
             Image("panel_dark", Width, Height),
             Group(modes).Having(new ClipArea(Rect.Around(Vector2.Zero, new Vector2(WindowWidth, Height)))),
             Pressable(selector.leftArrow).OnClick(selector.OnLeftBtnClicked).At(-ArrowX, 0.04f),
-            Pressable(selector.rightArrow).OnClick(selector.OnRightBtnClicked).At(ArrowX, 0.04f)).Named("difficulty").Add(selector);
+            Pressable(selector.rightArrow).OnClick(selector.OnRightBtnClicked).At(ArrowX, 0.04f))
+            .Named("difficulty").Add(selector);
     }
 
     private static SceneObject Mode(string name, string rule, Color color) => Group(

@@ -1,6 +1,6 @@
 using static Ui;
 
-/// <summary>The middle page: buttons in the sky, small islands far out, the adventure in the middle and two modes in front.</summary>
+/// <summary>The middle page: buttons in the sky, small islands far out, then the adventure, and two modes in front.</summary>
 public static class HomeTabLayout
 {
     private const float SkyRow = 6.15f;
@@ -47,7 +47,8 @@ public static class HomeTabLayout
         SkyButton("icon_ticket", tab.OnGiftCodeClicked).At(3.8f, 0),
         DeveloperButton(tab).At(-1.9f, -1.05f));
 
-    private static ButtonView SkyButton(string icon, Action onClick) => RoundButton(icon, Tone.Purple, ButtonSize).OnClick(onClick);
+    private static ButtonView SkyButton(string icon, Action onClick) =>
+        RoundButton(icon, Tone.Purple, ButtonSize).OnClick(onClick);
 
     /// <summary>It opens the developer's tools with no code asked, so players never see it.</summary>
     private static ButtonView DeveloperButton(HomeTabManager tab)

@@ -3,7 +3,8 @@ using static Ui;
 /// <summary>The bursts of light and colour that mark an opened zone and a tapped or new egg. Each recycles itself.</summary>
 public static class HomeEffects
 {
-    private static readonly ParticleStyle Ring = new("fx_ring") { Burst = 1, Life = 0.55f, Size = 1.5f, Growth = 3.5f, FadeOut = 0.8f };
+    private static readonly ParticleStyle Ring =
+        new("fx_ring") { Burst = 1, Life = 0.55f, Size = 1.5f, Growth = 3.5f, FadeOut = 0.8f };
 
     private static readonly ParticleStyle Twinkles = new("fx_spark")
     {

@@ -71,7 +71,8 @@ public static class SeaLayout
     private static SceneObject Gull(float scale)
     {
         var gull = Image("bird_0").Scaled(scale);
-        return gull.Having(new Flipbook { view = gull, frames = ["bird_0", "bird_1"], frameSeconds = 0.2f + scale / 4 }).Object.Bobbing();
+        var wings = new Flipbook { view = gull, frames = ["bird_0", "bird_1"], frameSeconds = 0.2f + scale / 4 };
+        return gull.Object.Having(wings).Bobbing();
     }
 
     private static SceneObject Drifting(SceneObject item, float x, float y, float speed)

@@ -1,6 +1,6 @@
 using game.main;
 
-/// <summary>The home page's large island: shows one adventure zone at a time, and opens the next one when stars have earned it.</summary>
+/// <summary>The home page's large island: shows one zone at a time, and opens the next when stars have earned it.</summary>
 public sealed class AdventureIslandBehavior : SceneComponent
 {
     public const float changeIslandDur = 0.5f;

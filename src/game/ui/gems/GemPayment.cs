@@ -3,7 +3,7 @@ using game.main;
 /// <summary>The usual way of paying with gems.</summary>
 public static class GemPayment
 {
-    /// <summary>Takes the price if the player has it; otherwise takes nothing and opens the out-of-gem dialog on that layer.</summary>
+    /// <summary>Takes the price if the player has it; otherwise only opens the out-of-gem dialog on that layer.</summary>
     public static bool TryPay(int price, int dialogLayer)
     {
         if (!Service.Get<SignalManager>().CheckGems(price, dialogLayer))

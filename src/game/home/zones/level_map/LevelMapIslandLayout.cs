@@ -1,6 +1,6 @@
 using static Ui;
 
-/// <summary>A small island, a little under three units high, with its reward on it and its number and stars on the shore.</summary>
+/// <summary>A small island with its reward on it and its number and stars on the shore.</summary>
 public static class LevelMapIslandLayout
 {
     /// <summary>A row of three is about 0.9 wide: scale it to taste.</summary>
