@@ -34,6 +34,7 @@ public static class ZorbitGame
     {
         Scenes.Register(SceneNames.Loading, LoadingSceneLayout.Build);
         Scenes.Register(SceneNames.Home, HomeSceneLayout.Build);
+        Scenes.Register(SceneNames.Tutorial, TutorialSceneLayout.Build);
         Scenes.Register(SceneNames.Play, PlaySceneLayout.Build);
         Scenes.Register(SceneNames.Duel, TournamentSceneLayout.Build);
     }
@@ -41,6 +42,8 @@ public static class ZorbitGame
     private static void RegisterTemplates()
     {
         BattleTemplates.Register();
+        BossTemplates.Register();
+        ItemTemplates.Register();
         SkillTemplates.Register();
         UiTemplates.Register();
         ShopTemplates.Register();

@@ -97,13 +97,13 @@ public sealed class SpawnScriptTests : BattleTest
     }
 
     [Fact]
-    public void TheFirstBattleOfAllOpensWithTheLessonsCreatureAlone()
+    public void TheFirstBattleOfAllOpensWithTheBossThatStagesTheLessons()
     {
         Game.SeedTeam(0, 1);
         GameTools.SetGameEventFlag(GameEventFlag.RunAdventureTutorial, false);
         Game.LaunchIntoBattle().Wait(3);
 
-        Entity pupil = Assert.Single(Game.WildCreatures());
+        Entity pupil = Assert.Single(Game.WildCreatures(), wild => wild.BossBehavior() is BossSkill10Tutorial);
         Assert.Equal(Lamb, pupil.GetComponent<TransformComponent>().zbtId);
         Assert.True(pupil.GetComponent<WildComponent>().isBoss);
         Assert.True(GameTools.GetGameEventFlag(GameEventFlag.RunAdventureTutorial));

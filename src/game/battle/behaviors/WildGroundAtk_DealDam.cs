@@ -18,6 +18,10 @@ public sealed class WildGroundAtk_DealDam : IZorbitBehavior
         Shake(target);
     }
 
+    /// <summary>Shakes a creature for as long as a strike lasts.</summary>
+    public static Tween Shake(Entity creature) => creature.GetComponent<MediatorComponent>().go.ShakePosition(
+        new Vector3(ShakeStrength, ShakeStrength, 0), GameTools.levelDesignData.WildAttackDuration);
+
     public void Process(Entity entity, float deltaTime)
     {
         countdown -= deltaTime;
@@ -29,8 +33,6 @@ public sealed class WildGroundAtk_DealDam : IZorbitBehavior
             target.GetComponent<HealthComponent>().AddDamage(new DamageInfo(1, target, SkillType.None, InputGestureType.any));
     }
 
-    private static IZorbitBehavior AfterTheStrike(Entity entity) => new WildGroundAtk_JumpOut(entity);
-
-    private void Shake(Entity creature) =>
-        creature.GetComponent<MediatorComponent>().go.ShakePosition(new Vector3(ShakeStrength, ShakeStrength, 0), countdown);
+    private static IZorbitBehavior AfterTheStrike(Entity entity) =>
+        entity.BossBehavior()?.OnFinishingGroundAttack() ?? new WildGroundAtk_JumpOut(entity);
 }

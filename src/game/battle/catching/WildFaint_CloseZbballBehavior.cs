@@ -53,15 +53,8 @@ public sealed class WildFaint_CloseZbballBehavior : IZorbitBehavior
     private static void PayGem(Entity entity)
     {
         // The player may have left the battle while the ball shook.
-        if (entity.FindComponent<WildComponent>() is not { hasGem: true })
-            return;
-
-        Vector3 place = entity.Position() + GemEffectOffset;
-        GameTools.levelDesignData.SkillButtonRecoverEffect.Spawn(place);
-        GameTools.gemEarnedIngame++;
-        Service.Get<GemBarIncrementEffect>().AddGemIncrement(place, gemQuantityAdded: 1, flyingQuantity: 1, GemSpread);
-        GameTools.AddSmallNumOfGem(1);
-        Audio.Play("sfx_drop_gem");
+        if (entity.FindComponent<WildComponent>() is { hasGem: true })
+            Zorbball.PayGems(entity.Position() + GemEffectOffset, quantity: 1, flyingQuantity: 1, GemSpread);
     }
 
     private void Catch(Entity entity)

@@ -18,5 +18,15 @@ public static class Zorbball
         ball.Recycle();
     }
 
+    /// <summary>Credits the gems that a catch brings at once, and shows them flying to the bar.</summary>
+    public static void PayGems(Vector3 place, int quantity, int flyingQuantity, float spread)
+    {
+        GameTools.levelDesignData.SkillButtonRecoverEffect.Spawn(place);
+        GameTools.gemEarnedIngame += quantity;
+        Service.Get<GemBarIncrementEffect>().AddGemIncrement(place, quantity, flyingQuantity, spread);
+        GameTools.AddSmallNumOfGem(quantity);
+        Audio.Play("sfx_drop_gem");
+    }
+
     private static Vector3 PlaceFor(Entity creature) => creature.Position() + InFront;
 }

@@ -5,7 +5,6 @@ namespace game.main;
 /// <summary>The referee of both the adventure and the challenge: readies the team, counts its losses, ends the play.</summary>
 public abstract class BattleLogicSystem : EntitySystemWithTime
 {
-    private const float Percent = 100;
     private const int NoCooldownPopupLayer = 1;
 
     private Tween? ending;
@@ -107,13 +106,12 @@ public abstract class BattleLogicSystem : EntitySystemWithTime
         member.SetPassive(member.SkillParams.isPassive);
         if (member.IsPassiveSkill)
             member.OnSkillButtonClicked();
-
-        int percent = database.monsterDataDictionary[member.zbtId].Initcooldownpercent;
-        member.SetCooldown(Maths.RoundToInt(member.skillData.Cooldown * percent / Percent));
+        member.SetStartingCooldown();
     }
 
     private static void Rush(Entity wild, float speed)
     {
+        wild.BossBehavior()?.IsActive = false;
         wild.SetBehavior(new WildDefaultBehavior());
         wild.GetComponent<MoveComponent>().speed = speed;
     }

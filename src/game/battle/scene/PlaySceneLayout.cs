@@ -47,7 +47,7 @@ public static class PlaySceneLayout
         return [scene, StrokeInputLayout.Build(new GestureManager(), RecognitionPath.PointCloud)];
     }
 
-    private static Vector2 PlaceOfSlot(int slot) => new((slot - (GameTools.maxNumOfTeamMember - 1) / 2f) * SlotSpacing, 0);
+    public static Vector2 PlaceOfSlot(int slot) => new((slot - (GameTools.maxNumOfTeamMember - 1) / 2f) * SlotSpacing, 0);
 
     /// <summary>Huge and faint, so that it reads as part of the sky.</summary>
     private static TextView Score()

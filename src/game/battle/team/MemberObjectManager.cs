@@ -120,6 +120,13 @@ public sealed class MemberObjectManager : SceneComponent
         ShowCountdown();
     }
 
+    /// <summary>The share of a whole cooldown with which the creature enters a battle.</summary>
+    public void SetStartingCooldown()
+    {
+        int percent = Service.Get<DatabaseCenter>().monsterDataDictionary[zbtId].Initcooldownpercent;
+        SetCooldown(Maths.RoundToInt(skillData.Cooldown * percent / 100f));
+    }
+
     public bool IsCoolingDown() => countdown > 0;
 
     public float getCurCooldown() => countdown;

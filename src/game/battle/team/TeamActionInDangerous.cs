@@ -36,8 +36,15 @@ public sealed class TeamActionInDangerous(Bag<Entity> enemyGroup, Bag<Entity> te
         return false;
     }
 
+    /// <summary>The first battle's lesson brings the danger on purpose, for the player to answer.</summary>
+    private bool IsSkillLessonWaiting() =>
+        enemyGroup.Any(static enemy => enemy.BossBehavior() is BossSkill10Tutorial { checkUseSkillFlag: true });
+
     private void ActivateSkill()
     {
+        if (IsSkillLessonWaiting())
+            return;
+
         for (int i = teamGroup.Count - 1; i >= 0; i--)
         {
             if (teamGroup[i].MemberObject() is { IsSkillBtnInactive: false } member)

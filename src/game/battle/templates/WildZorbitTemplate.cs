@@ -44,9 +44,12 @@ public sealed class WildZorbitTemplate : BaseZorbitTemplate
 
     private static IZorbitBehavior GetDefaultBehavior(WildZorbitTemplateArgs args, Entity entity)
     {
-        if (args.monsterType >= MonsterType.Legendary)
-            entity.GetComponent<WildComponent>().isBoss = true;
-        return new WildDefaultBehavior();
+        if (args.monsterType < MonsterType.Legendary)
+            return new WildDefaultBehavior();
+
+        entity.GetComponent<WildComponent>().isBoss = true;
+        IZorbitBehavior? boss = BossSkills.Create(entity, GameTools.levelDesignData.bossSkillDatas[args.zorbitId]);
+        return boss ?? new WildDefaultBehavior();
     }
 
     private static void ScaleUpBossSize(Entity entity, float scale)

@@ -8,12 +8,17 @@ public static class GuideSpeechLayout
     private const float BubbleWidth = 6.3f;
 
     /// <summary>As wide as the screen, and takes no taps.</summary>
-    public static SceneObject Build(out TeleTypeDialog speech)
+    public static SceneObject Build(out TeleTypeDialog speech) => Build(Guide(CharacterFaceMood.Telling), out speech);
+
+    /// <summary>For a guide whose mood changes.</summary>
+    public static SceneObject Build(SceneObject guide, out TeleTypeDialog speech)
     {
         var words = Paragraph("", BubbleWidth - 0.8f, Height - 0.7f).At(0, 0.04f);
         speech = words.Object.Add(new TeleTypeDialog { text = words });
         var tail = Image("speech_tail_left").At(-BubbleWidth / 2, 0.1f);
         var bubble = Image("speech_bubble", BubbleWidth, Height).With(tail, words).At(1.15f, 0);
-        return Group(bubble, Icon("guide_telling", 2.7f).Object.Breathing().At(-3.25f, -0.1f));
+        return Group(bubble, guide.Breathing().At(-3.25f, -0.1f));
     }
+
+    public static SceneObject Guide(CharacterFaceMood mood) => Icon($"guide_{mood.ToString().ToLowerInvariant()}", 2.7f);
 }

@@ -55,8 +55,8 @@ public sealed class MainContext(MainBootstrap view) : Context(view)
 
     private void BindBattleItems()
     {
-        Bind<OpenUseItemPopupSignal>();
-        Bind<OpenNoCooldownPopupSignal>();
+        Bind<OpenUseItemPopupSignal>().To<OpenUseItemPopupCmd>();
+        Bind<OpenNoCooldownPopupSignal>().To<OpenNoCooldownPopupCmd>();
     }
 
     private void BindChallenge()

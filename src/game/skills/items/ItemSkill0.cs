@@ -1,0 +1,33 @@
+/// <summary>The meteor rain: it stuns every wild creature, and then catches them all, however many sessions they have left.</summary>
+public sealed class ItemSkill0 : ItemSkillRoutine
+{
+    private const float StunSeconds = 2;
+
+    private readonly SceneObject fireRain;
+
+    public ItemSkill0(SkillParams skillParams) : base(skillParams)
+    {
+        Audio.Play("sfx_item_meteor");
+        fireRain = ShowOverField(fireRainSample);
+        StunEnemies(StunSeconds);
+        AddCallbackMethod(slot: 0, CallbackDefeatMonster);
+        DelaySpawner();
+    }
+
+    private Template fireRainSample => skillParams.effects[0];
+
+    protected override void OnExit() => fireRain.Recycle();
+
+    private void CallbackDefeatMonster()
+    {
+        foreach (Entity enemy in enemies)
+        {
+            if (enemy.BossBehavior() is BossSkill10Tutorial { endTutorialFlag: false })
+                continue;
+
+            HealthComponent health = enemy.GetComponent<HealthComponent>();
+            health.DeleteLives();
+            health.AddDamage(new DamageInfo(health.GetCurSessionHP(), enemy, SkillType.Fire, InputGestureType.any));
+        }
+    }
+}

@@ -1,0 +1,19 @@
+/// <summary>The battle items by the class names that the level design gives them.</summary>
+public static class ItemSkills
+{
+    private static readonly Dictionary<string, Func<SkillParams, ItemSkillRoutine>> Constructors = new()
+    {
+        [nameof(ItemSkill0)] = entry => new ItemSkill0(entry),
+        [nameof(ItemSkill1)] = entry => new ItemSkill1(entry),
+        [nameof(ItemSkill2)] = entry => new ItemSkill2(entry),
+    };
+
+    public static bool Exists(string className) => Constructors.ContainsKey(className);
+
+    /// <summary>Starts an item's effect, whether or not the player owns one.</summary>
+    public static void Use(int itemIndex)
+    {
+        SkillParams entry = GameTools.levelDesignData.itemSkillDatas[itemIndex];
+        Constructors.GetValueOrDefault(entry.skillScriptName)?.Invoke(entry);
+    }
+}
