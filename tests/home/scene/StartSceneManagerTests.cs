@@ -19,18 +19,18 @@ public sealed class StartSceneManagerTests : GameTest
     }
 
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(0, false)]
-    public void A_new_best_score_asks_for_a_rating_from_the_second_day_on(int daysPlayed, bool isAsked)
+    [InlineData(true, 1, typeof(DialogFragmentPopupManager))]
+    [InlineData(true, 0, null)]
+    [InlineData(false, 1, typeof(TournamentMapPopupManager))]
+    public void The_ladder_follows_a_duel_unless_a_new_best_asks_for_a_rating(bool isNewBest, int daysPlayed, Type? popup)
     {
         Game.SeedPlayer();
         GameTools.WriteTimestamp(GameTools.FIRSTDAY, Game.Now.AddDays(-daysPlayed));
         Game.ReachHome();
-        (GameTools.voteGamePopupFlag, GameTools.lastScene) = (true, SceneEnum.TournamentScene);
+        (GameTools.voteGamePopupFlag, GameTools.lastScene) = (isNewBest, SceneEnum.TournamentScene);
         Game.ReloadHome();
 
-        Assert.Equal(isAsked ? 1 : 0, Scenes.FindAll<PopupBase>().Count());
-        Assert.Equal(isAsked, Game.Sees("ENJOYING ZORBIT?"));
+        Assert.Equal(popup, Scenes.FindAll<PopupBase>().SingleOrDefault()?.GetType());
         Assert.False(GameTools.voteGamePopupFlag);
     }
 

@@ -11,7 +11,7 @@ public sealed class HomeGallery : IGallery
         new("home-zone-earned", ZoneEarned),
         new("home-settings", game => game.ReachHome().GoToTab(SceneTabToId.SettingTab)),
         new("home-breeding", game => TapEgg(game.ReachHome().GoToTab(SceneTabToId.BreedTab))),
-        new("home-zone-popup", game => game.SeedPlayer(4, 10, 21).ReachHome().OpenZone()),
+        new("home-zone-popup", ZonePopupWithSale),
         new("home-zone-popup-locked", LockedZonePopup),
         new("home-hatch-cracked", game => Hatch(game).WaitFor("egg_crack2")),
         new("home-hatch-done", game => Hatch(game).WaitFor("Tap to continue")),
@@ -39,6 +39,13 @@ public sealed class HomeGallery : IGallery
             game.TapEgg();
             game.Wait(0.1f);
         }
+    }
+
+    private static void ZonePopupWithSale(GameDriver game)
+    {
+        game.SeedPlayer(4, 10, 21).ReachHome().OpenZone();
+        while (!game.Sees("SALE"))
+            game.TurnZone(1).TurnZone(-1);
     }
 
     private static void LockedZonePopup(GameDriver game)

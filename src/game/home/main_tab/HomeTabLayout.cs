@@ -9,8 +9,8 @@ public static class HomeTabLayout
     /// <summary>Islands stand in front of the weather's clouds and behind its rain.</summary>
     private const float IslandDepth = -0.2f;
 
-    private static readonly Vector2 ChallengePlace = new(-2.25f, -4.3f);
-    private static readonly Vector2 ArenaPlace = new(2.25f, -4.3f);
+    private static readonly Vector2 ChallengePlace = new(-2.25f, -4.2f);
+    private static readonly Vector2 ArenaPlace = new(2.25f, -4.2f);
 
     public static HomeTabManager Build(GemIslandBehavior gemIsland, RateIslandBehavior rateIsland)
     {
