@@ -1,9 +1,6 @@
 /// <summary>A popup that offers something for gems or for a rewarded video.</summary>
 public abstract class OfferPopup : PopupBase
 {
-    /// <summary>The cover stands just behind the next layer, where a message about the video would open.</summary>
-    private const float CoverSetBack = 0.1f;
-
     private const float GemBarLead = 1.5f;
 
     private SceneObject? loadAdsCover;
@@ -49,8 +46,7 @@ public abstract class OfferPopup : PopupBase
     protected void ShowVideo()
     {
         Audio.Play("sfx_click_positive");
-        loadAdsCover = WaitingCover.Show(NextLayer);
-        loadAdsCover?.Position += Vector3.UnitZ * CoverSetBack;
+        loadAdsCover = WaitingCover.ShowBehind(NextLayer);
         Service.Get<AdsManager>().ShowAds(subscriberId);
     }
 

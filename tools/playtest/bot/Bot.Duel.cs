@@ -4,12 +4,14 @@ public sealed partial class Bot
 {
     private const float LongestDuel = 900;
 
-    /// <summary>Fights the duel on screen to its result, and says whether it won. It swaps only creatures that are down.</summary>
+    private static readonly string[] DuelButtons = ["NEXT BATTLE", "RETRY", "GO!", "KEEP"];
+
+    /// <summary>Fights the duel on screen to its result, and says whether it won. It replaces only fallen creatures.</summary>
     public bool Duel()
     {
         while (true)
         {
-            if (!PlayUntil(() => IsOffered("NEXT BATTLE") || IsOffered("RETRY") || IsOffered("GO!") || IsOffered("KEEP"), LongestDuel))
+            if (!PlayUntil(() => DuelButtons.Any(IsOffered), LongestDuel))
                 throw new PlaytestException("The duel did not come to an end.");
             if (!IsOffered("GO!") && !IsOffered("KEEP"))
                 return IsOffered("NEXT BATTLE");

@@ -25,8 +25,8 @@ public static class ArenaRoutes
     {
         TournamentBattleInfo ladder = GameTools.tournamentBattleInfo;
         ladder.numOfMonster = opponents.Length;
-        ladder.enemySkillList =
-            [.. opponents.Select(one => new SkillConfigData { Monsterid = one.Id, Lv = 1, ATK = one.Attack, HP = one.HitPoints })];
+        ladder.enemySkillList = [.. opponents.Select(
+            one => new SkillConfigData { Monsterid = one.Id, Lv = 1, ATK = one.Attack, HP = one.HitPoints })];
         return game;
     }
 

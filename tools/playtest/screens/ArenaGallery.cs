@@ -50,6 +50,13 @@ public sealed class ArenaGallery : IGallery
             game.ReachHome().SeedOpponents((82, 3000, 300)).EnterDuel().WaitFor("DEFEAT", 30);
             game.Wait(1);
         }),
+        new("duel-longest-bars", LongestBars),
+        new("duel-elements", Elements),
+        new("arena-map-after-win", game =>
+        {
+            game.ReachHome().SeedOpponents((1, 20, 20)).EnterDuel().ClearTurn("DEFEND!").ClearTurn("ATTACK!").Tap("icon_home");
+            game.WaitFor("BATTLE");
+        }),
         new("duel-pause", game =>
         {
             Start(game).WaitForTurn("DEFEND!").Tap("icon_pause");
@@ -57,6 +64,30 @@ public sealed class ArenaGallery : IGallery
         }),
     ];
 
+    private static void LongestBars(GameDriver game)
+    {
+        GameTools.SetGameDifficultMode(GameDifficultMode.Normal);
+        game.SeedPlayer(86).ReachHome().SeedRank(2).SeedOpponents((63, 70, 900)).EnterDuel().WaitForTurn("DEFEND!");
+        foreach (MiningProjectileManager slot in game.Duel().enemyMonster.projectileSlots)
+            slot.SetGesture(game.Duel().GetRandomGestureList(GameTools.maxHealth));
+        game.Wait(0.4f);
+    }
+
+    /// <summary>Each element's shot over its hit.</summary>
+    private static void Elements(GameDriver game)
+    {
+        game.Stage(() => Ui.Backdrop("backdrop_arena").AtDepth(1));
+        foreach ((int i, ElementProjectileParams look) in GameTools.levelDesignData.elementProjectileDatas.Index())
+        {
+            var place = new Vector3((i % 3 - 1) * 3, 5.5f - i / 3 * 4.6f, 0);
+            look.projectile.Spawn(place);
+            look.behitEffect.Spawn(place - Vector3.UnitY * 2);
+        }
+
+        game.Wait(0.15f);
+    }
+
     private static GameDriver Start(GameDriver game) =>
-        game.SeedPlayer(6, 9, 55, 19).ReachHome().SeedRank(4).SeedOpponents((33, 70, 260), (16, 40, 90), (27, 50, 120)).EnterDuel();
+        game.SeedPlayer(9, 6, 55, 19).ReachHome().SeedRank(4)
+            .SeedOpponents((55, 70, 260), (16, 40, 90), (27, 50, 120)).EnterDuel();
 }

@@ -6,8 +6,8 @@ public static class VideoNotice
         if (Service.Get<AdsManager>().IsAdsAvailable())
             return true;
 
-        Service.Get<SignalManager>().openDialogFragmentPopupSignal.Dispatch(
-            new DialogFragmentPopupData(dialogLayer, "", "Wait a second to load ads.", "OK", null, null, null, CharacterFaceMood.Telling));
+        Service.Get<SignalManager>().openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(
+            dialogLayer, "", "Wait a second to load ads.", "OK", null, null, null, CharacterFaceMood.Telling));
         return false;
     }
 }

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-/// <summary>A side of the duel: the creature that it has on the field, the one that comes next, and how many it has left.</summary>
+/// <summary>A side of the duel: its creature on the field, the one that comes next, and how many it has left.</summary>
 public sealed class TourMonsterComponent : IComponent
 {
     private static readonly (float Least, float Most) AttackLuck = (0.92f, 1.1f);

@@ -12,7 +12,8 @@ public sealed class TournamentIslandBehavior : SceneComponent
 
     public void SetupTournament()
     {
-        bool awaitsPromotion = GameTools.GetCurTournamentRank() == GameTools.TournamentTopRank && GameTools.IsTournamentSeasonOver();
+        bool awaitsPromotion =
+            GameTools.GetCurTournamentRank() == GameTools.TournamentTopRank && GameTools.IsTournamentSeasonOver();
         arenaText.Text = $"MINING\n<size=135%>AREA {GameTools.GetCurTournamentArea() + (awaitsPromotion ? 1 : 0)}";
 
         DateTime now = Clock.Now;

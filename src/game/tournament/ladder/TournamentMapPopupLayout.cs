@@ -53,6 +53,7 @@ public static class TournamentMapPopupLayout
             popup.focusAnchor.With(Pin(popup), RewardBlock(popup)),
             Image("lower_bar", Viewport.Width, 2.3f).Tappable().At(0, ButtonsY),
             popup.allButtons,
+            Image("lower_bar", Viewport.Width, 1.9f).Tappable().Tilted(180).At(0, 7.1f),
             Ribbon(popup.curArenaText, 5.8f, Tone.Purple).At(0, TitleY),
             close,
             Notice(popup, acknowledge));
@@ -104,5 +105,6 @@ public static class TournamentMapPopupLayout
 
     private static SceneObject Notice(TournamentMapPopupManager popup, ButtonView acknowledge) => popup.notiObject.With(
         Shade(),
-        TitledPanel(Ribbon(popup.notiTitleText, tone: Tone.Gold), Image("island_arena").Scaled(0.8f), popup.notiContentText, acknowledge));
+        TitledPanel(
+            Ribbon(popup.notiTitleText, tone: Tone.Gold), Image("island_arena").Scaled(0.8f), popup.notiContentText, acknowledge));
 }

@@ -1,8 +1,5 @@
 public sealed partial class TournamentMapPopupManager
 {
-    /// <summary>The cover stands just behind the next layer, where a message about the video would open.</summary>
-    private const float CoverSetBack = 0.1f;
-
     public required SceneObject bonusShieldBtn;
 
     private SceneObject? loadAdsCover;
@@ -14,8 +11,7 @@ public sealed partial class TournamentMapPopupManager
         if (!VideoNotice.IsReadyElseTell(nextLayer))
             return;
 
-        loadAdsCover = WaitingCover.Show(nextLayer);
-        loadAdsCover?.Position += Vector3.UnitZ * CoverSetBack;
+        loadAdsCover = WaitingCover.ShowBehind(nextLayer);
         Service.Get<AdsManager>().ShowAds(subscribeId);
     }
 
@@ -37,8 +33,9 @@ public sealed partial class TournamentMapPopupManager
     private void ListenForVideos()
     {
         subscribeId = GameTools.popup_subscribeId;
+        var watched = new PurchaseSubscriberData(subscribeId, IncentivizedResultComplete);
         var gaveUp = new PurchaseSubscriberData(subscribeId, IncentivezedResultIncomplete);
-        Events.Subscribe(GameEventType.AdsIncentivizedResult_Complete, new PurchaseSubscriberData(subscribeId, IncentivizedResultComplete));
+        Events.Subscribe(GameEventType.AdsIncentivizedResult_Complete, watched);
         Events.Subscribe(GameEventType.AdsIncentivizedResult_Incomplete, gaveUp);
         Events.Subscribe(GameEventType.AdsFailed, gaveUp);
     }

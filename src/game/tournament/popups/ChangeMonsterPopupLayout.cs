@@ -31,7 +31,8 @@ public static class ChangeMonsterPopupLayout
             popup.enemyElement.At(0.62f, -0.35f));
         var team = Column(0.12f, [.. popup.teamParticipant.Select(Place)]);
         var buttons = Group(popup.OneButtonObj, popup.TwoButtonObj);
-        return ModalPopup(popup, TitledPanel(Ribbon(popup.enemyTitleText, 8.4f), opponent, popup.teamTitleText, team, buttons).At(0, -0.3f));
+        var panel = TitledPanel(Ribbon(popup.enemyTitleText, 8.4f), opponent, popup.teamTitleText, team, buttons);
+        return ModalPopup(popup, panel.At(0, -0.3f));
     }
 
     /// <summary>The well shows where a team has no creature.</summary>
@@ -47,10 +48,11 @@ public static class ChangeMonsterPopupLayout
             elementInfo = ElementInfoLayout.Short().Scaled(0.85f).At(-0.33f, -0.25f),
             healthBar = Bar(2.1f, 0.46f, Theme.Green).At(2.05f, -0.25f),
             healthText = Heading("", 0.27f).Within(1.8f),
-            chosenIndicator = Image("focus_frame", RowWidth + 0.16f, RowHeight + 0.16f).With(Icon("icon_done", 0.62f).At(2.8f, 0.36f)),
+            chosenIndicator = Image("focus_frame", RowWidth + 0.16f, RowHeight + 0.16f)
+                .With(Icon("icon_done", 0.62f).At(2.8f, 0.36f)),
         };
-        var look = Card(
-            RowWidth, RowHeight, card.chosenIndicator, card.monster, card.nameText, card.elementInfo, card.healthBar.With(card.healthText));
+        var health = card.healthBar.With(card.healthText);
+        var look = Card(RowWidth, RowHeight, card.chosenIndicator, card.monster, card.nameText, card.elementInfo, health);
         return Pressable(look).OnClick(card.OnMonsterClicked).Object.Add(card);
     }
 }

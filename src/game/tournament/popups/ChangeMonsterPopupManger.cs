@@ -1,6 +1,6 @@
 using static TourDialogPart;
 
-/// <summary>Lets the player pick who fights next: by choice, after losing a creature, or before the opponent's next one.</summary>
+/// <summary>Lets the player pick who fights next: at will, or after either side's creature has fallen.</summary>
 public sealed class ChangeMonsterPopupManger : PopupBase
 {
     private const int Nobody = -1;
@@ -95,9 +95,10 @@ public sealed class ChangeMonsterPopupManger : PopupBase
 
             ParticipantMonsterData member = Participants[i];
             bool isOnField = member == Team.monsterData;
+            int hitPoints = isOnField ? popupData.teamEntity.DuelHealth().GetHpWithoutShield() : member.curHPData;
             card.Init(member.MonsterId, i, OnTeamParticipantClicked);
             card.SetFainted(member.IsFainted);
-            card.SetHealth(isOnField ? popupData.teamEntity.DuelHealth().GetHpWithoutShield() : member.curHPData, member.skillData.HP);
+            card.SetHealth(hitPoints, member.skillData.HP);
         }
     }
 

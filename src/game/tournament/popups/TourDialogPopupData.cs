@@ -1,7 +1,7 @@
 /// <summary>Asks for the narration of creatures entering and leaving a duel.</summary>
 public sealed class TourDialogPopupData(
-    TournamentSceneInit tournamentData, Entity teamEntity, Entity enemyEntity, TourDialogPart[] tourDialogParts, int layerZPriority)
-    : PopupBaseData(layerZPriority)
+    TournamentSceneInit tournamentData, Entity teamEntity, Entity enemyEntity, TourDialogPart[] tourDialogParts,
+    int layerZPriority) : PopupBaseData(layerZPriority)
 {
     public readonly TournamentSceneInit tournamentData = tournamentData;
     public readonly Entity teamEntity = teamEntity;

@@ -1,6 +1,6 @@
 using static Ui;
 
-/// <summary>The guide commentating from the middle of the ring, with nothing dimmed: what she tells of happens behind her.</summary>
+/// <summary>The guide commentating from the ring, with nothing dimmed: what she tells of happens behind her.</summary>
 public static class TourDialogPopupLayout
 {
     public static SceneObject Build()

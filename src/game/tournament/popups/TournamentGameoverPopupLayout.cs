@@ -28,8 +28,12 @@ public static class TournamentGameoverPopupLayout
     private static SceneObject Victory(TournamentGameoverPopupManager popup)
     {
         var reward = Inset(
-            BodyWidth, 2.1f, popup.rewardTitleText.At(-1.95f, 0), popup.rewardQuantityText.At(0.3f, 0), Icon("gempack0", 1.8f).At(2.25f, 0));
-        var panel = TitledPanel(Ribbon("VICTORY!", tone: Tone.Gold), reward, Ways(popup, "NEXT BATTLE", popup.OnNextBattleClicked));
+            BodyWidth, 2.1f,
+            popup.rewardTitleText.At(-1.95f, 0),
+            popup.rewardQuantityText.At(0.3f, 0),
+            Icon("gempack0", 1.8f).At(2.25f, 0));
+        var ways = Ways(popup, "NEXT BATTLE", popup.OnNextBattleClicked);
+        var panel = TitledPanel(Ribbon("VICTORY!", tone: Tone.Gold), reward, ways);
         float edge = SizeOf(panel).Y / 2;
         return Group(
             Sunburst(8, Theme.Gold.WithAlpha(0.8f)).At(0, edge + 2),
@@ -50,5 +54,6 @@ public static class TournamentGameoverPopupLayout
         Button(Icon("icon_home", 0.8f), Tone.Blue, 1.8f, 1.35f).OnClick(popup.OnHomeBtnClicked),
         Button(onward, Tone.Green, 4.6f, 1.35f).OnClick(goOn));
 
-    private static SceneObject Confetti() => Particles(Fx.Weather("fx_confetti", 22, Fx.Festive) with { Life = (1.2f, 2), Size = 0.3f });
+    private static SceneObject Confetti() =>
+        Particles(Fx.Weather("fx_confetti", 22, Fx.Festive) with { Life = (1.2f, 2), Size = 0.3f });
 }

@@ -96,7 +96,8 @@ public sealed class TournamentGameoverPopupManager : OfferPopup
         rewardQuantity = ladder.GetBattleRankReward(rankWon);
         rewardQuantityText.Text = $"{rewardQuantity}";
         multiplyGemText.Text = $"x2 GEMS\n<size=75%>(get {2 * rewardQuantity}<sprite=0>)";
-        rewardTitleText.Text = $"<size=60%>{(rankWon >= GameTools.TournamentTopRank ? $"RANK {rankWon}" : "UNRANKED")}</size>\nREWARD";
+        string rank = rankWon >= GameTools.TournamentTopRank ? $"RANK {rankWon}" : "UNRANKED";
+        rewardTitleText.Text = $"<size=60%>{rank}</size>\nREWARD";
     }
 
     private IEnumerator<Wait> PayAfterAMoment()
@@ -121,8 +122,9 @@ public sealed class TournamentGameoverPopupManager : OfferPopup
 
     private void GrantReward()
     {
+        int flyers = Math.Max(rewardQuantity, FewestFlyingGems);
         Service.Get<GemBarIncrementEffect>().AddGemIncrement(
-            rewardQuantityText.Object.Position + GemSourceOffset, rewardQuantity, Math.Max(rewardQuantity, FewestFlyingGems), GemSpread);
+            rewardQuantityText.Object.Position + GemSourceOffset, rewardQuantity, flyers, GemSpread);
         GameTools.AddSmallNumOfGem(rewardQuantity);
         Audio.Play("sfx_buy_gem");
     }

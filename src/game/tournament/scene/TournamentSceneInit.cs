@@ -52,6 +52,8 @@ public sealed partial class TournamentSceneInit : SceneComponent
         LineUpTeam();
         teamMonster.HideInBall();
         enemyMonster.HideInBall();
+        turnSign.Hide();
+        SetTimeBar(0);
     }
 
     public void SetTimeBar(float proportion) =>

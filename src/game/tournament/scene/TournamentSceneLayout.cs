@@ -1,6 +1,6 @@
 using static Ui;
 
-/// <summary>The stadium: the opponent at the upper right, the player at the lower left, and the ring between them for the shots.</summary>
+/// <summary>The stadium: the opponent at the upper right, the player at the lower left, and the shots between them.</summary>
 public static class TournamentSceneLayout
 {
     private const float TopBarY = 7.4f;
@@ -44,7 +44,7 @@ public static class TournamentSceneLayout
             scene.enemyMonster,
             scene.teamMonster,
             DuellistLayout.BallRack(enemyBalls).At(-2.2f, 3.9f),
-            DuellistLayout.BallRack(teamBalls).At(2.2f, -4.35f),
+            DuellistLayout.BallRack(teamBalls).At(2.2f, -4.4f),
             controls,
             gems);
         return
@@ -77,7 +77,7 @@ public static class TournamentSceneLayout
             attackLook = attack,
             defenceLook = defence,
             timeBarFill = timeFill,
-            leapPos = new Vector3(0, 1.7f, 0),
+            leapPos = new Vector3(0, 0.3f, 0),
             restPos = new Vector3(-0.85f, TopBarY, 0),
         });
     }
@@ -87,13 +87,13 @@ public static class TournamentSceneLayout
 
     private static SceneObject TimeWarning()
     {
-        const float GlowHeight = 3;
+        const float GlowHeight = 1.3f;
         SceneObject Glow(float x, float degrees) =>
             Image("danger_glow", Viewport.Height, GlowHeight).Flashing(0.55f, 0.25f).At(x, 0).Tilted(degrees);
 
         float glowX = (Viewport.Width - GlowHeight) / 2;
-        var words = Row(0.12f, Icon("icon_hourglass", 0.7f), Heading("HURRY!", 0.58f).Colored(Theme.Red));
-        return Group(Glow(-glowX, -90), Glow(glowX, 90), words.Bobbing(0.05f, 0.2f).At(-2.2f, 3));
+        var words = Row(0.12f, Icon("icon_hourglass", 0.7f), Heading("HURRY!", 0.58f).Colored(Theme.Gold));
+        return Group(Glow(-glowX, -90), Glow(glowX, 90), words.Bobbing(0.05f, 0.2f).At(-2.2f, 3.05f));
     }
 
     private static TourNotificationCenter Banners()

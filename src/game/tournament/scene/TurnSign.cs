@@ -12,6 +12,8 @@ public sealed class TurnSign : SceneComponent
     public required Vector3 leapPos;
     public required Vector3 restPos;
 
+    public void Hide() => Object.Scaled(0);
+
     public void Announce(bool isAttack)
     {
         attackLook.SetActive(isAttack);

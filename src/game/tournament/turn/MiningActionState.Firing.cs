@@ -50,7 +50,9 @@ public sealed partial class MiningActionState
             if (multiplier > 1)
                 slot.damageText.Color = StrongDamageColor;
 
-            volley.AppendCallback(() => slot.FireProjectile(totalSoFar)).AppendCallback(slot.RemoveText).AppendInterval(ShotInterval);
+            volley.AppendCallback(() => slot.FireProjectile(totalSoFar))
+                .AppendCallback(slot.RemoveText)
+                .AppendInterval(ShotInterval);
         }
 
         return total;

@@ -1,4 +1,4 @@
-/// <summary>One side's attack: slots appear, the player draws against the clock to launch or stop their shots, and they fire.</summary>
+/// <summary>One side's attack: slots appear, the player draws in time to launch or stop their shots, and they fire.</summary>
 public sealed partial class MiningActionState : TournamentState
 {
     private const float AppearanceDelay = 0.3f;

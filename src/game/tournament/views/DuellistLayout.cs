@@ -7,7 +7,7 @@ public static class DuellistLayout
     private const float PlateHeight = 1.75f;
     private const float BarWidth = 3.75f;
     private const float BarHeight = 0.56f;
-    private const float SymbolScale = 1.2f;
+    private const float SymbolScale = 1.3f;
 
     private const float CreatureDepth = -1;
     private const float SlotDepth = -2.5f;
@@ -15,7 +15,7 @@ public static class DuellistLayout
 
     /// <summary>Three on the left and three on the right, far enough apart for bars of five symbols.</summary>
     private static readonly Vector2[] SlotPlaces =
-        [new(-2, 0.9f), new(-2.45f, -0.95f), new(-2, -2.8f), new(2, 0.9f), new(2.45f, -0.95f), new(2, -2.8f)];
+        [new(-2.15f, 1.1f), new(-2.35f, -0.9f), new(-2.15f, -2.9f), new(2.15f, 1.1f), new(2.35f, -0.9f), new(2.15f, -2.9f)];
 
     public static T Build<T>(T view, Vector2 feet, float plateY, Color sideColor) where T : TournamentMonster
     {
@@ -31,7 +31,8 @@ public static class DuellistLayout
 
     public static List<TournamentZbball> Balls() => [.. Enumerable.Range(0, GameTools.maxNumOfTeamMember).Select(_ => Ball())];
 
-    public static SceneObject BallRack(List<TournamentZbball> balls) => Pill(2.9f, 0.72f, Row(0.08f, [.. balls]));
+    public static SceneObject BallRack(List<TournamentZbball> balls) =>
+        Image("pill", 2.9f, 0.76f).Colored(Theme.Ink).With(Row(0.08f, [.. balls]));
 
     private static TournamentZbball Ball()
     {
@@ -74,10 +75,11 @@ public static class DuellistLayout
 
     private static MiningProjectileManager Slot()
     {
-        var bar = FlatHealthBarLayout.Build();
+        // The tail says which of the shots around it the bar belongs to.
+        var bar = FlatHealthBarLayout.Build().With(Icon("fx_triangle", 0.42f).Colored(Theme.Plum).Tilted(180).At(0, -0.3f, 0.1f));
         bar.LocalScale = new Vector3(1, 0, 1);
         var text = Heading("", 0.7f).At(0, 0.1f, -1.5f).Hidden();
-        return Group(Group(bar).Scaled(SymbolScale).At(0, 0.74f, -1.5f), text)
+        return Group(Group(bar).Scaled(SymbolScale).At(0, 0.7f, -1.5f), text)
             .Add(new MiningProjectileManager { hpBar = bar.Get<FlatHealthBarManager>(), damageText = text });
     }
 }

@@ -28,6 +28,9 @@ public sealed class TourNotiBehavior : SceneComponent
         else
             notiText.Text = text;
 
-        notiSequence.Append(notiObj.MoveXTo(showPos.X, moveDur)).AppendInterval(stayDur).Append(notiObj.MoveXTo(hidePos.X, moveDur));
+        notiSequence
+            .Append(notiObj.MoveXTo(showPos.X, moveDur))
+            .AppendInterval(stayDur)
+            .Append(notiObj.MoveXTo(hidePos.X, moveDur));
     }
 }

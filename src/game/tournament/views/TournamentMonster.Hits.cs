@@ -22,7 +22,8 @@ public abstract partial class TournamentMonster
         SceneObject body = monster.Object;
         body.KillTweens();
         (monster.Tint, body.LocalPosition) = (Color.White, selfLocalPos);
-        body.PunchPosition(Flinch, FlinchSeconds).OnComplete(() => (monster.Tint, body.LocalPosition) = (Color.Black, selfLocalPos));
+        body.PunchPosition(Flinch, FlinchSeconds)
+            .OnComplete(() => (monster.Tint, body.LocalPosition) = (Color.Black, selfLocalPos));
         if (damage <= 0)
             return;
 
@@ -50,7 +51,8 @@ public abstract partial class TournamentMonster
         effectiveTextSeq?.Kill();
         effectiveTextSeq = Tween.Sequence();
         if (wasPlaying)
-            effectiveTextSeq.Append(label.LocalMoveTo(originalEffectiveTextLPos, TextReturnSeconds)).Join(label.ScaleTo(1, TextReturnSeconds));
+            effectiveTextSeq.Append(label.LocalMoveTo(originalEffectiveTextLPos, TextReturnSeconds))
+                .Join(label.ScaleTo(1, TextReturnSeconds));
         else
             label.Scaled(1).LocalPosition = originalEffectiveTextLPos;
 

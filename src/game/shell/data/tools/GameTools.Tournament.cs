@@ -42,7 +42,8 @@ public static partial class GameTools
     public static int GetLastTournamentDate() => Store.GetInt(TourDateKey, NoSeason);
 
     /// <summary>Whether the saved season is of another day. It stays in use until the ladder map replaces it.</summary>
-    public static bool IsTournamentSeasonOver() => GetLastTournamentDate() is var day and not NoSeason && day != Clock.Now.DayOfYear;
+    public static bool IsTournamentSeasonOver() =>
+        GetLastTournamentDate() != NoSeason && GetLastTournamentDate() != Clock.Now.DayOfYear;
 
     public static float GetTournamentPower(SkillConfigData row) => row.ATK + row.HP;
 

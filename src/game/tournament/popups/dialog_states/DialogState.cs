@@ -1,6 +1,9 @@
 /// <summary>One line of the duel's dialog, which stays for a fixed time.</summary>
 public abstract class DialogState(TourDialogPopupManager popup, float seconds) : TournamentState
 {
+    private const string TeamColor = "#1f8fd6";
+    private const string EnemyColor = "#e03a55";
+
     protected readonly TourDialogPopupManager popup = popup;
     protected float countdown = seconds;
 
@@ -10,7 +13,9 @@ public abstract class DialogState(TourDialogPopupManager popup, float seconds) :
 
     public override bool OnUpdate(float dt) => (countdown -= dt) > 0;
 
-    protected static string NameOf(Entity side) => side.Duellist().monsterData.monsterConfigData.Displayname;
+    protected static string NameOf(Entity side) =>
+        $"<color={(side.Tag == GameTools.TourTeamTag ? TeamColor : EnemyColor)}>"
+        + $"{side.Duellist().monsterData.monsterConfigData.Displayname}</color>";
 
     protected static void SendOutNext(Entity side)
     {

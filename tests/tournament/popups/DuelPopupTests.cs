@@ -1,0 +1,104 @@
+namespace Zorbit.Tests;
+
+public sealed class DuelPopupTests : DuelTest
+{
+    private static int FirstReward => GameTools.tournamentBattleInfo.GetBattleRankReward(TournamentBattleInfo.FirstBattleRank);
+
+    [Fact]
+    public void ASwapByChoiceCostsTwoHurriedDefencesBeforeTheUsualOne()
+    {
+        StartDuel([FireStarter, WaterStarter], (10, 3, 500)).WaitForTurn("DEFEND!").Tap("CHANGE");
+        Game.Tap("Blibble");
+        Game.Tap("CHANGE");
+        Game.WaitFor("Kilnip STEPS BACK");
+        Game.WaitUntilGone("guide_telling");
+
+        float defence = GameTools.tournamentBattleInfo.oneTurnDuration / 2;
+        foreach (float share in new[] { 0.65f, 0.65f, 1 })
+        {
+            Game.WaitForTurn("DEFEND!");
+            Assert.Equal(share * defence, SecondsUntil(() => Game.Duel().IsFiring), 0.1f);
+        }
+
+        Game.WaitForTurn("ATTACK!");
+        Assert.Equal(WaterStarter, FighterId);
+    }
+
+    [Theory]
+    [InlineData("Blibble", "KEEP", FireStarter)]
+    [InlineData("Kilnip", "CHANGE", FireStarter)]
+    [InlineData("Blibble", "CHANGE", WaterStarter)]
+    public void AfterAnOpponentFallsThePlayerMaySwapForFree(string card, string button, int fighter)
+    {
+        StartDuel([FireStarter, WaterStarter], (10, 20, 50), (GrassStarter, 20, 60));
+        KnockOut(() => Turns.enemyEntity);
+        Game.WaitFor("THE OPPONENT'S Yarnlet IS DOWN!");
+        Game.WaitFor("OPPONENT'S NEXT MONSTER");
+        Game.Tap(card);
+        Game.Tap(button);
+        Game.WaitFor("THE OPPONENT PICKS Bramlet");
+
+        Game.ClearTurn("DEFEND!").WaitForTurn("ATTACK!");
+        Assert.Equal((fighter, 60), (FighterId, EnemyHealth.GetCurHP()));
+        Assert.Equal([Color.Black, Color.White], Game.Duel().enemyZbballs.Take(2).Select(ball => ball.zbball.Color));
+    }
+
+    [Theory]
+    [InlineData("wait")]
+    [InlineData("next battle")]
+    [InlineData("close the window")]
+    public void TheRewardIsPaidOnceHoweverSoonThePopupIsLeft(string way)
+    {
+        StartDuel([FireStarter], (10, 20, 50));
+        Win();
+        Assert.Equal((0, 10), (GameTools.GetGem(), GameTools.GetCurTournamentRank()));
+
+        if (way == "next battle")
+            Game.Tap("NEXT BATTLE");
+        if (way == "close the window")
+            Engine.Quit();
+        else
+            Game.Wait(4);
+
+        Assert.Equal(FirstReward, GameTools.GetGem());
+    }
+
+    [Fact]
+    public void OnlyAVideoWatchedToItsEndDoublesTheReward()
+    {
+        StartDuel([FireStarter], (10, 20, 50));
+        Win();
+        Game.Tap("x2 GEMS");
+        Game.Tap("LEAVE");
+        Game.Wait(5);
+        Assert.Equal(FirstReward, GameTools.GetGem());
+
+        Game.Tap("x2 GEMS");
+        Game.WaitUntilGone("x2 GEMS");
+        Assert.Equal(2 * FirstReward, GameTools.GetGem());
+    }
+
+    [Fact]
+    public void AWinAtTheTopIsUnrankedAndPaysTwoGems()
+    {
+        Game.ReachHome().SeedRank(1).SeedOpponents((10, 20, 50)).EnterDuel();
+        Win();
+        Game.Wait(2);
+
+        Assert.True(Game.Sees("UNRANKED REWARD"));
+        Assert.Equal((2, 1), (GameTools.GetGem(), GameTools.GetCurTournamentRank()));
+    }
+
+    [Fact]
+    public void QuittingWhileAVolleyEndsTheDuelUnderThePausePopupGoesHomeCleanly()
+    {
+        StartDuel([FireStarter], (10, 3000, 50)).WaitUntil(() => Game.Duel().IsFiring, 30);
+        Game.Tap("icon_pause");
+        Game.Tap("QUIT");
+        Game.WaitFor("YOUR Kilnip IS DOWN!");
+        Game.Tap("QUIT");
+
+        Game.WaitFor("BATTLE");
+        Assert.Equal(GameTools.tournamentLowestRank, GameTools.GetCurTournamentRank());
+    }
+}

@@ -1,0 +1,86 @@
+namespace Zorbit.Tests;
+
+public sealed class MiningActionStateTests : DuelTest
+{
+    private static InputGestureType FirstSymbol => BattleView.Targets.First().Symbol;
+
+    [Fact]
+    public void AnUndefendedVolleyWarnsThenLandsWithItsMultiplierEvenUnderThePausePopup()
+    {
+        StartDuel([FireStarter], (WaterStarter, 43, 500)).WaitForTurn("DEFEND!");
+        float turn = GameTools.tournamentBattleInfo.oneTurnDuration / 2;
+        int shots = OnScreen.Matching("fx_shot_2").Count();
+
+        Assert.Equal(0.65f * turn, SecondsUntil(() => Game.Sees("HURRY!")), 0.1f);
+        Assert.Equal(0.35f * turn, SecondsUntil(() => Game.Duel().IsFiring), 0.1f);
+        Assert.False(Game.Sees("HURRY!"));
+        Assert.Equal(shots, OnScreen.Matching("15").Count());
+
+        Game.Tap("icon_pause");
+        Game.Wait(5);
+        Assert.InRange(shots, 3, 4);
+        Assert.Equal(TeamHealth.GetTotalHP() - 15 * shots, TeamHealth.GetCurHP());
+        Assert.True(Game.Sees("DEFEND!"));
+    }
+
+    [Fact]
+    public void OnlyClearedSlotsFireInAnAttack()
+    {
+        StartDuel([FireStarter], (WaterStarter, 20, 500)).ClearTurn("DEFEND!").WaitForTurn("ATTACK!");
+        int slots = OnScreen.Matching("fx_marker").Count();
+        new Bot(Game, new BotSkill()).PlayUntil(() => OnScreen.Matching("fx_marker").Count() < slots, 10);
+        int missed = OnScreen.Matching("fx_marker").Count();
+
+        Game.WaitFor("MISS");
+        Assert.Equal(missed, OnScreen.Matching("MISS").Count());
+        Game.WaitFor("WEAK HIT");
+        Game.WaitForTurn("DEFEND!");
+
+        int perShot = Turns.teamEntity.Duellist().GetBaseAtk() / GameTools.tierInfoDictionary[Tier.C].maxMiningProj;
+        Assert.Equal(500 - Maths.RoundToInt(0.6f * (slots - missed) * perShot), EnemyHealth.GetCurHP());
+    }
+
+    [Fact]
+    public void StrokesCountOnlyWhileTheClockRunsAndNoPopupIsOpen()
+    {
+        StartDuel([FireStarter], (GrassStarter, 20, 500)).WaitFor("DEFEND!");
+        Assert.All(SymbolPictures.All, symbol => Assert.False(Turns.OnGestureDrawn(symbol)));
+
+        Game.WaitForTurn("DEFEND!").SetFocus(false);
+        Game.WaitFor("PAUSED");
+        Game.Draw(FirstSymbol);
+        Game.Wait(30);
+        Game.Tap("RESUME");
+        Assert.DoesNotContain("sfx_rightGes", Game.Sounds);
+
+        Game.Wait(0.5f);
+        Game.Draw(FirstSymbol);
+        Game.Frame(2);
+        Assert.Contains("sfx_rightGes", Game.Sounds);
+    }
+
+    [Fact]
+    public void ThePatternPathTriesAStrokesOtherMeaningsAndIgnoresKindsWithoutAny()
+    {
+        StartDuel([FireStarter], (GrassStarter, 20, 500));
+        GameTools.tournamentBattleInfo.gesDifficulty = GestureDifficultyType.easySet0;
+        Game.WaitForTurn("DEFEND!");
+        var strokes = Service.Get<TournamentGestureManager>();
+
+        strokes.OnRecognize(InputGestureType.zapLine);
+        Assert.DoesNotContain("sfx_rightGes", Game.Sounds);
+        strokes.OnRecognize(InputGestureType.diagUp);
+        Assert.Contains("sfx_rightGes", Game.Sounds);
+    }
+
+    [Fact]
+    public void ATierWithoutProjectilesPlaysAnEmptyPhase()
+    {
+        Game.SeedPlayer(FireStarter).ReachHome().SeedOpponents((10, 40, 500));
+        GameTools.tierInfoDictionary[Tier.D] = GameTools.tierInfoDictionary[Tier.D] with { minMiningProj = 0, maxMiningProj = 1 };
+
+        Game.EnterDuel().WaitForTurn("ATTACK!");
+
+        Assert.Equal(TeamHealth.GetTotalHP(), TeamHealth.GetFinalHp());
+    }
+}
