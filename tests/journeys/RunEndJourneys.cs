@@ -63,12 +63,12 @@ public sealed class RunEndJourneys : GameTest
         var before = Candies;
 
         Game.WaitFor("DANGER!", 60);
-        Game.Tap(AimOnceLost("HALF REVIVE"));
+        Game.Tap(Game.AimOnceLost("HALF REVIVE"));
         Game.Tap("OK");
         Game.Wait(1);
         Assert.Single(Game.Members());
 
-        Game.Tap(AimOnceLost("END GAME"));
+        Game.Tap(Game.AimOnceLost("END GAME"));
         Game.WaitForScene(SceneNames.Home);
         Assert.Equal(before, Candies);
     }
@@ -79,7 +79,7 @@ public sealed class RunEndJourneys : GameTest
         StartRun();
         var expected = Candies;
         Assert.True(new Bot(Game, new BotSkill()).PlayUntil(() => Game.Sees("12 ZONE 1"), 120));
-        Game.Tap(AimOnceLost("END GAME"));
+        Game.Tap(Game.AimOnceLost("END GAME"));
         int gems = GameTools.GetGem();
 
         Game.Tap("Tap to shuffle");
@@ -107,20 +107,5 @@ public sealed class RunEndJourneys : GameTest
     {
         Game.OpenZone().Tap("START");
         Game.WaitForScene(SceneNames.Play);
-    }
-
-    /// <summary>Lets the wild creatures come, turning down every offer of an item.</summary>
-    private Vector2 AimOnceLost(string button)
-    {
-        const string Refusal = "NOPE, I WILL LOSE :(";
-        while (!Game.Sees(button))
-        {
-            Game.WaitUntil(() => Game.Sees(button) || Game.Sees(Refusal), 180);
-            if (!Game.Sees(Refusal))
-                continue;
-            Game.Tap(Refusal);
-            Game.WaitUntilGone(Refusal);
-        }
-        return Game.Aim(button);
     }
 }

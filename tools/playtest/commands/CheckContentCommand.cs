@@ -7,6 +7,7 @@ public sealed class CheckContentCommand : IPlaytestCommand
     {
         HasSprite = Sprites.Exists,
         HasText = Texts.Exists,
+        HasTemplate = Templates.Exists,
         HasRoutineClass = name => CreatureSkills.Exists(name) || BossSkills.Exists(name) || ItemSkills.Exists(name),
     };
 

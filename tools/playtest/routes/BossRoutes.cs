@@ -3,9 +3,7 @@ namespace Zorbit.Playtest;
 /// <summary>Ways to bring a boss or a battle item into a running battle.</summary>
 public static class BossRoutes
 {
-    private static readonly string[] ItemNames = ["Meteor Rain", "Storm", "Freezer"];
-
-    /// <summary>Puts a creature on the field as a boss, heading down. Its bonus for the score comes on top of the health.</summary>
+    /// <summary>Puts a creature on the field as a boss, heading down. Its bonus comes on top of the health.</summary>
     public static Entity PlaceBoss(this GameDriver game, int id, float x = 0, float y = 5, int health = 20, float speed = 2)
     {
         var line = new LevelConfigData
@@ -17,10 +15,11 @@ public static class BossRoutes
             GESTUREDIFFICULTYTYPE = GestureDifficultyType.easyMix,
         };
         var place = new Vector3(x, y, GameTools.GetMonsterZValue(isBoss: true));
-        return WildZorbitTemplate.Spawn(new WildZorbitTemplateArgs(id, MonsterType.Boss, place, -Vector3.UnitY, line, dropGem: false));
+        return WildZorbitTemplate.Spawn(
+            new WildZorbitTemplateArgs(id, MonsterType.Boss, place, -Vector3.UnitY, line, dropGem: false));
     }
 
-    /// <summary>Takes a creature's symbols one by one until so many are left in all, and waits for it to be out of its ball.</summary>
+    /// <summary>Takes symbols one by one until so many are left in all, waiting while the creature is in its ball.</summary>
     public static void WearDown(this GameDriver game, Entity wild, int totalHealth)
     {
         HealthComponent health = wild.GetComponent<HealthComponent>();
@@ -42,9 +41,9 @@ public static class BossRoutes
         return game;
     }
 
-    /// <summary>Taps the button in an item's row of the open popup, be it USE or BUY.</summary>
-    public static void TapItemRow(this GameDriver game, int item) =>
-        game.Tap(Scenes.FindAll<ItemInUseItemPopup>().Single(row => row.Object.Name == ItemNames[item]).useButton.Object);
+    /// <summary>Where the button of an item's row is in the open popup, be it USE or BUY.</summary>
+    public static Vector2 ItemButton(this GameDriver game, int item) =>
+        Scenes.FindAll<UseItemPopupManager>().Single(popup => popup.IsOpen).itemList[item].useButton.Object.Position.XY();
 
-    public static void UseItem(this GameDriver game, int item) => game.OpenItems().TapItemRow(item);
+    public static void UseItem(this GameDriver game, int item) => game.Tap(game.OpenItems().ItemButton(item));
 }

@@ -26,6 +26,21 @@ public static class RunEndRoutes
         return game;
     }
 
+    /// <summary>Lets the wild creatures come, turning down every offer of an item.</summary>
+    public static Vector2 AimOnceLost(this GameDriver game, string button)
+    {
+        const string Refusal = "NOPE, I WILL LOSE :(";
+        while (!game.Sees(button))
+        {
+            game.WaitUntil(() => game.Sees(button) || game.Sees(Refusal), 180);
+            if (!game.Sees(Refusal))
+                continue;
+            game.Tap(Refusal);
+            game.WaitUntilGone(Refusal);
+        }
+        return game.Aim(button);
+    }
+
     /// <summary>The closed balls in view, as they stand: row by row from the top left.</summary>
     public static List<RewardBallManager> ClosedBalls(this GameDriver game) =>
     [

@@ -76,10 +76,11 @@ public static class TutorialRoutes
     {
         WildComponent boss = game.WildCreatures().Select(wild => wild.GetComponent<WildComponent>()).Single(wild => wild.isBoss);
         bool isCaught = false;
-        Service.Get<GameEventCenter>().Subscribe(
-            GameEventType.OnMonsterDefeated,
-            new DealDamSubscriberData(GameTools.popup_subscribeId, hit => isCaught |= hit.target.FindComponent<WildComponent>() == boss));
-        return new Bot(game, new BotSkill { Pace = 1.5f, ErrorRate = 0, UsesSkills = false }).PlayUntil(() => isCaught, LessonsTimeout)
+        Service.Get<GameEventCenter>().Subscribe(GameEventType.OnMonsterDefeated, new DealDamSubscriberData(
+            GameTools.popup_subscribeId, hit => isCaught |= hit.target.FindComponent<WildComponent>() == boss));
+
+        var pupil = new Bot(game, new BotSkill { Pace = 1.5f, ErrorRate = 0, UsesSkills = false });
+        return pupil.PlayUntil(() => isCaught, LessonsTimeout)
             ? game
             : throw new PlaytestException("The first battle's lessons did not end.");
     }

@@ -37,7 +37,8 @@ public sealed class BossGallery : IGallery
         }),
     ];
 
-    private static GameDriver Battle(GameDriver game, int zone) => game.SeedTeam(2, 4, 7, 10).LaunchIntoBattle(zone).HoldSpawning();
+    private static GameDriver Battle(GameDriver game, int zone) =>
+        game.SeedTeam(2, 4, 7, 10).LaunchIntoBattle(zone).HoldSpawning();
 
     private static Shot Boss(string name, int id, int zone, int health, Action<GameDriver, Entity> play) =>
         new($"boss-{name}", game => play(game, Battle(game, zone).PlaceBoss(id, y: 4, health: health)));

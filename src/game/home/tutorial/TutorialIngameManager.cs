@@ -1,4 +1,4 @@
-/// <summary>The hints over the first battle: the guide's words, hands that draw a line, and pointers at the skill buttons.</summary>
+/// <summary>The hints over the first battle: the guide's words, hands that draw a line, and pointers at the buttons.</summary>
 public sealed class TutorialIngameManager : SceneComponent
 {
     private const float ReadingSeconds = 6;

@@ -1,6 +1,6 @@
 using static FirstTutorialState;
 
-/// <summary>A new player's first scene: the guide says hello, offers three starters, and sends the chosen one into battle.</summary>
+/// <summary>A new player's first scene: the guide offers three starters, and sends the chosen one into battle.</summary>
 public sealed partial class TutorialManager : SceneComponent, IOnRewardBallOpen
 {
     public const int StarterSlot = 1;
@@ -139,7 +139,8 @@ public sealed partial class TutorialManager : SceneComponent, IOnRewardBallOpen
     private void SendPropsOffStage()
     {
         SceneObject box = skillBoxObject;
-        (originalAllMonsterY, originalSkillBoxY, woodDummyPos) = (allMonstersObject.Position.Y, box.Position.Y, woodDummy.Position);
+        (originalAllMonsterY, originalSkillBoxY) = (allMonstersObject.Position.Y, box.Position.Y);
+        woodDummyPos = woodDummy.Position;
         allMonstersObject.Position = allMonstersObject.Position.WithY(outsideAllMonsterY);
         box.Position = box.Position.WithY(outsideSkillBoxY);
         woodDummy.Position += Vector3.UnitY * extendedScreenHeight;
@@ -192,8 +193,8 @@ public sealed partial class TutorialManager : SceneComponent, IOnRewardBallOpen
         isInside = true;
         skillBoxObject.Object.MoveYTo(originalSkillBoxY, flyinDuration);
         woodDummy.MoveYTo(woodDummyPos.Y, picked_changePosDur);
-        for (int place = Left; place <= Right; place++)
-            pointer[place].SetPos(pickedPos[place].Position - Vector3.UnitY * (place == Centre ? CentreArrowDrop : SideArrowDrop));
+        for (int i = Left; i <= Right; i++)
+            pointer[i].SetPos(pickedPos[i].Position - Vector3.UnitY * (i == Centre ? CentreArrowDrop : SideArrowDrop));
     }
 
     private void Stand(int starter, int place, float scale)

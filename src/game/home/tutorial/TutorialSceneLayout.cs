@@ -1,6 +1,6 @@
 using static Ui;
 
-/// <summary>A morning meadow with the guide, three starters on their stands, and a dummy on a cloud to try their skills on.</summary>
+/// <summary>A morning meadow with the guide, three starters on their stands, and a dummy to try their skills on.</summary>
 public static class TutorialSceneLayout
 {
     private const float BackdropDepth = 5;
@@ -15,7 +15,8 @@ public static class TutorialSceneLayout
     public static IEnumerable<SceneObject> Build()
     {
         SceneObject[] places = [Place(-1, 0), Place(0, 0.25f), Place(1, 0)];
-        RewardBallManager[] balls = [.. places.Select(place => RewardBallLayout.BuildUntouchable().At(place.LocalPosition.X, StarterY))];
+        RewardBallManager[] balls =
+            [.. places.Select(place => RewardBallLayout.BuildUntouchable().At(place.LocalPosition.X, StarterY))];
         FloatingUpDownEffect[] arrows = [.. balls.Select(ball => Arrow().At(ball.Object.LocalPosition.X, StarterY - 0.8f))];
         SceneObject[] faces = [.. Enum.GetValues<CharacterFaceMood>().Select(GuideSpeechLayout.Guide)];
         var sideStands = Group(Stand(-1), Stand(1));
@@ -60,7 +61,8 @@ public static class TutorialSceneLayout
 
     private static SceneObject Place(int column, float rise) => Group().At(column * StarterSpacing, StarterY + rise);
 
-    private static SceneObject Stand(int column) => Image("pedestal").Scaled(0.78f).At(column * StarterSpacing, StarterY - StandDrop, StandDepth);
+    private static SceneObject Stand(int column) =>
+        Image("pedestal").Scaled(0.78f).At(column * StarterSpacing, StarterY - StandDrop, StandDepth);
 
     private static FloatingUpDownEffect Arrow() => Group(Icon("pointer_arrow", 0.75f).Tilted(180).At(0, -1.35f))
         .Add(new FloatingUpDownEffect { relativeMinLocalY = -0.08f, relativeMaxLocalY = 0.08f, duration = 0.4f });
@@ -86,7 +88,8 @@ public static class TutorialSceneLayout
         Icon($"creatures/{id}", 2.1f).Tilted(degrees),
         Image("frame_gesture_1").With(Image(symbol)).Scaled(1.25f).At(0, 1.45f));
 
-    private static SceneObject Dummy() => Group(Group(Image("cloud_0").Scaled(1.25f).At(0, -1.3f), Image("dummy")).AtDepth(StandDepth));
+    private static SceneObject Dummy() =>
+        Group(Group(Image("cloud_0").Scaled(1.25f).At(0, -1.3f), Image("dummy")).AtDepth(StandDepth));
 
     private static StarterCard SkillBox(ButtonView choose)
     {

@@ -28,7 +28,8 @@ public sealed class ItemInUseItemPopup : SceneComponent
     {
         if (quantity <= 0)
         {
-            Service.Get<SignalManager>().openBuyItemPopupSignal.Dispatch(new BuyItemPopupData(popup.popupData.layerZPriority + 1));
+            var shop = new BuyItemPopupData(popup.popupData.layerZPriority + 1);
+            Service.Get<SignalManager>().openBuyItemPopupSignal.Dispatch(shop);
             return;
         }
 

@@ -1,4 +1,4 @@
-/// <summary>Spends the no-cooldown item as a battle begins: it readies the members' skills one by one, and closes itself.</summary>
+/// <summary>Spends the no-cooldown item as a battle begins: it readies the skills one by one, and closes itself.</summary>
 public sealed class NoCooldownPopupManager : PopupBase
 {
     private const float OpeningSeconds = 0.5f;

@@ -41,6 +41,6 @@ public static class UseItemPopupLayout
         var name = Heading(Items[item].Name, 0.42f).AlignedLeft().Within(TextWidth);
         var effect = Paragraph(Items[item].Effect, TextWidth, 0.85f, 0.28f).AlignedLeft();
         var picture = Group(row.bouncingEffect, row.quantityText.At(0.78f, -0.55f)).Sized(1.5f, 1.5f);
-        return Inset(RowWidth, 1.95f, Row(0.16f, picture, Column(0.02f, name, effect), row.useButton)).Named(Items[item].Name).Add(row);
+        return Inset(RowWidth, 1.95f, Row(0.16f, picture, Column(0.02f, name, effect), row.useButton)).Add(row);
     }
 }

@@ -14,7 +14,8 @@ public sealed class UseItemPopupManager : PopupBase
         popupData = data;
         EssentialInit(data, true);
         Audio.Play("sfx_skill_ready");
-        (titleText.Text, resumeBtnText.Text) = data.emergencyFlag ? ("EMERGENCY!!!", "NOPE, I WILL LOSE :(") : ("ITEMS", "RESUME");
+        (titleText.Text, resumeBtnText.Text) =
+            data.emergencyFlag ? ("EMERGENCY!!!", "NOPE, I WILL LOSE :(") : ("ITEMS", "RESUME");
         UpdateItems();
 
         subscribeId = GameTools.popup_subscribeId;

@@ -44,7 +44,8 @@ public static class BossEffectLayouts
             Rotation = 0,
             Spin = 0,
         };
-        ParticleStyle bunting = Weather("fx_bunting", 2) with { Direction = (-15, 15), Speed = (3, 5), Size = (0.8f, 1.1f), Life = 1.6f };
+        ParticleStyle bunting =
+            Weather("fx_bunting", 2) with { Direction = (-15, 15), Speed = (3, 5), Size = (0.8f, 1.1f), Life = 1.6f };
         return Group(Emitting(gusts, bunting).At(-2, 1, BehindEveryone));
     }
 
@@ -61,7 +62,7 @@ public static class BossEffectLayouts
 
     public static SceneObject BuildSleepMark() => Group(Group(
         Icon("fx_sleep_bubble", 1.05f).Object.Bobbing(0.08f, 0.7f),
-        Particles(Rise("fx_z", 2) with { Area = default, Speed = 1, Radius = 0.5f, Size = (0.3f, 0.42f), Life = 1 })).At(-0.25f, 0.75f));
+        Particles(Rise("fx_z", 2).Large(1.3f) with { Area = default, Speed = 1, Radius = 0.5f, Life = 1 })).At(-0.25f, 0.75f));
 
     public static SceneObject BuildWakeUp() =>
         Timed(0.6f, Emitting(Ring(2, color: Theme.Blue), Burst("fx_drop", 7, Theme.Blue), Alert(1, 0.5f)).At(0.6f, 1));
@@ -92,19 +93,20 @@ public static class BossEffectLayouts
 
     public static SceneObject BuildEruptionRumble() => Once(
         Flash(6, 0.25f, Theme.Red) with { Rate = 7, Duration = 0.55f },
-        Rise("fx_smoke", 22) with { Duration = 0.5f, Radius = 0.8f, Size = (0.6f, 1), Growth = 1.5f, Speed = (3, 5), Life = 0.5f },
+        Rise("fx_smoke", 22).Large(2.8f).Lasting(0.5f) with { Radius = 0.8f, Growth = 1.5f, Speed = (3, 5), Life = 0.5f },
         Debris("fx_flame", 4, Fire) with { Rate = 30, Duration = 0.5f, Radius = 0.7f, Speed = (5, 9), Size = (0.3f, 0.55f) });
 
     public static SceneObject BuildEruptionBlast() => Timed(
         1,
         Wash(Theme.Red.WithAlpha(0.65f), 0.8f).AtDepth(BehindEveryone),
-        Particles(Weather("fx_meteor", 30) with { Duration = 0.45f, FacesForward = true, Speed = (14, 20), Size = (1, 1.7f), Life = 0.5f }),
+        Particles(Weather("fx_meteor", 30).Large(5).Lasting(0.45f) with { FacesForward = true, Speed = (14, 20), Life = 0.5f }),
         Emitting(
             Ring(20, 0.6f, Theme.Orange),
-            Burst("fx_rock", 20, Theme.Plum, Theme.Ink, Theme.Orange) with { Speed = (12, 26), Drag = 3, Size = (0.4f, 0.8f), Life = 0.6f },
+            Burst("fx_rock", 20, Theme.Ink, Theme.Orange).Large(2) with { Speed = (12, 26), Drag = 3, Life = 0.6f },
             Pop("fx_explosion", 6, 0.55f)).At(0, 1.5f));
 
     private static ParticleStyle Shout(float delay) => Ring(6, 0.45f, Theme.Red) with { Delay = delay };
 
-    private static ParticleStyle Alert(float size, float life) => Pop("fx_alert", size, life) with { Rotation = 0, FadeOut = 0.25f };
+    private static ParticleStyle Alert(float size, float life) =>
+        Pop("fx_alert", size, life) with { Rotation = 0, FadeOut = 0.25f };
 }

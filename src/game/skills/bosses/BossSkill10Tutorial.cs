@@ -94,14 +94,17 @@ public sealed partial class BossSkill10Tutorial : BossSkillBehavior
         switch (wave)
         {
             case 0:
-                CreateMonsterForDrawTutorial([horizonLine, horizonLine, horizonLine], 0.2f, GentleSpeed, TrainingHeight, monsterId: CrabId);
+                CreateMonsterForDrawTutorial(
+                    [horizonLine, horizonLine, horizonLine], 0.2f, GentleSpeed, TrainingHeight, monsterId: CrabId);
                 break;
             case 1:
-                CreateMonsterForDrawTutorial([horizonLine, horizonLine, verticalLine], 0.2f, GentleSpeed, TrainingHeight, monsterId: CrabId);
+                CreateMonsterForDrawTutorial(
+                    [horizonLine, horizonLine, verticalLine], 0.2f, GentleSpeed, TrainingHeight, monsterId: CrabId);
                 CreateMonsterForDrawTutorial([verticalLine, horizonLine], 0.8f, monsterSpd: 2.7f, TrainingHeight);
                 break;
             case 2:
-                CreateMonsterForDrawTutorial([verticalLine, horizonLine, horizonLine, arrowUp, arrowUp], 0.8f, monsterSpd: 1, TrainingHeight);
+                CreateMonsterForDrawTutorial(
+                    [verticalLine, horizonLine, horizonLine, arrowUp, arrowUp], 0.8f, monsterSpd: 1, TrainingHeight);
                 break;
             default:
                 EndTutorial();

@@ -74,7 +74,8 @@ public sealed class BossSkill18 : BossSkillBehavior
         WildGroundAtk_DealDam.Shake(member).OnComplete(() =>
         {
             if (member.IsStandingMember())
-                member.GetComponent<HealthComponent>().AddDamage(new DamageInfo(1, member, SkillType.Normal, InputGestureType.any));
+                member.GetComponent<HealthComponent>().AddDamage(
+                    new DamageInfo(1, member, SkillType.Normal, InputGestureType.any));
         });
     }
 

@@ -50,7 +50,10 @@ public sealed class BossSkill40 : BossSkillBehavior
     private void CallbackCreateWeakSubmonster()
     {
         for (int i = 0; i < WeakRowLength; i++)
-            SpawnMonster(Chance.Pick(weakIds), Maths.Lerp(0.1f, 0.9f, i / (WeakRowLength - 1f)), health: 1, easySet3, submonsterSpeed);
+        {
+            float proportion = Maths.Lerp(0.1f, 0.9f, i / (WeakRowLength - 1f));
+            SpawnMonster(Chance.Pick(weakIds), proportion, health: 1, easySet3, submonsterSpeed);
+        }
     }
 
     private void CallbackCreateStrongSubmonster()

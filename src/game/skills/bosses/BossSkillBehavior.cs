@@ -89,8 +89,8 @@ public class BossSkillBehavior : IZorbitBehavior
         GameTools.GetSpawnPos(
             out Vector3 position, out Vector3 forward, proportion, spawnFormation, health, BaseZorbitTemplate.RadiusOf(monsterId),
             isBoss: role == WildMonsterRole.bigBoss);
-        return WildZorbitTemplate.Spawn(
-            new WildZorbitTemplateArgs(monsterId, position, forward, health, gestureDifficulty, spawnFormation, role, speed, dropGem));
+        return WildZorbitTemplate.Spawn(new WildZorbitTemplateArgs(
+            monsterId, position, forward, health, gestureDifficulty, spawnFormation, role, speed, dropGem));
     }
 
     public static SceneObject? AddBehitEffect(Entity? target, IBlueprint? effectSample) =>
@@ -132,7 +132,7 @@ public class BossSkillBehavior : IZorbitBehavior
             AddCallbackMethod(hpMoment, CallForHelp + spawn);
     }
 
-    /// <summary>Toughens a boss that is met early in a run: the first bonus below a score of 100, the next below 200, and so on.</summary>
+    /// <summary>Toughens a boss met early: the first bonus below a score of 100, the next below 200, and so on.</summary>
     protected void AddHealthByHundreds(params ReadOnlySpan<int> bonuses)
     {
         int hundreds = Score / 100;

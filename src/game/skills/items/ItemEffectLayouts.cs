@@ -13,17 +13,17 @@ public static class ItemEffectLayouts
 
     public static SceneObject BuildFireRain()
     {
-        ParticleStyle streaks = Driving("fx_firerain", 26, direction: 245, FireRainSeconds) with { Size = (1.1f, 1.9f) };
-        return Group(Sky(Color.Parse("#c2300f99"), FireRainSeconds), Emitting(
+        ParticleStyle streaks = Driving("fx_firerain", 26, direction: 245, FireRainSeconds).Large(5.4f);
+        return Group(Sky(Color.Parse("#f23d1fb8"), FireRainSeconds), Emitting(
             Weather("fx_dot", 40, Fire) with { Duration = 1.5f, Size = (0.08f, 0.18f) },
             streaks,
             streaks with { Sprite = "fx_meteor", Rate = 12, Size = (2, 2.9f) },
-            Pop("fx_explosion", 2, 0.35f) with { Burst = 0, Rate = 14, Delay = 0.9f, Duration = 0.9f, Area = new Vector2(8, 12) }));
+            Pop("fx_explosion", 2).Lasting(0.9f) with { Burst = 0, Rate = 14, Delay = 0.9f, Area = new Vector2(8, 12) }));
     }
 
     public static SceneObject BuildStorm()
     {
-        ParticleStyle streaks = Driving("fx_streak", 60, direction: 90, StormSeconds) with { Size = (0.7f, 1.4f), Speed = (18, 26) };
+        ParticleStyle streaks = Driving("fx_streak", 60, direction: 90, StormSeconds).Large(3.7f) with { Speed = (18, 26) };
         ParticleStyle leaves = streaks with
         {
             Sprite = "fx_leaf",

@@ -1,4 +1,4 @@
-/// <summary>The meteor rain: it stuns every wild creature, and then catches them all, however many sessions they have left.</summary>
+/// <summary>The meteor rain: it stuns every wild creature, and then catches them all, however many sessions are left.</summary>
 public sealed class ItemSkill0 : ItemSkillRoutine
 {
     private const float StunSeconds = 2;

@@ -9,7 +9,7 @@ public class ItemSkillRoutine(SkillParams skillParams) : ISkillRoutine(skillPara
 
     protected static SceneObject ShowOverField(Template effect) => effect.Spawn(OverTheField);
 
-    /// <summary>Holds the adventure's next spawn back while the item lasts, and so much longer. The challenge keeps its pace.</summary>
+    /// <summary>Holds the adventure's next spawn back while the item lasts, and so much longer.</summary>
     protected void DelaySpawner(float extraSeconds = 0) =>
         Service.Find<GameLogicSystem>()?.AddDelayToTheNextTurn(GetSkillDuration() + extraSeconds);
 
