@@ -28,6 +28,7 @@ public static class Engine
         Templates.Reset();
         Context.Reset();
         DownloadCache.Clear();
+        Native.Device.Orientation = default;
         Native.Device.Orientation = Native.ScreenOrientation.Portrait;
     }
 

@@ -7,7 +7,8 @@ public static class Texts
 
     private static Dictionary<string, string>? table;
 
-    private static Dictionary<string, string> Table => table ??= JsonFile.Read<Dictionary<string, string>>(ContentFolder.PathOf(File));
+    private static Dictionary<string, string> Table =>
+        table ??= JsonFile.Read<Dictionary<string, string>>(ContentFolder.PathOf(File));
 
     public static bool Exists(string key) => Table.ContainsKey(key);
 

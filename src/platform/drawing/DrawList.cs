@@ -39,7 +39,8 @@ public sealed class DrawList
         Add(paint, new Corners(local).Transformed(localToWorld), Corners.UnitSquare);
 
     /// <summary>Adds a whole sprite by its pivot, <paramref name="size"/> across its longer side.</summary>
-    internal void Stamp(Sprite sprite, Color color, bool isAdditive, Vector2 position, float size, float degrees, in Matrix3x2 space)
+    internal void Stamp(
+        Sprite sprite, Color color, bool isAdditive, Vector2 position, float size, float degrees, in Matrix3x2 space)
     {
         var placement = Matrix3x2.CreateScale(size / MathF.Max(sprite.Size.X, sprite.Size.Y))
             * Matrix3x2.CreateRotation(degrees * Maths.DegreesToRadians) * Matrix3x2.CreateTranslation(position) * space;

@@ -52,7 +52,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
             float size = particle.Size * float.Lerp(1, style.Growth, style.GrowthEase.At(age));
             float opacity = Ramp(age, style.FadeIn) * Ramp(1 - age, style.FadeOut);
             float degrees = style.FacesForward ? Maths.Heading(particle.Velocity) - 90 : particle.Rotation;
-            list.Stamp(sprite, (particle.Color * Color).Faded(opacity), style.IsAdditive, particle.Position, size, degrees, space);
+            Color color = (particle.Color * Color).Faded(opacity);
+            list.Stamp(sprite, color, style.IsAdditive, particle.Position, size, degrees, space);
         }
 
         static float Ramp(float value, float length) => value >= length ? 1 : value / length;
@@ -77,7 +78,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
         var toSpace = style.StaysInWorld ? Object.LocalToWorld : Matrix3x2.Identity;
         return new Particle
         {
-            Position = Vector2.Transform(style.Area * new Vector2(half.Draw(), half.Draw()) + direction * style.Radius.Draw(), toSpace),
+            Position = Vector2.Transform(
+                style.Area * new Vector2(half.Draw(), half.Draw()) + direction * style.Radius.Draw(), toSpace),
             Velocity = Vector2.TransformNormal(direction * style.Speed.Draw(), toSpace),
             Life = style.Life.Draw(),
             Size = style.Size.Draw() * DrawList.ScaleOf(toSpace),

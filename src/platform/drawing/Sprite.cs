@@ -16,7 +16,8 @@ public sealed class Sprite : Picture
         Size = new Vector2(Numbers(svg, "width", 1)[0], Numbers(svg, "height", 1)[0]) / ArtPixelsPerUnit;
         if (svg.GetAttribute("data-pivot") is not null)
             Pivot = new Vector2(Numbers(svg, "data-pivot", 2));
-        if (svg.GetAttribute("data-slice") is not null && Numbers(svg, "data-slice", 4) is [var left, var top, var right, var bottom])
+        if (svg.GetAttribute("data-slice") is not null
+            && Numbers(svg, "data-slice", 4) is [var left, var top, var right, var bottom])
         {
             BorderMin = new Vector2(left, bottom) / ArtPixelsPerUnit;
             BorderMax = new Vector2(right, top) / ArtPixelsPerUnit;

@@ -16,7 +16,7 @@ public sealed class SpriteView : Visual
         set => Sprite = value is null ? null : Sprites.Find(value);
     }
 
-    /// <summary>In the object's own space. Until it is set, it is the sprite's own size, or that fitted to <see cref="FitBox"/>.</summary>
+    /// <summary>In the object's own space. Until set, the sprite's own size, or that fitted to <see cref="FitBox"/>.</summary>
     public Vector2 Size
     {
         get => stretchedSize ?? NaturalSize;
@@ -64,7 +64,11 @@ public sealed class SpriteView : Visual
     {
         if (Sprite is null || !WorldBounds.Overlaps(list.Clip))
             return;
-        var paint = new Paint(Sprite, Color, DrawList.ScaleOf(Object.LocalToWorld)) { IsSilhouette = IsSilhouette, IsAdditive = IsAdditive };
+        var paint = new Paint(Sprite, Color, DrawList.ScaleOf(Object.LocalToWorld))
+        {
+            IsSilhouette = IsSilhouette,
+            IsAdditive = IsAdditive,
+        };
         Draw(list, Sprite, paint);
         if (Tint.R > 0 || Tint.G > 0 || Tint.B > 0)
             Draw(list, Sprite, paint with { Color = Tint.WithAlpha(Alpha), IsSilhouette = true, IsAdditive = true });
@@ -91,8 +95,10 @@ public sealed class SpriteView : Visual
         // Borders that do not fit shrink together, so that corners stay round.
         Vector2 room = outer.Size / Vector2.Max(sprite.BorderMin + sprite.BorderMax, new Vector2(float.Epsilon));
         float shrink = MathF.Min(1, MathF.Min(room.X, room.Y));
-        ReadOnlySpan<Vector2> edges = [outer.Min, outer.Min + sprite.BorderMin * shrink, outer.Max - sprite.BorderMax * shrink, outer.Max];
-        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, sprite.BorderMin / sprite.Size, Vector2.One - sprite.BorderMax / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> edges =
+            [outer.Min, outer.Min + sprite.BorderMin * shrink, outer.Max - sprite.BorderMax * shrink, outer.Max];
+        ReadOnlySpan<Vector2> cuts =
+            [Vector2.Zero, sprite.BorderMin / sprite.Size, Vector2.One - sprite.BorderMax / sprite.Size, Vector2.One];
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
@@ -113,7 +119,8 @@ public sealed class SpriteView : Visual
         float sweep = RadialFill * 360;
         for (int start = 0; start < sweep; start += 90)
         {
-            var source = new Corners(new Vector2(0.5f), Rim(start), Rim(MathF.Min(start + 45, sweep)), Rim(MathF.Min(start + 90, sweep)));
+            var source = new Corners(
+                new Vector2(0.5f), Rim(start), Rim(MathF.Min(start + 45, sweep)), Rim(MathF.Min(start + 90, sweep)));
             list.Add(paint, source.Transformed(unitToWorld), source);
         }
 

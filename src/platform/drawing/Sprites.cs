@@ -1,6 +1,6 @@
 namespace Zorbit.Platform;
 
-/// <summary>Finds sprites by file name. A name that is only a number belongs to a set, and takes its folder: "creatures/12".</summary>
+/// <summary>Finds sprites by file name. A name that is only a number takes the folder of its set: "creatures/12".</summary>
 public static class Sprites
 {
     private static readonly Dictionary<string, string> paths = Index(ContentFolder.PathOf("art"));

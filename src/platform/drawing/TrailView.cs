@@ -22,7 +22,7 @@ public sealed class TrailView(string spriteName) : Visual
 
     public float ColorLength { get; init; } = 1.5f;
 
-    /// <summary>Draws the whole sprite at each point, up to <see cref="Scatter"/> away. A ribbon uses only its middle column.</summary>
+    /// <summary>Draws the whole sprite at each point, up to <see cref="Scatter"/> away. A ribbon uses its middle column.</summary>
     public bool IsStamped { get; init; }
 
     public float Scatter { get; init; }
@@ -79,7 +79,8 @@ public sealed class TrailView(string spriteName) : Visual
         }
     }
 
-    private void AddPoint(Vector2 position) => points.Add(new Point(position, Clock.Time, travelled += Spacing, Chance.Cosmetic.NextSingle()));
+    private void AddPoint(Vector2 position) =>
+        points.Add(new Point(position, Clock.Time, travelled += Spacing, Chance.Cosmetic.NextSingle()));
 
     private float Freshness(Point point) => Ease.OutQuad.At(1 - (Clock.Time - point.BornAt) / Lifetime);
 
@@ -121,7 +122,9 @@ public sealed class TrailView(string spriteName) : Visual
     {
         const int Reach = 2;
         const float TaperPoints = 8;
-        Vector2 along = (points[Math.Min(index + Reach, points.Count - 1)].Position - points[Math.Max(index - Reach, 0)].Position).Normalized();
+        Vector2 ahead = points[Math.Min(index + Reach, points.Count - 1)].Position;
+        Vector2 behind = points[Math.Max(index - Reach, 0)].Position;
+        Vector2 along = (ahead - behind).Normalized();
         return new Vector2(-along.Y, along.X) * (Width / 2 * Freshness(points[index]) * Ease.OutQuad.At(index / TaperPoints));
     }
 

@@ -31,7 +31,7 @@ public sealed class ScrollArea(SceneObject content, ScrollAxis axis, float visib
 
     public float ContentLength { get; set; }
 
-    /// <summary>When false, only <see cref="Press"/>, <see cref="Drag"/> and <see cref="Release"/> move it, and it does not glide.</summary>
+    /// <summary>When false, only <see cref="Press"/>, <see cref="Drag"/> and <see cref="Release"/> move it: no gliding.</summary>
     public bool FollowsPointer { get; init; } = true;
 
     /// <summary>Being dragged or gliding.</summary>
@@ -46,7 +46,8 @@ public sealed class ScrollArea(SceneObject content, ScrollAxis axis, float visib
         set => Content.LocalPosition += Travel * (value - Offset);
     }
 
-    private Vector3 Travel => Axis switch { ScrollAxis.Down => Vector3.UnitY, ScrollAxis.Up => -Vector3.UnitY, _ => -Vector3.UnitX };
+    private Vector3 Travel =>
+        Axis switch { ScrollAxis.Down => Vector3.UnitY, ScrollAxis.Up => -Vector3.UnitY, _ => -Vector3.UnitX };
 
     private float Overscroll => Offset - Math.Clamp(Offset, 0, MaxOffset);
 

@@ -68,5 +68,6 @@ public static class TouchRouter
             item.RaiseClicked();
     }
 
-    private static bool Covers(TouchItem nearest, TouchItem item) => nearest != item && nearest.Object.Position.Z < item.Object.Position.Z;
+    private static bool Covers(TouchItem nearest, TouchItem item) =>
+        nearest != item && nearest.Object.Position.Z < item.Object.Position.Z;
 }

@@ -68,7 +68,9 @@ public abstract class SceneComponent
     protected virtual void OnDestroyed() { }
 
     internal void AttachTo(SceneObject sceneObject) =>
-        owner = owner is null ? sceneObject : throw new InvalidOperationException($"This {GetType().Name} is already on \"{owner}\".");
+        owner = owner is null
+            ? sceneObject
+            : throw new InvalidOperationException($"This {GetType().Name} is already on \"{owner}\".");
 
     internal void Create()
     {

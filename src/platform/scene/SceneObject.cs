@@ -1,6 +1,6 @@
 namespace Zorbit.Platform;
 
-/// <summary>A node of the scene tree. It is built dormant and comes to life when it, or a tree it is in, enters the scene.</summary>
+/// <summary>A node of the scene tree, built dormant; it comes to life when it, or a tree it is in, enters the scene.</summary>
 public sealed partial class SceneObject(string name = "") : IBlueprint
 {
     private readonly List<SceneObject> children = [];

@@ -12,7 +12,8 @@ public sealed class Injector
 
     public void Bind<T>() where T : class => Bind<T, T>();
 
-    public void Bind<TKey, TImplementation>() where TImplementation : class, TKey => implementations[typeof(TKey)] = typeof(TImplementation);
+    public void Bind<TKey, TImplementation>() where TImplementation : class, TKey =>
+        implementations[typeof(TKey)] = typeof(TImplementation);
 
     public void BindInstance<T>(T instance) where T : class => instances[typeof(T)] = instance;
 

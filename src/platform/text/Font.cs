@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Zorbit.Platform;
 
-/// <summary>A typeface and its advances, read from the TrueType file itself so that text measures the same with no window.</summary>
+/// <summary>A typeface and its advances, read from the TrueType file so that text measures the same with no window.</summary>
 public sealed class Font
 {
     /// <summary>The height of capitals, in ems. Lines are centred on it.</summary>
@@ -51,12 +51,15 @@ public sealed class Font
         int start = end + arrayBytes + 2, delta = start + arrayBytes, rangeOffset = delta + arrayBytes;
         if (character < UInt16(start))
             return 0;
-        int index = UInt16(rangeOffset) == 0 ? character : UInt16(rangeOffset + UInt16(rangeOffset) + 2 * (character - UInt16(start)));
+        int index = UInt16(rangeOffset) == 0
+            ? character
+            : UInt16(rangeOffset + UInt16(rangeOffset) + 2 * (character - UInt16(start)));
         return index == 0 ? 0 : (index + UInt16(delta)) & 0xFFFF;
     }
 
     private int Table(string tag) =>
-        Int32(8 + Enumerable.Range(0, UInt16(4)).Select(i => 12 + 16 * i).First(at => Encoding.ASCII.GetString(file, at, 4) == tag));
+        Int32(8 + Enumerable.Range(0, UInt16(4)).Select(i => 12 + 16 * i)
+            .First(at => Encoding.ASCII.GetString(file, at, 4) == tag));
 
     private int UInt16(int at) => BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(at));
 

@@ -1,6 +1,6 @@
 namespace Zorbit.Platform;
 
-/// <summary>A character or inline sprite of a rich text with its styling, and, once laid out, its place. Lengths are in ems.</summary>
+/// <summary>A styled character or inline sprite of a rich text and, once laid out, its place. Lengths are in ems.</summary>
 internal struct Letter
 {
     public char Character;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zorbit.Platform;
 
-/// <summary>Reads the tags size, color, sup, uppercase and sprite. A tag may be left open; an unknown one stays as text.</summary>
+/// <summary>Reads the tags size, color, sup, uppercase and sprite. A tag may be left open; an unknown one is text.</summary>
 public static class RichText
 {
     /// <summary>What an inline sprite is in plain text.</summary>
@@ -27,7 +27,8 @@ public static class RichText
         isSuperscript = isUpperCase = false;
         for (int i = 0; i < text.Length; i++)
         {
-            if (text[i] == '<' && text[i..].IndexOf('>') is > 0 and var length && TryApply(text.Slice(i + 1, length - 1), letters))
+            if (text[i] == '<' && text[i..].IndexOf('>') is > 0 and var length
+                && TryApply(text.Slice(i + 1, length - 1), letters))
                 i += length;
             else if (text[i] != '\r')
                 letters.Add(Styled(isUpperCase ? char.ToUpperInvariant(text[i]) : text[i]));
@@ -52,7 +53,8 @@ public static class RichText
         var value = tag[(equals + 1)..];
         switch (equals < 0 ? tag : tag[..equals])
         {
-            case "size" when value is [.. var number, '%'] && float.TryParse(number, CultureInfo.InvariantCulture, out float percent):
+            case "size" when value is [.. var number, '%']
+                && float.TryParse(number, CultureInfo.InvariantCulture, out float percent):
                 sizes.Push(percent / 100);
                 return true;
             case "color" when Color.TryParse(value, out var color):

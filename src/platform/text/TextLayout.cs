@@ -37,7 +37,7 @@ internal static class TextLayout
         var character => font.GlyphOf(character).Advance,
     };
 
-    /// <summary>A line ends after a line break, or after the last space that fits. A word that is too long is not split.</summary>
+    /// <summary>A line ends after a line break, or after the last space that fits. A word is never split.</summary>
     private static int LineLength(ReadOnlySpan<Letter> text, Font font, float wrapWidth)
     {
         float width = 0;

@@ -23,7 +23,7 @@ public sealed class TextView : Visual
     /// <summary>The room that a line takes, as a multiple of its tallest letter's size.</summary>
     public float LineHeight { get; set => Change(ref field, value); } = 1.25f;
 
-    /// <summary>The point of the text that stands on the object, from (0, 0) at the lower left; its x also aligns the lines.</summary>
+    /// <summary>The point of the text on the object, from (0, 0) at the lower left; its x also aligns the lines.</summary>
     public Vector2 Pivot { get; set => Change(ref field, value); } = new(0.5f);
 
     public float MaxWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
@@ -47,7 +47,8 @@ public sealed class TextView : Visual
     public int CharacterCount => Letters.Length;
 
     /// <summary>What can be read now, without tags and sprites.</summary>
-    public string PlainText => string.Concat(Shown.ToArray().Select(letter => letter.Character).Where(c => c != RichText.SpriteCharacter));
+    public string PlainText =>
+        string.Concat(Shown.ToArray().Select(letter => letter.Character).Where(c => c != RichText.SpriteCharacter));
 
     public override Rect Bounds
     {
@@ -85,7 +86,8 @@ public sealed class TextView : Visual
             if (letter.Sprite is { } sprite)
             {
                 Vector2 middle = letter.Pen + new Vector2(TextLayout.AdvanceOf(letter, Font), Font.CapHeight * letter.Scale) / 2;
-                list.Stamp(sprite, Color.White.WithAlpha(Alpha), false, middle, TextLayout.SpriteSize * letter.Scale, 0, emsToWorld);
+                float size = TextLayout.SpriteSize * letter.Scale;
+                list.Stamp(sprite, Color.White.WithAlpha(Alpha), false, middle, size, 0, emsToWorld);
             }
             DrawGlyph(list, letter, 0, letter.Color?.Faded(Alpha) ?? Color, emsToWorld);
         }

@@ -6,7 +6,8 @@ public static class ObjectTweens
     private const int FewestSwings = 2;
 
     public static Tween MoveTo(this SceneObject target, Vector3 end, float duration) =>
-        new ValueTween<Vector3>(target, duration, () => target.Position, (start, t) => target.Position = Vector3.Lerp(start, end, t));
+        new ValueTween<Vector3>(
+            target, duration, () => target.Position, (start, t) => target.Position = Vector3.Lerp(start, end, t));
 
     public static Tween MoveXTo(this SceneObject target, float end, float duration) =>
         Number(target, () => target.Position.X, x => target.Position = target.Position.WithX(x), end, duration);
@@ -26,7 +27,8 @@ public static class ObjectTweens
     public static Tween ScaleTo(this SceneObject target, Vector3 end, float duration) => new ValueTween<Vector3>(
         target, duration, () => target.LocalScale, (start, t) => target.LocalScale = Vector3.Lerp(start, end, t));
 
-    public static Tween ScaleTo(this SceneObject target, float end, float duration) => target.ScaleTo(new Vector3(end, end, 1), duration);
+    public static Tween ScaleTo(this SceneObject target, float end, float duration) =>
+        target.ScaleTo(new Vector3(end, end, 1), duration);
 
     public static Tween ScaleXTo(this SceneObject target, float end, float duration) =>
         Number(target, () => target.LocalScale.X, x => target.LocalScale = target.LocalScale.WithX(x), end, duration);
@@ -39,9 +41,10 @@ public static class ObjectTweens
         target, duration, () => target.Rotation, (start, t) => target.Rotation = start + Maths.DeltaAngle(start, degrees) * t);
 
     public static Tween RotateBy(this SceneObject target, float degrees, float duration) =>
-        new ValueTween<float>(target, duration, () => target.LocalRotation, (start, t) => target.LocalRotation = start + degrees * t);
+        new ValueTween<float>(
+            target, duration, () => target.LocalRotation, (start, t) => target.LocalRotation = start + degrees * t);
 
-    /// <summary>Moves to a world position at an even pace, in arcs that rise <paramref name="height"/> above the straight way.</summary>
+    /// <summary>Moves to a world position at an even pace, in arcs <paramref name="height"/> above the straight way.</summary>
     public static Tween JumpTo(this SceneObject target, Vector3 end, float height, int jumps, float duration) =>
         new ValueTween<Vector3>(target, duration, () => target.Position, (start, t) =>
         {
@@ -49,15 +52,19 @@ public static class ObjectTweens
             target.Position = Vector3.Lerp(start, end, t) + Vector3.UnitY * (4 * height * arc * (1 - arc));
         }).Eased(Ease.Linear);
 
-    /// <summary>Springs out by <paramref name="strength"/> and swings back to rest; elasticity is how far it overshoots.</summary>
-    public static Tween PunchScale(this SceneObject target, Vector3 strength, float duration, int vibrations = 10, float elasticity = 1) =>
+    /// <summary>Springs out by <paramref name="strength"/> and swings to rest; elasticity is how far it overshoots.</summary>
+    public static Tween PunchScale(
+        this SceneObject target, Vector3 strength, float duration, int vibrations = 10, float elasticity = 1) =>
         new WobbleTween(target, WobbleTween.Property.Scale, duration, Punch(strength, duration, vibrations, elasticity));
 
-    public static Tween PunchPosition(this SceneObject target, Vector3 strength, float duration, int vibrations = 10, float elasticity = 1) =>
+    public static Tween PunchPosition(
+        this SceneObject target, Vector3 strength, float duration, int vibrations = 10, float elasticity = 1) =>
         new WobbleTween(target, WobbleTween.Property.Position, duration, Punch(strength, duration, vibrations, elasticity));
 
-    public static Tween PunchRotation(this SceneObject target, float degrees, float duration, int vibrations = 10, float elasticity = 1) =>
-        new WobbleTween(target, WobbleTween.Property.Rotation, duration, Punch(Vector3.UnitZ * degrees, duration, vibrations, elasticity));
+    public static Tween PunchRotation(
+        this SceneObject target, float degrees, float duration, int vibrations = 10, float elasticity = 1) =>
+        new WobbleTween(
+            target, WobbleTween.Property.Rotation, duration, Punch(Vector3.UnitZ * degrees, duration, vibrations, elasticity));
 
     public static Tween ShakePosition(this SceneObject target, Vector3 strength, float duration, int vibrations = 10) =>
         new WobbleTween(target, WobbleTween.Property.Position, duration, Shake(strength.WithZ(0), duration, vibrations));
@@ -76,7 +83,8 @@ public static class ObjectTweens
         Number(target.Object, () => target.Alpha, value => target.Alpha = value, alpha, duration);
 
     public static Tween ColorTo(this Visual target, Color end, float duration) =>
-        new ValueTween<Color>(target.Object, duration, () => target.Color, (start, t) => target.Color = Color.Lerp(start, end, t));
+        new ValueTween<Color>(
+            target.Object, duration, () => target.Color, (start, t) => target.Color = Color.Lerp(start, end, t));
 
     /// <summary>Kills the object's own tweens. Steps of a sequence belong to the sequence, and go on.</summary>
     public static void KillTweens(this SceneObject target)
@@ -98,10 +106,12 @@ public static class ObjectTweens
         return false;
     }
 
-    private static ValueTween<float> Number(SceneObject target, Func<float> read, Action<float> write, float end, float duration) =>
+    private static ValueTween<float> Number(
+        SceneObject target, Func<float> read, Action<float> write, float end, float duration) =>
         new(target, duration, read, (start, t) => write(float.Lerp(start, end, t)));
 
-    private static int Swings(float duration, int vibrationsPerSecond) => Math.Max(FewestSwings, (int)(vibrationsPerSecond * duration));
+    private static int Swings(float duration, int vibrationsPerSecond) =>
+        Math.Max(FewestSwings, (int)(vibrationsPerSecond * duration));
 
     private static Func<float, Vector3> Punch(Vector3 strength, float duration, int vibrations, float elasticity)
     {

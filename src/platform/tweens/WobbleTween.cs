@@ -1,7 +1,8 @@
 namespace Zorbit.Platform;
 
 /// <summary>Swings a property about its resting value and ends on that value, even when wobbles overlap.</summary>
-internal sealed class WobbleTween(SceneObject target, WobbleTween.Property property, float duration, Func<float, Vector3> offsetAt)
+internal sealed class WobbleTween(
+    SceneObject target, WobbleTween.Property property, float duration, Func<float, Vector3> offsetAt)
     : Tween(target)
 {
     private Vector3 rest;
@@ -29,7 +30,8 @@ internal sealed class WobbleTween(SceneObject target, WobbleTween.Property prope
         };
         foreach (var tween in Tweens.All)
         {
-            if (tween is WobbleTween { isLeading: true, IsActive: true } other && other.Target == subject && other.Wobbled == property)
+            if (tween is WobbleTween { isLeading: true, IsActive: true } other
+                && other.Target == subject && other.Wobbled == property)
                 (rest, other.isLeading) = (other.rest, false);
         }
         isLeading = true;

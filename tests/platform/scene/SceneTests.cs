@@ -21,7 +21,8 @@ public sealed class SceneTests : GameTest
     [Fact]
     public void ASceneCreatesEverythingBeforeItStartsAnythingInItsOwnOrder()
     {
-        Scenes.Register("next", () => [Spied("controller", StartOrder.Last), Spied("hidden").Hidden(), Spied("bar", StartOrder.First)]);
+        Scenes.Register(
+            "next", () => [Spied("controller", StartOrder.Last), Spied("hidden").Hidden(), Spied("bar", StartOrder.First)]);
         Scenes.Load("next");
         Assert.Empty(calls);
 

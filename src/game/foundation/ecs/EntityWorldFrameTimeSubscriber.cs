@@ -51,7 +51,7 @@ public sealed class EntityWorldFrameTimeSubscriber : ISimTimeObserver, IViewPhys
 
     public void OnViewPhysicsTime(float dt) => RunningWorld?.Draw(dt);
 
-    private void OnPopupOpened() => _popupCount++;
+    public void OnPopupOpened() => _popupCount++;
 
-    private void OnPopupClosed() => _popupCount = Math.Max(_popupCount - 1, 0);
+    public void OnPopupClosed() => _popupCount = Math.Max(_popupCount - 1, 0);
 }

@@ -15,9 +15,9 @@ internal sealed class Timer(uint id, uint delay, bool repeat, TimerDelegate call
 
     public object? Cookie => cookie;
 
-    public uint TimeFire { get; private set; } = now + delay;
+    public uint timeFire { get; private set; } = now + delay;
 
-    public void DecTimeFire(uint delta) => TimeFire -= delta;
+    public void DecTimeFire(uint delta) => timeFire -= delta;
 
-    public uint IncTimeFireByDelay() => TimeFire += Delay;
+    public uint IncTimeFireByDelay() => timeFire += Delay;
 }

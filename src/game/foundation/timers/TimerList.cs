@@ -8,7 +8,7 @@ internal sealed class TimerList
     public void Insert(Timer timer)
     {
         int index = 0;
-        while (index < Timers.Count && Timers[index].TimeFire <= timer.TimeFire)
+        while (index < Timers.Count && Timers[index].timeFire <= timer.timeFire)
             index++;
         Timers.Insert(index, timer);
     }

@@ -55,7 +55,7 @@ public class TimerManager
         timersToFire.Clear();
     }
 
-    private void SetTimeNext() => timeNext = timers.Timers is [var first, ..] ? first.TimeFire : INFINITY;
+    public void SetTimeNext() => timeNext = timers.Timers is [var first, ..] ? first.timeFire : INFINITY;
 
     private void Rebase()
     {
@@ -71,7 +71,7 @@ public class TimerManager
     private void CollectDueTimers()
     {
         timersToFire.Clear();
-        while (timers.Timers is [var timer, ..] && timer.TimeFire <= timeNow)
+        while (timers.Timers is [var timer, ..] && timer.timeFire <= timeNow)
         {
             timers.Timers.RemoveAt(0);
             timersToFire.Add(timer);

@@ -13,10 +13,15 @@ public sealed class DampedSpring
     private float mass;
     private float spring_k;
     private float viscosity;
+    private float speedLimit = 1e10f;
 
     public DampedSpring(float m, float k) => SetSpring(m, k);
 
-    public float SpeedLimit { get; set; } = 1e10f;
+    public float SpeedLimit
+    {
+        get => speedLimit;
+        set => speedLimit = value;
+    }
 
     public Vector3 Anchor
     {
@@ -54,8 +59,8 @@ public sealed class DampedSpring
         Vector3 pull = (anchor - position) / mass * spring_k;
         Vector3 damping = -viscosity / mass * velocity;
         velocity += dtSeconds * (damping + pull + force);
-        if (velocity.Length() > SpeedLimit)
-            velocity *= SpeedLimit / velocity.Length();
+        if (velocity.Length() > speedLimit)
+            velocity *= speedLimit / velocity.Length();
 
         Vector3 step = velocity * dtSeconds;
         moving = step.LengthSquared() > ZERO;

@@ -3,6 +3,10 @@ namespace Orvel.Utils.Animation.Anims;
 /// <summary>The timing, easing and callbacks of an animation; a subclass says what changes. Times are in seconds.</summary>
 public class Anim
 {
+    private Action<float> optimizedUpdate;
+
+    public Anim() => optimizedUpdate = OnUpdate;
+
     public float Age { get; private set; }
 
     public float Delay { get; set; }
@@ -18,7 +22,15 @@ public class Anim
 
     public Action<Anim>? OnBeginCallback { get; set; }
 
-    public Action<Anim, float>? OnUpdateCallback { get; set; }
+    public Action<Anim, float>? OnUpdateCallback
+    {
+        get;
+        set
+        {
+            field = value;
+            optimizedUpdate = value is null ? OnUpdate : UpdateAndReport;
+        }
+    }
 
     public Action<Anim>? OnCompleteCallback { get; set; }
 
@@ -49,8 +61,7 @@ public class Anim
     {
         Age = MathF.Min(Age + dt, Duration);
         HasReachedEnd = Age >= Duration;
-        OnUpdate(dt);
-        OnUpdateCallback?.Invoke(this, dt);
+        optimizedUpdate(dt);
     }
 
     internal void Complete()
@@ -65,4 +76,10 @@ public class Anim
     /// <summary>The eased value at the present age; an animation without duration is at its end.</summary>
     protected float Ease(EasingDelegate easing, float start, float delta) =>
         Duration > 0 ? easing(Age, start, delta, Duration) : easing(1, start, delta, 1);
+
+    private void UpdateAndReport(float dt)
+    {
+        OnUpdate(dt);
+        OnUpdateCallback?.Invoke(this, dt);
+    }
 }

@@ -6,6 +6,7 @@ public sealed class ComponentType
     private const int MaxTypes = 32;
 
     private static int nextId;
+    private static int nextBit = 1;
 
     public ComponentType()
     {
@@ -17,13 +18,15 @@ public sealed class ComponentType
         }
 
         Id = nextId++;
+        Bit = nextBit;
+        nextBit <<= 1;
     }
 
     public int Id { get; }
 
-    public int Bit => 1 << Id;
+    public int Bit { get; }
 
-    internal static void RestartNumbering() => nextId = 0;
+    internal static void RestartNumbering() => (nextId, nextBit) = (0, 1);
 }
 
 /// <summary>Remembers the component type of a class, so that component lookups need no search.</summary>

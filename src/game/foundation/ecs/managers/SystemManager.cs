@@ -118,6 +118,9 @@ public sealed class SystemManager(EntityWorld entityWorld)
     {
         public Bag<EntitySystem> Synchronous { get; } = new();
 
+        /// <summary>Stays empty: no execution type runs systems off the main thread.</summary>
+        public Bag<EntitySystem> Asynchronous { get; } = new();
+
         public Bag<EntitySystem> this[ExecutionType executionType] => executionType == ExecutionType.Synchronous
             ? Synchronous
             : throw new ArgumentOutOfRangeException(nameof(executionType));

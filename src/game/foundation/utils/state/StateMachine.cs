@@ -8,10 +8,12 @@ public class StateMachine
 {
     private readonly HashSet<(Type From, Type To)> legalTransitions = [];
     private readonly HashSet<Type> wildcardStates = [];
+    private IState? curState;
+    private Type? prevStateType;
 
-    public IState? CurrentState { get; private set; }
+    public IState? CurrentState => curState;
 
-    public Type? PreviousStateType { get; private set; }
+    public Type? PreviousStateType => prevStateType;
 
     public void SetLegalTransition(Type fromType, Type toType) => legalTransitions.Add((fromType, toType));
 
@@ -27,10 +29,10 @@ public class StateMachine
     {
         if (state == null)
             return false;
-        if (CurrentState == null)
+        if (curState == null)
             return true;
 
-        (Type from, Type to) = (CurrentState.GetType(), state.GetType());
+        (Type from, Type to) = (curState.GetType(), state.GetType());
         return wildcardStates.Contains(from) || wildcardStates.Contains(to) || legalTransitions.Contains((from, to));
     }
 
@@ -39,13 +41,13 @@ public class StateMachine
         if (!IsLegalTransition(state))
         {
             Service.Find<Logger>()?.DebugFormat(
-                "StateMachine failed to transition from state {0} to {1}", NameOf(CurrentState), NameOf(state));
+                "StateMachine failed to transition from state {0} to {1}", NameOf(curState), NameOf(state));
             return false;
         }
 
-        CurrentState?.OnExit(state);
-        PreviousStateType = CurrentState?.GetType();
-        CurrentState = state;
+        curState?.OnExit(state);
+        prevStateType = curState?.GetType();
+        curState = state;
         state.OnEnter();
         return true;
     }

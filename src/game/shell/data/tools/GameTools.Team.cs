@@ -27,5 +27,6 @@ public static partial class GameTools
 
     public static int GetTeamSlotPrice(int slot) => Database.constants.Teamposunlock[slot];
 
-    public static bool IsTeamSlotLocked(int slot) => GetTeamSlotPrice(slot) > 0 && !GetGameEventFlag(GameEventFlag.UnlockSlot0 + slot);
+    public static bool IsTeamSlotLocked(int slot) =>
+        GetTeamSlotPrice(slot) > 0 && !GetGameEventFlag(GameEventFlag.UnlockSlot0 + slot);
 }

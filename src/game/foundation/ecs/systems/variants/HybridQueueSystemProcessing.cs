@@ -6,6 +6,9 @@ public abstract class HybridQueueSystemProcessing(Type requiredType, params Type
 {
     public const int EntitiesToProcessEachFrame = EntityQueue.DefaultLimit;
 
+    protected readonly IReadOnlyList<ComponentType> compTypes =
+        Array.ConvertAll(GetMergedTypes(requiredType, otherTypes), ComponentTypeManager.GetTypeFor);
+
     private readonly Queue<Entity> queue = [];
 
     public int QueueCount => queue.Count;
