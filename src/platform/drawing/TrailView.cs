@@ -22,7 +22,7 @@ public sealed class TrailView(string spriteName) : Visual
 
     public float ColorLength { get; init; } = 1.5f;
 
-    /// <summary>Draws the whole sprite at each point, up to <see cref="Scatter"/> away. A ribbon uses its middle column.</summary>
+    /// <summary>Draws the sprite at each point, up to <see cref="Scatter"/> away. A ribbon uses only its middle column.</summary>
     public bool IsStamped { get; init; }
 
     public float Scatter { get; init; }

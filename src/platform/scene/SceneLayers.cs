@@ -13,7 +13,8 @@ public static class SceneLayers
         layers.Sort(static (a, b) => a.Z == b.Z ? a.Order.CompareTo(b.Order) : b.Z.CompareTo(a.Z));
     }
 
-    private static void Visit<T>(SceneObject sceneObject, Rect clip, float opacity, List<Layered<T>> layers) where T : SceneComponent
+    private static void Visit<T>(SceneObject sceneObject, Rect clip, float opacity, List<Layered<T>> layers)
+        where T : SceneComponent
     {
         if (!sceneObject.IsActiveInScene)
             return;

@@ -28,6 +28,15 @@ public sealed class JsonTests
         Assert.Null(new JsonParser("[1,").Parse());
     }
 
+    [Theory]
+    [InlineData("[")]
+    [InlineData("{\"a\":")]
+    public void Endless_nesting_is_an_error_that_can_be_caught(string opening)
+    {
+        var parser = new JsonParser(string.Concat(Enumerable.Repeat(opening, 1_000_000)));
+        Assert.Throws<InsufficientExecutionStackException>(parser.Parse);
+    }
+
     [Fact]
     public void Reading_starts_at_the_given_index_and_can_intern()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Orvel.Utils.Json;
@@ -30,16 +31,21 @@ public sealed partial class JsonParser
     /// <summary>Reads one value; null for an empty text and for a value that the end of the text cuts short.</summary>
     public object? Parse() => ParseValue();
 
-    private object? ParseValue() => NextToken() switch
+    private object? ParseValue()
     {
-        JsonTokens.ObjectOpen => ParseObject(),
-        JsonTokens.ArrayOpen => ParseArray(),
-        JsonTokens.String => ParseString(),
-        JsonTokens.Number => ParseNumber(),
-        JsonTokens.True => true,
-        JsonTokens.False => false,
-        _ => null,
-    };
+        // A downloaded text may nest without end, and a stack overflow would end the whole program.
+        RuntimeHelpers.EnsureSufficientExecutionStack();
+        return NextToken() switch
+        {
+            JsonTokens.ObjectOpen => ParseObject(),
+            JsonTokens.ArrayOpen => ParseArray(),
+            JsonTokens.String => ParseString(),
+            JsonTokens.Number => ParseNumber(),
+            JsonTokens.True => true,
+            JsonTokens.False => false,
+            _ => null,
+        };
+    }
 
     private Dictionary<string, object?>? ParseObject()
     {
