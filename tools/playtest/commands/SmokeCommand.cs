@@ -19,10 +19,5 @@ public sealed class SmokeCommand : IPlaytestCommand
         return Log.Errors.Count == 0 ? 0 : 1;
     }
 
-    private static void CatchAFirstCreature(GameDriver game)
-    {
-        game.SeedTeam(0, 1).LaunchIntoBattle();
-        if (!new Bot(game, new BotSkill()).PlayUntil(() => game.Sounds.Contains("sfx_catch"), timeout: 60))
-            throw new PlaytestException("No creature was caught.");
-    }
+    private static void CatchAFirstCreature(GameDriver game) => game.ReachFirstBattle().DrawFirstLines();
 }
