@@ -12,6 +12,11 @@ public sealed record LaunchOptions
 
     public int? Seed { get; init; }
 
+    /// <summary>In pixels; by default the window fits the screen.</summary>
+    public int? WindowHeight { get; init; }
+
+    public IFrameProbe? Probe { get; init; }
+
     /// <summary>Called after each frame's logic, before it is drawn.</summary>
     public Action? AfterFrame { get; init; }
 }

@@ -32,7 +32,7 @@ public static class Launcher
             Services = LocalServices.Create(new DiskServiceFiles(options.DataFolder), SystemBrowser.Open, new DesktopDevice()),
             LogSink = log.Write,
         });
-        using var window = GameWindow.Open();
+        using var window = GameWindow.Open(options.WindowHeight, options.Probe);
         window.Play(options.AfterFrame);
     }
 }

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Zorbit.Desktop;
 
 /// <summary>Holds frames to the engine's target rate, also on a faster display.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private double lastFrame;

@@ -16,19 +16,22 @@ public sealed class GameWindow : Xna.Game
     private static readonly TimeSpan newScenePatience = TimeSpan.FromSeconds(1);
 
     private readonly FramePacer pacer = new();
+    private readonly IFrameProbe? probe;
     private Renderer? renderer;
     private Action? afterFrame;
-    private string? drawnScene;
+    private int drawnScene;
     private bool isPlaying;
 
-    private GameWindow(int height)
+    private GameWindow(int height, IFrameProbe? probe)
     {
+        this.probe = probe;
         _ = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Maths.RoundToInt(height * Platform.Viewport.Width / Platform.Viewport.Height),
             PreferredBackBufferHeight = height,
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
+            SynchronizeWithVerticalRetrace = probe is null,
         };
         IsFixedTimeStep = false;
         IsMouseVisible = true;
@@ -42,14 +45,14 @@ public sealed class GameWindow : Xna.Game
     private Letterbox Letterbox => Letterbox.Fit(Window.ClientBounds.Width, Window.ClientBounds.Height);
 
     /// <summary>Opens a window of the given height, or else one that fits the screen.</summary>
-    public static GameWindow Open(int? height = null)
+    public static GameWindow Open(int? height = null, IFrameProbe? probe = null)
     {
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         if (!HasDisplay())
             throw new LaunchException("There is no display to open a window on.");
         try
         {
-            var window = new GameWindow(height ?? HeightThatFitsScreen());
+            var window = new GameWindow(height ?? HeightThatFitsScreen(), probe);
             window.RunOneFrame();
             return window;
         }
@@ -88,7 +91,10 @@ public sealed class GameWindow : Xna.Game
     {
         if (!isPlaying)
             return;
-        Engine.RunFrame(pacer.WaitForNextFrame());
+        float deltaTime = pacer.WaitForNextFrame();
+        probe?.LogicBegins();
+        Engine.RunFrame(probe is null ? deltaTime : 1f / Engine.TargetFrameRate);
+        probe?.LogicEnded();
         afterFrame?.Invoke();
         if (Engine.IsQuitRequested)
             Exit();
@@ -98,8 +104,16 @@ public sealed class GameWindow : Xna.Game
     {
         if (!isPlaying)
             return;
-        Renderer.Draw(Letterbox, drawnScene == Scenes.CurrentName ? framePatience : newScenePatience);
-        drawnScene = Scenes.CurrentName;
+        probe?.DrawingBegins();
+        Renderer.Draw(Letterbox, drawnScene == Scenes.LoadCount ? framePatience : newScenePatience);
+        drawnScene = Scenes.LoadCount;
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (isPlaying)
+            probe?.Presented(GraphicsDevice);
     }
 
     protected override void Dispose(bool disposing)

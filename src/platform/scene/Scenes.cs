@@ -9,6 +9,9 @@ public static class Scenes
 
     public static string CurrentName { get; private set; } = "";
 
+    /// <summary>Goes up with every load, also of the scene that was running.</summary>
+    public static int LoadCount { get; private set; }
+
     public static IReadOnlyList<SceneObject> Roots => roots;
 
     /// <summary>Names a scene. Its builder returns dormant trees, which become the scene's roots.</summary>
@@ -49,6 +52,7 @@ public static class Scenes
         }
         Unload();
         CurrentName = load.SceneName;
+        LoadCount++;
         var trees = build().ToList();
         roots.AddRange(trees);
         SceneObject.Awaken(trees);

@@ -19,12 +19,12 @@ public sealed class WindowHost : IDriverHost
     private WindowHost(string dataFolder, Action<InputEvent> send) => (this.dataFolder, this.send) = (dataFolder, send);
 
     /// <summary>Plays a script that launches the game once, on a temporary save. Input goes through <paramref name="send"/>.</summary>
-    public static void Play(Action<GameDriver> script, Action<InputEvent> send)
+    public static void Play(Action<GameDriver> script, Action<InputEvent> send, Func<LaunchOptions, LaunchOptions>? adjust = null)
     {
         var folder = Directory.CreateTempSubdirectory("zorbit-");
         try
         {
-            new WindowHost(folder.FullName, send).Play(script);
+            new WindowHost(folder.FullName, send).Play(script, adjust ?? (launch => launch));
         }
         finally
         {
@@ -52,12 +52,12 @@ public sealed class WindowHost : IDriverHost
 
     public void Send(InputEvent inputEvent) => send(inputEvent);
 
-    private void Play(Action<GameDriver> script)
+    private void Play(Action<GameDriver> script, Func<LaunchOptions, LaunchOptions> adjust)
     {
         var playing = Task.Factory.StartNew(() => RunScript(script), TaskCreationOptions.LongRunning);
         gamesTurn.Wait();
         if (!isScriptOver)
-            Launcher.Run(launch ?? throw new PlaytestException("The script must launch the game before its first frame."));
+            Launcher.Run(adjust(launch ?? throw new PlaytestException("The script must launch the game before its first frame.")));
         isGameOver = true;
         scriptsTurn.Release();
         playing.GetAwaiter().GetResult();
