@@ -2,8 +2,6 @@ namespace Zorbit.Tests;
 
 public sealed class ShopTabTests : ShopTest
 {
-    private const int ForcedWeekFromDay357 = 365935;
-
     [Fact]
     public void TheRedDotGoesOnArrivalAndReturnsWithNewCreatures()
     {
@@ -46,7 +44,6 @@ public sealed class ShopTabTests : ShopTest
     {
         Use(new DriverOptions { Now = new DateTime(2027, month, day, 9, 0, 0) });
         GameTools.SetMaxUnlockedArea(zones);
-        GameTools.SetMonsterEventDataInt(ForcedWeekFromDay357);
         Game.ReachHome();
 
         Assert.Equal(areSold ? 9 : 6, Shop.itemSection.items.Count(card => card.IsRunning));

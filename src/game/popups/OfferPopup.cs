@@ -46,12 +46,22 @@ public abstract class OfferPopup : PopupBase
     protected void ShowVideo()
     {
         Audio.Play("sfx_click_positive");
+        RequestVideo();
+    }
+
+    protected void RequestVideo()
+    {
         loadAdsCover = WaitingCover.ShowBehind(NextLayer);
         Service.Get<AdsManager>().ShowAds(subscriberId);
     }
 
+    /// <summary>The revive that a video has earned is given however the dialog is dismissed.</summary>
+    protected void AnnounceRevive(DialogFragmentPopupData.CallbackMethod revive) =>
+        Signals.openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(
+            NextLayer, "SUCCESS", "You've watched a video and revived.", "OK", revive, revive, null, CharacterFaceMood.Telling));
+
     /// <summary>A video was shown, to its end or not.</summary>
-    protected abstract void FinishWatchAds();
+    protected virtual void FinishWatchAds() { }
 
     protected abstract void OnWatchAdsSuccessfully();
 

@@ -48,6 +48,7 @@ public static class ZorbitGame
         UiTemplates.Register();
         ShopTemplates.Register();
         HomeTemplates.Register();
+        ChallengeTemplates.Register();
         CreaturePopupTemplates.Register();
         RewardTemplates.Register();
         RunPopupTemplates.Register();

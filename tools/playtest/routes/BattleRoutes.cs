@@ -27,6 +27,12 @@ public static class BattleRoutes
     public static GameDriver EnterBattle(this GameDriver game, int zone = 0)
     {
         Service.Get<SignalManager>().loadPlaySceneSignal.Dispatch(zone);
+        return game.WaitForBattle();
+    }
+
+    /// <summary>Waits for the play scene that has just been asked for.</summary>
+    public static GameDriver WaitForBattle(this GameDriver game)
+    {
         game.Frame();
         game.WaitUntil(() => Service.Find<PlaySceneInit>() is { gameStarted: true });
         return game;

@@ -25,7 +25,8 @@ public sealed class WildGroundAtk_MoveTowardTarget(Entity self) : IZorbitBehavio
             Approach(entity, target);
     }
 
-    private static void LeaveEmptyField(Entity entity)
+    /// <summary>For a creature that has found nobody left to attack.</summary>
+    public static void LeaveEmptyField(Entity entity)
     {
         entity.LeaveWildGroup();
         entity.SetBehavior(new WildGroundAtk_JumpOut(entity));

@@ -1,3 +1,5 @@
+using game.main;
+
 /// <summary>The heart counter, which takes turns with the time to the next heart while some are missing.</summary>
 public sealed class HeartBar : SceneComponent
 {
@@ -5,9 +7,6 @@ public sealed class HeartBar : SceneComponent
     private const float CountSeconds = 10;
     private const float TimerSeconds = 8;
     private const int PopupLayer = 1;
-
-    /// <summary>The timer runs a little long, so that the heart is surely there when it ends.</summary>
-    private const int SpareSeconds = 5;
 
     public required TextView heartText;
 
@@ -36,8 +35,13 @@ public sealed class HeartBar : SceneComponent
         SetHeartText();
     }
 
+    /// <summary>The bar stands in front of the popups, so they make way first: the offer would open behind them.</summary>
     public void OnAddHeartClicked()
     {
+        var request = new ChangeTabViewData();
+        Service.Get<GameEventCenter>().Trigger(GameEventType.ChangeTabView, request);
+        if (request.allowToChange)
+            Service.Get<SignalManager>().OpenAddHeartPopup(new AddHeartPopupData(showOutOfHeartText: false, PopupLayer));
     }
 
     protected override void OnStarted()
@@ -87,19 +91,14 @@ public sealed class HeartBar : SceneComponent
     private void UpdateData()
     {
         (maxHeart, curHeart) = (GameTools.GetMaxHeart(), GameTools.GetHeart());
-        if (curHeart >= maxHeart)
-            return;
-
-        double waited = (Clock.Now - GameTools.ReadTimestamp(GameTools.LHEART_UPDATE, Clock.Now)).TotalSeconds;
-        countdown = (float)(heartRecoInSec - waited % heartRecoInSec + SpareSeconds);
+        countdown = HeartCountdown.SecondsLeft();
     }
 
     private void SetHeartText() => heartText.Text = $"{curHeart}/{maxHeart}";
 
     private void SetTimerText()
     {
-        (int minutes, int seconds) = Math.DivRem((int)countdown, 60);
-        heartText.Text = $"{minutes:D2}:{seconds:D2}";
+        heartText.Text = HeartCountdown.Format(countdown);
         textUpdateCd = 1;
     }
 }

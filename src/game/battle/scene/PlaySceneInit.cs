@@ -52,6 +52,20 @@ public sealed partial class PlaySceneInit : SceneComponent
             Signals.startPlaySceneSignal.Dispatch(package);
     }
 
+    /// <summary>Brings so many members back onto the field; those who stay down are chosen by chance.</summary>
+    public void ReviveMembers(int count)
+    {
+        bool[] revivedSlots = [.. GameTools.GetMyTeamMember().Select(id => id > 0)];
+        for (int stayingDown = GameTools.GetNumberOfMyTeamMember() - count; stayingDown > 0; stayingDown--)
+        {
+            int slot = Chance.Range(0, revivedSlots.Length);
+            while (!revivedSlots[slot])
+                slot = (slot + 1) % revivedSlots.Length;
+            revivedSlots[slot] = false;
+        }
+        Signals.createMyZorbitSignal.Dispatch(new PlayScenePackageData(memberObjectList, revivedSlots));
+    }
+
     public int GetScore() => curScore;
 
     /// <summary>The challenge shows no score.</summary>

@@ -39,11 +39,14 @@ public sealed class WildZorbitTemplate : BaseZorbitTemplate
     {
         BehaviorComponent behavior = entity.GetComponent<BehaviorComponent>();
         behavior.defaultBehavior = GetDefaultBehavior(args, entity);
-        behavior.zorbitBehavior = behavior.defaultBehavior;
+        behavior.zorbitBehavior =
+            args.spawnFormation == SpawnFormationType.SurvivalMode ? new SurvivalEnemy_Spawn(entity) : behavior.defaultBehavior;
     }
 
     private static IZorbitBehavior GetDefaultBehavior(WildZorbitTemplateArgs args, Entity entity)
     {
+        if (args.spawnFormation == SpawnFormationType.SurvivalMode)
+            return new SurvivalEnemy_MoveTowardTeam(entity);
         if (args.monsterType < MonsterType.Legendary)
             return new WildDefaultBehavior();
 

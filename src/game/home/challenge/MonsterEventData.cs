@@ -7,6 +7,7 @@ public sealed class MonsterEventData
     private const int ChallengeMask = 31;
     private const int StartDayShift = 10;
     private const int DefaultFeaturedMonster = 3;
+    private const int WholeDaysOfNotice = 6;
 
     public string eventTitle = "";
 
@@ -38,6 +39,18 @@ public sealed class MonsterEventData
         startDateTime = DateOf(startDay);
     }
 
+    /// <summary>Negative before the start.</summary>
+    public TimeSpan Elapsed => Clock.Now - startDateTime;
+
+    public TimeSpan Remaining => TimeSpan.FromDays(durationInDay) - Elapsed;
+
+    public bool HasStarted => Elapsed >= TimeSpan.Zero;
+
+    public bool IsOver => Remaining < TimeSpan.Zero;
+
+    /// <summary>Its banners are up from about a week before its start until its end.</summary>
+    public bool IsAnnounced => HasEvent() && !IsOver && Elapsed.Days >= -WholeDaysOfNotice;
+
     public static MonsterEventData Unpack(string title, int packed) => new(
         title,
         startDay: packed >> StartDayShift,
@@ -52,8 +65,7 @@ public sealed class MonsterEventData
         if (!HasEvent() || (!forceEvent && GameTools.GetMaxUnlockedArea() < GameTools.zoneIndexUnlockChallenge))
             return false;
 
-        double elapsedDays = (Clock.Now - startDateTime).TotalDays;
-        return elapsedDays >= 0 && elapsedDays < durationInDay;
+        return HasStarted && Remaining > TimeSpan.Zero;
     }
 
     private static int FeaturedMonsterOf(int chapter) =>

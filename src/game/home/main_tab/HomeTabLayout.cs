@@ -31,6 +31,7 @@ public static class HomeTabLayout
         rateIsland.At(-3.35f, 4.15f),
         IslandLayout.Promotion().At(0, 4.4f),
         gemIsland.At(3.35f, 4.15f),
+        ChallengeIslandLayout.Build().At(ChallengePlace),
         TournamentIslandLayout.Build().At(ArenaPlace),
         AdventureIslandLayout.Build().At(0, 1.05f));
 

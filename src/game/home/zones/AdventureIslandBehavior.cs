@@ -6,7 +6,6 @@ public sealed class AdventureIslandBehavior : SceneComponent
     public const float changeIslandDur = 0.5f;
 
     private const int ZonePopupLayer = 0;
-    private const int StarsPerLevel = 3;
     private const float ForgivenStarsPerLevel = 0.3f;
     private const float PauseBeforeStars = 0.2f;
     private const float StarsSeconds = 1;
@@ -35,7 +34,8 @@ public sealed class AdventureIslandBehavior : SceneComponent
     private static DatabaseCenter database => Service.Get<DatabaseCenter>();
 
     /// <summary>The stars that this many challenge levels must hold for the zone after them to open for free.</summary>
-    public static int StarsForFreeUnlock(int levels) => StarsPerLevel * levels - Maths.RoundToInt(ForgivenStarsPerLevel * levels);
+    public static int StarsForFreeUnlock(int levels) =>
+        GameTools.StarsPerLevel * levels - Maths.RoundToInt(ForgivenStarsPerLevel * levels);
 
     public static int GetCityBossIndex(int index) => Zone(index).Boss[0];
 

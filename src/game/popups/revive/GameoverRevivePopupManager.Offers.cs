@@ -37,27 +37,14 @@ public sealed partial class GameoverRevivePopupManager
     protected override void OnWatchAdsSuccessfully()
     {
         if (watchAdsPurpose == GameoverWatchAdsPurpose.MultipleGem)
-        {
             GrantExtraGems();
-            return;
-        }
-        Signals.openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(
-            NextLayer, "SUCCESS", "You've watched a video and revived.", "OK",
-            OnWatchAdsToHalfReviveSuccessfully, OnWatchAdsToHalfReviveSuccessfully, null, CharacterFaceMood.Telling));
+        else
+            AnnounceRevive(OnWatchAdsToHalfReviveSuccessfully);
     }
 
-    /// <summary>Those who stay down are chosen by chance.</summary>
     private static void Revive(int numOfMemRevived)
     {
-        bool[] revivedSlots = [.. GameTools.GetMyTeamMember().Select(id => id > 0)];
-        for (int stayingDown = GameTools.GetNumberOfMyTeamMember() - numOfMemRevived; stayingDown > 0; stayingDown--)
-        {
-            int slot = Chance.Range(0, revivedSlots.Length);
-            while (!revivedSlots[slot])
-                slot = (slot + 1) % revivedSlots.Length;
-            revivedSlots[slot] = false;
-        }
-        Signals.createMyZorbitSignal.Dispatch(new PlayScenePackageData(Scene.memberObjectList, revivedSlots));
+        Scene.ReviveMembers(numOfMemRevived);
         Service.Get<GameLogicSystem>().Revive(numOfMemRevived);
     }
 

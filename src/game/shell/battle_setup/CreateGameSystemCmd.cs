@@ -1,22 +1,8 @@
-using game.main.system;
-
 namespace game.main.command;
 
-/// <summary>Registers the adventure's systems; they run in the order they stand here, whatever their layer numbers.</summary>
-public sealed class CreateGameSystemCmd : Command
+/// <summary>Registers the adventure's systems.</summary>
+public sealed class CreateGameSystemCmd : CreateBattleSystemsCmd
 {
-    [Inject] public required EntityWorldFrameTimeSubscriber subscriber { get; init; }
-
-    public override void Execute()
-    {
-        subscriber.SetUpdateWhenPopupOpened(false);
-
-        SystemManager systems = Service.Get<EntityWorld>().SystemManager;
-        systems.SetSystem(new GameLogicSystem(GameTools.levelDesignData, GameTools.curLevelIndex), GameLoopType.Update, layer: 0);
-        systems.SetSystem(new UserInputManagerSystem(), GameLoopType.Update, layer: 1);
-        systems.SetSystem(new ZorbitBehaviorSystem(), GameLoopType.Update, layer: 3);
-        systems.SetSystem(new MoveSystem(), GameLoopType.Update, layer: 4);
-        systems.SetSystem(new DamageManagerSystem(), GameLoopType.Update, layer: 5);
-        systems.SetSystem(new SkillSystem(), GameLoopType.Update, layer: 2);
-    }
+    public override void Execute() =>
+        Register(new GameLogicSystem(GameTools.levelDesignData, GameTools.curLevelIndex), new ZorbitBehaviorSystem());
 }

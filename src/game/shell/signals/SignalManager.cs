@@ -82,4 +82,13 @@ public sealed class SignalManager
 
     public void OpenCollectEffect(CollectEffectData data) =>
         ObjectPool.Spawn<CollectEffect>("UIPrefab/CollectEffect").Init(data);
+
+    public void OpenLevelMapPopup(LevelMapPopupData data) =>
+        ObjectPool.Spawn<LevelMapPopupManager>("UIPrefab/LevelMapPopup").Init(data);
+
+    public void OpenSurvivalGameoverPopup(SurvivalGameoverPopupData data) =>
+        ObjectPool.Spawn<SurvivalGameoverPopupManager>("UIPrefab/SurvivalGameoverPopup").Init(data);
+
+    public void OpenAddHeartPopup(AddHeartPopupData data) =>
+        ObjectPool.Spawn<AddHeartPopupManager>("UIPrefab/AddHeartPopup").Init(data);
 }

@@ -61,8 +61,12 @@ public sealed class MainContext(MainBootstrap view) : Context(view)
 
     private void BindChallenge()
     {
-        Bind<LoadSurvialSceneSignal>();
-        Bind<StartSurvivalSceneSignal>().To<CreateEntityWorldCmd>();
+        Bind<LoadSurvialSceneSignal>().To<LoadSurvivalSceneCmd>();
+        Bind<StartSurvivalSceneSignal>()
+            .To<CreateEntityWorldCmd>()
+            .To<CreateSurvivalSystemCmd>()
+            .To<CreateMyZorbitCmd>()
+            .To<StartTournamentSceneCmd>();
     }
 
     private void BindArena()
@@ -104,7 +108,7 @@ public sealed class MainContext(MainBootstrap view) : Context(view)
     private void BindHomePopups()
     {
         Bind<OpenZoneInfoPopupSignal>().To<OpenZoneInfoPopupCmd>();
-        Bind<OpenUnlockAreaPopupSignal>();
+        Bind<OpenUnlockAreaPopupSignal>().To<OpenUnlockAreaPopupCmd>();
         Bind<OpenDailyRewardPopupSignal>().To<OpenDailyRewardPopupCmd>();
         Bind<OpenBundleAndAdRewardPopupSignal>().To<OpenBundleAndAdRewardPopupCmd>();
     }

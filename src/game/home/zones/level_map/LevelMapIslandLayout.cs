@@ -1,6 +1,6 @@
 using static Ui;
 
-/// <summary>A small island with its reward on it and its number and stars on the shore.</summary>
+/// <summary>A small island with its reward in a bubble and its number and stars below.</summary>
 public static class LevelMapIslandLayout
 {
     /// <summary>A row of three is about 0.9 wide: scale it to taste.</summary>
@@ -15,16 +15,17 @@ public static class LevelMapIslandLayout
         var node = new LevelMapIslandBehavior
         {
             islandSprite = Icon("islandDock0", 3.6f),
-            item = UniversalItemLayout.Build(1.4f).At(0, 0.05f),
+            item = UniversalItemLayout.Build(1.1f).At(0, 0.04f),
+            smallDialog = Image("speech_bubble", 1.5f, 1.5f).With(Image("speech_tail_left").At(-0.75f, 0)),
             levelText = Heading("", 0.46f).Within(0.6f),
             stars = Stars().Scaled(1.7f),
             endlessTextObj = Heading("", 0.32f).Within(1.7f, 0.66f).Hidden(),
         };
         return Group(
             node.islandSprite,
-            node.item,
+            node.smallDialog.With(node.item).At(2.6f, 0),
             Badge(2.3f, 0.72f, Theme.Cream, Group(node.stars, node.endlessTextObj).At(0.17f, 0.01f)).At(0.2f, -1.15f),
-            Icon("disc", 0.95f).Colored(Theme.Blue).With(node.levelText).At(-0.92f, -1.15f)).Add(node);
+            Icon("disc", 0.95f).Colored(Theme.Blue).With(node.levelText).At(-0.92f, -1.15f)).Sized(3.6f, 3).Tappable().Object.Add(node);
     }
 
     private static StarManager Star()

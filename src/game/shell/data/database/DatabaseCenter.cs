@@ -64,9 +64,8 @@ public sealed partial class DatabaseCenter : SceneComponent
     /// <summary>Counts the challenge levels of a span of zones, and their stars up to the first level that has none.</summary>
     public void GetZoneLevelData(int startZoneIndex, int endZoneIndex, out int numOfLevel, out int collectedStars)
     {
-        SurvivalLevelConfigData[] levels = SurLevelConfig.dataArray;
-        int first = Math.Max(Array.FindIndex(levels, level => level.Chapter - 1 == startZoneIndex), 0);
-        int last = Math.Max(Array.FindLastIndex(levels, level => level.Chapter - 1 == endZoneIndex), 0);
+        int first = Math.Max(SurLevelConfig.RowsOf(startZoneIndex + 1).First, 0);
+        int last = Math.Max(SurLevelConfig.RowsOf(endZoneIndex + 1).Last, 0);
         numOfLevel = last - first + 1;
         collectedStars = Enumerable.Range(first, Math.Max(numOfLevel, 0))
             .Select(GameTools.GetSurvivalLevelStar)

@@ -1,6 +1,7 @@
 public static partial class GameTools
 {
     public const string MLEVEL_PREFIX = "MLPREF";
+    public const int StarsPerLevel = 3;
 
     /// <summary>The daily challenge opens when more zones than this are unlocked.</summary>
     public const int zoneIndexUnlockChallenge = 2;

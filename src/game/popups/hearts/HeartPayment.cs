@@ -1,0 +1,25 @@
+using game.main;
+
+/// <summary>Paying hearts to enter a challenge level.</summary>
+public static class HeartPayment
+{
+    /// <summary>The cost as it is written on a button.</summary>
+    public static string CostText => $"{GameTools.heartCostPerLevel} <sprite=3>";
+
+    /// <summary>Takes the cost if the player has it; otherwise takes nothing and offers hearts on that layer.</summary>
+    public static bool TryPay(int offerLayer)
+    {
+        if (!HaveEnoughHeart(offerLayer))
+            return false;
+        GameTools.AddHeart(-GameTools.heartCostPerLevel);
+        return true;
+    }
+
+    private static bool HaveEnoughHeart(int offerLayer)
+    {
+        if (GameTools.GetHeart() >= GameTools.heartCostPerLevel)
+            return true;
+        Service.Get<SignalManager>().OpenAddHeartPopup(new AddHeartPopupData(showOutOfHeartText: true, offerLayer));
+        return false;
+    }
+}
