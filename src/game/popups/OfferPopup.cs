@@ -27,22 +27,6 @@ public abstract class OfferPopup : PopupBase
         ListenForVideo(GameEventType.AdsFailed, ShowAdsFailed);
     }
 
-    /// <summary>Charges the price, or offers the gems that are missing.</summary>
-    protected bool TryPay(int price)
-    {
-        int missing = price - GameTools.GetGem();
-        if (missing > 0)
-        {
-            Audio.Play("sfx_not_enough_gem");
-            Signals.openBuyGemPopupSignal.Dispatch(new BuyGemPopupData(price, missing, NextLayer));
-            return false;
-        }
-        Audio.Play("sfx_click_positive");
-        GameTools.SubtractGem(price);
-        Events.Trigger(GameEventType.GemQuantityChanged);
-        return true;
-    }
-
     protected void ShowVideo()
     {
         Audio.Play("sfx_click_positive");

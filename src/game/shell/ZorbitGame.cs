@@ -6,6 +6,12 @@ public static class ZorbitGame
     public const string Title = "Zorbit";
     public const string Version = "1.0.0";
 
+#if DEBUG
+    public const bool IsDebugBuild = true;
+#else
+    public const bool IsDebugBuild = false;
+#endif
+
     /// <summary>Readies the game, which then begins with the next <see cref="Engine.RunFrame"/>.</summary>
     public static void Start(EngineHost host)
     {

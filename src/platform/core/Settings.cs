@@ -18,8 +18,6 @@ public sealed record Settings
 
     public string DeveloperAccessCode { get; init; } = "";
 
-    public bool ShowDeveloperButton { get; init; }
-
     public string CipherKey { get; init; } = "";
 
     public Dictionary<string, string> GiftPublicCodes { get; init; } = [];

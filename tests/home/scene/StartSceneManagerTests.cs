@@ -85,12 +85,14 @@ public sealed class StartSceneManagerTests : GameTest
     }
 
     [Fact]
-    public void The_developer_button_is_there_only_when_the_settings_ask_for_it()
+    public void The_developer_button_is_there_only_in_a_debug_build()
     {
-        Assert.False(Game.ReachHome().Sees("icon_settings"));
-        Use(new DriverOptions { Settings = Settings.Load() with { ShowDeveloperButton = true } });
+#if DEBUG
         Game.ReachHome().Tap("icon_settings");
         Assert.Single(Scenes.FindAll<SettingPopupManager>());
+#else
+        Assert.False(Game.ReachHome().Sees("icon_settings"));
+#endif
     }
 
     [Fact]

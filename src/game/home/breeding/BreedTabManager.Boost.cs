@@ -47,8 +47,7 @@ public sealed partial class BreedTabManager
     private void RaiseChance()
     {
         string news = $"Awesome! Your monster egg have {boostPercentage}% chance hatched into a tier {HigherTierText} monster";
-        Signals.openDialogFragmentPopupSignal.Dispatch(
-            new DialogFragmentPopupData(DialogLayer, "", news, "Cool!", null, null, null, CharacterFaceMood.Telling));
+        MessageDialog.Tell(DialogLayer, news, "Cool!");
         SavedEgg.IsBoosted = true;
         higherTierPercentage = MathF.Max(higherTierPercentage, boostPercentage);
 

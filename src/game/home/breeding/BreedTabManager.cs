@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>The rightmost page: one egg at a time, which hatches by the clock and is replaced at once.</summary>
 public sealed partial class BreedTabManager : TabManager
 {

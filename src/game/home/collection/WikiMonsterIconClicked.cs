@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>Opens the evolution chain of a wiki card's creature, once the player has met it.</summary>
 public sealed class WikiMonsterIconClicked : SceneComponent
 {

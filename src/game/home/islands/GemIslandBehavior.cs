@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>The island that offers gems for a video; the shop shows it whenever there is one.</summary>
 public sealed class GemIslandBehavior : SceneComponent
 {
@@ -17,18 +15,15 @@ public sealed class GemIslandBehavior : SceneComponent
         if (ads.IsAdsAvailable())
         {
             string offer = string.Format(GameTools.GetLocalization("WATCHADS_FOR_GEM_OFFER"), gemQuantity);
-            Say(GameTools.GetLocalization("SPECIALOFFER"), offer, "<sprite=2>", OnSureButtonClicked, CharacterFaceMood.Offer);
+            Service.Get<SignalManager>().openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(
+                DialogLayer, GameTools.GetLocalization("SPECIALOFFER"), offer, "<sprite=2>",
+                OnSureButtonClicked, null, null, CharacterFaceMood.Offer));
             return;
         }
         ads.FetchAds();
-        Say("", "Sorry, the free gem offer has ended. Please come back later!", "OK", null, CharacterFaceMood.Telling);
+        MessageDialog.Tell(DialogLayer, "Sorry, the free gem offer has ended. Please come back later!");
         Object.SetActive(false);
     }
 
     public void OnSureButtonClicked() => adsShopItemManager.OnClickWatchAd();
-
-    private static void Say(
-        string title, string text, string confirm, DialogFragmentPopupData.CallbackMethod? onConfirm, CharacterFaceMood mood) =>
-        Service.Get<SignalManager>().openDialogFragmentPopupSignal.Dispatch(
-            new DialogFragmentPopupData(DialogLayer, title, text, confirm, onConfirm, null, null, mood));
 }

@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>The island that asks the player to rate the game.</summary>
 public sealed class RateIslandBehavior : SceneComponent
 {

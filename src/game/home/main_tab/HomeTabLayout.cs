@@ -51,11 +51,11 @@ public static class HomeTabLayout
     private static ButtonView SkyButton(string icon, Action onClick) =>
         RoundButton(icon, Tone.Purple, ButtonSize).OnClick(onClick);
 
-    /// <summary>It opens the developer's tools with no code asked, so players never see it.</summary>
+    /// <summary>It opens the developer's tools with no code asked, so a release build hides it.</summary>
     private static ButtonView DeveloperButton(HomeTabManager tab)
     {
         var button = RoundButton("icon_settings", Tone.Grey, 0.7f).OnClick(tab.OnSettingIconClicked);
-        button.SetActive(Settings.Current.ShowDeveloperButton);
+        button.SetActive(ZorbitGame.IsDebugBuild);
         return button;
     }
 }

@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>The buttons of the middle page; its islands look after themselves.</summary>
 public sealed class HomeTabManager : TabManager
 {

@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>Runs the home screen: sets up its pages, greets a returning player and asks before the game is quit.</summary>
 public sealed partial class StartSceneManager : SceneComponent
 {

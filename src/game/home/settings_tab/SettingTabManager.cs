@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>The leftmost page: sound, reminders, signing in and the maker's links.</summary>
 public sealed class SettingTabManager : TabManager
 {
@@ -23,7 +21,7 @@ public sealed class SettingTabManager : TabManager
     {
         if (GameTools.IsMute() != Audio.IsMuted)
             Audio.ToggleMute();
-        ShowSound();
+        SoundSwitch.Show(soundBtn);
         if (isInited)
             return;
 
@@ -36,12 +34,7 @@ public sealed class SettingTabManager : TabManager
             GameEventType.OnStartFocusAnotherTab, new SceneTabFocusSubscriberData(GameTools.popup_subscribeId, OnStartFocusTab));
     }
 
-    public void OnSoundBtnClicked()
-    {
-        Audio.ToggleMute();
-        GameTools.SetMute(Audio.IsMuted);
-        ShowSound();
-    }
+    public void OnSoundBtnClicked() => SoundSwitch.Toggle(soundBtn);
 
     public void OnNotiBtnClicked()
     {
@@ -73,8 +66,6 @@ public sealed class SettingTabManager : TabManager
         if (data.focusedSceneTab == SceneTabToId.SettingTab)
             ShowSignIn();
     }
-
-    private void ShowSound() => soundBtn.SpriteName = Audio.IsMuted ? "btn_sound_off" : "btn_sound_on";
 
     private void ShowReminders() => notiBtn.SpriteName = AreRemindersOff ? "noti_off" : "noti_on";
 

@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>One place in the team. It is for sale while locked, and fills itself from the collection while empty.</summary>
 public sealed class TeamSlotManager : SceneComponent
 {
@@ -52,19 +50,12 @@ public sealed class TeamSlotManager : SceneComponent
 
     public void OnLockedSlotClicked()
     {
-        var signals = Service.Get<SignalManager>();
-        if (!signals.CheckGems(GetPrice(), DialogLayer))
+        if (!GemPayment.TryPay(GetPrice(), DialogLayer))
             return;
-
-        GameTools.SubtractGem(GetPrice());
         GameTools.SetGameEventFlag(slotFlag, true);
         SetMonsterData();
-        Audio.Play("sfx_buy_confirm");
         StopWatchingGems();
-        Events.Trigger(GameEventType.GemQuantityChanged);
-        signals.openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(
-            DialogLayer, "", "Congrats! Now you can add more member to your team!", "Cool!",
-            null, null, null, CharacterFaceMood.Telling));
+        MessageDialog.Tell(DialogLayer, "Congrats! Now you can add more member to your team!", "Cool!");
     }
 
     private void ShowLocked()

@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>The team page: keeps deck, collection and wiki in step with the save, and starts the level-up lesson.</summary>
 public sealed class TeamTabManager : TabManager
 {

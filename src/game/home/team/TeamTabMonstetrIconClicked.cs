@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>Opens the information of the creature on an icon of the team page.</summary>
 public sealed class TeamTabMonstetrIconClicked : SceneComponent
 {

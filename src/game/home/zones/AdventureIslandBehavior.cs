@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>The home page's large island: shows one zone at a time, and opens the next when stars have earned it.</summary>
 public sealed class AdventureIslandBehavior : SceneComponent
 {

@@ -3,8 +3,6 @@ public sealed class BuyMonsterPopupManager : PopupBase
 {
     private const float CandyLead = 2;
 
-    private static readonly Color PriceColor = Color.Parse("#8912a1");
-
     public required MonsterIncrementEffect incrementEffect;
     public required MonsterInfoIconSection monsterInfo;
     public required SceneObject startFlyingTransform;
@@ -14,6 +12,7 @@ public sealed class BuyMonsterPopupManager : PopupBase
 
     private BuyMonsterPackageData buyMonsterPackageData = null!;
     private int boughtMonsterFlag;
+    private int monsterStar;
 
     private int Price => GameTools.GetMonsterPrice(buyMonsterPackageData.tier, buyMonsterPackageData.slot);
 
@@ -21,7 +20,7 @@ public sealed class BuyMonsterPopupManager : PopupBase
     {
         buyMonsterPackageData = data;
         EssentialInit(data, true);
-        boughtMonsterFlag = 0;
+        (monsterStar, boughtMonsterFlag) = (GameTools.GetTierStar(data.tier), 0);
 
         monsterInfo.Init(data.zbtId, enableProgressText: true, enableCaughtInfo: true);
         incrementEffect.Init(data.zbtId);
@@ -44,7 +43,7 @@ public sealed class BuyMonsterPopupManager : PopupBase
         ShowPrice();
         monsterInfo.UpdateData();
         boughtMonsterFlag++;
-        StorePurchaser.Instance.AnalyticBuyMonster(GameTools.GetTierStar(data.tier));
+        StorePurchaser.Instance.AnalyticBuyMonster(monsterStar);
     }
 
     public void OnClickClosePopup() => ClosePopup();
@@ -58,9 +57,5 @@ public sealed class BuyMonsterPopupManager : PopupBase
         Service.Get<IGameServiceManager>().TriggerAchievementBuyMonster(boughtMonsterFlag);
     }
 
-    private void ShowPrice()
-    {
-        priceText.Text = $"{Price} <sprite=0>";
-        priceText.Color = GameTools.GetPriceTextColor(Price, PriceColor);
-    }
+    private void ShowPrice() => GemPayment.ShowPrice(priceText, Price);
 }

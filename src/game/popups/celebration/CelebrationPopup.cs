@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>
 /// What levelling up, evolving and hatching share: the creature comes on stage, its skill slides in, and only then may one leave.
 /// </summary>

@@ -6,8 +6,6 @@ public sealed partial class MonsterInfoPopupManager
     private const float RequirementPunch = 0.3f;
     private const float PunchSeconds = 1;
 
-    private static readonly Color PriceColor = new(137 / 255f, 18 / 255f, 161 / 255f);
-
     public required BouncingEffect levelUpBtn;
     public required SceneObject inactiveLevelupCover;
     public required TextView levelUpPriceText;
@@ -31,7 +29,7 @@ public sealed partial class MonsterInfoPopupManager
     {
         if (!HasCandies)
             PointOut(monsterInfoIconSection.levelSkillText, LevelLinePunch);
-        else if (Signals.CheckGems(database.GetLevelupPrice(curSkillData), LayerAbove))
+        else if (GemPayment.CanPay(database.GetLevelupPrice(curSkillData), LayerAbove))
             GoOnTo(Signals.openLevelupPopupSignal, new LevelupPopupData(CreatureId, NextPopupLayer));
     }
 
@@ -39,16 +37,13 @@ public sealed partial class MonsterInfoPopupManager
     {
         if (!HasLevelToEvolve)
             PointOut(evoRequirementLvText, RequirementPunch);
-        else if (Signals.CheckGems(Creature.Evoprice, LayerAbove))
+        else if (GemPayment.CanPay(Creature.Evoprice, LayerAbove))
             GoOnTo(Signals.openEvolvePopupSignal, new EvolvePopupData(CreatureId, NextPopupLayer));
     }
 
     public void OnUserSwitchBtnClicked() => GoOnTo(
         Signals.openSwitchMemberPopupSignal,
         new SwitchMemberDataPackage(IsInTeam ? ZbtIconManager.NoCreature : CreatureId, NextPopupLayer));
-
-    private static void ShowPrice(TextView text, int price) =>
-        (text.Text, text.Color) = ($"{price} <sprite=0>", GameTools.GetPriceTextColor(price, PriceColor));
 
     private static void PointOut(TextView requirement, float strength)
     {
@@ -89,7 +84,7 @@ public sealed partial class MonsterInfoPopupManager
         levelUpBtn.IsEnabled = HasCandies;
         inactiveLevelupCover.SetActive(!HasCandies);
         expRequirementText.Text = $"(Require {curSkillData.Candytoup} {Creature.Displayname})";
-        ShowPrice(levelUpPriceText, database.GetLevelupPrice(curSkillData));
+        GemPayment.ShowPrice(levelUpPriceText, database.GetLevelupPrice(curSkillData));
     }
 
     private void SetupEvolveButton()
@@ -97,6 +92,6 @@ public sealed partial class MonsterInfoPopupManager
         evolveBtn.IsEnabled = HasLevelToEvolve;
         inactiveEvolveCover.SetActive(!HasLevelToEvolve);
         evoRequirementLvText.Text = $"(Require Lv.{Creature.Evolv})";
-        ShowPrice(evolvePriceText, Creature.Evoprice);
+        GemPayment.ShowPrice(evolvePriceText, Creature.Evoprice);
     }
 }

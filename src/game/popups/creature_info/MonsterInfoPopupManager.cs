@@ -1,8 +1,7 @@
-using game.main;
-
 /// <summary>Shows one creature with its skill or its evolution chain, and leads to levelling, evolving and the team.</summary>
 public sealed partial class MonsterInfoPopupManager : PopupBase
 {
+    private const string Greeting = "That tickles! A warm hello from all of us, and thank you for playing.";
     private const int GreeterId = 4;
     private const int TapsBeforeGreeting = 4;
     private const float QuickTapSeconds = 2;
@@ -77,11 +76,8 @@ public sealed partial class MonsterInfoPopupManager : PopupBase
         if (easterEggClickCount <= TapsBeforeGreeting)
             return;
         easterEggClickCount = 0;
-        if (CreatureId != GreeterId)
-            return;
-        Signals.openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(
-            LayerAbove, "", "That tickles! A warm hello from all of us, and thank you for playing.", "Hello!",
-            null, null, null, CharacterFaceMood.Graceful));
+        if (CreatureId == GreeterId)
+            MessageDialog.Tell(LayerAbove, Greeting, "Hello!", CharacterFaceMood.Graceful);
     }
 
     private void ShowEvolutionChain()

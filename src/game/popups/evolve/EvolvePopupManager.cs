@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>Pays for and saves an evolution the moment it opens, and then plays it. Its caller does the checking.</summary>
 public sealed class EvolvePopupManager : CelebrationPopup
 {
@@ -59,8 +57,7 @@ public sealed class EvolvePopupManager : CelebrationPopup
 
     private void ApplyEvolution(int oldId)
     {
-        GameTools.SubtractGem(OldForm.Evoprice);
-        Events.Trigger(GameEventType.GemQuantityChanged);
+        GemPayment.Charge(OldForm.Evoprice);
         // Back at level 1, losing its last candy releases the old form.
         GameTools.SetZorbitLevel(oldId, 1);
         GameTools.SetZorbitCurNumOfCandies(oldId, 0, oldNumOfCandies: 1);

@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>Pays for one level of a creature the moment it opens, and then celebrates it. Its callers do the checking.</summary>
 public sealed class LevelupPopupManager : CelebrationPopup
 {
@@ -47,11 +45,10 @@ public sealed class LevelupPopupManager : CelebrationPopup
 
     private void Pay(int nextLevel)
     {
-        GameTools.SubtractGem(database.GetLevelupPrice(curSkillData));
         // The level comes first: a creature at level 1 that runs out of candies would be released.
         GameTools.SetZorbitLevel(CelebratedId, nextLevel);
         GameTools.AddCandies(CelebratedId, -curSkillData.Candytoup);
-        Events.Trigger(GameEventType.GemQuantityChanged);
+        GemPayment.Charge(database.GetLevelupPrice(curSkillData));
         Events.Trigger(GameEventType.ChangeTeamMember);
     }
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using game.main;
 
 /// <summary>The guide walks the player through a first level-up, and pays for it.</summary>
 public sealed class TutorialLevelupPopupManager : PopupBase

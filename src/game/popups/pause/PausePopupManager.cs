@@ -45,12 +45,7 @@ public sealed class PausePopupManager : PopupBase
             "RESUME", null, signals.ExitBattleAndGoHome, "QUIT", CharacterFaceMood.Telling));
     }
 
-    public void OnMusicButtonClicked()
-    {
-        Audio.ToggleMute();
-        GameTools.SetMute(Audio.IsMuted);
-        ShowMusicState();
-    }
+    public void OnMusicButtonClicked() => SoundSwitch.Toggle(musicBtn);
 
     public void OnArrowToPauseClicked()
     {
@@ -74,15 +69,13 @@ public sealed class PausePopupManager : PopupBase
 
     private static string ArrowSprite(bool leadsSomewhere) => leadsSomewhere ? "btn_arrow" : "btn_arrow_disable";
 
-    private void ShowMusicState() => musicBtn.SpriteName = Audio.IsMuted ? "btn_sound_off" : "btn_sound_on";
-
     private void FillPausePanel()
     {
         initedPausePanel = true;
         zoneText.Text = $"Zone {GameTools.curLevelIndex + 1}";
         bestscoreText.Text = $"{GameTools.GetBestScore(GameTools.curLevelIndex)}";
         curScoreText.Text = $"{popupData.curScore}";
-        ShowMusicState();
+        SoundSwitch.Show(musicBtn);
     }
 
     private void FillStatisticPanel()

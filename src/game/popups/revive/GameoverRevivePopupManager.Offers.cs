@@ -22,7 +22,7 @@ public sealed partial class GameoverRevivePopupManager
 
     public void OnFullReviveBtnClicked()
     {
-        if (!IsOpen || !TryPay(fullRevivePrice))
+        if (!IsOpen || !GemPayment.TryPayInBattle(fullRevivePrice, NextLayer))
             return;
         Revive(GameTools.GetNumberOfMyTeamMember());
         ClosePopup();

@@ -9,7 +9,7 @@ public sealed partial class GameoverRewardPopupManager
 
     public void OnOneMorePick_PayGemClicked()
     {
-        if (isPickingOver && TryPay(GetOneMorePickPrice()))
+        if (isPickingOver && GemPayment.TryPayInBattle(GetOneMorePickPrice(), NextLayer))
             StartOneMorePickSequence();
     }
 

@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>Presents a zone and its creatures, and lets the player start it, buy it or page to another.</summary>
 public sealed partial class ZoneInfoPopupManager : PopupBase
 {
@@ -134,7 +132,6 @@ public sealed partial class ZoneInfoPopupManager : PopupBase
         Events.Trigger(GameEventType.UnlockArea);
     }
 
-    private void Refuse() => Signals.openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(
-        popupData.layerZPriority + 1, "", $"You must unlock Zone {ZoneNumber - 1} before you can unlock Zone {ZoneNumber}", "OK",
-        null, null, null, CharacterFaceMood.Telling));
+    private void Refuse() => MessageDialog.Tell(
+        popupData.layerZPriority + 1, $"You must unlock Zone {ZoneNumber - 1} before you can unlock Zone {ZoneNumber}");
 }

@@ -67,16 +67,6 @@ public sealed class SignalManager
         loadStartSceneSignal.Dispatch();
     }
 
-    /// <summary>Whether the player can pay this price. If not, the out-of-gem dialog says so on the given layer.</summary>
-    public bool CheckGems(int price, int dialogLayer)
-    {
-        if (GameTools.GetGem() >= price)
-            return true;
-        openOutOfGemPopupSignal.Dispatch(new OutOfGemPopupData(dialogLayer));
-        Audio.Play("sfx_not_enough_gem");
-        return false;
-    }
-
     public void OpenNewUpdatePopup(NewUpdatePopupData data) =>
         ObjectPool.Spawn<NewUpdatePopupManager>("UIPrefab/NewUpdatePopup").Init(data);
 

@@ -40,11 +40,7 @@ public sealed class SettingPopupManager : PopupBase
         Events.Trigger(GameEventType.GemQuantityChanged);
     }
 
-    public void OnREmove100Gems()
-    {
-        GameTools.SubtractGem(GameTools.GetGem());
-        Events.Trigger(GameEventType.GemQuantityChanged);
-    }
+    public void OnREmove100Gems() => GemPayment.Charge(GameTools.GetGem());
 
     public void OnClickSetBundleAvailable()
     {

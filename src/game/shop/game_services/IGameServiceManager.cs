@@ -51,10 +51,8 @@ public abstract class IGameServiceManager
             UnlockAchievement(IdOf(GemHoards[i].Entry));
     }
 
-    private static void ShowSigninFailure() => Service.Get<SignalManager>().openDialogFragmentPopupSignal.Dispatch(
-        new DialogFragmentPopupData(
-            FailureDialogLayer, "", "Can't sign in. Please check your internet connection.", "OK",
-            null, null, null, CharacterFaceMood.Telling));
+    private static void ShowSigninFailure() =>
+        MessageDialog.Tell(FailureDialogLayer, "Can't sign in. Please check your internet connection.");
 
     private void IncrementEach(IReadOnlyList<int> entries, int step)
     {

@@ -120,6 +120,5 @@ public sealed class GiftCodePopupManager : PopupBase
         ClosePopup();
     }
 
-    private void Tell(string message) => Signals.openDialogFragmentPopupSignal.Dispatch(
-        new DialogFragmentPopupData(LayerAbove, "", message, "OK", null, null, null, CharacterFaceMood.Telling));
+    private void Tell(string message) => MessageDialog.Tell(LayerAbove, message);
 }

@@ -6,8 +6,7 @@ public static class VideoNotice
         if (Service.Get<AdsManager>().IsAdsAvailable())
             return true;
 
-        Service.Get<SignalManager>().openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(
-            dialogLayer, "", "Wait a second to load ads.", "OK", null, null, null, CharacterFaceMood.Telling));
+        MessageDialog.Tell(dialogLayer, "Wait a second to load ads.");
         return false;
     }
 }

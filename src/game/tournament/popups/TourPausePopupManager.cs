@@ -17,12 +17,7 @@ public sealed class TourPausePopupManager : PopupBase
 
     public void OnResumeButtonClicked() => ClosePopup();
 
-    public void OnMusicButtonClicked()
-    {
-        Audio.ToggleMute();
-        GameTools.SetMute(Audio.IsMuted);
-        UpdateMusicButton();
-    }
+    public void OnMusicButtonClicked() => SoundSwitch.Toggle(musicBtn);
 
     public void OnQuitButtonClicked()
     {
@@ -31,5 +26,5 @@ public sealed class TourPausePopupManager : PopupBase
             layer, "QUIT", QuitQuestion, "RESUME", null, TournamentSceneInit.LeaveForHome, "QUIT", CharacterFaceMood.Telling));
     }
 
-    public void UpdateMusicButton() => musicBtn.SpriteName = Audio.IsMuted ? "btn_sound_off" : "btn_sound_on";
+    public void UpdateMusicButton() => SoundSwitch.Show(musicBtn);
 }

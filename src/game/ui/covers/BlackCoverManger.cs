@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>Blocks the screen while an outside service is awaited, and gives up with a message when none answers.</summary>
 public sealed class BlackCoverManger : SceneComponent
 {
@@ -28,7 +26,6 @@ public sealed class BlackCoverManger : SceneComponent
     private void CloseCover()
     {
         Object.Recycle();
-        Service.Get<SignalManager>().openDialogFragmentPopupSignal.Dispatch(
-            new DialogFragmentPopupData(MessageLayer, "", Message, "OK", null, null, null, CharacterFaceMood.Telling));
+        MessageDialog.Tell(MessageLayer, Message);
     }
 }

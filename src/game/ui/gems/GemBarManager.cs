@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>The gem counter at the top of the screen, with the button that leads to the gem packs.</summary>
 public sealed class GemBarManager : SceneComponent
 {

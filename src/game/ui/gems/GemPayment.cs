@@ -1,16 +1,60 @@
-using game.main;
-
-/// <summary>The usual way of paying with gems.</summary>
+/// <summary>Everything that is bought for gems is priced, checked and paid for here.</summary>
 public static class GemPayment
 {
-    /// <summary>Takes the price if the player has it; otherwise only opens the out-of-gem dialog on that layer.</summary>
+    private static readonly Color PriceColor = Color.Parse("#8912a1");
+
+    private static SignalManager Signals => Service.Get<SignalManager>();
+
+    /// <summary>A player who is short of gems is told so on that layer, and shown the way to the shop.</summary>
+    public static bool CanPay(int price, int dialogLayer)
+    {
+        if (Refuses(price))
+        {
+            Signals.openOutOfGemPopupSignal.Dispatch(new OutOfGemPopupData(dialogLayer));
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>Takes the price if <see cref="CanPay"/> allows it.</summary>
     public static bool TryPay(int price, int dialogLayer)
     {
-        if (!Service.Get<SignalManager>().CheckGems(price, dialogLayer))
+        if (!CanPay(price, dialogLayer))
             return false;
         Audio.Play("sfx_buy_confirm");
+        Charge(price);
+        return true;
+    }
+
+    /// <summary>The shop is out of reach in a battle, so the gems that are missing are offered on the spot.</summary>
+    public static bool TryPayInBattle(int price, int offerLayer)
+    {
+        if (Refuses(price))
+        {
+            Signals.openBuyGemPopupSignal.Dispatch(new BuyGemPopupData(price, price - GameTools.GetGem(), offerLayer));
+            return false;
+        }
+        Audio.Play("sfx_click_positive");
+        Charge(price);
+        return true;
+    }
+
+    /// <summary>Takes a price that has been checked, and tells the counters.</summary>
+    public static void Charge(int price)
+    {
         GameTools.SubtractGem(price);
         Service.Get<GameEventCenter>().Trigger(GameEventType.GemQuantityChanged);
-        return true;
+    }
+
+    /// <summary>Writes a price on a button, in a warning colour if the player has less.</summary>
+    public static void ShowPrice(TextView text, int price) =>
+        (text.Text, text.Color) = ($"{price} <sprite=0>", GameTools.GetPriceTextColor(price, PriceColor));
+
+    private static bool Refuses(int price)
+    {
+        bool isShort = GameTools.GetGem() < price;
+        if (isShort)
+            Audio.Play("sfx_not_enough_gem");
+        return isShort;
     }
 }

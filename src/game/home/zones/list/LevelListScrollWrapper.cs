@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>The zones as a vertical list that snaps to one of them and offers to play or unlock it. No scene holds it.</summary>
 public sealed partial class LevelListScrollWrapper : SceneComponent
 {
@@ -66,16 +64,11 @@ public sealed partial class LevelListScrollWrapper : SceneComponent
     public void OnUnlockBtnClicked()
     {
         int price = curFocusLevel!.cityData.Unlockprice;
-        if (GameTools.GetGem() < price)
-        {
-            Audio.Play("sfx_not_enough_gem");
-            Service.Get<SignalManager>().openOutOfGemPopupSignal.Dispatch(new OutOfGemPopupData(0));
+        if (!GemPayment.CanPay(price, dialogLayer: 0))
             return;
-        }
         GameTools.SetMaxUnlockedArea(GameTools.GetMaxUnlockedArea() + 1);
-        GameTools.SubtractGem(price);
         curFocusLevel.TurnOnLockCover(false);
-        Events.Trigger(GameEventType.GemQuantityChanged);
+        GemPayment.Charge(price);
         Events.Trigger(GameEventType.UnlockArea);
         Audio.Play("sfx_unlock_area");
     }

@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>The best score of all zones, with the ways to the leaderboards and the achievements.</summary>
 public sealed class HighscorePopupManager : PopupBase
 {

@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>The plain game-over screen that the revive popup replaced; only its way out works.</summary>
 public sealed class LayoutGameoverManager : SceneComponent
 {
