@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>The way into the daily challenge: draws the day's zone, and gives way to the creature event while that runs.</summary>
 public sealed class ChallengeIslandBehavior : SceneComponent
 {
@@ -29,15 +27,11 @@ public sealed class ChallengeIslandBehavior : SceneComponent
 
     public void OnIslandClicked()
     {
-        SignalManager signals = Service.Get<SignalManager>();
         if (IsUnlocked || eventData.IsInEvent())
-        {
-            signals.OpenLevelMapPopup(new LevelMapPopupData(GameTools.GetChallengeZoneIndex() + 1, MapLayer));
-            return;
-        }
-
-        signals.openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(
-            HintLayer, "", " Unlock zone 3 to play this game mode.", "OK", null, null, null, CharacterFaceMood.Telling));
+            Service.Get<SignalManager>().OpenLevelMapPopup(
+                new LevelMapPopupData(GameTools.GetChallengeZoneIndex() + 1, MapLayer));
+        else
+            MessageDialog.Tell(HintLayer, " Unlock zone 3 to play this game mode.");
     }
 
     protected override void OnStarted()

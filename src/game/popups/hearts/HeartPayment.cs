@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>Paying hearts to enter a challenge level.</summary>
 public static class HeartPayment
 {

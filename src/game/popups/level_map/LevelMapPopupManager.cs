@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>A chapter's levels as a column of islands, which snaps to one of them and offers its battle.</summary>
 public sealed partial class LevelMapPopupManager : PopupBase
 {
@@ -64,7 +62,7 @@ public sealed partial class LevelMapPopupManager : PopupBase
     public void OnBattleBtnClicked()
     {
         if (IsLocked(curFocusLevelIndex))
-            Tell("Complete all lower levels to unlock this one.", "OK");
+            MessageDialog.Tell(NextLayer, "Complete all lower levels to unlock this one.");
         else if (HeartPayment.TryPay(NextLayer))
             Signals.loadSurvivalSceneSignal.Dispatch(curFocusLevelIndex);
     }
@@ -162,9 +160,6 @@ public sealed partial class LevelMapPopupManager : PopupBase
         if (GameTools.GetGameEventFlag(GameEventFlag.NotiNewChallengeDay))
             return;
         GameTools.SetGameEventFlag(GameEventFlag.NotiNewChallengeDay, true);
-        Tell("A new Daily Challenge has started!", "Yeah");
+        MessageDialog.Tell(NextLayer, "A new Daily Challenge has started!", "Yeah");
     }
-
-    private void Tell(string text, string confirm) => Signals.openDialogFragmentPopupSignal.Dispatch(
-        new DialogFragmentPopupData(NextLayer, "", text, confirm, null, null, null, CharacterFaceMood.Telling));
 }

@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>Sells the next zone of the adventure for gems.</summary>
 public sealed class UnlockAreaPopupManager : PopupBase
 {

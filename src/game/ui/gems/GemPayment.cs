@@ -8,12 +8,10 @@ public static class GemPayment
     /// <summary>A player who is short of gems is told so on that layer, and shown the way to the shop.</summary>
     public static bool CanPay(int price, int dialogLayer)
     {
-        if (Refuses(price))
-        {
-            Signals.openOutOfGemPopupSignal.Dispatch(new OutOfGemPopupData(dialogLayer));
-            return false;
-        }
-        return true;
+        if (!Refuses(price))
+            return true;
+        Signals.openOutOfGemPopupSignal.Dispatch(new OutOfGemPopupData(dialogLayer));
+        return false;
     }
 
     /// <summary>Takes the price if <see cref="CanPay"/> allows it.</summary>

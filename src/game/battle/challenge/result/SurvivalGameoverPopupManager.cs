@@ -67,7 +67,7 @@ public sealed partial class SurvivalGameoverPopupManager : OfferPopup
 
     public void OnFullReviveBtnClicked()
     {
-        if (IsOpen && TryPay(fullRevivePrice))
+        if (IsOpen && GemPayment.TryPayInBattle(fullRevivePrice, NextLayer))
             Revive(GameTools.GetNumberOfMyTeamMember());
     }
 
