@@ -3,6 +3,7 @@ public static class TournamentTemplates
 {
     public const string SummonEffect = "Effects/DuelSummon";
     public const string ShieldEffect = "Effects/DuelShield";
+    public const string ButtonGlintsEffect = "Effects/DuelButtonGlints";
 
     public static void Register()
     {
@@ -15,6 +16,7 @@ public static class TournamentTemplates
         Templates.Register("Effects/DuelMarker", DuelEffectLayouts.BuildMarker);
         Templates.Register(SummonEffect, DuelEffectLayouts.BuildSummon);
         Templates.Register(ShieldEffect, DuelEffectLayouts.BuildShield);
+        Templates.Register(ButtonGlintsEffect, TournamentButtonLayout.BuildGlints);
         foreach (ElementLook look in ElementLook.All)
         {
             Templates.Register($"Effects/Duel{look.Element}Shot", () => DuelEffectLayouts.BuildShot(look));

@@ -11,6 +11,7 @@ public sealed class CreateTourGameSystemCmd : Command
 
         SystemManager systems = Service.Get<EntityWorld>().SystemManager;
         systems.SetSystem(new TournamentSelfStateSystem(), GameLoopType.Update, layer: 7);
+        systems.SetSystem(new TournamentAIStateSystem(), GameLoopType.Update, layer: 6);
         systems.SetSystem(new TournamentDamageSystem(), GameLoopType.Update, layer: 8);
     }
 }

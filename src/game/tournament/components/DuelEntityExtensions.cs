@@ -5,6 +5,24 @@ public static class DuelEntityExtensions
 
     public static TourHealthComponent DuelHealth(this Entity side) => side.GetComponent<TourHealthComponent>();
 
+    public static TournamentMonster DuelView(this Entity side) => side.Duellist().monsterMediator;
+
+    public static void RaiseShield(this Entity side, int power)
+    {
+        side.DuelView().AddShieldEffect();
+        side.DuelHealth().AddShieldPower(power);
+    }
+
+    /// <summary>Gives the shield that the player earned on the map, unless it has been given already.</summary>
+    public static void ClaimStartingShield(this Entity side)
+    {
+        if (!GameTools.startTourWithInitShield)
+            return;
+
+        GameTools.startTourWithInitShield = false;
+        side.RaiseShield(GameTools.startTourShieldPw);
+    }
+
     /// <summary>Whether the damage accepted so far finishes the side's creature, even if its bar is still running down.</summary>
     public static bool IsBeaten(this Entity side) => side.DuelHealth().GetFinalHp() <= 0;
 }

@@ -20,6 +20,8 @@ public sealed class TourHealthComponent : IComponent
     /// <summary>Accepted, and not yet taken off.</summary>
     public int processingDamage { get; private set; }
 
+    public bool IsShieldFull => shieldPower >= totalHp;
+
     public void Init(int totalHp, int curHp)
     {
         (this.totalHp, this.curHp) = (totalHp, curHp);

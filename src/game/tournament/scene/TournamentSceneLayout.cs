@@ -31,6 +31,15 @@ public static class TournamentSceneLayout
             dangerousNoti = TimeWarning().AtDepth(WarningDepth).Hidden(),
             turnSign = Sign(timeFill),
             changeButton = change,
+            hpBlocks = ButtonTurnLayout.SymbolRow(),
+            hpBlockHighlight = ButtonTurnLayout.Highlight(),
+            hpBlockWidth = ButtonTurnLayout.BlockPitch,
+            atkButton = TournamentButtonLayout.Build(Tone.Red, "icon_sword"),
+            defButton = TournamentButtonLayout.Build(Tone.Blue, "icon_shield"),
+            horizonDrawTut = ButtonTurnLayout.StrokeHint(Vector2.UnitX),
+            verticalDrawTut = ButtonTurnLayout.StrokeHint(-Vector2.UnitY),
+            readyText = ButtonTurnLayout.ReadyText(),
+            actionText = ButtonTurnLayout.ActionText(),
             StartOrder = StartOrder.Last,
         };
         pause.OnClick(scene.OnPauseBtnClicked);
@@ -45,6 +54,7 @@ public static class TournamentSceneLayout
             scene.teamMonster,
             DuellistLayout.BallRack(enemyBalls).At(-2.2f, 3.9f),
             DuellistLayout.BallRack(teamBalls).At(2.2f, -4.4f),
+            ButtonTurnLayout.Arrange(scene),
             controls,
             gems);
         return

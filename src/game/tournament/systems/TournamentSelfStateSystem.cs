@@ -34,6 +34,14 @@ public sealed class TournamentSelfStateSystem : EntitySystemWithTime
     public void OpenDialog(params TourDialogPart[] parts) => Service.Get<SignalManager>().openTourDialogPopupSignal.Dispatch(
         new TourDialogPopupData(tournamentData, teamEntity, enemyEntity, parts, DialogLayer));
 
+    /// <summary>Puts other turns in the place of those that are running.</summary>
+    public TournamentState Start(TournamentState newMachine)
+    {
+        machine = newMachine;
+        machine.Init();
+        return machine;
+    }
+
     public override void Process(float deltaTime)
     {
         if (popupCount <= 0)
@@ -68,13 +76,6 @@ public sealed class TournamentSelfStateSystem : EntitySystemWithTime
         if (userManuallyChangeMonsterFlag)
             Start(TurnsAfterVoluntarySwap());
         newBattlePairFlag = userManuallyChangeMonsterFlag = false;
-    }
-
-    private TournamentState Start(TournamentState newMachine)
-    {
-        machine = newMachine;
-        machine.Init();
-        return machine;
     }
 
     private TournamentLoopState Turns() => new(new TournamentSequence(OpponentAttack(lessTime: false), PlayerAttack()));

@@ -63,7 +63,7 @@ public sealed partial class MiningActionState : TournamentState
         tournamentData.SetTimeBar(0);
         tournamentData.dangerousNoti.SetActive(false);
         tournamentData.IsFiring = false;
-        GrantStartingShield();
+        (isAtkPhase ? self : enemy).ClaimStartingShield();
         tournamentData.teamMonster.HideProjectiles();
         tournamentData.enemyMonster.HideProjectiles();
         if (selfHealth.GetFinalHp() > 0)
@@ -98,16 +98,6 @@ public sealed partial class MiningActionState : TournamentState
         else
             ShowProjectileHpBar();
         return true;
-    }
-
-    private void GrantStartingShield()
-    {
-        if (!GameTools.startTourWithInitShield)
-            return;
-
-        GameTools.startTourWithInitShield = false;
-        tournamentData.teamMonster.AddShieldEffect();
-        (isAtkPhase ? self : enemy).DuelHealth().AddShieldPower(GameTools.startTourShieldPw);
     }
 
     private void SetupProjectileSlot()

@@ -19,17 +19,22 @@ public abstract partial class TournamentMonster
 
     public void SetBehit(int damage)
     {
-        SceneObject body = monster.Object;
-        body.KillTweens();
-        (monster.Tint, body.LocalPosition) = (Color.White, selfLocalPos);
-        body.PunchPosition(Flinch, FlinchSeconds)
-            .OnComplete(() => (monster.Tint, body.LocalPosition) = (Color.Black, selfLocalPos));
+        monster.Object.KillTweens();
+        monster.Object.LocalPosition = selfLocalPos;
+        FlashAndFlinch();
         if (damage <= 0)
             return;
 
         attackPowerText.Text = $"{damage}";
         attackPowerText.Object.KillTweens();
         attackPowerText.Object.Scaled(1).PunchScale(NumberPunch, NumberPunchSeconds);
+    }
+
+    public void FlashAndFlinch()
+    {
+        monster.Tint = Color.White;
+        monster.Object.PunchPosition(Flinch, FlinchSeconds)
+            .OnComplete(() => (monster.Tint, monster.Object.LocalPosition) = (Color.Black, selfLocalPos));
     }
 
     /// <summary>Says nothing of a hit that the elements leave as it is.</summary>

@@ -33,6 +33,9 @@ public abstract partial class TournamentMonster : SceneComponent
     public Template summonMonsterEffectSample = Templates.Get(TournamentTemplates.SummonEffect);
     public Template takebackMonsterEffectSample = Templates.Get(BattleTemplates.BallPuff);
 
+    /// <summary>How the creature attacks in the button turns; the slot turns need none.</summary>
+    public AttackPerformingBehavior? attackPerform;
+
     private ParticipantMonsterData participantData = null!;
     private TournamentZbball linkedZbball = null!;
     private Vector3 selfLocalPos;

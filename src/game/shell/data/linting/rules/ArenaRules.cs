@@ -69,6 +69,7 @@ internal static class ArenaRules
         cell.Require(Within(battle.MainPower, 1), "the powers must be 1 or more");
         cell.Require(Within(battle.TurnDuration, 1), "a turn must last a second or more");
         cell.Require(battle.LeastGestures >= 1 && battle.MostGestures >= battle.LeastGestures, "the gestures must ascend from 1");
+        cell.Require(battle.MostGestures <= ButtonTurnLayout.LongestRow, "the gestures must fit the duel's symbol row");
         cell.Require(
             battle.Difficulty >= easiest && battle.Difficulty <= hardest,
             $"this row's difficulties must be from {easiest} to {hardest}");
