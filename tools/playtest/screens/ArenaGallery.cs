@@ -55,6 +55,7 @@ public sealed class ArenaGallery : IGallery
         new("arena-map-after-win", game =>
         {
             game.ReachHome().SeedOpponents((1, 20, 20)).EnterDuel().ClearTurn("DEFEND!").ClearTurn("ATTACK!").Tap("icon_home");
+            game.WaitForScene(SceneNames.Home);
             game.WaitFor("BATTLE");
         }),
         new("duel-pause", game =>
