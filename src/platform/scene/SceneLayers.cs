@@ -3,8 +3,7 @@ namespace Zorbit.Platform;
 /// <summary>Lists the running components of a kind from back to front, the one order that drawing and hits share.</summary>
 public static class SceneLayers
 {
-    public static void Collect<T>(List<Layered<T>> layers)
-        where T : SceneComponent
+    public static void Collect<T>(List<Layered<T>> layers) where T : SceneComponent
     {
         layers.Clear();
         var roots = Scenes.Roots;
