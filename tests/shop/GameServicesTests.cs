@@ -50,6 +50,20 @@ public sealed class GameServicesTests : ShopTest
     }
 
     [Fact]
+    public void OnlyAHigherZoneAndAMemberWhoReallyJoinsAreReported()
+    {
+        Game.Stage();
+        GameTools.AddCandies(10, 1);
+
+        foreach (int zones in new[] { 3, 3, 1 })
+            GameTools.SetMaxUnlockedArea(zones);
+        foreach (int id in new[] { 11, 10, -1 })
+            GameTools.UpdateMyTeamMember(0, id);
+
+        Assert.Equal(["event UNLOCK_ZONE_3", "event SETMEM monster=10"], Game.Analytics.Where(line => line.StartsWith("event")));
+    }
+
+    [Fact]
     public void OnlyTheSecondAndSeventhDayInARowAreReported()
     {
         Game.SeedPlayer().ReachHome();

@@ -9,10 +9,15 @@ public sealed class Entity(EntityWorld entityWorld, int id)
     private const string DeletedGroup = "";
 
     private readonly EntityManager entityManager = entityWorld.EntityManager;
+    private long uniqueId;
 
     public int Id { get; } = id;
 
-    public long UniqueId { get; internal set; }
+    public long UniqueId
+    {
+        get => uniqueId;
+        internal set => uniqueId = value;
+    }
 
     /// <summary>True from <see cref="Delete"/> until the start of the next update.</summary>
     public bool DeletingState { get; internal set; }
