@@ -23,16 +23,33 @@ public static class Launcher
         SvgLibrary.WarmUpInBackground();
         using var save = new SaveFile(options.DataFolder);
         using var log = new LogFile(options.DataFolder);
+        var soundBank = new SoundBank();
+        var sound = new SoundPlayer(soundBank);
         ZorbitGame.Start(new EngineHost
         {
             Time = options.Time,
             Seed = options.Seed,
             Settings = Settings.Load(options.DataFolder),
             SaveFile = save,
+            Sound = sound,
             Services = LocalServices.Create(new DiskServiceFiles(options.DataFolder), SystemBrowser.Open, new DesktopDevice()),
             LogSink = log.Write,
         });
         using var window = GameWindow.Open(options.WindowHeight, options.Probe);
-        window.Play(options.AfterFrame);
+        soundBank.Open(firstMusic: "music_home");
+        try
+        {
+            window.Play(AfterFrame);
+        }
+        finally
+        {
+            soundBank.Close();
+        }
+
+        void AfterFrame()
+        {
+            sound.Advance(Clock.DeltaTime);
+            options.AfterFrame?.Invoke();
+        }
     }
 }

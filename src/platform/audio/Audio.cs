@@ -1,6 +1,6 @@
 namespace Zorbit.Platform;
 
-/// <summary>Plays sound effects and music by name. With no output it keeps the same state in silence.</summary>
+/// <summary>Plays sound effects and music by name. With no output it keeps the same state, and the same errors, in silence.</summary>
 public static class Audio
 {
     private const float CrossFadeSeconds = 0.6f;
@@ -26,6 +26,8 @@ public static class Audio
 
     public static void Play(string name, bool loop = false)
     {
+        if (!Require(name))
+            return;
         output?.PlayEffect(name, loop);
         EffectPlayed?.Invoke(name);
     }
@@ -35,7 +37,7 @@ public static class Audio
     /// <summary>Cross-fades to a piece; one that is already looping plays on.</summary>
     public static void PlayMusic(string name, bool loop = true)
     {
-        if (name == CurrentMusic && loop)
+        if ((name == CurrentMusic && loop) || !Require(name))
             return;
         CurrentMusic = name;
         output?.PlayMusic(name, loop, CrossFadeSeconds);
@@ -60,6 +62,14 @@ public static class Audio
         CurrentMusic = null;
         IsMuted = false;
         MusicVolume = 1;
+    }
+
+    private static bool Require(string name)
+    {
+        bool exists = SoundLibrary.Exists(name);
+        if (!exists)
+            Log.Error($"There is no sound \"{name}\".");
+        return exists;
     }
 
     private static void ApplyVolumes() => output?.SetVolumes(IsMuted ? 0 : 1, IsMuted ? 0 : MusicVolume);

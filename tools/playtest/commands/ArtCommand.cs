@@ -1,6 +1,6 @@
 namespace Zorbit.Playtest;
 
-/// <summary>Writes out all the art, for judging by eye.</summary>
+/// <summary>Writes out all the art and sound, for judging by eye and ear.</summary>
 public sealed class ArtCommand : IPlaytestCommand
 {
     private const string Creatures = "creatures";
@@ -10,7 +10,7 @@ public sealed class ArtCommand : IPlaytestCommand
 
     public string Usage => "DIR";
 
-    public string Summary => "Writes contact sheets of all sprites through the game's rasteriser.";
+    public string Summary => "Writes contact sheets of all sprites through the game's rasteriser, and every sound as a WAV file.";
 
     public int Run(Arguments arguments)
     {
@@ -25,12 +25,23 @@ public sealed class ArtCommand : IPlaytestCommand
             Write($"{Creatures}-{index + 1}", new ContactSheet(batch, 240));
         Write($"{Creatures}-small", new ContactSheet([.. kinds[Creatures]], 60));
         Write($"{Creatures}-silhouettes", new ContactSheet([.. kinds[Creatures]], 100) { ShowsSilhouettes = true });
+        WriteSounds(Directory.CreateDirectory(Path.Combine(folder, "sounds")).FullName);
         return Log.Errors.Count == 0 ? 0 : 1;
 
         void Write(string name, ContactSheet sheet)
         {
             string path = Path.Combine(folder, $"{name}.png");
             sheet.Draw().SavePng(path);
+            Console.WriteLine(path);
+        }
+    }
+
+    private static void WriteSounds(string folder)
+    {
+        foreach (string name in SoundLibrary.Names)
+        {
+            string path = Path.Combine(folder, $"{name}.wav");
+            SoundLibrary.Render(name).SaveWav(path);
             Console.WriteLine(path);
         }
     }

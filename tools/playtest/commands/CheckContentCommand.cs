@@ -6,6 +6,7 @@ public sealed class CheckContentCommand : IPlaytestCommand
     private static readonly AssetCatalog Assets = new()
     {
         HasSprite = Sprites.Exists,
+        HasSound = SoundLibrary.Exists,
         HasText = Texts.Exists,
         HasTemplate = Templates.Exists,
         HasRoutineClass = name => CreatureSkills.Exists(name) || BossSkills.Exists(name) || ItemSkills.Exists(name),

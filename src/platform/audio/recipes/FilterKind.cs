@@ -1,0 +1,9 @@
+namespace Zorbit.Platform;
+
+/// <summary>Which side of its cutoff a filter lets through.</summary>
+internal enum FilterKind
+{
+    Low,
+    Band,
+    High,
+}
