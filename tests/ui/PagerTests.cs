@@ -82,6 +82,20 @@ public sealed class PagerTests : UiTest
         Assert.Empty(arrivals);
     }
 
+    [Theory]
+    [InlineData(ShopTab, 2)]
+    [InlineData(TeamTab, 1)]
+    public void ASlideArrivesUnlessAnotherPageIsAskedForMeanwhile(SceneTabToId second, int times)
+    {
+        pager.SetFocus((int)ShopTab, false);
+        Game.Wait(0.2f);
+        pager.SetFocus((int)second, false);
+        Game.Wait(0.6f);
+
+        Assert.Equal(Enumerable.Repeat(second, times), arrivals);
+        Assert.Equal((int)second, Page, 0.001f);
+    }
+
     [Fact]
     public void TheLowerBarPagesAndNamesTheFocusedTab()
     {

@@ -35,10 +35,10 @@ public sealed class ShopTabManager : TabManager
 
     public void SetupShopData()
     {
-        monsterShop.Init();
-        specialOffer.Init(scaleFrom0Effect: false);
+        monsterShop.Init(this);
+        specialOffer.Init(this, scaleFrom0Effect: false);
         itemSection.Init();
-        gemSection.Init();
+        gemSection.Init(this);
         lineSection.Init();
         StackSections();
 

@@ -23,6 +23,13 @@ public static class Chance
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>All the items in their order, once round from a place chosen by chance.</summary>
+    public static IEnumerable<T> FromAnywhere<T>(IReadOnlyList<T> items)
+    {
+        int start = Range(0, items.Count);
+        return items.Skip(start).Concat(items.Take(start));
+    }
+
     internal static void Reset(int? seed)
     {
         random = seed is { } value ? new Random(value) : new Random();

@@ -3,6 +3,8 @@ public sealed partial class BreedTabManager
     private const int maxAllowedTap = 1000;
     private const float saveTapDelay = 3;
     private const int ShownDecimals = 4;
+    private const string higherTierChanceTextFormat = "{0}%";
+    private const string lowerTierChanceTextFormat = "{0}%";
 
     /// <summary>A chance as high as a boost's is rolled this much lower than it is shown.</summary>
     private const float BoostedRollHandicap = 8;
@@ -40,7 +42,8 @@ public sealed partial class BreedTabManager
 
     public static float RolledPercentage(float shown) => shown >= boostPercentage ? shown - BoostedRollHandicap : shown;
 
-    private static string PercentageText(float percentage) => $"{Math.Round(percentage, ShownDecimals)}%";
+    private static string PercentageText(string format, float percentage) =>
+        string.Format(format, Math.Round(percentage, ShownDecimals));
 
     private float GetHigherTierPercentage()
     {
@@ -99,7 +102,7 @@ public sealed partial class BreedTabManager
 
     private void UpdateChanceTexts()
     {
-        higherTierChanceText.Text = PercentageText(higherTierPercentage);
-        lowerTierChanceText.Text = PercentageText(100 - higherTierPercentage);
+        higherTierChanceText.Text = PercentageText(higherTierChanceTextFormat, higherTierPercentage);
+        lowerTierChanceText.Text = PercentageText(lowerTierChanceTextFormat, 100 - higherTierPercentage);
     }
 }

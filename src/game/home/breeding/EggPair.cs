@@ -8,9 +8,7 @@ public readonly record struct EggPair(int LowerId, int HigherId)
     /// <summary>Null while the team is empty.</summary>
     public static EggPair? Draw()
     {
-        int[] team = GameTools.GetMyTeamMember();
-        int start = Chance.Range(0, team.Length);
-        int member = team[start..].Concat(team[..start]).FirstOrDefault(id => id > 0);
+        int member = Chance.FromAnywhere(GameTools.GetMyTeamMember()).FirstOrDefault(id => id > 0);
         if (member == 0)
             return null;
 

@@ -1,4 +1,4 @@
-/// <summary>The way into the daily challenge: draws the day's zone, and gives way to the creature event while that runs.</summary>
+/// <summary>The way into the daily challenge: draws the day's zone, or shows the creature event while that runs.</summary>
 public sealed class ChallengeIslandBehavior : SceneComponent
 {
     private const string FixedEventTitle = "Xmas Event";

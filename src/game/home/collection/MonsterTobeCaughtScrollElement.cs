@@ -42,7 +42,7 @@ public sealed class MonsterTobeCaughtScrollElement : CardGridScrollElement<WikiM
     {
         foreach (var card in cardList)
         {
-            if (card.isCovered && !GameTools.HaventBeenCaught(GameTools.GetZorbitStateInZorbroll(card.monsterId)))
+            if (card.isCovered && !GameTools.HaventBeenCaught(card.monsterId))
                 card.Init(card.monsterId, GameTools.GetMaxUnlockedArea());
         }
     }

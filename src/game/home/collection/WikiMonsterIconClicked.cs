@@ -5,7 +5,7 @@ public sealed class WikiMonsterIconClicked : SceneComponent
 
     public void OnWikiMonsterIconClicked()
     {
-        if (!GameTools.HaventBeenCaught(GameTools.GetZorbitStateInZorbroll(icon.monsterId)))
+        if (!GameTools.HaventBeenCaught(icon.monsterId))
             Service.Get<SignalManager>().openMonsterInfoPopupSignal.Dispatch(new MonsterInfoPopupData(icon.monsterId, 0, true));
     }
 }

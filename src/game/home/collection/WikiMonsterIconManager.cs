@@ -21,7 +21,7 @@ public sealed class WikiMonsterIconManager : SceneComponent
         tierText.Text = GameTools.GetTierText(creature.TIER);
         ZbtIconManager.ShowRibbon(tierRibbon, creature.TIER);
 
-        isCovered = GameTools.HaventBeenCaught(GameTools.GetZorbitStateInZorbroll(monsterId));
+        isCovered = GameTools.HaventBeenCaught(monsterId);
         coverSprite.SetActive(isCovered);
         monsterIcon.SetActive(!isCovered);
         monsterNameText.Text = isCovered ? Hint(creature.Befoundat, maxAreaUnlocked) : creature.Displayname;

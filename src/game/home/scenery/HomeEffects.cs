@@ -43,6 +43,5 @@ public static class HomeEffects
 
     public static SceneObject BuildEggArrival() => OneShot(1, Twinkles, Ring);
 
-    private static SceneObject OneShot(float seconds, params ParticleStyle[] styles) =>
-        Group([.. styles.Select(Particles)]).Having(new TimedAutoRecycle { delay = seconds });
+    private static SceneObject OneShot(float seconds, params ParticleStyle[] styles) => Fx.Timed(seconds, Fx.Emitting(styles));
 }

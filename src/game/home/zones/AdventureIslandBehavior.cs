@@ -46,11 +46,7 @@ public sealed class AdventureIslandBehavior : SceneComponent
         return shifted.DayOfYear * 2 + (shifted.Hour > 11 ? 1 : 0);
     }
 
-    public int GetMonsterIdOfTheCity()
-    {
-        int start = Chance.Range(0, cityData.Zbtlist.Length);
-        return cityData.Zbtlist[start..].Concat(cityData.Zbtlist[..start]).First(database.IsMonsterEnable);
-    }
+    public int GetMonsterIdOfTheCity() => cityData.PickResident();
 
     public void SetData(int index)
     {

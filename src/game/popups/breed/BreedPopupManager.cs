@@ -9,6 +9,7 @@ public sealed class BreedPopupManager : CelebrationPopup
     private const float PauseAfterShake = eggShakeDuration + 0.3f;
     private const float PauseBeforeSkill = 0.4f;
     private const float PauseBeforeRing = 0.5f;
+    private const float RingLead = 1;
     private const string HatchingSound = "sfx_egg_breed";
     private const string FlashSound = "sfx_levelup";
 
@@ -31,8 +32,6 @@ public sealed class BreedPopupManager : CelebrationPopup
 
     private string HatchedName => database.monsterDataDictionary[hatchId].Displayname;
 
-    private float secondCandyIncrementDur => candyIncrementDur * 0.75f;
-
     public void Init(BreedPopupData data)
     {
         Open(data);
@@ -41,7 +40,8 @@ public sealed class BreedPopupManager : CelebrationPopup
         Audio.Play(HatchingSound, loop: true);
 
         hatchId = data.zbtId;
-        nextSkillData = database.GetSkillData(hatchId, GameTools.GetZorbitCurLevel(hatchId));
+        int curHatchLv = GameTools.GetZorbitCurLevel(hatchId);
+        nextSkillData = database.GetSkillData(hatchId, curHatchLv);
         evoHatchCandyQuantity = GameTools.GetZorbitCurNumOfCandies(hatchId);
         ShowWholeEgg();
         PlayScene();
@@ -119,7 +119,7 @@ public sealed class BreedPopupManager : CelebrationPopup
 
     private void Greet()
     {
-        SpawnEffect(afterHatch_ringEffect, effectPos);
+        SpawnEffect(afterHatch_ringEffect, effectPos, RingLead);
         if (interruptedMusic is not null)
             Audio.PlayMusic(interruptedMusic);
         hatchDescText.Text = $"Say hello to {HatchedName}!";
@@ -129,5 +129,8 @@ public sealed class BreedPopupManager : CelebrationPopup
     {
         float curCandy = evoHatchCandyQuantity + share;
         ShowCandies((int)curCandy, nextSkillData.Candytoup, curCandy / nextSkillData.Candytoup);
+        // The count is only enlarged once it stands.
+        if (share < 1)
+            icon.candyText.Text = $"{(int)curCandy}/{nextSkillData.Candytoup}";
     }
 }

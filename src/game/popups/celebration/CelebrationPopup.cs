@@ -1,10 +1,11 @@
 /// <summary>
-/// What levelling up, evolving and hatching share: the creature comes on stage, its skill slides in, and only then may one leave.
+/// What levelling up, evolving and hatching share: the creature comes on stage, its skill slides in, and only then
+/// may one leave.
 /// </summary>
 public abstract class CelebrationPopup : PopupBase
 {
     private const float FadeInSeconds = 0.15f;
-    private const float EffectDepth = 2;
+    private const float EffectLead = 2;
 
     public required ZbtIconManager icon;
     public required SceneObject skillObject;
@@ -18,6 +19,9 @@ public abstract class CelebrationPopup : PopupBase
     public Vector3 scaleProp = new(1.3f, 1.3f, 1);
 
     protected static DatabaseCenter database => Service.Get<DatabaseCenter>();
+
+    /// <summary>For the one candy that a new creature starts with.</summary>
+    protected float secondCandyIncrementDur => candyIncrementDur * 0.75f;
 
     protected bool allowTouch
     {
@@ -46,8 +50,8 @@ public abstract class CelebrationPopup : PopupBase
         Service.Get<SignalManager>().openMonsterInfoPopupSignal.Dispatch(new MonsterInfoPopupData(CelebratedId, 0, false));
     }
 
-    protected static SceneObject SpawnEffect(Template effect, SceneObject anchor) =>
-        effect.Spawn(anchor.Position - Vector3.UnitZ * EffectDepth);
+    protected static SceneObject SpawnEffect(Template effect, SceneObject anchor, float lead = EffectLead) =>
+        effect.Spawn(anchor.Position - Vector3.UnitZ * lead);
 
     protected void Open(PopupBaseData data)
     {

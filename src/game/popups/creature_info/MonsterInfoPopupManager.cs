@@ -109,7 +109,7 @@ public sealed partial class MonsterInfoPopupManager : PopupBase
         if (database.IsAbleToEvolve(CreatureId))
         {
             nextEvolutionIcon.TurnOnZorbitIcon(evoId);
-            nextEvolutionIcon.TurnOnBlackCover(GameTools.HaventBeenCaught(GameTools.GetZorbitStateInZorbroll(evoId)));
+            nextEvolutionIcon.TurnOnBlackCover(GameTools.HaventBeenCaught(evoId));
         }
         SetupButtons();
     }

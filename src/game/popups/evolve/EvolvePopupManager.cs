@@ -33,8 +33,6 @@ public sealed class EvolvePopupManager : CelebrationPopup
 
     private float preOldVisibleCandyBar => Maths.Clamp01((float)preOldCandyQuantity / curSkillData.Candytoup);
 
-    private float secondCandyIncrementDur => candyIncrementDur * 0.75f;
-
     public void Init(EvolvePopupData data)
     {
         evolvePopupData = data;
@@ -43,7 +41,8 @@ public sealed class EvolvePopupManager : CelebrationPopup
         StorePurchaser.Instance.AnalyticEvolution(data.zbtId);
         evoId = OldForm.Evoid;
         curSkillData = database.GetSkillData(data.zbtId, GameTools.GetZorbitCurLevel(data.zbtId));
-        nextSkillData = database.GetSkillData(evoId, GameTools.GetZorbitCurLevel(evoId));
+        int curEvoLv = GameTools.GetZorbitCurLevel(evoId);
+        nextSkillData = database.GetSkillData(evoId, curEvoLv);
         preOldCandyQuantity = GameTools.GetZorbitCurNumOfCandies(data.zbtId);
         evoOldCandyQuantity = GameTools.GetZorbitCurNumOfCandies(evoId);
 

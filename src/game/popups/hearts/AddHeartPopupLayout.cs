@@ -13,7 +13,8 @@ public static class AddHeartPopupLayout
             items = [.. packs.Select(ItemCardLayout.Build)],
             outOfHeartText = Heading("Not enough hearts!", 0.55f).Colored(Theme.Gold),
             heartText = Heading("", 0.95f).Within(3.2f),
-            countdownRecoverText = Heading("", 0.42f).Within(1.3f).With(Label("Next heart in", 0.32f).AlignedRight().At(-0.75f, 0)),
+            countdownRecoverText = Heading("", 0.42f).Within(1.3f)
+                .With(Label("Next heart in", 0.32f).AlignedRight().At(-0.75f, 0)),
         };
 
         var count = Inset(

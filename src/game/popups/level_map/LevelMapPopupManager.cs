@@ -56,7 +56,8 @@ public sealed partial class LevelMapPopupManager : PopupBase
     }
 
     public void OnStopScrolling() => SetFocus(
-        Enumerable.Range(startIndex, numOfLevel).MinBy(level => MathF.Abs(IslandOf(level).Object.Position.Y - focusAnchor.Position.Y)),
+        Enumerable.Range(startIndex, numOfLevel)
+            .MinBy(level => MathF.Abs(IslandOf(level).Object.Position.Y - focusAnchor.Position.Y)),
         SnapSeconds);
 
     public void OnBattleBtnClicked()

@@ -23,6 +23,10 @@ public sealed class PausePopupManager : PopupBase
     private int curPage;
     private int numOfPage;
 
+    private int numOfCaught => caughtList.Count;
+
+    private int numOfMonsterPerPage => caughtDisplays.Length;
+
     public void Init(PausePopupData data)
     {
         popupData = data;
@@ -84,7 +88,7 @@ public sealed class PausePopupManager : PopupBase
         rewardProgressManager.Init(popupData.curScore);
         var caught = Service.Get<PlaySceneInit>().GetDefeatedZbtIdQuantity();
         caughtList = [.. caught.Select(kind => new RewardData(RewardType.Monster, kind.Value, kind.Key))];
-        numOfPage = 1 + caughtList.Chunk(caughtDisplays.Length).Count();
+        numOfPage = 1 + (numOfCaught + numOfMonsterPerPage - 1) / numOfMonsterPerPage;
         ShowPage(0);
     }
 
@@ -100,9 +104,9 @@ public sealed class PausePopupManager : PopupBase
         if (page == 0)
             return;
 
-        int first = (page - 1) * caughtDisplays.Length;
+        int first = (page - 1) * numOfMonsterPerPage;
         var unknown = new RewardData(RewardType.RandomMonster, -1, -1);
-        for (int slot = 0; slot < caughtDisplays.Length; slot++)
+        for (int slot = 0; slot < numOfMonsterPerPage; slot++)
             caughtDisplays[slot].Init(caughtList.ElementAtOrDefault(first + slot) ?? unknown);
     }
 }

@@ -22,7 +22,8 @@ public static class GameoverRevivePopupLayout
             fullRevivePriceText = price,
             multipleGemText = multiplier,
             characterDialogText = Label("", 0.44f),
-            newBestscoreLabel = Icon("badge_new", 1.25f).With(Heading("NEW", 0.32f)).Tilted(-12).Object.Bobbing(0.04f).At(3.1f, 0.55f),
+            newBestscoreLabel = Icon("badge_new", 1.25f).With(Heading("NEW", 0.32f)).Tilted(-12)
+                .Object.Bobbing(0.04f).At(3.1f, 0.55f),
             halfReviveBtn = half,
             fullReviveBtn = full,
             multipleGemBtn = multiply,

@@ -61,7 +61,7 @@ public sealed class BundleAndAdRewardPopupManager : PopupBase, IOnRewardBallOpen
             return;
         // The last ball may still be opening, and what follows tells the home screen to read the save.
         lastOpenedReward?.OnAnotherRewardOpen();
-        GetGemBarIncrement()?.FinishQuickly();
+        GetGemBarIncrement().FinishQuickly();
         Events.Trigger(GameEventType.ChangeTeamMember);
         Events.Trigger(GameEventType.GemQuantityChanged);
         YearEndNotice.OpenIfDue();
@@ -85,7 +85,7 @@ public sealed class BundleAndAdRewardPopupManager : PopupBase, IOnRewardBallOpen
         unopenedRewardCount--;
         lastOpenedReward?.OnAnotherRewardOpen();
         monsterIncrement.SetMonsterIncrementFlyOut(CandyPanelLeaveSeconds);
-        GetGemBarIncrement()?.FinishQuickly();
+        GetGemBarIncrement().FinishQuickly();
         lastOpenedReward = rewardBallManager;
 
         // From now on a tap on this ball is a tap anywhere.
@@ -97,7 +97,7 @@ public sealed class BundleAndAdRewardPopupManager : PopupBase, IOnRewardBallOpen
 
     public MonsterIncrementEffect GetMonsterIncrement() => monsterIncrement;
 
-    public GemBarIncrementEffect? GetGemBarIncrement() => Service.Find<GemBarIncrementEffect>();
+    public GemBarIncrementEffect GetGemBarIncrement() => Service.Get<GemBarIncrementEffect>();
 
     private void SetupDailyReward()
     {

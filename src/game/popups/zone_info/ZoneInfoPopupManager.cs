@@ -111,7 +111,7 @@ public sealed partial class ZoneInfoPopupManager : PopupBase
             monsterList[i].SetActive(i < ids.Length);
             if (i >= ids.Length)
                 continue;
-            bool isKnown = !GameTools.HaventBeenCaught(GameTools.GetZorbitStateInZorbroll(ids[i]));
+            bool isKnown = !GameTools.HaventBeenCaught(ids[i]);
             monsterList[i].SpriteName = $"creatures/{ids[i]}";
             monsterList[i].Color = isKnown || i < zone.Zbtlist.Length ? Shown(isKnown) : Color.Black;
         }

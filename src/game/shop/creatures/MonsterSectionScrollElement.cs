@@ -3,6 +3,7 @@ public sealed class MonsterSectionScrollElement : ScrollElementAbstract
 {
     private const float SecondsBetweenChecks = 60;
     private const float SecondsBetweenHighlights = 0.6f;
+    private static readonly int updateDelayInSecond = (int)ShopPeriod.Length.TotalSeconds;
 
     public required MonsterShopItemManager itemSample;
     public required float monsterShopHeight;
@@ -13,13 +14,19 @@ public sealed class MonsterSectionScrollElement : ScrollElementAbstract
     private DateTime lastUpdateMonsterTime;
     private float countdown;
 
-    public void Init() => SetupMonsterShop();
+    public ShopTabManager shopTab { get; private set; } = null!;
+
+    public void Init(ShopTabManager shopTab)
+    {
+        this.shopTab = shopTab;
+        SetupMonsterShop();
+    }
 
     public void SetupMonsterShop()
     {
         if (!setupMonsterShopFlag)
             MakeCards();
-        else if (Clock.Now - lastUpdateMonsterTime <= ShopPeriod.Length)
+        else if ((Clock.Now - lastUpdateMonsterTime).TotalSeconds <= updateDelayInSecond)
             return;
         UpdateMonsterShopData();
     }
@@ -52,7 +59,7 @@ public sealed class MonsterSectionScrollElement : ScrollElementAbstract
             return;
 
         countdown = SecondsBetweenChecks;
-        TimeSpan remaining = lastUpdateMonsterTime + ShopPeriod.Length - Clock.Now;
+        TimeSpan remaining = lastUpdateMonsterTime.AddSeconds(updateDelayInSecond) - Clock.Now;
         if (remaining <= TimeSpan.Zero)
             ShopTabManager.RequestUpdate();
         else

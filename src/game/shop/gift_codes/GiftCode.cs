@@ -5,18 +5,6 @@ public sealed record GiftCode(string Type, string Serial)
     private const int GroupLength = 4;
     private const int NoId = -1;
 
-    /// <summary>Names the type's list of codes on the service; empty for an unknown type.</summary>
-    public string PublicCode => Settings.Current.GiftPublicCodes.GetValueOrDefault(Type, "");
-
-    public string RedeemAddress => $"{Settings.Current.GiftCodeAddress.TrimEnd('/')}/pc/{PublicCode}/redeem/{Serial}";
-
-    public List<RewardData> Rewards => Type switch
-    {
-        "TEST" or "ZORB" => [new(RewardType.Gem, 100, NoId)],
-        "ZOIT" => [new(RewardType.Gem, 50, NoId), OneOf(0), OneOf(1), OneOf(2)],
-        _ => [],
-    };
-
     /// <summary>Case does not matter, and whatever is not a letter is dropped.</summary>
     public static GiftCode? Parse(string typed)
     {
@@ -26,6 +14,13 @@ public sealed record GiftCode(string Type, string Serial)
         string[] groups = [.. letters.Chunk(GroupLength).Select(group => new string(group))];
         return new GiftCode(groups[0], string.Join('-', groups[1..]));
     }
+
+    public static List<RewardData> RewardsOf(string type) => type switch
+    {
+        "TEST" or "ZORB" => [new(RewardType.Gem, 100, NoId)],
+        "ZOIT" => [new(RewardType.Gem, 50, NoId), OneOf(0), OneOf(1), OneOf(2)],
+        _ => [],
+    };
 
     private static RewardData OneOf(int item) => new(RewardType.Item, 1, item);
 }

@@ -7,6 +7,7 @@ public sealed class GiftCodePopupManager : PopupBase
     public required UITextInput_Custom codeInput;
 
     private PopupBaseData popupData = null!;
+    private string giftCodeType = "";
 
     public enum State
     {
@@ -22,6 +23,8 @@ public sealed class GiftCodePopupManager : PopupBase
     public string error { get; private set; } = "";
 
     private static SignalManager Signals => Service.Get<SignalManager>();
+
+    private static string webserviceURL => Settings.Current.GiftCodeAddress.TrimEnd('/') + "/pc/{0}/redeem/{1}";
 
     private int LayerAbove => popupData.layerZPriority + 1;
 
@@ -46,17 +49,14 @@ public sealed class GiftCodePopupManager : PopupBase
         {
             Tell("No internet, please check your internet connection.");
         }
-        else if (GiftCode.Parse(codeInput.Text) is { PublicCode: not "" } code)
-        {
-            // The request has a host of its own: the service spends the code even if the player closes the popup meanwhile.
-            var host = SceneObject.Create("gift code request").Add(new RoutineRunnerBehaviour());
-            host.StartRoutine(WebService(code, host));
-        }
         else
         {
-            Tell("Invalid gift code.");
+            Redeem(GiftCode.Parse(codeInput.Text));
         }
     }
+
+    /// <summary>Names the type's list of codes on the service; empty for an unknown type.</summary>
+    public string GetPublicCode() => Settings.Current.GiftPublicCodes.GetValueOrDefault(giftCodeType, "");
 
     public void OnSocialPageClicked() => Outside.Links.Open(Settings.Current.SocialLink);
 
@@ -65,18 +65,32 @@ public sealed class GiftCodePopupManager : PopupBase
     private static bool IsAccessCode(string typed) =>
         typed != "" && typed.Equals(Settings.Current.DeveloperAccessCode, StringComparison.OrdinalIgnoreCase);
 
-    private IEnumerator<Wait> WebService(GiftCode code, SceneObject host)
+    private void Redeem(GiftCode? code)
+    {
+        giftCodeType = code?.Type ?? "";
+        if (code is null || GetPublicCode() == "")
+        {
+            Tell("Invalid gift code.");
+            return;
+        }
+
+        // The request has a host of its own: the service spends the code even if the player closes the popup meanwhile.
+        var host = SceneObject.Create("gift code request").Add(new RoutineRunnerBehaviour());
+        host.StartRoutine(WebService(string.Format(webserviceURL, GetPublicCode(), code.Serial), host));
+    }
+
+    private IEnumerator<Wait> WebService(string url, SceneObject host)
     {
         state = State.WaitingForResponse;
         SceneObject? cover = WaitingCover.Show(LayerAbove);
         double deadline = Clock.RealTime + TimeoutSeconds;
-        using var request = WebFetch.Get(code.RedeemAddress);
+        using var request = WebFetch.Get(url);
         yield return Wait.Until(() => request.IsDone || Clock.RealTime > deadline);
 
         WaitingCover.GiveBack(ref cover);
         if (request is { IsDone: true, Error: null })
         {
-            ReadAnswer(request.Text, code);
+            ReadAnswer(request.Text);
         }
         else
         {
@@ -86,7 +100,7 @@ public sealed class GiftCodePopupManager : PopupBase
         host.Destroy();
     }
 
-    private void ReadAnswer(string answer, GiftCode code)
+    private void ReadAnswer(string answer)
     {
         switch (answer.Split('|'))
         {
@@ -96,7 +110,7 @@ public sealed class GiftCodePopupManager : PopupBase
                 break;
             case ["OK", _, ..]:
                 state = State.OK;
-                GetGift(code);
+                GetGift();
                 break;
             default:
                 state = State.None;
@@ -104,9 +118,9 @@ public sealed class GiftCodePopupManager : PopupBase
         }
     }
 
-    private void GetGift(GiftCode code)
+    private void GetGift()
     {
-        if (code.Rewards is { Count: > 0 } rewards)
+        if (GiftCode.RewardsOf(giftCodeType) is { Count: > 0 } rewards)
             Signals.openBundleAndAdRewardPopupSignal.Dispatch(new BundleAndAddRewardPopupData(rewards, LayerAbove, false));
         else
             Tell("Invalid gift code...");

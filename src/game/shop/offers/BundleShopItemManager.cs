@@ -12,6 +12,7 @@ public sealed class BundleShopItemManager : PurchaseCard
     public required TextView gemPackNameText;
     public required TextView gemPackQuantityText;
     public required SpriteView gemSprite;
+    public required TextView priceText;
     public required TextView countdownText;
     public required float itemHeight;
 
@@ -27,8 +28,8 @@ public sealed class BundleShopItemManager : PurchaseCard
         gemPackNameText.Text = Products.NameOf(bundleData.Gempack);
         gemPackQuantityText.Text = $"{GetGemQuantity()}";
         gemSprite.SpriteName = Products.SpriteOf(bundleData.Gempack);
-        Sell(bundleData.Productid);
-        Listen();
+        Sell(bundleData.Productid, priceText);
+        Listen(OnProductProcessed);
 
         endOfferTime = SpecialOffer.AnnouncedEnd;
         updateTimeCountdown = 0;
@@ -41,7 +42,13 @@ public sealed class BundleShopItemManager : PurchaseCard
 
     public List<RewardData> GetRewardData() => SpecialOffer.DrawRewards(bundleData);
 
-    protected override void OnPurchaseSuccessfull()
+    public void OnProductProcessed(PurchaseData data)
+    {
+        if (TryTake(data))
+            OnPurchaseSuccessfull();
+    }
+
+    public void OnPurchaseSuccessfull()
     {
         this.SetActive(false);
         Service.Get<SignalManager>().openBundleAndAdRewardPopupSignal.Dispatch(

@@ -13,14 +13,16 @@ public sealed class SpecialOfferScrollElement : ScrollElementAbstract
     public required GemIslandBehavior gemIslandOnHomeTab;
 
     private float checkAdsCountdown;
+    private float titleToItemHeight;
+    private bool initedVariables;
+
+    public ShopTabManager shopTab { get; private set; } = null!;
 
     public bool isBundleAvailable { get; private set; }
 
     public bool isAdsAvailable { get; private set; }
 
-    public float itemHeight => bundleShopItem.GetHeight();
-
-    private float titleToItemHeight => -bundleShopItem.Object.LocalPosition.Y;
+    public float itemHeight { get; private set; }
 
     public static int GetGemAdRewardQuantity() => Maths.RoundToInt(GameTools.GetAverageGemEarned() * RewardPerAverageGem);
 
@@ -34,10 +36,11 @@ public sealed class SpecialOfferScrollElement : ScrollElementAbstract
         (Clock.Now - AdsShopItemManager.LastVideoTime).TotalMinutes >= delaySpecialOfferAdsInMinute
         && Service.Get<AdsManager>().IsAdsAvailable();
 
-    public void Init(bool scaleFrom0Effect)
+    public void Init(ShopTabManager shopTab, bool scaleFrom0Effect)
     {
         this.SetActive(true);
-        checkAdsCountdown = checkAdsDelay;
+        (this.shopTab, checkAdsCountdown) = (shopTab, checkAdsDelay);
+        InitVariables();
 
         isBundleAvailable = IsBundleAvailable();
         bundleShopItem.SetActive(isBundleAvailable);
@@ -69,6 +72,14 @@ public sealed class SpecialOfferScrollElement : ScrollElementAbstract
         isAdsAvailable = IsAdsAvailable();
         if (isAdsAvailable)
             ShopTabManager.RequestUpdate();
+    }
+
+    private void InitVariables()
+    {
+        if (initedVariables)
+            return;
+        initedVariables = true;
+        (titleToItemHeight, itemHeight) = (-bundleShopItem.Object.LocalPosition.Y, bundleShopItem.GetHeight());
     }
 
     private void OfferVideo(bool unfolds)

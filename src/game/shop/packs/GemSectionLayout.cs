@@ -18,7 +18,7 @@ public static class GemSectionLayout
         List<GemShopItemManager> cards =
             [.. Enumerable.Range(0, Products.FirstOffer).Select(_ => BuildCard().At(0, -top - CabinetFoot))];
         return Group([.. furniture, .. cards])
-            .Add(new GemSectionScrollElement { items = cards, spaceForEachCard = CardStep, itemHeight = RowHeight });
+            .Add(new GemSectionScrollElement { items = cards, spaceForEachCard = CardStep, itemHeight = cards[0].GetHeight() });
     }
 
     private static GemShopItemManager BuildCard()
@@ -26,12 +26,13 @@ public static class GemSectionLayout
         var card = new GemShopItemManager
         {
             gemPackName = Label("", 0.29f).Within(CardWidth - 0.35f, 0.95f).At(0, 1.14f),
-            priceText = Heading("", 0.42f),
+            price = Heading("", 0.42f),
             gemSprite = Icon(null, 1.36f),
             gemEffectPos = Group().AtDepth(GemLead),
+            itemHeight = RowHeight,
         };
         var window = Window(CardWidth - 0.34f, 1.2f, Pane, card.gemSprite.At(0, 0.01f), card.gemEffectPos).At(0, 0.07f);
-        var button = SaleCard(CardHeight, PriceTag(card.priceText, Tone.Green), window, card.gemPackName)
+        var button = SaleCard(CardHeight, PriceTag(card.price, Tone.Green), window, card.gemPackName)
             .OnClick(card.OnClickBuy);
         return Group(button.At(0, CabinetFoot - RowHeight / 2)).Add(card);
     }

@@ -10,7 +10,8 @@ public sealed class GemSectionScrollElement : ScrollElementAbstract
 
     private bool initValueFlag;
 
-    public void Init()
+    /// <summary>In a popup the section stands alone, with no shop page.</summary>
+    public void Init(ShopTabManager? shopTab = null)
     {
         this.SetActive(true);
         InitValue();

@@ -4,8 +4,10 @@ public sealed class GemShopItemManager : PurchaseCard
     private const float GemSpread = 1.1f;
 
     public required TextView gemPackName;
+    public required TextView price;
     public required SpriteView gemSprite;
     public required SceneObject gemEffectPos;
+    public required float itemHeight;
 
     private GemPackConfigData gempackData = null!;
 
@@ -14,12 +16,16 @@ public sealed class GemShopItemManager : PurchaseCard
         this.gempackData = gempackData;
         gemPackName.Text = $"{GameTools.GetLocalization(gempackData.Name)}\n<size=150%><color=#9300FF>{gempackData.Gemamount}";
         gemSprite.SpriteName = Products.SpriteOf(packId);
-        Sell(packId);
-        Listen();
+        Sell(packId, price);
+        Listen(OnPurchaseProcessed);
     }
 
-    protected override void OnPurchaseSuccessfull()
+    public float GetHeight() => itemHeight;
+
+    public void OnPurchaseProcessed(PurchaseData data)
     {
+        if (!TryTake(data))
+            return;
         Service.Get<GemBarIncrementEffect>().AddPackIncrement(gemEffectPos.Position, packId, GemSpread);
         GameTools.AddSmallNumOfGem(gempackData.Gemamount);
         Audio.Play("sfx_buy_gem");

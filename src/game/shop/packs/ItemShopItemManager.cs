@@ -2,9 +2,6 @@
 public sealed class ItemShopItemManager : PurchaseCard
 {
     private const int MostFlyers = 8;
-    private const float FirstAngle = 5;
-    private const float LastAngle = 720;
-    private const float LeastSpread = 0.1f;
     private const float MostSpread = 1.3f;
     private const float SpreadSeconds = 0.64f;
     private const float SecondsUntilLeaving = 0.8f;
@@ -14,6 +11,7 @@ public sealed class ItemShopItemManager : PurchaseCard
     private const float FarthestTargetDepth = -10;
     private const float TargetAboveScreen = 5;
 
+    public required TextView priceText;
     public required List<SceneObject> flyingSamples;
 
     private ItemConfigData itemData = null!;
@@ -21,13 +19,22 @@ public sealed class ItemShopItemManager : PurchaseCard
     public void Init(ItemConfigData itemData)
     {
         this.itemData = itemData;
-        Sell(itemData.Productid);
+        Sell(itemData.Productid, priceText);
     }
 
     public override void OnClickBuy()
     {
-        Listen();
+        Listen(OnPurchaseProcessed);
         base.OnClickBuy();
+    }
+
+    public void OnPurchaseProcessed(PurchaseData data)
+    {
+        if (!TryTake(data))
+            return;
+        StopListening();
+        Products.GrantItems(itemData);
+        StartBuyEffect();
     }
 
     /// <summary>The goods spiral out of the card and leave one by one. Tweens see it through even if a popup closes.</summary>
@@ -42,20 +49,10 @@ public sealed class ItemShopItemManager : PurchaseCard
             Vector3 start = origin - Vector3.UnitZ * DepthStep * (i + 1);
             SceneObject flyer = Chance.Pick(flyingSamples).Spawn(start);
             flyer.SetActive(true);
-            float turn = i / (float)count;
-            Vector3 offset = Tools.RotateAroundZ(Vector3.UnitY, Maths.Lerp(FirstAngle, LastAngle, turn))
-                * Maths.Lerp(LeastSpread, MostSpread, turn);
             Tween.Sequence()
-                .Append(flyer.MoveTo(start + offset, SpreadSeconds))
+                .Append(flyer.MoveTo(start + BurstSpiral.OffsetOf(i, count, MostSpread), SpreadSeconds))
                 .Insert(SecondsUntilLeaving + i * SecondsBetweenLeaving, flyer.MoveTo(target, LeavingSeconds))
                 .OnComplete(() => flyer.Recycle());
         }
-    }
-
-    protected override void OnPurchaseSuccessfull()
-    {
-        StopListening();
-        Products.GrantItems(itemData);
-        StartBuyEffect();
     }
 }

@@ -40,7 +40,8 @@ public sealed partial class StorePurchaser
 
     public void AnalyticPassTutorial() => SendAppEvent("PASS_TUT");
 
-    public void SendAppEvent(string eventName) => Outside.Analytics.LogEvent(eventName);
+    /// <summary>Only the name is sent.</summary>
+    public void SendAppEvent(string eventName, string desc = "") => Outside.Analytics.LogEvent(eventName);
 
     private void StartAnalytics()
     {

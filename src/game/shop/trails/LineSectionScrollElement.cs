@@ -1,6 +1,7 @@
 /// <summary>The looks of the finger trail, with the equipped one following the pointer as a preview.</summary>
 public sealed class LineSectionScrollElement : ScrollElementAbstract
 {
+    private const int numOfCard = 3;
     private const float disToCam = 5;
     private const float PreviewLifetime = 0.5f;
 
@@ -19,7 +20,7 @@ public sealed class LineSectionScrollElement : ScrollElementAbstract
         isInit = true;
         this.SetActive(true);
         elementHeight = lineSectionHeight;
-        ShopFurniture.Arrange(lineItems, lineItems.Count, spaceForEachCard, 0);
+        ShopFurniture.Arrange(lineItems, numOfCard, spaceForEachCard, 0);
         ShowChoice();
     }
 

@@ -1,9 +1,6 @@
 /// <summary>One burst of gems that spreads out in a spiral and then leaves for the gem bar one by one.</summary>
 public sealed class GemIncrementalPacketData
 {
-    private const float FirstAngle = 5;
-    private const float LastAngle = 720;
-    private const float InnerRadius = 0.1f;
     private const float MoveShareOfSpread = 0.8f;
     private const float TurnShareOfSpread = 0.7f;
     private const int MaxTilt = 30;
@@ -24,12 +21,9 @@ public sealed class GemIncrementalPacketData
             var gem = ObjectPool.Spawn(gemSample, gemSample.Parent);
             gem.SetActive(true);
             gem.Position = spawnPos;
-            gem.MoveTo(spawnPos + SpiralOffset((float)i / quantity, range), MoveShareOfSpread * spreadTime);
+            gem.MoveTo(spawnPos + BurstSpiral.OffsetOf(i, quantity, range), MoveShareOfSpread * spreadTime);
             gem.RotateTo(Chance.Cosmetic.Next(-MaxTilt, MaxTilt), TurnShareOfSpread * spreadTime);
             pendingGems.Enqueue(gem);
         }
     }
-
-    private static Vector3 SpiralOffset(float along, float range) =>
-        Tools.RotateAroundZ(Vector3.UnitY, (int)Maths.Lerp(FirstAngle, LastAngle, along)) * Maths.Lerp(InnerRadius, range, along);
 }

@@ -47,7 +47,8 @@ public static partial class Ui
     /// <summary>Adds a component that nothing needs to refer to, such as an idle motion.</summary>
     public static SceneObject Having(this SceneObject item, SceneComponent component) => item.Add(component).Object;
 
-    public static T At<T>(this T item, float x, float y, float z = 0) where T : SceneComponent => Same(item, item.Object.At(x, y, z));
+    public static T At<T>(this T item, float x, float y, float z = 0) where T : SceneComponent =>
+        Same(item, item.Object.At(x, y, z));
 
     public static T At<T>(this T item, Vector2 place) where T : SceneComponent => Same(item, item.Object.At(place));
 
@@ -61,9 +62,11 @@ public static partial class Ui
 
     public static T Named<T>(this T item, string name) where T : SceneComponent => Same(item, item.Object.Named(name));
 
-    public static T Sized<T>(this T item, float width, float height) where T : SceneComponent => Same(item, item.Object.Sized(width, height));
+    public static T Sized<T>(this T item, float width, float height) where T : SceneComponent =>
+        Same(item, item.Object.Sized(width, height));
 
-    public static T Having<T>(this T item, SceneComponent component) where T : SceneComponent => Same(item, item.Object.Having(component));
+    public static T Having<T>(this T item, SceneComponent component) where T : SceneComponent =>
+        Same(item, item.Object.Having(component));
 
     public static T With<T>(this T item, params ReadOnlySpan<SceneObject> children) where T : SceneComponent =>
         Same(item, item.Object.With(children));

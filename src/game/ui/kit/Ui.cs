@@ -42,13 +42,21 @@ public static partial class Ui
 
     /// <summary>White outlined text, which reads on anything.</summary>
     public static TextView Heading(string text = "", float size = Theme.TitleText) => new SceneObject("heading").Add(
-        new TextView { Text = text, FontSize = size, Font = Font.ExtraBold, OutlineWidth = Theme.Outline, OutlineColor = Theme.Plum });
+        new TextView
+        {
+            Text = text,
+            FontSize = size,
+            Font = Font.ExtraBold,
+            OutlineWidth = Theme.Outline,
+            OutlineColor = Theme.Plum,
+        });
 
     /// <summary>Dark text that wraps inside a box, and shrinks if it must.</summary>
     public static TextView Paragraph(string text, float width, float height, float size = Theme.BodyText) =>
         Label(text, size).Wrapped(width, height);
 
-    public static SceneObject Ribbon(string title, float width = 6.4f, Tone tone = Tone.Red) => Ribbon(Heading(title), width, tone);
+    public static SceneObject Ribbon(string title, float width = 6.4f, Tone tone = Tone.Red) =>
+        Ribbon(Heading(title), width, tone);
 
     public static SceneObject Ribbon(TextView title, float width = 6.4f, Tone tone = Tone.Red) =>
         Image(tone == Tone.Red ? "ribbon" : Toned("ribbon", tone), width, RibbonHeight).Object
@@ -91,7 +99,7 @@ public static partial class Ui
 
     public static ParticleEmitter Particles(ParticleStyle style) => new SceneObject(style.Sprite).Add(new ParticleEmitter(style));
 
-    /// <summary>A clipped window whose content starts at its top edge (or bottom edge, scrolling up) and hangs from there.</summary>
+    /// <summary>A clipped window whose content hangs from its top edge, or stands on its bottom edge if it scrolls up.</summary>
     public static ScrollArea Scroll(float width, float height, ScrollAxis axis = ScrollAxis.Down)
     {
         var content = new SceneObject("content").At(0, axis == ScrollAxis.Up ? -height / 2 : height / 2);

@@ -27,7 +27,8 @@ public sealed class LowerBarButtonInfos : SceneComponent
 
     public void SetPosX(float x) => Object.Position = Object.Position.WithX(x);
 
-    public void SetFocus(bool focusState)
+    /// <summary>The side is 0 left of the focus, 1 on it and 2 right of it; this bar looks the same on both.</summary>
+    public void SetFocus(bool focusState, int sideState)
     {
         if (isFocused == focusState)
             return;

@@ -16,8 +16,9 @@ public sealed class SceneTabIndicator : SceneComponent
 
     public void OnSceneTabIsFocused(SceneTabFocusData data)
     {
+        int focused = (int)data.focusedSceneTab;
         for (int i = 0; i < buttons.Count; i++)
-            buttons[i].SetFocus(i == (int)data.focusedSceneTab);
+            buttons[i].SetFocus(i == focused, sideState: Math.Sign(i - focused) + 1);
     }
 
     public void OnTabButtonClicked(int tabIndex) => scroll.SetFocus(tabIndex, false);

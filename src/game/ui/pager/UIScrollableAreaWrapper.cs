@@ -38,14 +38,13 @@ public class UIScrollableAreaWrapper : SceneComponent
         if (!enableAnchor)
             return;
         Announce(GameEventType.OnStartFocusAnotherTab, tabIndex);
-        if (tabIndex != lastFocusedTabIndex)
-        {
-            lastFocusedTabIndex = tabIndex;
-            StorePurchaser.Instance.AnalyticTab(tabName[tabIndex]);
-        }
-
         // A slide that is overtaken must not announce a page that never arrives.
-        scroll.Content.KillTweens();
+        if (tabIndex != lastFocusedTabIndex || isImmediate)
+            scroll.Content.KillTweens();
+        if (tabIndex != lastFocusedTabIndex)
+            StorePurchaser.Instance.AnalyticTab(tabName[tabIndex]);
+        lastFocusedTabIndex = tabIndex;
+
         var slide = SlideTo(elementToContainerPos[tabIndex]).OnComplete(() => Announce(GameEventType.OnFocusSceneTab, tabIndex));
         if (isImmediate)
             slide.Complete();

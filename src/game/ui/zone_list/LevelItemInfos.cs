@@ -66,12 +66,7 @@ public sealed class LevelItemInfos : SceneComponent
         }
     }
 
-    public int GetMonsterIdOfTheCity()
-    {
-        int[] ids = cityData.Zbtlist;
-        int start = Chance.Range(0, ids.Length);
-        return ids[start..].Concat(ids[..start]).First(Service.Get<DatabaseCenter>().IsMonsterEnable);
-    }
+    public int GetMonsterIdOfTheCity() => cityData.PickResident();
 
     public void OnCityIconClicked()
     {

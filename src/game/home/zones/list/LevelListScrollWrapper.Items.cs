@@ -4,6 +4,10 @@ public sealed partial class LevelListScrollWrapper
     public const float distanceBetweenLevel = 0.5f;
     public const float focusedScaleFactor = 1.5f;
 
+    private const float normalScale = 1;
+    private const float focusedScale = normalScale * focusedScaleFactor;
+    private const float underFocusPointScale = 0;
+
     /// <summary>Room after the last item.</summary>
     public const float EndMargin = 1;
 
@@ -15,16 +19,22 @@ public sealed partial class LevelListScrollWrapper
 
     public required LevelItemInfos levelItemSample;
 
+    private readonly List<Vector3> localPosFromUpperBase = [];
+    private readonly List<Vector3> localPosFromBottomBase = [];
     private float itemHeight;
 
     private float focusedItemHeight => itemHeight * focusedScaleFactor;
 
     private float disFromAnchorToScalePoint => distanceBetweenLevel + (itemHeight + focusedItemHeight) / 2;
 
+    private float upperScalePointY => anchor.Position.Y + disFromAnchorToScalePoint;
+
+    private float lowerScalePointY => anchor.Position.Y - disFromAnchorToScalePoint;
+
     protected override void OnFrame()
     {
         for (int i = 0; scrollingInProgress && i < numOfLevel; i++)
-            Pose(i, Math.Clamp(HeightAboveAnchor(levelItemList[i]) / disFromAnchorToScalePoint, -1, 1));
+            Pose(i, Maths.InverseLerp(lowerScalePointY, upperScalePointY, levelItemList[i].cityIcon.Object.Position.Y));
     }
 
     private void SetupLevelList()
@@ -46,20 +56,24 @@ public sealed partial class LevelListScrollWrapper
         item.SetActive(true);
         item.SetData(zone, row, levelItemList.Count, this);
         SetupCity(item);
+
+        float drop = itemHeight / 2 + item.indexInList * (itemHeight + distanceBetweenLevel);
+        Vector3 upperPlace = item.Object.LocalPosition.WithY(-drop);
+        localPosFromUpperBase.Add(upperPlace);
+        localPosFromBottomBase.Add(upperPlace - Vector3.UnitY * (focusedItemHeight - itemHeight));
         levelItemList.Add(item);
     }
 
     private float HeightAboveAnchor(LevelItemInfos item) => item.cityIcon.Object.Position.Y - anchor.Position.Y;
 
     /// <summary>A lift of 0 is the item's bottom place and 1 its upper one; the focus takes the room between.</summary>
-    private float RestingY(int index, float lift) =>
-        -itemHeight / 2 - index * (itemHeight + distanceBetweenLevel) - (1 - lift) * (focusedItemHeight - itemHeight);
+    private Vector3 PlaceOf(int index, float lift) =>
+        Vector3.Lerp(localPosFromBottomBase[index], localPosFromUpperBase[index], lift);
 
-    /// <summary>The side runs from -1 (below the focus) over 0 (in it) to 1 (above it).</summary>
-    private void Pose(int index, float side)
+    private void Pose(int index, float lift)
     {
-        var item = levelItemList[index].Object;
-        item.LocalPosition = item.LocalPosition.WithY(RestingY(index, (side + 1) / 2));
-        item.Scaled(Maths.Lerp(focusedScaleFactor, side > 0 ? 1 : 0, MathF.Abs(side)));
+        float outOfFocus = MathF.Abs(lift - FocusedLift) / FocusedLift;
+        float scale = Maths.Lerp(focusedScale, lift > FocusedLift ? normalScale : underFocusPointScale, outOfFocus);
+        levelItemList[index].Object.Scaled(scale).LocalPosition = PlaceOf(index, lift);
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class LevelListScrollWrapper : SceneComponent
 
         scrollingInProgress = true;
         scroll.Content.KillTweens();
-        var slide = scroll.Content.LocalMoveYTo(anchor.LocalPosition.Y - RestingY(index, FocusedLift), FocusSeconds)
+        var slide = scroll.Content.LocalMoveYTo(anchor.LocalPosition.Y - PlaceOf(index, FocusedLift).Y, FocusSeconds)
             .OnComplete(() => OnFinishSetFocusLevel(index));
         if (isImmediate)
             slide.Complete();
@@ -100,7 +100,7 @@ public sealed partial class LevelListScrollWrapper : SceneComponent
     {
         scrollingInProgress = false;
         for (int i = 0; i < numOfLevel; i++)
-            Pose(i, Math.Sign(index - i));
+            Pose(i, FocusedLift + FocusedLift * Math.Sign(index - i));
         suggestUp.SetActive(index < TutorialItem);
         slideArrowDown.SetActive(index == TutorialItem);
         slideArrowUp.SetActive(index == 0);

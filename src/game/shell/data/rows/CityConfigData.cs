@@ -26,6 +26,9 @@ public sealed class CityConfigData
     public int[] Boss { get; set; } = [];
     public int[] Legendary { get; set; } = [];
 
+    /// <summary>The first enabled one of the zone's creatures, going round from a place chosen by chance.</summary>
+    public int PickResident() => Chance.FromAnywhere(Zbtlist).First(Service.Get<DatabaseCenter>().IsMonsterEnable);
+
     /// <summary>The creatures that a spawn line may bring; an empty list of bosses falls back on a related one.</summary>
     public int[] CandidatesOf(MonsterType type) => type switch
     {

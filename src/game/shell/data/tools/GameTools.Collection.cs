@@ -32,6 +32,8 @@ public static partial class GameTools
     public static bool IsCaught(ZorbitStateInZbroll state) =>
         state is ZorbitStateInZbroll.NewCaught or ZorbitStateInZbroll.Caught;
 
+    public static bool HaventBeenCaught(int id) => HaventBeenCaught(GetZorbitStateInZorbroll(id));
+
     /// <summary>A released creature is not caught, yet has been.</summary>
     public static bool HaventBeenCaught(ZorbitStateInZbroll state) =>
         state is ZorbitStateInZbroll.Unavailable or ZorbitStateInZbroll.Seen;

@@ -12,8 +12,9 @@ public static class PurchasePopupLayouts
 
     public static SceneObject BuildMissingGems()
     {
-        var popup = new BuyGemPopupManager { gemSection = GemSectionLayout.ForPopup(), titleText = Label("", 0.46f).Within(6.6f) };
-        var panel = TitledPanel(Ribbon("MORE GEMS", tone: Tone.Purple), popup.titleText, InPanel(popup.gemSection));
+        var missing = Label("", 0.46f).Within(6.6f);
+        var popup = new BuyGemPopupManager { gemSection = GemSectionLayout.ForPopup(), titleText = missing };
+        var panel = TitledPanel(Ribbon("MORE GEMS", tone: Tone.Purple), missing, InPanel(popup.gemSection));
         return Popup(popup, panel, popup.OnBackgroundClicked);
     }
 
