@@ -5,6 +5,8 @@ namespace Zorbit.Playtest;
 /// <summary>The daily challenge, from its island to its result.</summary>
 public sealed class ChallengeGallery : IGallery
 {
+    private const float LevelSeconds = 120;
+
     public IEnumerable<Shot> Shots =>
     [
         new("challenge-locked", game => game.ReachHome()),
@@ -28,7 +30,18 @@ public sealed class ChallengeGallery : IGallery
             Play(game).BeatWavesUntil(() => game.Sees("FINAL WAVE"));
             game.Wait(1.2f);
         }),
-        new("challenge-won", game => Play(game).WinLevel().Wait(1.5f)),
+        new("challenge-won", game =>
+        {
+            Home(game).OpenChallenge().Tap("BATTLE!");
+            new Bot(game.WaitForBattle(), new BotSkill { Pace = 2 }).PlayUntil(() => game.Sees("VICTORY!"), LevelSeconds);
+            game.Wait(3);
+        }),
+        new("challenge-doubled", game =>
+        {
+            Play(game).WinLevel().Tap("x2 GEMS");
+            game.WaitFor("30 x");
+            game.Wait(0.6f);
+        }),
         new("challenge-candies", game => Play(game, level: 7).WinLevel().Wait(3.2f)),
         new("challenge-lost", game => Play(game).LoseLevel().Wait(0.5f)),
         new("challenge-lost-again", game =>

@@ -1,6 +1,6 @@
 namespace game.main;
 
-/// <summary>The challenge's spawner: plays a level's waves one after another, until all are cleared or the team has fallen.</summary>
+/// <summary>The challenge's spawner: plays a level's waves in turn, until all are cleared or the team has fallen.</summary>
 public sealed partial class SurvivalLogicSystem : BattleLogicSystem
 {
     private const float EndRushSpeed = 28;

@@ -24,7 +24,8 @@ public static class SurvivalGameoverPopupLayout
             adsButtonObj = multiply,
             revivableContent = LossPanel(
                 "guide_offer", "Don't give up! Revive, and try this wave again.", Row(half, full).Scaled(0.88f)),
-            unrevivableContent = LossPanel("guide_telling", "So close! Train your team, and this level will be yours.", NoRevive()),
+            unrevivableContent = LossPanel(
+                "guide_telling", "So close! Train your team, and this level will be yours.", NoRevive()),
             rewardItem = UniversalItemLayout.Build(1.9f),
             rewardTitleText = Heading("", 0.66f).Within(6, 1.35f),
             rewardQuantityText = Heading("", 0.9f).Within(2.4f).AlignedRight(),
@@ -43,7 +44,8 @@ public static class SurvivalGameoverPopupLayout
             Ways(popup).At(0, WaysY)));
     }
 
-    private static SpriteView Star(float size, float x, float y, float degrees) => Icon("icon_star", size).At(x, y).Tilted(degrees);
+    private static SpriteView Star(float size, float x, float y, float degrees) =>
+        Icon("icon_star", size).At(x, y).Tilted(degrees);
 
     private static SceneObject WinPage(SurvivalGameoverPopupManager popup)
     {
