@@ -1,6 +1,6 @@
 namespace Zorbit.Desktop;
 
-/// <summary>Decides what is heard and how loudly: it cross-fades the music and keeps a crowd of effects from becoming a din.</summary>
+/// <summary>Decides what is heard and how loudly: it cross-fades the music and thins out a crowd of effects.</summary>
 public sealed class SoundPlayer(ISoundBank bank) : ISoundOutput
 {
     public const int MostOfOneEffect = 3;
@@ -15,7 +15,7 @@ public sealed class SoundPlayer(ISoundBank bank) : ISoundOutput
     private const float StopSeconds = 0.06f;
     private const float FullVolumeChangeSeconds = 0.15f;
 
-    /// <summary>An effect that overlaps itself is shifted by these semitones in turn, so a volley is not one sound stuttering.</summary>
+    /// <summary>An effect that overlaps itself is shifted by these semitones in turn, so a volley does not stutter.</summary>
     private static readonly float[] repeatShifts = [0.3f, -0.25f, 0.15f, -0.35f, 0.22f];
 
     private readonly List<Playback> playing = [];
@@ -88,7 +88,9 @@ public sealed class SoundPlayer(ISoundBank bank) : ISoundOutput
         Advance(sound, 0);
     }
 
-    private void Advance(Playback sound, float seconds) => sound.Advance(seconds, sound.IsMusic ? volume.Music : volume.Effects, bank);
+    private void Advance(Playback sound, float seconds) =>
+        sound.Advance(seconds, sound.IsMusic ? volume.Music : volume.Effects, bank);
 
-    private void FadeOut(Predicate<Playback> which, float seconds) => playing.FindAll(which).ForEach(sound => sound.FadeOut(seconds));
+    private void FadeOut(Predicate<Playback> which, float seconds) =>
+        playing.FindAll(which).ForEach(sound => sound.FadeOut(seconds));
 }

@@ -1,6 +1,6 @@
 namespace Zorbit.Platform;
 
-/// <summary>Plays sound effects and music by name. With no output it keeps the same state, and the same errors, in silence.</summary>
+/// <summary>Plays sound effects and music by name. With no output it keeps the same state in silence.</summary>
 public static class Audio
 {
     private const float CrossFadeSeconds = 0.6f;

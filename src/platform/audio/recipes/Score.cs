@@ -16,7 +16,7 @@ internal sealed record Score
 
     public required Dictionary<string, Performer> Band { get; init; }
 
-    /// <summary>Each chord's notes from the bass up. A number in a phrase picks one of them from the chord of the moment.</summary>
+    /// <summary>Each chord's notes from the bass up. A number in a phrase picks one from the current chord.</summary>
     public required Dictionary<string, string> Chords { get; init; }
 
     /// <summary>Each phrase as lines of whole bars.</summary>

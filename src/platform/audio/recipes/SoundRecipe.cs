@@ -9,7 +9,7 @@ internal sealed record SoundRecipe
     /// <summary>How much reverberation is added, from 0 to 1.</summary>
     public float Room { get; init; } = 0.12f;
 
-    /// <summary>Rounds off the peaks, which gives a blow or a blast more body at the same height. 1 is mild, 3 is heavy.</summary>
+    /// <summary>Rounds off the peaks, which gives a blow more body at the same height. 1 is mild, 3 is heavy.</summary>
     public float Squash { get; init; }
 
     /// <summary>Makes an effect a loop of this length. A score always loops.</summary>
