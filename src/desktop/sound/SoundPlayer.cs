@@ -41,7 +41,7 @@ public sealed class SoundPlayer(ISoundBank bank) : ISoundOutput
         });
     }
 
-    public void StopEffect(string name) => FadeOut(sound => sound.Name == name, StopSeconds);
+    public void StopEffects() => FadeOut(sound => !sound.IsMusic, StopSeconds);
 
     public void PlayMusic(string? name, bool loop, float fadeSeconds)
     {

@@ -3,7 +3,6 @@ using static Ui;
 /// <summary>The cabinets, cards and price tags that all sections of the shop are made of.</summary>
 public static class ShopFurniture
 {
-    public const int CardsPerRow = 3;
     public const float CardWidth = 2.54f;
     public const float CardHeight = 3.42f;
     public const float CardStep = 2.64f;

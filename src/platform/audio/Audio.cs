@@ -32,7 +32,8 @@ public static class Audio
         EffectPlayed?.Invoke(name);
     }
 
-    public static void Stop(string name) => output?.StopEffect(name);
+    /// <summary>Ends every effect, looping ones too; the music plays on.</summary>
+    public static void StopEffects() => output?.StopEffects();
 
     /// <summary>Cross-fades to a piece; one that is already looping plays on.</summary>
     public static void PlayMusic(string name, bool loop = true)

@@ -5,7 +5,7 @@ public interface ISoundOutput
 {
     void PlayEffect(string name, bool loop);
 
-    void StopEffect(string name);
+    void StopEffects();
 
     /// <summary>Cross-fades from whatever plays to this piece, or to silence for null.</summary>
     void PlayMusic(string? name, bool loop, float fadeSeconds);

@@ -78,7 +78,7 @@ public sealed class SoundPlayerTests
         Wait(0.1f);
         Assert.Equal("egg", Assert.Single(Heard).Name);
 
-        player.StopEffect("egg");
+        player.StopEffects();
         Wait(0.2f);
         Assert.Empty(Heard);
         Assert.Equal(0, bank.Voices[0].Volume);

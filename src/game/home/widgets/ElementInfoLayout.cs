@@ -4,7 +4,6 @@ using static Ui;
 public static class ElementInfoLayout
 {
     public const float LongWidth = 2 * LongBadge + Gap;
-    public const float ShortWidth = 2 * ShortBadge + Gap;
 
     private const float LongBadge = 1.92f;
     private const float ShortBadge = 1.3f;

@@ -10,8 +10,6 @@ public sealed class BreedPopupManager : CelebrationPopup
     private const float PauseBeforeSkill = 0.4f;
     private const float PauseBeforeRing = 0.5f;
     private const float RingLead = 1;
-    private const string HatchingSound = "sfx_egg_breed";
-    private const string FlashSound = "sfx_levelup";
 
     public required TextView nameText;
     public required TextView hatchDescText;
@@ -37,7 +35,7 @@ public sealed class BreedPopupManager : CelebrationPopup
         Open(data);
         interruptedMusic = Audio.CurrentMusic;
         Audio.StopMusic();
-        Audio.Play(HatchingSound, loop: true);
+        Audio.Play("sfx_egg_breed", loop: true);
 
         hatchId = data.zbtId;
         int curHatchLv = GameTools.GetZorbitCurLevel(hatchId);
@@ -92,7 +90,7 @@ public sealed class BreedPopupManager : CelebrationPopup
     /// <summary>The egg gives way to the creature while the flash is at its brightest.</summary>
     private Sequence Burst() => Tween.Sequence()
         .AppendCallback(() => SpawnEffect(hatchlightEffect, effectPos))
-        .AppendCallback(() => Audio.Play(FlashSound))
+        .AppendCallback(() => Audio.Play("sfx_levelup"))
         .AppendInterval(evolveEffectDur * 0.5f)
         .AppendCallback(ShowHatchling)
         .AppendInterval(evolveEffectDur * 0.15f)
@@ -112,8 +110,7 @@ public sealed class BreedPopupManager : CelebrationPopup
     private void RemoveShell()
     {
         eggObject.SetActive(false);
-        Audio.Stop(HatchingSound);
-        Audio.Stop(FlashSound);
+        Audio.StopEffects();
         Audio.Play("sfx_evolve");
     }
 

@@ -28,9 +28,8 @@ public static class MonsterInfoPopupLayout
         var plate = Image("panel", PanelWidth, ChainPanelHeight);
 
         var (skillIcon, skillWords) = (Icon(null, 1.2f), Paragraph("", 5.1f, 1.35f, 0.31f));
-        var skill = Inset(InnerWidth, 1.65f, skillIcon.At(-2.65f, 0), skillWords.AlignedLeft().At(-1.88f, 0)).At(0, -5);
-        SkillElementManager[] lines =
-            [.. Enumerable.Range(0, MostSkillLines).Select(_ => SkillElementLayout.Build(height: 1.02f))];
+        var skill = SkillSummary(skillIcon, skillWords).At(0, -5);
+        SkillElementManager[] lines = SkillLines();
         var levelUp = PriceButton("LEVEL UP", Tone.Gold, LevelUpPlace);
         var evolve = PriceButton("EVOLVE", Tone.Purple, EvolvePlace);
         var maxLevel = Plaque("icon_crown", "MAX LEVEL", LevelUpPlace);
@@ -38,11 +37,7 @@ public static class MonsterInfoPopupLayout
         var use = Button("", Tone.Blue, 3.4f, 1.1f).At(0, SkillPanelBottom + 0.05f);
         var skillView = Group(Group([.. lines]), maxLevel, finalForm, levelUp.Button, evolve.Button, use);
 
-        EvolutionChainElement[] chain =
-            [.. Enumerable.Range(0, MostStages).Select(_ => EvolutionChainLayout.Build().At(0, -1.35f))];
-        var chainView = Group(
-            Inset(InnerWidth + 0.2f, 4.2f).At(0, -1.7f), Ribbon("EVOLUTION", 5, Tone.Purple).Scaled(0.8f).At(0, 0.45f),
-            Group([.. chain]));
+        var chainView = ChainView(out EvolutionChainElement[] chain);
 
         var head = Group(skill, header, nextForm, close);
         var panel = Group(plate.Tappable(), skillView, chainView, head);
@@ -79,6 +74,21 @@ public static class MonsterInfoPopupLayout
         use.OnClick(popup.OnUserSwitchBtnClicked);
         close.OnClick(popup.ClosePopup);
         return ModalPopup(popup, panel, popup.ClosePopup);
+    }
+
+    private static SceneObject SkillSummary(SpriteView icon, TextView words) =>
+        Inset(InnerWidth, 1.65f, icon.At(-2.65f, 0), words.AlignedLeft().At(-1.88f, 0));
+
+    private static SkillElementManager[] SkillLines() =>
+        [.. Enumerable.Range(0, MostSkillLines).Select(_ => SkillElementLayout.Build(height: 1.02f))];
+
+    private static SceneObject ChainView(out EvolutionChainElement[] chain)
+    {
+        chain = [.. Enumerable.Range(0, MostStages).Select(_ => EvolutionChainLayout.Build().At(0, -1.35f))];
+        return Group(
+            Inset(InnerWidth + 0.2f, 4.2f).At(0, -1.7f),
+            Ribbon("EVOLUTION", 5, Tone.Purple).Scaled(0.8f).At(0, 0.45f),
+            Group([.. chain]));
     }
 
     /// <summary>Its cover greys it and says underneath what is missing; the price stays readable on top.</summary>

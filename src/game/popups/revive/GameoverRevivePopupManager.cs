@@ -35,6 +35,7 @@ public sealed partial class GameoverRevivePopupManager : OfferPopup
     {
         this.popupData = popupData;
         InitOffer(popupData);
+        Events.Subscribe(GameEventType.GemQuantityChanged, new UISubscriberData(subscriberId, OnGemQuantityChanged));
         Audio.MusicVolume = HushedMusicVolume;
         Audio.Play("sfx_victory");
         Service.Get<SkillSystem>().UnregisterAll();
@@ -57,6 +58,11 @@ public sealed partial class GameoverRevivePopupManager : OfferPopup
             Scene.OnEndTheAdventure_gameover();
         else
             Signals.ExitBattleAndGoHome();
+    }
+
+    /// <summary>The price of a revive looks the same whatever the player holds.</summary>
+    public void OnGemQuantityChanged()
+    {
     }
 
     public override void OnHandleChangeTabView(ChangeTabViewData changeTabData) => OnEndgameBtnClicked();
