@@ -41,13 +41,13 @@ public partial class ActiveSkillRoutine : SkillRoutine
         self.MemberObject()?.monsterbackHighlight.SetActive(false);
     }
 
-    /// <summary>The starts of a skill's repetitions: one at 0, and one for each whole period within the duration.</summary>
-    protected static IEnumerable<float> Repetitions(float period, float duration)
-    {
-        int last = period == 0 ? 0 : Maths.FloorToInt(duration / period);
-        for (int i = 0; i <= last; i++)
-            yield return i * period;
-    }
+    /// <summary>A skill acts once at its start, and again after each whole period within its duration.</summary>
+    protected static int CountRepetitions(float period, float duration) =>
+        period == 0 ? 1 : Math.Max(Maths.FloorToInt(duration / period) + 1, 0);
+
+    /// <summary>When each of the repetitions starts.</summary>
+    protected static IEnumerable<float> Repetitions(float period, float duration) =>
+        Enumerable.Range(0, CountRepetitions(period, duration)).Select(i => i * period);
 
     /// <summary>A number of the creature's row, which grows with its level.</summary>
     protected float RowValue(int index) => activeSkillData.skillConfigData.Values[index];

@@ -30,7 +30,7 @@ public class SkillRoutine : ISkillRoutine
         if (target.FindComponent<WildComponent>() is { isAffectedByGesture: true } && !IsOnField(target))
             return false;
 
-        target.GetComponent<HealthComponent>().AddDamage(new DamageInfo(damage, target, skillType, InputGestureType.any));
+        target.TakeHit(damage, skillType);
         return true;
     }
 

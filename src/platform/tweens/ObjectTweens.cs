@@ -46,11 +46,15 @@ public static class ObjectTweens
 
     /// <summary>Moves to a world position at an even pace, in arcs <paramref name="height"/> above the straight way.</summary>
     public static Tween JumpTo(this SceneObject target, Vector3 end, float height, int jumps, float duration) =>
-        new ValueTween<Vector3>(target, duration, () => target.Position, (start, t) =>
-        {
-            float arc = Maths.Repeat(t * jumps, 1);
-            target.Position = Vector3.Lerp(start, end, t) + Vector3.UnitY * (4 * height * arc * (1 - arc));
-        }).Eased(Ease.Linear);
+        new ValueTween<Vector3>(
+            target, duration, () => target.Position, (start, t) => target.Position = OnArcs(start, end, height, jumps, t))
+        .Eased(Ease.Linear);
+
+    public static Tween LocalJumpTo(this SceneObject target, Vector3 end, float height, int jumps, float duration) =>
+        new ValueTween<Vector3>(
+            target, duration, () => target.LocalPosition,
+            (start, t) => target.LocalPosition = OnArcs(start, end, height, jumps, t))
+        .Eased(Ease.Linear);
 
     /// <summary>Springs out by <paramref name="strength"/> and swings to rest; elasticity is how far it overshoots.</summary>
     public static Tween PunchScale(
@@ -129,5 +133,11 @@ public static class ObjectTweens
     {
         var rates = new Vector3(1, 1.37f, 1) * (Swings(duration, vibrations) * MathF.PI);
         return t => strength * Vector3.Sin(rates * t) * (1 - t);
+    }
+
+    private static Vector3 OnArcs(Vector3 start, Vector3 end, float height, int jumps, float t)
+    {
+        float arc = Maths.Repeat(t * jumps, 1);
+        return Vector3.Lerp(start, end, t) + Vector3.UnitY * (4 * height * arc * (1 - arc));
     }
 }

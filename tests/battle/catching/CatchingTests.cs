@@ -42,6 +42,21 @@ public sealed class CatchingTests : BattleTest
     }
 
     [Fact]
+    public void ACreatureBeatenAsItHopsOffBreaksOutWhereItStoodAndCanBeHit()
+    {
+        StartBattle();
+        Entity wild = Game.PlaceWild(Snail, 0, 2, health: 7);
+        wild.SetBehavior(new WildGroundAtk_JumpOut(wild));
+        Game.Wait(0.2f);
+
+        wild.Hit(5);
+        Game.Wait(2);
+
+        Assert.True(wild.IsActiveWild());
+        Assert.Equal(wild.Position(), ViewOf(wild).go.Position);
+    }
+
+    [Fact]
     public void ACatchCountsOnceForItsKindAndPaysItsGem()
     {
         StartBattle();

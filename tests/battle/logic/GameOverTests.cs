@@ -29,15 +29,35 @@ public sealed class GameOverTests : BattleTest
     }
 
     [Fact]
-    public void ACreatureThatSatOutTheGameOverInItsBallStillCounts()
+    public void ACreatureThatSatOutTheGameOverInItsBallStillCountsAndKeepsItsOwnId()
     {
         StartUnarmedBattle(0, 1);
-        Game.PlaceWild(Snail, 0, 3, health: 7).Hit(5);
+        Entity survivor = Game.PlaceWild(Snail, 0, 3, health: 7);
+        survivor.Hit(5);
         Step();
         FallUnderAPopupAndRevive();
 
         Assert.Single(Game.WildCreatures());
         Assert.Equal(1, GameTools.monsterOnScreenCount);
+        Assert.Equal([1, 2], new[] { survivor, Game.PlaceWild(Lamb, 0, 5) }.Select(IdOf));
+
+        static int IdOf(Entity wild) => wild.GetComponent<WildComponent>().wildId;
+    }
+
+    [Fact]
+    public void ACreatureKnockedIntoItsBallDuringTheClosingRushComesBackAtItsOwnSpeed()
+    {
+        StartUnarmedBattle(0, 1);
+        GameTools.AddSmallNumOfGem(100);
+        Entity wild = Game.PlaceWild(Snail, 0, 6, health: 7, speed: 1);
+        Game.Members()[0].Hit();
+        Game.Wait(0.2f);
+        wild.Hit(5);
+
+        Game.Tap("FULL REVIVE");
+        Game.WaitUntil(() => Game.WildCreatures().Contains(wild));
+
+        Assert.Equal(1, wild.GetComponent<MoveComponent>().speed, 0.001f);
     }
 
     private void FallUnderAPopupAndRevive()

@@ -19,6 +19,17 @@ public sealed class SupportSkillTests : SkillTest
     }
 
     [Fact]
+    public void ASplashCastInMidAirStillLandsOnTheGround()
+    {
+        Cast(51);
+        Game.Wait(0.2f);
+        Cast(51);
+        Game.Wait(1.5f);
+
+        Assert.Equal(0, Vector3.Distance(Member.Position(), Member.MemberObject()!.monsterSprite.Object.Position), 0.05f);
+    }
+
+    [Fact]
     public void InkFliesAtTheThresholdAndCatchesDuringTheCooldownDoNotCount()
     {
         Entity wild = Wild(-2, 6);

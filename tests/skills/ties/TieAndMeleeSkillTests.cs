@@ -90,6 +90,18 @@ public sealed class TieAndMeleeSkillTests : SkillTest
     }
 
     [Fact]
+    public void AfterItsLastPunchTheBoxerRunsHomeAndTouchesNobodyElse()
+    {
+        Entity first = Wild(0, 5), behind = Wild(0.3f, 5.7f);
+        Vector3 home = Member.Position();
+
+        RunOut(Cast(38, 1, 1));
+
+        Assert.Equal((1, 0), (HitsOn(first), HitsOn(behind)));
+        Assert.InRange(Vector3.Distance(home, Member.MemberObject()!.monsterSprite.Object.Position), 0, 0.6f);
+    }
+
+    [Fact]
     public void ASecondDashInMidDashStillEndsAtHome()
     {
         Vector3 home = Member.Position();

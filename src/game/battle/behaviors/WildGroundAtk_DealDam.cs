@@ -30,7 +30,7 @@ public sealed class WildGroundAtk_DealDam : IZorbitBehavior
 
         entity.SetBehavior(AfterTheStrike(entity));
         if (target.IsStandingMember())
-            target.GetComponent<HealthComponent>().AddDamage(new DamageInfo(1, target, SkillType.None, InputGestureType.any));
+            target.TakeHit(1);
     }
 
     private static IZorbitBehavior AfterTheStrike(Entity entity) =>

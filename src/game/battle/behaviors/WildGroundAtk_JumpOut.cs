@@ -17,6 +17,19 @@ public sealed class WildGroundAtk_JumpOut : IZorbitBehavior
         entity.FindComponent<WildComponent>()?.isAffectedByGesture = false;
     }
 
+    /// <summary>Puts a wild creature that is beaten in mid-hop back where it stood, within reach of strokes again.</summary>
+    public static void CallOff(Entity wild)
+    {
+        WildComponent component = wild.GetComponent<WildComponent>();
+        if (component.isAffectedByGesture)
+            return;
+
+        component.isAffectedByGesture = true;
+        MediatorComponent mediator = wild.GetComponent<MediatorComponent>();
+        mediator.go.KillTweens();
+        mediator.SetPosition(wild.Position());
+    }
+
     public void Process(Entity entity, float deltaTime)
     {
         countdown -= deltaTime;

@@ -1,10 +1,12 @@
 /// <summary>Runs along the ground at the nearest member of the player's team.</summary>
 public sealed class WildGroundAtk_MoveTowardTarget(Entity self) : IZorbitBehavior
 {
-    private readonly Bag<Entity> myZbtTeam = Service.Get<EntityWorld>().GroupManager.GetEntities(GameTools.MyZbtGroup);
+    private readonly Bag<Entity> myZbtTeam = Combatants.Team;
     private readonly MoveComponent wildMoveComp = self.GetComponent<MoveComponent>();
     private readonly TransformComponent selfTrans = self.GetComponent<TransformComponent>();
     private Entity? target;
+
+    private TransformComponent targetTrans => target!.GetComponent<TransformComponent>();
 
     public void Process(Entity entity, float deltaTime)
     {
@@ -19,10 +21,10 @@ public sealed class WildGroundAtk_MoveTowardTarget(Entity self) : IZorbitBehavio
 
         if (target == null)
             LeaveEmptyField(entity);
-        else if (ColliderManager.IsCollided(selfTrans, target.GetComponent<TransformComponent>()))
+        else if (ColliderManager.IsCollided(selfTrans, targetTrans))
             entity.SetBehavior(Attack(entity, target));
         else if (!wildMoveComp.IsFreeze)
-            Approach(entity, target);
+            Approach(entity);
     }
 
     /// <summary>For a creature that has found nobody left to attack.</summary>
@@ -40,9 +42,9 @@ public sealed class WildGroundAtk_MoveTowardTarget(Entity self) : IZorbitBehavio
             : new WildGroundAtk_DealDam(entity, member);
 
     /// <summary>The direction is left at its full length, so the creature sprints from afar and slows as it closes in.</summary>
-    private void Approach(Entity entity, Entity member)
+    private void Approach(Entity entity)
     {
-        var direction = new Vector3(member.Position().X - selfTrans.position.X, 0, 0);
+        var direction = new Vector3(targetTrans.position.X - selfTrans.position.X, 0, 0);
         wildMoveComp.AddMoveRequest(new MoveRequest(wildMoveComp.speed, direction));
         entity.GetComponent<MediatorComponent>().Face(direction);
     }

@@ -6,6 +6,9 @@ public sealed class WildMoveToTargetPosition(Entity self, Vector3 targetPos, Act
     private readonly MoveComponent moveComp = self.GetComponent<MoveComponent>();
     private readonly HealthComponent health = self.GetComponent<HealthComponent>();
 
+    /// <summary>For a callback that chains another behaviour on.</summary>
+    public BehaviorComponent behaviorComp { get; } = self.GetComponent<BehaviorComponent>();
+
     public float GetSpeed() => customSpeed > 0 ? customSpeed : moveComp.speed;
 
     public void Process(Entity entity, float deltaTime)

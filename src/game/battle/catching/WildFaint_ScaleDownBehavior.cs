@@ -16,6 +16,7 @@ public sealed class WildFaint_ScaleDownBehavior : IZorbitBehavior
 
     public void Init(Entity entity)
     {
+        WildGroundAtk_JumpOut.CallOff(entity);
         openZorbball = Zorbball.OpenAt(entity);
         entity.LeaveWildGroup();
         entity.GetComponent<MediatorComponent>().DisableHealthBar();

@@ -10,6 +10,10 @@ public static class CreatureExtensions
     public static void SetBehavior(this Entity creature, IZorbitBehavior? behavior) =>
         creature.GetComponent<BehaviorComponent>().zorbitBehavior = behavior;
 
+    /// <summary>Records a hit that is no stroke; it lands in the next damage pass.</summary>
+    public static void TakeHit(this Entity creature, int damage, SkillType skillType = SkillType.None) =>
+        creature.GetComponent<HealthComponent>().AddDamage(new DamageInfo(damage, creature, skillType, InputGestureType.any));
+
     /// <summary>Strokes and skills look for their targets in the wild group, and so find it no more.</summary>
     public static void LeaveWildGroup(this Entity creature) => creature.Group = "";
 

@@ -7,6 +7,8 @@ public abstract class BattleLogicSystem : EntitySystemWithTime
 {
     private const int NoCooldownPopupLayer = 1;
 
+    /// <summary>What the closing rush has added to each creature's speed proportion.</summary>
+    private readonly List<(MoveComponent Move, float Boost)> rushing = [];
     private Tween? ending;
 
     protected BattleLogicSystem() : base(subscribeSimTime: true)
@@ -21,6 +23,9 @@ public abstract class BattleLogicSystem : EntitySystemWithTime
 
         numOfMyTeamMembers = GameTools.GetNumberOfMyTeamMember();
         GameTools.monsterOnScreenCount = 0;
+
+        // Not at each start of play: a creature in its ball outlasts a revive, and its id must stay its own.
+        GameTools.incrementWildId = 0;
     }
 
     /// <summary>The members still in play.</summary>
@@ -94,6 +99,7 @@ public abstract class BattleLogicSystem : EntitySystemWithTime
         ending = Tween.After(secondsToResult, () =>
         {
             showResult();
+            EndRush();
             ClearField();
         });
     }
@@ -109,11 +115,22 @@ public abstract class BattleLogicSystem : EntitySystemWithTime
         member.SetStartingCooldown();
     }
 
-    private static void Rush(Entity wild, float speed)
+    private void Rush(Entity wild, float speed)
     {
         wild.BossBehavior()?.IsActive = false;
         wild.SetBehavior(new WildDefaultBehavior());
-        wild.GetComponent<MoveComponent>().speed = speed;
+        MoveComponent move = wild.GetComponent<MoveComponent>();
+        float before = move._speedDiffProp;
+        move.speed = speed;
+        rushing.Add((move, move._speedDiffProp - before));
+    }
+
+    /// <summary>A creature knocked into its ball during the rush is still there after a revive, and must not rush on.</summary>
+    private void EndRush()
+    {
+        foreach ((MoveComponent move, float boost) in rushing)
+            move._speedDiffProp -= boost;
+        rushing.Clear();
     }
 
     private void ClearField()

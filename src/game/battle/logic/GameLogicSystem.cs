@@ -65,7 +65,6 @@ public sealed partial class GameLogicSystem : BattleLogicSystem
 
     protected override void OnStartGame()
     {
-        GameTools.incrementWildId = 0;
         Service.Get<GemBarManager>().SetDisplayMode(GemBarDisplayMode.earnedOnly);
         base.OnStartGame();
     }

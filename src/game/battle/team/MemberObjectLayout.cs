@@ -33,23 +33,21 @@ public static class MemberObjectLayout
         var button = Pressable(bounce).Named("skill button");
         button.Touch.Bounds = TapArea;
 
-        var member = Group(
-            aura,
-            Image("shadow", 1.6f, 0.4f).At(0, -0.08f),
-            creature,
-            Group(readyGlow, button, Group(cover, countdown, block).AtDepth(CoverDepth)).At(0, ButtonY)).Named("member").Add(new MemberObjectManager
-            {
-                monsterSprite = creature,
-                skillIcon = icon,
-                skillCover = cover,
-                cooldownDial = dial,
-                countdownText = countdown,
-                boxCollider = button.Touch,
-                blockBtnObject = block,
-                skillBtnBouncingEffect = bounce,
-                monsterbackHighlight = aura,
-                skillBtnHighlight = readyGlow,
-            });
+        var controls = Group(readyGlow, button, Group(cover, countdown, block).AtDepth(CoverDepth)).At(0, ButtonY);
+        var root = Group(aura, Image("shadow", 1.6f, 0.4f).At(0, -0.08f), creature, controls).Named("member");
+        var member = root.Add(new MemberObjectManager
+        {
+            monsterSprite = creature,
+            skillIcon = icon,
+            skillCover = cover,
+            cooldownDial = dial,
+            countdownText = countdown,
+            boxCollider = button.Touch,
+            blockBtnObject = block,
+            skillBtnBouncingEffect = bounce,
+            monsterbackHighlight = aura,
+            skillBtnHighlight = readyGlow,
+        });
         button.OnClick(member.OnSkillButtonClicked);
         return member;
     }

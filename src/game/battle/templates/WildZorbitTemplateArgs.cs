@@ -22,7 +22,7 @@ public sealed class WildZorbitTemplateArgs(
         this.monsterType = monsterType;
 
     private static GestureDifficultyType RaisedByScore(GestureDifficultyType difficulty) =>
-        Service.Find<PlaySceneInit>()?.GetScore() >= ScoreOfAllSymbols && difficulty != GestureDifficultyType.hardSet1
+        Service.Get<PlaySceneInit>().GetScore() >= ScoreOfAllSymbols && difficulty != GestureDifficultyType.hardSet1
             ? GestureDifficultyType.easyMix
             : difficulty;
 }

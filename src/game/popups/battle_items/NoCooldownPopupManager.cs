@@ -25,7 +25,7 @@ public sealed class NoCooldownPopupManager : PopupBase
     private IEnumerator<Wait> ReadyTeam()
     {
         yield return Wait.Seconds(OpeningSeconds);
-        foreach (Entity entity in Service.Get<EntityWorld>().GroupManager.GetEntities(GameTools.MyZbtGroup).Reverse())
+        foreach (Entity entity in Combatants.Team.Reverse())
         {
             if (entity.MemberObject() is not { } member)
                 continue;

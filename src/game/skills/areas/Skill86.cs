@@ -21,6 +21,7 @@ public sealed class Skill86 : ActiveSkillRoutine
         }
     }
 
+    private Bag<Entity> enemies => GetInterestingTargets();
     private float mSkillDur => RowValue(0);
     private Template darkRaySample => Effect(0);
     private Template darkOrbSample => Effect(1);
@@ -38,7 +39,7 @@ public sealed class Skill86 : ActiveSkillRoutine
         concentrateEffect.Spawn(OwnPosition + HaloOffset);
         CreateDarkOrb(OwnPosition + monsterToStart);
         Audio.Play("skill_lightning");
-        foreach (Entity enemy in GetInterestingTargets())
+        foreach (Entity enemy in enemies)
         {
             targets.Add(new WildTarget(enemy));
             Statuses.Stun(enemy, self, attackDur);

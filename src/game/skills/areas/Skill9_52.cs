@@ -7,6 +7,7 @@ public sealed class Skill9_52 : ActiveSkillRoutine
     private const float RestBetweenHolds = 1.5f;
     private static readonly Vector3 BeamOffset = new(0, 0, 0.1f);
 
+    private ProjectileManager? waterBeam;
     private Tween? pumpSequence;
     private float lastAddDelaySpawn = -1;
 
@@ -57,7 +58,7 @@ public sealed class Skill9_52 : ActiveSkillRoutine
     private void CallbackCreateWaterBeam()
     {
         var shape = new RectangleCollider(BeamLength, pumpWidth / 2);
-        var waterBeam = new ProjectileManager(OwnPosition + BeamOffset, Vector3.UnitY, shape, pumpSample);
+        waterBeam = new ProjectileManager(OwnPosition + BeamOffset, Vector3.UnitY, shape, pumpSample);
         AddProjectile(waterBeam);
         pumpSequence = Tween.After(scaleDuration + pumpDuration, waterBeam.Destroy);
         Audio.Play("skill_beam");

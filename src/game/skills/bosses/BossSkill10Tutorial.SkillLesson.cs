@@ -13,9 +13,8 @@ public sealed partial class BossSkill10Tutorial
     /// <summary>Set while the lesson waits for the player to fire a skill.</summary>
     public bool checkUseSkillFlag { get; private set; }
 
-    protected override void OnMonsterRemoved(DamageInfo info)
+    private void OnRemoveMonster(DamageInfo info)
     {
-        base.OnMonsterRemoved(info);
         if (tutorialState == FirstTutorialState.guide_useSkill && GameTools.monsterOnScreenCount <= 1)
             FinishSkillTutorial();
     }
@@ -44,8 +43,8 @@ public sealed partial class BossSkill10Tutorial
 
         (checkUseSkillFlag, tutorialState) = (true, FirstTutorialState.guide_useSkill);
         Service.Get<GestureManager>().OnPopupOpened();
-        CreateMonsterForDrawTutorial([horizonLine], 0.33f, monsterSpd: 9, targetY: -4.5f);
-        CreateMonsterForDrawTutorial([verticalLine], 0.66f, monsterSpd: 10, targetY: -5);
+        CreateMonsterForDrawTutorial(horizonLine, 0.33f, monsterSpd: 9, targetY: -4.5f);
+        CreateMonsterForDrawTutorial(verticalLine, 0.66f, monsterSpd: 10, targetY: -5);
     }
 
     private void CheckForSkillUse()

@@ -17,7 +17,7 @@ public sealed partial class BossSkill10Tutorial : BossSkillBehavior
     /// <summary>The boss, and the creature just caught, which still counts.</summary>
     private const int CountOfEmptiedField = 2;
 
-    private readonly Bag<Entity> myTeam = Team;
+    private readonly Bag<Entity> myTeam = Combatants.Team;
     private readonly TutorialIngameManager tutorialManager;
     private FirstTutorialState tutorialState = guide_drawHorizontal;
     private int trainingCount;
@@ -27,6 +27,7 @@ public sealed partial class BossSkill10Tutorial : BossSkillBehavior
         foreach (Entity member in myTeam)
             member.MemberObject()!.IsButtonBlocked = true;
 
+        Listen(GameEventType.OnRemoveMonster, OnRemoveMonster);
         tutorialManager = ObjectPool.Spawn<TutorialIngameManager>(TutorialIngameLayout.Path).At(0, 0, OverlayDepth);
         Say("TUT_DRAWLINE");
         TeachStroke(guide_drawHorizontal, horizonLine, spawnProportion: 0.75f);
@@ -78,15 +79,15 @@ public sealed partial class BossSkill10Tutorial : BossSkillBehavior
     private void TeachStroke(FirstTutorialState lesson, InputGestureType symbol, float spawnProportion)
     {
         tutorialState = lesson;
-        CreateMonsterForDrawTutorial([symbol], spawnProportion, GentleSpeed, targetY: 0, turnOnDrawGuide: true);
+        CreateMonsterForDrawTutorial(symbol, spawnProportion, GentleSpeed, targetY: 0, turnOnDrawGuide: true);
     }
 
     private void SetupGuideTrainingTutorial()
     {
         tutorialState = guide_training;
         tutorialManager.Dismiss();
-        CreateMonsterForDrawTutorial([verticalLine], 0.25f, GentleSpeed, TrainingHeight);
-        CreateMonsterForDrawTutorial([horizonLine], 0.65f, monsterSpd: 2.8f, TrainingHeight);
+        CreateMonsterForDrawTutorial(verticalLine, 0.25f, GentleSpeed, TrainingHeight);
+        CreateMonsterForDrawTutorial(horizonLine, 0.65f, monsterSpd: 2.8f, TrainingHeight);
     }
 
     private void SendTrainingWave(int wave)
@@ -111,6 +112,10 @@ public sealed partial class BossSkill10Tutorial : BossSkillBehavior
                 break;
         }
     }
+
+    private void CreateMonsterForDrawTutorial(
+        InputGestureType gesture, float spawnProportion, float monsterSpd, float targetY, bool turnOnDrawGuide = false) =>
+        CreateMonsterForDrawTutorial([gesture], spawnProportion, monsterSpd, targetY, turnOnDrawGuide);
 
     private void CreateMonsterForDrawTutorial(
         List<InputGestureType> gesture, float spawnProportion, float monsterSpd, float targetY, bool turnOnDrawGuide = false,

@@ -27,7 +27,7 @@ public sealed class BossSkill12 : MarchingBossBehavior
         Audio.Play("SFX_Buff_01");
         AddBehitEffect(self, drowsyDustSpreadSample);
         ShowOverField(drowsyDustFallingSample, behind: 1);
-        foreach (Entity member in Team.Reverse())
+        foreach (Entity member in Combatants.Team.Reverse())
         {
             float radius = member.GetComponent<TransformComponent>().halfWidth;
             Statuses.SleepMember(member, self, sleepDuration, radius, sleepEffectSample, wakeupEffectSample);

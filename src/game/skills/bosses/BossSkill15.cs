@@ -3,11 +3,13 @@ using static GestureDifficultyType;
 /// <summary>The boss that stops in mid-field, and leaves the attacking to the waves that it calls.</summary>
 public sealed class BossSkill15 : BossSkillBehavior
 {
+    public const float flyBackSpeed = 10;
     private const int StrongId = 15;
     private const int WeakId = 13;
 
     public BossSkill15(Entity self, SkillParams skillParams) : base(self, skillParams)
     {
+        originalPos = selfTrans.position;
         subBehavior = new WildHoldHeightBehavior(self, height: 0);
         AddHealthBasedOnScore(4, scoreThreshold: 140);
         AddHealthBasedOnScore(4, scoreThreshold: 210);
@@ -15,6 +17,9 @@ public sealed class BossSkill15 : BossSkillBehavior
         CallForHelpAt([27, 17, 11, 5], CallbackSpawnMonster);
         CallForHelpAt([22, 14, 3], CallbackSpawnWeakMonster);
     }
+
+    /// <summary>Where it entered the field.</summary>
+    public Vector3 originalPos { get; }
 
     private static void CallbackSpawnMonster()
     {

@@ -17,7 +17,7 @@ public sealed class BossSkill18 : BossSkillBehavior
     private readonly float minX;
     private readonly float maxX;
     private readonly int sideMonHp = IsHardLevel ? 2 : 1;
-    private State curState = State.SpawnAndMoveDown;
+    private State curState = State.state0_spawnAndMoveDown;
     private bool sideFlag;
     private float attackCountdown;
 
@@ -39,10 +39,10 @@ public sealed class BossSkill18 : BossSkillBehavior
 
     private enum State
     {
-        SpawnAndMoveDown,
-        Hovering,
-        FlyDownAttack,
-        FlyBack,
+        state0_spawnAndMoveDown,
+        state1_hovering,
+        state2_flyDownAttack,
+        state3_flyBack,
     }
 
     private static bool IsHardLevel => GameTools.curLevelIndex >= FirstHardLevel;
@@ -56,9 +56,9 @@ public sealed class BossSkill18 : BossSkillBehavior
     protected override void OnUpdate(float dt)
     {
         base.OnUpdate(dt);
-        if (curState == State.SpawnAndMoveDown && selfTrans.position.Y <= hoveringHeight)
-            InitHovering(self);
-        else if (curState == State.Hovering && (attackCountdown -= dt) <= 0)
+        if (curState == State.state0_spawnAndMoveDown && selfTrans.position.Y <= hoveringHeight)
+            StartHovering();
+        else if (curState == State.state1_hovering && (attackCountdown -= dt) <= 0)
             Dive();
     }
 
@@ -74,8 +74,7 @@ public sealed class BossSkill18 : BossSkillBehavior
         WildGroundAtk_DealDam.Shake(member).OnComplete(() =>
         {
             if (member.IsStandingMember())
-                member.GetComponent<HealthComponent>().AddDamage(
-                    new DamageInfo(1, member, SkillType.Normal, InputGestureType.any));
+                member.TakeHit(1, SkillType.Normal);
         });
     }
 
@@ -90,9 +89,15 @@ public sealed class BossSkill18 : BossSkillBehavior
             AddHealthBasedOnScore(15, scoreThreshold: 0);
     }
 
+    private void StartHovering()
+    {
+        curState = State.state1_hovering;
+        InitHovering(self);
+    }
+
+    /// <summary>One sweep across the field, which leads on to the next.</summary>
     private void InitHovering(Entity _)
     {
-        curState = State.Hovering;
         FlyTo(sideFlag ? minX : maxX, hoveringHeight, InitHovering);
         self.GetComponent<MediatorComponent>().Face(sideFlag ? -Vector3.UnitX : Vector3.UnitX);
         sideFlag = !sideFlag;
@@ -100,7 +105,7 @@ public sealed class BossSkill18 : BossSkillBehavior
 
     private void Dive()
     {
-        curState = State.FlyDownAttack;
+        curState = State.state2_flyDownAttack;
         attackCountdown = delayBetweenAtk + Chance.Range(-delayRandomVariation, delayRandomVariation);
         FlyTo(selfTrans.position.X, GameTools.groundY + selfTrans.halfWidth, OnFlyDownGroundAndAttack, flyAtkSpeed);
         Templates.Get(BossTemplates.DiveWarning).Spawn(new Vector3(selfTrans.position.X, GameTools.groundY, originalZ));
@@ -108,11 +113,13 @@ public sealed class BossSkill18 : BossSkillBehavior
 
     private void OnFlyDownGroundAndAttack(Entity _)
     {
-        curState = State.FlyBack;
+        curState = State.state3_flyBack;
         AddBehitEffect(self, Templates.Get(BossTemplates.DiveImpact));
         DeterminTargetInCollision(selfTrans, ActionOnTarget);
-        FlyTo(midX, hoveringHeight, InitHovering, flyBackSpeed);
+        FlyTo(midX, hoveringHeight, OnFinishFlyBack, flyBackSpeed);
     }
+
+    private void OnFinishFlyBack(Entity _) => StartHovering();
 
     private void FlyTo(float x, float y, Action<Entity> onArrival, float speed = 0) =>
         subBehavior = new WildMoveToTargetPosition(self, new Vector3(x, y, originalZ), onArrival, speed);

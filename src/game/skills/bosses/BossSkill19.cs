@@ -23,7 +23,7 @@ public sealed class BossSkill19 : BossSkillBehavior
         stunFlag = true;
         Audio.Play("skill_lightning");
         AddBehitEffect(self, concentrateEffectSample);
-        foreach (Entity member in Team.Reverse())
+        foreach (Entity member in Combatants.Team.Reverse())
         {
             AddBehitEffect(member, thunderEffectSample);
             Statuses.StunMember(member, self, stunDuration, stunEffectSample);

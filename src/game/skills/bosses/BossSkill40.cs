@@ -13,6 +13,7 @@ public sealed class BossSkill40 : BossSkillBehavior
     private static readonly int[] weakIds = [38, 71, 38];
 
     private readonly Vector3 originalPos;
+    private readonly float hoveringHeight = GameTools.GetScreenUpperHeightProportion(0.1f, lowerPadding: 1, upperPadding: 2);
     private float countdown;
     private bool tulucFlag;
     private bool explodeFlag;
@@ -21,7 +22,6 @@ public sealed class BossSkill40 : BossSkillBehavior
     {
         originalPos = selfTrans.position;
         countdown = delayBeforeRun;
-        float hoveringHeight = GameTools.GetScreenUpperHeightProportion(0.1f, lowerPadding: 1, upperPadding: 2);
         subBehavior = new WildHoldHeightBehavior(self, hoveringHeight) { Ceiling = hoveringHeight + HoverSlack };
         AddHealthByHundreds(10, 8, 6);
         CallForHelpAt([30, 27, 19, 15, 9, 3], CallbackCreateTwoSubmonster);
@@ -84,8 +84,7 @@ public sealed class BossSkill40 : BossSkillBehavior
 
     private void HitAndRun()
     {
-        if (Team.FirstOrDefault() is var member && Tools.IsValidEntity<HealthComponent>(member))
-            member.GetComponent<HealthComponent>().AddDamage(new DamageInfo(1, member, SkillType.None, InputGestureType.any));
+        Combatants.Team.FirstOrDefault()?.TakeHit(1);
         subBehavior = new WildMoveToTargetPosition(self, originalPos, Leave, RunSpeed);
     }
 

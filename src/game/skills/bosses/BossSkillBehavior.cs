@@ -47,8 +47,6 @@ public class BossSkillBehavior : IZorbitBehavior
 
     protected static int Score => Service.Get<PlaySceneInit>().GetScore();
 
-    protected static Bag<Entity> Team => Service.Get<EntityWorld>().GroupManager.GetEntities(GameTools.MyZbtGroup);
-
     /// <summary>Runs before the body of a subclass's constructor.</summary>
     public virtual void Init(Entity entity)
     {
@@ -98,7 +96,7 @@ public class BossSkillBehavior : IZorbitBehavior
 
     public static void DeterminTargetInCollision(ICollideComponent collision, ActiveSkillRoutine.ActionOnTargetMethod method)
     {
-        foreach (Entity member in Team.Reverse())
+        foreach (Entity member in Combatants.Team.Reverse())
         {
             if (ColliderManager.IsCollided(collision, member.GetComponent<TransformComponent>()))
                 method(member);

@@ -5,8 +5,9 @@ public abstract class GustSkill(ActiveSkillData data) : StraightShotSkill(data)
 
     protected abstract float pushbackDis { get; }
     protected float pushbackDur => EntryValue(0);
-    protected override float ShotRadius => EntryValue(1);
-    protected override float ShotSpeed => EntryValue(2);
+    private float gustRadius => EntryValue(1);
+    private float gustSpeed => EntryValue(2);
+    protected override (float Radius, float Speed) Shot => (gustRadius, gustSpeed);
     private Template concentrateEffectSample => Effect(0);
     protected Template gustEffectSample => Effect(1);
     protected Template disappearEffectSample => Effect(2);

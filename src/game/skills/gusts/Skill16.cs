@@ -5,6 +5,9 @@ public class Skill16 : GustSkill
 
     public Skill16(ActiveSkillData data) : base(data) => Init();
 
+    /// <summary>The entry gives it, though the gusts keep to the row's period.</summary>
+    public float delayBetweenFire => EntryValue(3);
+
     private float periodCallback => RowValue(0);
     protected override float pushbackDis => RowValue(1);
     private float mskillDuration => RowValue(2);

@@ -12,10 +12,7 @@ public abstract class FreezeSkill(ActiveSkillData data) : ActiveSkillRoutine(dat
         Audio.Play("sfx_item_freezer");
         ShowOnSelf(breakEffectSample);
         foreach (Entity target in targets)
-        {
-            breakEffectSample.Spawn(target.Position() + InFront);
-            Statuses.Stun(target, caster: null, freezeDur, iceEffectSample, breakEffectSample);
-        }
+            Statuses.Freeze(target, freezeDur, iceEffectSample, breakEffectSample);
 
         HoldWildSide(freezeDur * HoldShareOfFreeze);
     }

@@ -6,7 +6,7 @@ public sealed class Skill27 : ActiveSkillRoutine
 
     public Skill27(ActiveSkillData data) : base(data)
     {
-        self.MemberObject()?.TurnOnSkillBtnClickedEffect(btnEffectSample);
+        selfMediator.memberObject!.TurnOnSkillBtnClickedEffect(btnEffectSample);
         CallbackCreateEffect();
         Audio.Play("SFX_Buff_03");
         HoldWildSide(repelDuration);
@@ -15,6 +15,7 @@ public sealed class Skill27 : ActiveSkillRoutine
         SetSkillDuration(repelDuration + Linger);
     }
 
+    private MediatorComponent selfMediator => self.GetComponent<MediatorComponent>();
     private float repelDuration => RowValue(0);
     private Template btnEffectSample => Effect(0);
     private Template activateEffectSample => Effect(1);

@@ -25,9 +25,8 @@ public sealed class ItemSkill0 : ItemSkillRoutine
             if (enemy.BossBehavior() is BossSkill10Tutorial { endTutorialFlag: false })
                 continue;
 
-            HealthComponent health = enemy.GetComponent<HealthComponent>();
-            health.DeleteLives();
-            health.AddDamage(new DamageInfo(health.GetCurSessionHP(), enemy, SkillType.Fire, InputGestureType.any));
+            enemy.GetComponent<HealthComponent>().DeleteLives();
+            enemy.TakeHit(enemy.SessionHealth(), SkillType.Fire);
         }
     }
 }

@@ -4,15 +4,15 @@ public sealed class ItemSkill2 : ItemSkillRoutine
     public ItemSkill2(SkillParams skillParams) : base(skillParams)
     {
         Audio.Play("sfx_item_freezer");
-        ShowOverField(snowStormSample);
+        snowStorm = ShowOverField(snowStormSample);
         foreach (Entity enemy in enemies)
-        {
-            breakEffectSample.Spawn(enemy.Position() - Vector3.UnitZ);
-            Statuses.Stun(enemy, caster: null, freezeDur, iceEffectSample, breakEffectSample);
-        }
+            Statuses.Freeze(enemy, freezeDur, iceEffectSample, breakEffectSample);
 
         DelaySpawner();
     }
+
+    /// <summary>Unlike the other items' weather, it goes back to the pool by itself.</summary>
+    public SceneObject snowStorm { get; }
 
     private float freezeDur => skillParams.values[0];
     private Template snowStormSample => skillParams.effects[0];

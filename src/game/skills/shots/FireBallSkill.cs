@@ -5,8 +5,8 @@ public abstract class FireBallSkill : StraightShotSkill
 
     protected FireBallSkill(ActiveSkillData data) : base(data)
     {
-        foreach (float start in Repetitions(periodCallback, mSkillDuration))
-            AddCallbackMethod(CallbackFireBall, startFireTime + start);
+        for (int i = 0; i < numOfFireBall; i++)
+            AddCallbackMethod(CallbackFireBall, startFireTime + i * periodCallback);
         Lengthen(FlightAllowance);
     }
 
@@ -14,6 +14,7 @@ public abstract class FireBallSkill : StraightShotSkill
     protected abstract float periodCallback { get; }
     protected abstract string ShotSound { get; }
     private float mSkillDuration => RowValue(2);
+    private int numOfFireBall => CountRepetitions(periodCallback, mSkillDuration);
     private float startFireTime => TimerEvent(0);
     private Template fireBallSample => Effect(0);
     private Template behitEffectSample => Effect(1);

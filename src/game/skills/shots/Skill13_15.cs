@@ -20,9 +20,10 @@ public sealed class Skill13_15 : StraightShotSkill
     private float periodCallback => RowValue(0);
     private int damage => RowCount(1);
     private float mSkillDuration => RowValue(2);
-    protected override float ShotSpeed => EntryValue(0);
+    private float projSpeed => EntryValue(0);
     private bool isOneTouchProj => (int)EntryValue(1) == 0;
-    protected override float ShotRadius => EntryValue(3);
+    private float projectileRadius => EntryValue(3);
+    protected override (float Radius, float Speed) Shot => (projectileRadius, projSpeed);
     private Template projectileSample => Effect(0);
     private Template behitSample => Effect(1);
     private Template concentrateSample => Effect(2);

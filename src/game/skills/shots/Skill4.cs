@@ -3,7 +3,8 @@ public sealed class Skill4(ActiveSkillData data) : FireBallSkill(data)
 {
     protected override int damage => RowCount(0);
     protected override float periodCallback => RowValue(1);
-    protected override float ShotRadius => EntryValue(1);
-    protected override float ShotSpeed => EntryValue(2);
+    private float fireBallRadius => EntryValue(1);
+    private float fireBallSpeed => EntryValue(2);
+    protected override (float Radius, float Speed) Shot => (fireBallRadius, fireBallSpeed);
     protected override string ShotSound => "skill_hit_burned";
 }

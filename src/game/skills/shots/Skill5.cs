@@ -13,8 +13,8 @@ public sealed class Skill5 : ActiveSkillRoutine
 
     public Skill5(ActiveSkillData data) : base(data)
     {
-        foreach (float start in Repetitions(periodCallback, mSkillDuration))
-            AddCallbackMethod(CallbackFireBall, startFireTime + start);
+        for (int i = 0; i < numOfBall; i++)
+            AddCallbackMethod(CallbackFireBall, startFireTime + i * periodCallback);
         Lengthen(FlightAllowance);
     }
 
@@ -23,6 +23,7 @@ public sealed class Skill5 : ActiveSkillRoutine
     private float damageRange => RowValue(2);
     private float mSkillDuration => RowValue(3);
     private float projSpeed => EntryValue(0);
+    private int numOfBall => CountRepetitions(periodCallback, mSkillDuration);
     private float startFireTime => TimerEvent(0);
     private Template fireBallSample => Effect(0);
     private Template explosionSample => Effect(1);

@@ -3,7 +3,8 @@ public sealed class Skill6(ActiveSkillData data) : FireBallSkill(data)
 {
     protected override float periodCallback => RowValue(0);
     protected override int damage => RowCount(1);
-    protected override float ShotRadius => EntryValue(0);
-    protected override float ShotSpeed => EntryValue(1);
+    private float fireBallRadius => EntryValue(0);
+    private float projectileSpd => EntryValue(1);
+    protected override (float Radius, float Speed) Shot => (fireBallRadius, projectileSpd);
     protected override string ShotSound => "skill_flame";
 }

@@ -1,18 +1,11 @@
-/// <summary>A status on a member of the player's team: it ends the member's casts and blocks its button under a mark.</summary>
+/// <summary>A status on a member of the player's team: it ends the member's casts and blocks its button.</summary>
 public abstract class BEOnMyTeamRoutine(BonusEffectData data) : BonusEffectRoutine(data)
 {
-    private SceneObject? mark;
-
-    protected abstract Vector3 MarkPosition { get; }
-
     protected override void Init()
     {
         mediator.memberObject!.IsButtonBlocked = true;
         atkComp.activeSkills.SwitchOff(static skill => !skill.skillParams.isPassive);
-        mark = Wear(skillParams.effects[0], MarkPosition);
     }
-
-    protected override void RecycleMarks() => mark.Recycle();
 
     protected override void ReleaseCreature() => mediator.memberObject!.IsButtonBlocked = false;
 

@@ -1,24 +1,13 @@
-/// <summary>Holds a wild creature still under a mark (effect 0), and shows effect 1 as it comes free.</summary>
+/// <summary>Holds a wild creature still; it moves again once the last such status has let go.</summary>
 public abstract class FreezingBonusEffect(BonusEffectData data) : BonusEffectRoutine(data)
 {
-    private SceneObject? mark;
+    protected override void Init() => Hold(true);
 
-    /// <summary>Of the mark, above the creature's centre.</summary>
-    protected virtual float MarkHeight => 0;
+    protected override void ReleaseCreature() => Hold(false);
 
-    protected override void Init()
+    private void Hold(bool isHeld)
     {
-        move.IsFreeze = true;
-        mediator.SetFreeze(true);
-        mark = WearFitted(OptionalEffect(0), InFront.WithY(MarkHeight));
-    }
-
-    protected override void RecycleMarks() => mark.Recycle();
-
-    protected override void ReleaseCreature()
-    {
-        move.IsFreeze = false;
+        move.IsFreeze = isHeld;
         mediator.SetFreeze(move.IsFreeze);
-        AddBehitEffect(self, OptionalEffect(1));
     }
 }

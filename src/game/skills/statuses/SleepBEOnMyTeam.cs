@@ -3,12 +3,20 @@ public sealed class SleepBEOnMyTeam(BonusEffectData data) : BEOnMyTeamRoutine(da
 {
     private const float MarkDepth = -0.1f;
 
+    private SceneObject? sleepEffect;
+
     private float monsterRadius => skillParams.values[0];
     private Template wakeupEffectSample => skillParams.effects[1];
 
-    protected override Vector3 MarkPosition => new(monsterRadius, monsterRadius, MarkDepth);
-
     public override BonusEffectSignature GetSignature() => BonusEffectSignature.SleepBE;
+
+    protected override void Init()
+    {
+        base.Init();
+        sleepEffect = Wear(skillParams.effects[0], new Vector3(monsterRadius, monsterRadius, MarkDepth));
+    }
+
+    protected override void RecycleMarks() => sleepEffect.Recycle();
 
     protected override void ReleaseCreature()
     {

@@ -15,6 +15,13 @@ public static class Statuses
     public static void Stun(Entity target, Entity? caster, float duration, params List<Template> effects) =>
         _ = new StunBonusEffect(new(target, caster, Independent, new SkillParams(duration, effects: effects)));
 
+    /// <summary>A stun in ice, which cracks as it closes and again as it breaks.</summary>
+    public static void Freeze(Entity target, float duration, Template ice, Template cracking)
+    {
+        cracking.Spawn(target.Position() - Vector3.UnitZ);
+        Stun(target, caster: null, duration, ice, cracking);
+    }
+
     public static void Slow(
         Entity target, Entity? caster, float duration, float percentage, BonusEffectType rule, params List<Template> mark) =>
         _ = new SlowBonusEffect(new(target, caster, rule, new SkillParams(duration, [percentage], mark)));

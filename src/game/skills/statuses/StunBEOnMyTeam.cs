@@ -1,7 +1,15 @@
 /// <summary>Stuns a member under the mark of effect 0.</summary>
 public sealed class StunBEOnMyTeam(BonusEffectData data) : BEOnMyTeamRoutine(data)
 {
-    protected override Vector3 MarkPosition => Vector3.Zero;
+    private SceneObject? stunEffect;
 
     public override BonusEffectSignature GetSignature() => BonusEffectSignature.StunBE;
+
+    protected override void Init()
+    {
+        base.Init();
+        stunEffect = Wear(skillParams.effects[0], Vector3.Zero);
+    }
+
+    protected override void RecycleMarks() => stunEffect.Recycle();
 }

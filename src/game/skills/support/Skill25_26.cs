@@ -7,14 +7,14 @@ public sealed class Skill25_26 : PassiveSkill
     private static readonly Vector3 BallOffset = new(0, 0, -0.23f);
 
     private readonly List<CurveProjectileData> curveProjs = [];
-    private readonly MemberObjectManager member;
+    private readonly MediatorComponent selfMediator;
     private int defeatedMonsterCount;
     private float fireProjCountdown = -1;
 
     public Skill25_26(ActiveSkillData data) : base(data)
     {
         SetSkillDuration(WholeBattle);
-        member = self.MemberObject()!;
+        selfMediator = self.GetComponent<MediatorComponent>();
     }
 
     private int numOfProjectile => RowCount(0);
@@ -27,11 +27,13 @@ public sealed class Skill25_26 : PassiveSkill
     private Template projectileEffectSample => Effect(1);
     private Template behitEffectSample => Effect(2);
     private Template concentrateEffect => Effect(3);
+    private int projCount => curveProjs.Count;
+    private MemberObjectManager Member => selfMediator.memberObject!;
     private Vector3 Start => OwnPosition + BallOffset;
 
     protected override void OnWildMonsterDefeated(DamageInfo info)
     {
-        if (member.IsCoolingDown() || ++defeatedMonsterCount < monsterThreshold)
+        if (Member.IsCoolingDown() || ++defeatedMonsterCount < monsterThreshold)
             return;
 
         defeatedMonsterCount = 0;
@@ -48,8 +50,8 @@ public sealed class Skill25_26 : PassiveSkill
         }
 
         curveProjs.RemoveAll(static ball => ball.projectile.isDelete);
-        foreach (CurveProjectileData ball in curveProjs)
-            Fly(ball, dt);
+        for (int i = projCount - 1; i >= 0; i--)
+            Fly(curveProjs[i], dt);
     }
 
     protected override void OnProjectileStartCollide(ProjectileManager projectile, Entity target)
@@ -64,8 +66,8 @@ public sealed class Skill25_26 : PassiveSkill
     private void TriggerPassive()
     {
         ShowOnSelf(concentrateEffect);
-        member.TurnOnSkillBtnClickedEffect(skillBtnEffectSample);
-        member.SetCooldown(activeSkillData.skillConfigData.Cooldown);
+        Member.TurnOnSkillBtnClickedEffect(skillBtnEffectSample);
+        Member.SetCooldown(activeSkillData.skillConfigData.Cooldown);
         fireProjCountdown = fireProjDelay;
     }
 

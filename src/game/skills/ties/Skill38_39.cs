@@ -74,7 +74,7 @@ public sealed class Skill38_39 : ActiveSkillRoutine
     {
         if (Dealdam(target, damage))
             ShowPunch(target);
-        if (--numOfTarget < 1 || FindNextTarget())
+        if (--numOfTarget > 0 && FindNextTarget())
             return;
 
         HeadHome();

@@ -3,8 +3,8 @@ public sealed class SurvivalEnemy_Died : IZorbitBehavior
 {
     public SurvivalEnemy_Died(Entity entity)
     {
-        Bag<Entity> team = Service.Get<EntityWorld>().GroupManager.GetEntities(GameTools.MyZbtGroup);
-        GameTools.FindNearestTarget(entity, team)?.GetComponent<MyZbtComponent>().survivalTargets.Add(entity);
+        Entity? fetcher = GameTools.FindNearestTarget(entity, Combatants.Team);
+        fetcher?.GetComponent<MyZbtComponent>().survivalTargets.Add(entity);
     }
 
     public void Process(Entity entity, float deltaTime)

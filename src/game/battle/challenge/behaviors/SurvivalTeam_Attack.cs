@@ -50,7 +50,7 @@ public sealed class SurvivalTeam_Attack : SurvivalTeamBehavior
         if (Tools.IsValidEntity<WildComponent>(targetEnemy))
             targetEnemy.SetBehavior(new WildFaint_ScaleDownBehavior(targetEnemy, new DamageInfo(targetEnemy)));
 
-        foreach (Entity wild in Service.Get<EntityWorld>().GroupManager.GetEntities(GameTools.WildGroup))
+        foreach (Entity wild in Combatants.Wild)
         {
             if (wild.SessionHealth() > 0 && Vector3.DistanceSquared(wild.Position(), trans.position) < sqImpactRadius)
                 Statuses.PushBack(wild, caster: wild, PushDistance, PushSeconds);

@@ -3,11 +3,13 @@ public sealed class SurvivalTeam_BackToStandbyPos(Entity member) : SurvivalTeamB
 {
     private const float spd = 1;
 
+    private Vector3 targetPos => myzbt.survivalStandbyPos;
+
     public override void Process(Entity entity, float deltaTime)
     {
         if (HasTargets)
             entity.SetBehavior(new SurvivalTeam_Attack(entity));
-        else if (!TryStepToward(myzbt.survivalStandbyPos, spd * deltaTime))
+        else if (!TryStepToward(targetPos, spd * deltaTime))
             entity.SetBehavior(new SurvivalTeam_Standby(entity));
     }
 }
