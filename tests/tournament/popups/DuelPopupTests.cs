@@ -24,6 +24,20 @@ public sealed class DuelPopupTests : DuelTest
         Assert.Equal(WaterStarter, FighterId);
     }
 
+    [Fact]
+    public void NothingOfTheAbandonedTurnOrOfTheTapStaysOnScreenDuringASwap()
+    {
+        StartDuel([FireStarter, WaterStarter], (GrassStarter, 3, 500)).WaitFor("HURRY!", 30);
+        Game.Tap("CHANGE");
+        Game.Tap("Blibble");
+        Game.Tap("CHANGE");
+        Game.WaitFor("Blibble STEPS UP!");
+
+        Assert.DoesNotContain(["HURRY!", "DEFEND!", "fx_shot_4"], leftover => Game.Sees(leftover));
+        Assert.Empty(BattleView.Targets);
+        Assert.All(Scenes.FindAll<TrailView>(), trail => Assert.Equal(0, trail.PointCount));
+    }
+
     [Theory]
     [InlineData("Blibble", "KEEP", FireStarter)]
     [InlineData("Kilnip", "CHANGE", FireStarter)]

@@ -26,7 +26,8 @@ public static class ButtonTurnRoutes
     public static GameDriver StartButtonTurns(this GameDriver game, bool withOpening = true)
     {
         var actions = new TournamentLoopState(new TournamentState_Action(game.Duel(), game.TeamSide(), game.EnemySide()));
-        Turns.Start(withOpening ? new TournamentSequence(new TournamentState_DrawToStart(game.Duel()), actions) : actions);
+        game.Duel().tournamentStateLogic =
+            Turns.Start(withOpening ? new TournamentSequence(new TournamentState_DrawToStart(game.Duel()), actions) : actions);
         return game;
     }
 

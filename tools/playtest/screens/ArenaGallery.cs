@@ -3,9 +3,12 @@ namespace Zorbit.Playtest;
 /// <summary>The arena: its island and map, the moments of a duel, and its popups.</summary>
 public sealed class ArenaGallery : IGallery
 {
+    private const int LongestNamed = 29;
+
     public IEnumerable<Shot> Shots =>
     [
         new("arena-island", game => game.ReachHome()),
+        new("arena-map-first-rank", game => game.ReachHome().OpenLadder()),
         new("arena-map", game => game.ReachHome().SeedRank(6).OpenLadder()),
         new("arena-map-champion", game => game.ReachHome().SeedRank(1).OpenLadder()),
         new("arena-map-promotion", game =>
@@ -39,6 +42,26 @@ public sealed class ArenaGallery : IGallery
         {
             Start(game).WaitForTurn("DEFEND!").Tap("CHANGE");
             game.Wait(1);
+        }),
+        new("duel-swap", game =>
+        {
+            Start(game).WaitFor("HURRY!");
+            game.Tap("CHANGE");
+            game.Tap("Tidrella");
+            game.Tap("CHANGE");
+            game.Wait(0.7f);
+        }),
+        new("duel-opponent-next", game =>
+        {
+            game.SeedPlayer(6, 9).SeedGems(999_999).ReachHome().SeedOpponents((1, 20, 20), (LongestNamed, 40, 9999));
+            game.EnterDuel().ClearTurn("DEFEND!").ClearTurn("ATTACK!").WaitFor("KEEP");
+            game.Wait(1);
+        }),
+        new("duel-weak-hit", game =>
+        {
+            game.SeedPlayer(LongestNamed).SeedGems(999_999).ReachHome().SeedOpponents((LongestNamed, 40, 9999));
+            game.EnterDuel().ClearTurn("DEFEND!").ClearTurn("ATTACK!").WaitFor("WEAK");
+            game.Wait(0.8f);
         }),
         new("duel-victory", game =>
         {

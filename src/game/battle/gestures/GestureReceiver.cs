@@ -32,9 +32,6 @@ public abstract class GestureReceiver : SceneComponent
     protected override void OnStarted()
     {
         _popupCount = 0;
-        int subscriberId = GameTools.popup_subscribeId;
-        var events = Service.Get<GameEventCenter>();
-        events.Subscribe(GameEventType.OpenPopup, new UISubscriberData(subscriberId, OnPopupOpened));
-        events.Subscribe(GameEventType.ClosePopup, new UISubscriberData(subscriberId, OnPopupClosed));
+        Service.Get<GameEventCenter>().SubscribeToPopups(GameTools.popup_subscribeId, OnPopupOpened, OnPopupClosed);
     }
 }

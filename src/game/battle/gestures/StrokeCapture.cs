@@ -22,7 +22,12 @@ public abstract class StrokeCapture : SceneComponent
     protected override void OnFrame()
     {
         if (!isEnabled)
+        {
+            // The release that opens a popup is never seen here, and the trail would sparkle on at that spot.
+            ClearGesture();
             return;
+        }
+
         if (Input.Held || Input.Released)
             virtualKeyPosition = Input.Position.WithZ(0);
         if (Input.Pressed)

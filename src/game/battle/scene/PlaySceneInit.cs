@@ -150,8 +150,7 @@ public sealed partial class PlaySceneInit : SceneComponent
         events.Subscribe(GameEventType.OnMonsterDefeated, new DealDamSubscriberData(Id, OnEnemyDefeated));
         events.Subscribe(GameEventType.PlaySceneStartGame, new UISubscriberData(Id, OnStartGame));
         events.Subscribe(GameEventType.PlaySceneGameover, new UISubscriberData(Id, OnGameOver));
-        events.Subscribe(GameEventType.OpenPopup, new UISubscriberData(Id, OnOpenPopup));
-        events.Subscribe(GameEventType.ClosePopup, new UISubscriberData(Id, OnClosePopup));
+        events.SubscribeToPopups(Id, OnOpenPopup, OnClosePopup);
     }
 
     private void OpenPausePopup(bool openPausePanel) =>

@@ -210,9 +210,6 @@ public sealed class MemberObjectManager : SceneComponent
             return;
 
         isSubscribing = true;
-        int subscriberId = GameTools.popup_subscribeId;
-        GameEventCenter events = Service.Get<GameEventCenter>();
-        events.Subscribe(GameEventType.OpenPopup, new UISubscriberData(subscriberId, OnOpenPopup));
-        events.Subscribe(GameEventType.ClosePopup, new UISubscriberData(subscriberId, OnClosePopup));
+        Service.Get<GameEventCenter>().SubscribeToPopups(GameTools.popup_subscribeId, OnOpenPopup, OnClosePopup);
     }
 }

@@ -35,8 +35,7 @@ public sealed class EntityWorldFrameTimeSubscriber : ISimTimeObserver, IViewPhys
         subscribeId = GameTools.popup_subscribeId;
 
         GameEventCenter events = Service.Get<GameEventCenter>();
-        events.Subscribe(GameEventType.OpenPopup, new UISubscriberData(subscribeId, OnPopupOpened));
-        events.Subscribe(GameEventType.ClosePopup, new UISubscriberData(subscribeId, OnPopupClosed));
+        events.SubscribeToPopups(subscribeId, OnPopupOpened, OnPopupClosed);
     }
 
     public void SubscribeUpdate(EntityWorld entityWorld) => this.entityWorld = entityWorld;

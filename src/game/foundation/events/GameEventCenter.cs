@@ -43,6 +43,13 @@ public sealed class GameEventCenter
             subscriptions[gameEvent].Add(new Subscription(nextSerial++, data));
     }
 
+    /// <summary>The pair of records of whoever must know whether a popup is open.</summary>
+    public void SubscribeToPopups(int subscriberId, UISubscribeMethod onOpened, UISubscribeMethod onClosed)
+    {
+        Subscribe(GameEventType.OpenPopup, new UISubscriberData(subscriberId, onOpened));
+        Subscribe(GameEventType.ClosePopup, new UISubscriberData(subscriberId, onClosed));
+    }
+
     /// <summary>Calls the event's records, which may subscribe, unsubscribe and trigger while they are called.</summary>
     public void Trigger(GameEventType gameEvent, object? gameEventData = null)
     {

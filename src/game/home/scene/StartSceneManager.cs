@@ -79,8 +79,7 @@ public sealed partial class StartSceneManager : SceneComponent
     private void ListenForBackKey()
     {
         int id = GameTools.popup_subscribeId;
-        Events.Subscribe(GameEventType.OpenPopup, new UISubscriberData(id, OnOpenPopup));
-        Events.Subscribe(GameEventType.ClosePopup, new UISubscriberData(id, OnClosePopup));
+        Events.SubscribeToPopups(id, OnOpenPopup, OnClosePopup);
         Events.Subscribe(GameEventType.OnAndroidBackBtnClicked, new ChangeTabViewSubscirberData(id, OnBackAndroidbtnClicked));
     }
 

@@ -54,6 +54,7 @@ public static class TournamentMapPopupLayout
             Image("lower_bar", Viewport.Width, 2.3f).Tappable().At(0, ButtonsY),
             popup.allButtons,
             Image("lower_bar", Viewport.Width, 1.9f).Tappable().Tilted(180).At(0, 7.1f),
+            Row(0.12f, Icon("icon_trophy", 0.75f), Heading("DAILY LADDER", 0.42f)).At(-2.25f, 7.4f),
             Ribbon(popup.curArenaText, 5.8f, Tone.Purple).At(0, TitleY),
             close,
             Notice(popup, acknowledge));
@@ -84,12 +85,12 @@ public static class TournamentMapPopupLayout
                 .At(MathF.Sin(along * MathF.PI) * 1.7f, -along * IslandSpacing).Object)]);
 
     private static SceneObject Pin(TournamentMapPopupManager popup) => Group(
-        Icon("avatar_frame", 1.9f).With(popup.avataFrame.At(0, 0.16f)).Object.Bobbing().At(-3.45f, 1.3f),
-        popup.swordIcon.At(-2.1f, 1.55f));
+        Group(Icon("avatar_frame", 1.9f).Tilted(90), popup.avataFrame.At(-0.15f, 0)).Bobbing().At(-3.4f, 1.85f),
+        popup.swordIcon.At(-2, 1.85f));
 
     private static SceneObject RewardBlock(TournamentMapPopupManager popup) => popup.rewardBlockObj.With(
-        Card(2.2f, 1.6f, Label("REWARD", 0.3f).At(0, 0.42f), popup.rewardText.At(0, -0.16f), popup.receivedMark.At(0.85f, 0.8f))
-            .At(3.15f, 1.5f));
+        Card(2.2f, 1.6f, Label("REWARD", 0.3f).At(0, 0.42f), popup.rewardText.At(0, -0.16f), popup.receivedMark.At(0.9f, 0.92f))
+            .At(3.15f, 1.85f));
 
     private static ButtonView ShieldButton()
     {
@@ -106,5 +107,8 @@ public static class TournamentMapPopupLayout
     private static SceneObject Notice(TournamentMapPopupManager popup, ButtonView acknowledge) => popup.notiObject.With(
         Shade(),
         TitledPanel(
-            Ribbon(popup.notiTitleText, tone: Tone.Gold), Image("island_arena").Scaled(0.8f), popup.notiContentText, acknowledge));
+            Ribbon(popup.notiTitleText, tone: Tone.Gold),
+            Image("island_arena").Scaled(0.68f),
+            popup.notiContentText,
+            acknowledge).At(0, -0.5f));
 }

@@ -7,7 +7,7 @@ public abstract partial class AttackPerformingBehavior
     private const float FullGap = 1;
 
     /// <summary>The rotation that points an effect, drawn upwards, from the attacker at the target.</summary>
-    protected float Aim => AimOf(self.selfPos, target.selfPos);
+    protected float Aim => DuelAim.Along(target.selfPos - self.selfPos);
 
     /// <summary>The place of an effect that fills the screen.</summary>
     protected Vector3 OverField => new(0, 0, BeforeSelf().Z);
@@ -22,6 +22,4 @@ public abstract partial class AttackPerformingBehavior
     protected Vector3 OnTarget(float x, float y) => BeforeTarget() + new Vector3(x, y, 0);
 
     private static Vector3 Nearer(Vector3 place, float gap) => place.WithZ(place.Z - gap);
-
-    private static float AimOf(Vector3 from, Vector3 to) => Maths.Heading((to - from).XY()) - Maths.Heading(Vector2.UnitY);
 }

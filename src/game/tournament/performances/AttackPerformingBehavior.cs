@@ -23,7 +23,7 @@ public abstract partial class AttackPerformingBehavior(int monsterId)
     protected TournamentMonster target => targetEntity.DuelView();
 
     /// <summary>Starts a show, which runs on frame time and so also under popups.</summary>
-    public void Perform(Entity selfEntity, Entity targetEntity)
+    public virtual void Perform(Entity selfEntity, Entity targetEntity)
     {
         (this.selfEntity, this.targetEntity) = (selfEntity, targetEntity);
         atkPower = selfEntity.Duellist().GetCurAtk();
@@ -40,7 +40,8 @@ public abstract partial class AttackPerformingBehavior(int monsterId)
     }
 
     protected static void CreateProjectile(Template projectileSample, Vector3 startPos, Vector3 targetPos, float dur) =>
-        new EffectCarrier(projectileSample, Nearer(startPos, SmallGap), AimOf(startPos, targetPos)).FlyTo(targetPos, dur);
+        new EffectCarrier(projectileSample, Nearer(startPos, SmallGap), DuelAim.Along(targetPos - startPos))
+            .FlyTo(targetPos, dur);
 
     protected static void Burst(Template effect, Vector3 place, string sound)
     {

@@ -22,6 +22,8 @@ public sealed class ChangeMonsterPopupManger : PopupBase
 
     private List<ParticipantMonsterData> Participants => popupData.tournamentData.teamParticipants;
 
+    private int numOfTeamParticipants => Participants.Count;
+
     private TourMonsterComponent Team => popupData.teamEntity.Duellist();
 
     private bool IsTeamDown => popupData.teamEntity.IsBeaten();
@@ -47,7 +49,7 @@ public sealed class ChangeMonsterPopupManger : PopupBase
     {
         focusedTeamMonsterId = teamParticipant[slotIndex].monsterId;
         Team.nextMonsterData = Participants[slotIndex];
-        for (int i = 0; i < Participants.Count; i++)
+        for (int i = 0; i < numOfTeamParticipants; i++)
             teamParticipant[i].SetFocus(i == slotIndex);
     }
 
@@ -89,8 +91,8 @@ public sealed class ChangeMonsterPopupManger : PopupBase
     {
         foreach ((int i, ParticipantBehavior card) in teamParticipant.Index())
         {
-            card.SetActive(i < Participants.Count);
-            if (i >= Participants.Count)
+            card.SetActive(i < numOfTeamParticipants);
+            if (i >= numOfTeamParticipants)
                 continue;
 
             ParticipantMonsterData member = Participants[i];

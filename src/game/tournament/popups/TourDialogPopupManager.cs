@@ -7,10 +7,15 @@ public sealed class TourDialogPopupManager : PopupBase
 
     public TourDialogPopupData popupData { get; private set; } = null!;
 
+    private bool closedPopup => !IsOpen;
+
     public void Init(TourDialogPopupData data)
     {
         popupData = data;
         EssentialInit(data, true);
+
+        // No turn outlasts a dialog, and its shots and its warning would show through the words.
+        data.tournamentData.ClearRing();
         dialogStateMachine = new TournamentSequence([.. data.tourDialogParts.Select(StateOf).OfType<TournamentState>()]);
         dialogStateMachine.Init();
     }
@@ -18,7 +23,7 @@ public sealed class TourDialogPopupManager : PopupBase
     protected override void OnFrame()
     {
         // A duel that is quit from a popup on top has no world for the rest of that frame.
-        if (IsOpen && Service.IsSet<EntityWorld>() && !dialogStateMachine.OnUpdate(Clock.DeltaTime))
+        if (!closedPopup && Service.IsSet<EntityWorld>() && !dialogStateMachine.OnUpdate(Clock.DeltaTime))
             ClosePopup();
     }
 

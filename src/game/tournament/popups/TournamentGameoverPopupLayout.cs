@@ -47,7 +47,7 @@ public static class TournamentGameoverPopupLayout
         Row(
             0.2f,
             Icon("guide_telling", 2.8f).Object.Breathing(),
-            Paragraph("Your rank is safe. Send out an element that they fear, and try again!", 3.7f, 2.6f)),
+            Paragraph("Your rank is safe.\nTry again with\nan element\nthat they fear!", 3.7f, 2.6f)),
         Ways(popup, "RETRY", popup.OnRetryBtnClicked));
 
     private static SceneObject Ways(TournamentGameoverPopupManager popup, string onward, Action goOn) => Row(

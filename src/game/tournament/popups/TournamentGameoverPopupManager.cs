@@ -61,10 +61,8 @@ public sealed class TournamentGameoverPopupManager : OfferPopup
     public void OnAdsMultiplyGemClicked()
     {
         if (VideoNotice.IsReadyElseTell(NextLayer))
-            ShowVideo();
+            RequestVideo();
     }
-
-    protected override void FinishWatchAds() { }
 
     protected override void OnWatchAdsSuccessfully()
     {

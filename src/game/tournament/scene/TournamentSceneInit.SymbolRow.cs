@@ -16,6 +16,9 @@ public sealed partial class TournamentSceneInit
     public required TextView readyText;
     public required TextView actionText;
 
+    /// <summary>Holds the button turns of whoever puts them together; the slot turns are kept by their system.</summary>
+    public TournamentState? tournamentStateLogic;
+
     public int curNumOfGestures { get; private set; }
 
     private static bool IsDrawnInOrder => GameTools.gameDifMode == GameDifficultMode.Normal;

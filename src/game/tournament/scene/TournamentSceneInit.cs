@@ -52,8 +52,16 @@ public sealed partial class TournamentSceneInit : SceneComponent
         LineUpTeam();
         teamMonster.HideInBall();
         enemyMonster.HideInBall();
-        turnSign.Hide();
+    }
+
+    /// <summary>Takes away all that a turn has put on screen.</summary>
+    public void ClearRing()
+    {
         SetTimeBar(0);
+        turnSign.Hide();
+        dangerousNoti.SetActive(false);
+        teamMonster.HideProjectiles();
+        enemyMonster.HideProjectiles();
     }
 
     public void SetTimeBar(float proportion) =>
@@ -102,14 +110,8 @@ public sealed partial class TournamentSceneInit : SceneComponent
             OnPauseBtnClicked();
     }
 
-    private void CountPopups()
-    {
-        int subscriberId = GameTools.popup_subscribeId;
-        var events = Service.Get<GameEventCenter>();
-        events.Subscribe(GameEventType.OpenPopup, new UISubscriberData(subscriberId, () => popupCount++));
-        events.Subscribe(
-            GameEventType.ClosePopup, new UISubscriberData(subscriberId, () => popupCount = Math.Max(popupCount - 1, 0)));
-    }
+    private void CountPopups() => Service.Get<GameEventCenter>().SubscribeToPopups(
+        GameTools.popup_subscribeId, () => popupCount++, () => popupCount = Math.Max(popupCount - 1, 0));
 
     private void LineUpOpponents()
     {

@@ -14,17 +14,14 @@ public static class TournamentSceneLayout
 
     public static IEnumerable<SceneObject> Build()
     {
-        var (teamBalls, enemyBalls) = (DuellistLayout.Balls(), DuellistLayout.Balls());
         var timeFill = Strip(TimeBarHeight, Theme.Blue);
         var pause = RoundButton("icon_pause", Tone.Blue, 0.95f).At(-3.85f, TopBarY);
         var change = Button(Row(0.15f, Icon("icon_swap", 0.55f), Heading("CHANGE", 0.42f)), Tone.Blue, 3.2f, 1).At(2.2f, -7.25f);
-        var gems = GemBarLayout.ForBattle().At(3.05f, TopBarY, ControlsDepth);
-        gems.EnableAddIcon(false);
 
         var scene = new TournamentSceneInit
         {
-            teamZbballs = teamBalls,
-            enemyZbballs = enemyBalls,
+            teamZbballs = DuellistLayout.Balls(),
+            enemyZbballs = DuellistLayout.Balls(),
             teamMonster = DuellistLayout.Build(new TournamentTeamMonster(), new Vector2(-2.25f, -6.35f), -5.6f, Theme.Blue),
             enemyMonster = DuellistLayout.Build(new TournamentEnemyMonster(), new Vector2(2.25f, 3.25f), 5.15f, Theme.Red),
             timeBar = TimeBar(timeFill),
@@ -45,23 +42,44 @@ public static class TournamentSceneLayout
         pause.OnClick(scene.OnPauseBtnClicked);
         change.OnClick(scene.OnChangeMonsterBtnClicked);
 
-        var trough = Image("solid", Viewport.Width, TimeBarHeight + 0.14f).Colored(Theme.Plum).At(0, TimeBarY);
-        var controls = Group(trough, scene.timeBar, pause, change, scene.turnSign, Banners()).AtDepth(ControlsDepth);
-        var root = Group(
+        return
+        [
+            Arrange(scene, pause).Named(SceneNames.Duel).Having(scene),
+            StrokeInputLayout.Build(new TournamentGestureManager(), RecognitionPath.PointCloud),
+        ];
+    }
+
+    private static SceneObject Arrange(TournamentSceneInit scene, ButtonView pause)
+    {
+        var controls = Group(Trough(), scene.timeBar, pause, scene.changeButton, scene.turnSign, Banners());
+        return Group(
             Backdrop("backdrop_arena").AtDepth(BackdropDepth),
             scene.dangerousNoti,
             scene.enemyMonster,
             scene.teamMonster,
-            DuellistLayout.BallRack(enemyBalls).At(-2.2f, 3.9f),
-            DuellistLayout.BallRack(teamBalls).At(2.2f, -4.4f),
+            DuellistLayout.BallRack(scene.enemyZbballs, Theme.Red).At(-2.2f, 3.92f),
+            DuellistLayout.BallRack(scene.teamZbballs, Theme.Blue).At(2.2f, -4.38f),
             ButtonTurnLayout.Arrange(scene),
-            controls,
-            gems);
-        return
-        [
-            root.Named(SceneNames.Duel).Having(scene),
-            StrokeInputLayout.Build(new TournamentGestureManager(), RecognitionPath.PointCloud),
-        ];
+            controls.AtDepth(ControlsDepth),
+            GemCounter());
+    }
+
+    /// <summary>Gems cannot be bought in a duel, so the number takes the room of the plus.</summary>
+    private static GemBarManager GemCounter()
+    {
+        var gems = GemBarLayout.ForBattle().At(3.05f, TopBarY, ControlsDepth);
+        gems.EnableAddIcon(false);
+        gems.gemQuantityText.Within(1.7f).At(0.26f, 0);
+        return gems;
+    }
+
+    /// <summary>The time bar's groove, between two brass rails.</summary>
+    private static SceneObject Trough()
+    {
+        static SpriteView Band(float rim, Color color) => Image("solid", Viewport.Width, TimeBarHeight + 2 * rim).Colored(color);
+
+        return Group(Band(0.15f, Theme.Plum), Band(0.1f, Theme.Gold), Band(0.04f, Theme.Plum), Band(0, Theme.Ink))
+            .At(0, TimeBarY);
     }
 
     private static SceneObject TimeBar(SpriteView fill)
@@ -87,7 +105,7 @@ public static class TournamentSceneLayout
             attackLook = attack,
             defenceLook = defence,
             timeBarFill = timeFill,
-            leapPos = new Vector3(0, 0.3f, 0),
+            leapPos = new Vector3(0, 1.7f, 0),
             restPos = new Vector3(-0.85f, TopBarY, 0),
         });
     }

@@ -12,7 +12,11 @@ public sealed class TurnSign : SceneComponent
     public required Vector3 leapPos;
     public required Vector3 restPos;
 
-    public void Hide() => Object.Scaled(0);
+    public void Hide()
+    {
+        Object.KillTweens();
+        Object.Scaled(0);
+    }
 
     public void Announce(bool isAttack)
     {
@@ -20,8 +24,8 @@ public sealed class TurnSign : SceneComponent
         defenceLook.SetActive(!isAttack);
         timeBarFill.Color = isAttack ? Theme.Orange : Theme.Blue;
 
-        Object.KillTweens();
-        Object.Scaled(0).LocalPosition = leapPos;
+        Hide();
+        Object.LocalPosition = leapPos;
         Tween.Sequence().OwnedBy(Object)
             .Append(Object.ScaleTo(LeapScale, LeapSeconds).Eased(Ease.OutBack))
             .AppendInterval(HoldSeconds)

@@ -17,8 +17,7 @@ public sealed class TournamentSelfStateSystem : EntitySystemWithTime
         Service.Set(this);
         int subscriberId = GameTools.popup_subscribeId;
         var events = Service.Get<GameEventCenter>();
-        events.Subscribe(GameEventType.OpenPopup, new UISubscriberData(subscriberId, OnOpenPopup));
-        events.Subscribe(GameEventType.ClosePopup, new UISubscriberData(subscriberId, OnClosePopup));
+        events.SubscribeToPopups(subscriberId, OnOpenPopup, OnClosePopup);
         events.Subscribe(GameEventType.PlaySceneStartGame, new UISubscriberData(subscriberId, OnStartDuel));
     }
 

@@ -61,7 +61,7 @@ public sealed partial class MiningActionState
     /// <summary>The record carries the bare damage; the damage system applies the multiplier to the whole of it.</summary>
     private void QueueDamage(Sequence volley, float multiplier, int bareDamage)
     {
-        var (view, health) = (enemy.Duellist().monsterMediator, enemy.DuelHealth());
+        var (view, health) = (enemy.DuelView(), enemy.DuelHealth());
         volley.AppendCallback(() => view.ShowEffectiveness(multiplier))
             .AppendInterval(DamageDelay)
             .AppendCallback(() => health.AddDamage(new TourDamageInfo(bareDamage, enemy, damElement)));

@@ -31,6 +31,7 @@ public sealed partial class MiningActionState : TournamentState
     private float actionDangerThreshold;
     private float firingProjCountdown;
     private bool actionInProgress;
+    private int numOfProj;
 
     // Sets of slots: those used in this phase, those whose symbols have been revealed, and those cleared.
     private int activeProjSlot;
@@ -60,12 +61,9 @@ public sealed partial class MiningActionState : TournamentState
     public override void Init()
     {
         (actionCountdown, actionInProgress) = (0, true);
-        tournamentData.SetTimeBar(0);
-        tournamentData.dangerousNoti.SetActive(false);
+        tournamentData.ClearRing();
         tournamentData.IsFiring = false;
         (isAtkPhase ? self : enemy).ClaimStartingShield();
-        tournamentData.teamMonster.HideProjectiles();
-        tournamentData.enemyMonster.HideProjectiles();
         if (selfHealth.GetFinalHp() > 0)
             SetupProjectileSlot();
     }
@@ -102,10 +100,10 @@ public sealed partial class MiningActionState : TournamentState
 
     private void SetupProjectileSlot()
     {
-        int numOfProj = Chance.Range(minNumOfProj, maxNumOfProj + 1);
+        numOfProj = Chance.Range(minNumOfProj, maxNumOfProj + 1);
         activeProjSlot = SlotSets.Choose(numOfProj);
         showHpFlag = drawSuccessFlag = 0;
-        projectileSlotHP = SlotSets.ShareOut(DrawSymbolCount(numOfProj), activeProjSlot);
+        projectileSlotHP = SlotSets.ShareOut(DrawSymbolCount(), activeProjSlot);
 
         float interval = isAtkPhase ? AttackSlotInterval : DefenceSlotInterval;
         Sequence appearance = Tween.Sequence().AppendInterval(AppearanceDelay);
@@ -115,7 +113,7 @@ public sealed partial class MiningActionState : TournamentState
         tournamentData.turnSign.Announce(isAtkPhase);
     }
 
-    private int DrawSymbolCount(int numOfProj)
+    private int DrawSymbolCount()
     {
         static int RandomExtra() => Chance.Range(0, MostRandomExtraSymbols + 1);
 

@@ -15,8 +15,8 @@ public sealed class MiningProjectileManager : SceneComponent
     public required FlatHealthBarManager hpBar;
     public required TextView damageText;
 
-    private TourMonsterComponent selfMonster = null!;
-    private TourMonsterComponent enemyMonster = null!;
+    private Entity self = null!;
+    private Entity enemy = null!;
     private Vector3 selfPos;
     private Vector3 targetPos;
     private Vector3 spawnPos;
@@ -33,6 +33,10 @@ public sealed class MiningProjectileManager : SceneComponent
 
     public bool HasSymbols => hpBar.numOfActiveBlock > 0;
 
+    private TourMonsterComponent selfMonster => self.Duellist();
+
+    private TourMonsterComponent enemyMonster => enemy.Duellist();
+
     public void Init(int monsterId)
     {
         interestObjectSample = GameTools.levelDesignData.interestingPointEffect;
@@ -44,7 +48,7 @@ public sealed class MiningProjectileManager : SceneComponent
 
     public void SetEnemy(Entity self, Entity enemy)
     {
-        (selfMonster, enemyMonster) = (self.Duellist(), enemy.Duellist());
+        (this.self, this.enemy) = (self, enemy);
         selfPos = selfMonster.monsterMediator.selfPos + Nearer;
         targetPos = enemyMonster.monsterMediator.selfPos.WithZ(Object.Position.Z);
         upDirection = (targetPos - Object.Position).Normalized();
@@ -156,10 +160,9 @@ public sealed class MiningProjectileManager : SceneComponent
 
     private static SceneObject Cast(ElementProjectileParams look, Vector3 caster, Vector3 start, Vector3 direction)
     {
-        const float DrawnHeading = 90;
         look.concentrateEffect.Spawn(caster);
         Audio.Play(look.firingSound);
-        return look.projectile.Spawn(start, float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X)) - DrawnHeading);
+        return look.projectile.Spawn(start, DuelAim.Along(direction));
     }
 
     private static void Discard(SceneObject? projectile)

@@ -15,7 +15,7 @@ public static class DuellistLayout
 
     /// <summary>Three on the left and three on the right, far enough apart for bars of five symbols.</summary>
     private static readonly Vector2[] SlotPlaces =
-        [new(-2.15f, 1.1f), new(-2.35f, -0.9f), new(-2.15f, -2.9f), new(2.15f, 1.1f), new(2.35f, -0.9f), new(2.15f, -2.9f)];
+        [new(-2.15f, 1.1f), new(-2.25f, -0.9f), new(-2.15f, -2.9f), new(2.15f, 1.1f), new(2.25f, -0.9f), new(2.15f, -2.9f)];
 
     public static T Build<T>(T view, Vector2 feet, float plateY, Color sideColor) where T : TournamentMonster
     {
@@ -24,15 +24,15 @@ public static class DuellistLayout
         return Group(
             pad,
             Plate(view).At(-MathF.Sign(feet.X) * 2.2f, plateY, 0.5f),
-            Creature(view).At(feet.X, feet.Y, CreatureDepth),
+            Creature(view, looksRight: feet.X < 0).At(feet.X, feet.Y, CreatureDepth),
             Numbers(view).At(feet.X, feet.Y, NumberDepth),
             Group([.. view.projectileSlots]).AtDepth(SlotDepth)).Add(view);
     }
 
     public static List<TournamentZbball> Balls() => [.. Enumerable.Range(0, GameTools.maxNumOfTeamMember).Select(_ => Ball())];
 
-    public static SceneObject BallRack(List<TournamentZbball> balls) =>
-        Image("pill", 2.9f, 0.76f).Colored(Theme.Ink).With(Row(0.08f, [.. balls]));
+    public static SceneObject BallRack(List<TournamentZbball> balls, Color sideColor) =>
+        Badge(3.05f, 0.86f, sideColor, Row(0.08f, [.. balls]));
 
     private static TournamentZbball Ball()
     {
@@ -40,9 +40,10 @@ public static class DuellistLayout
         return Group(empty, ball).Add(new TournamentZbball { emptySlot = empty, zbball = ball });
     }
 
-    private static SceneObject Creature(TournamentMonster view)
+    private static SceneObject Creature(TournamentMonster view, bool looksRight)
     {
         view.monster = Image(null).At(0, TournamentMonster.ChestHeight);
+        view.monster.IsMirrored = looksRight;
         view.breathingEffect = Group(view.monster).Add(new BreathingEffect { maxY = 1.045f, duration = 0.7f });
         view.monsterWrapper = Group(view.breathingEffect);
 
@@ -63,7 +64,7 @@ public static class DuellistLayout
     private static SceneObject Plate(TournamentMonster view)
     {
         const float Left = -BarWidth / 2;
-        view.nameText = Heading("", 0.42f).Within(2.55f).AlignedLeft().At(Left + 0.05f, 0.38f);
+        view.nameText = Heading("", 0.42f).Within(2.38f).AlignedLeft().At(Left + 0.05f, 0.38f);
         view.elementIcons = [Icon(null, 0.6f).At(-Left - 0.27f, 0.38f), Icon(null, 0.6f).At(-Left - 0.85f, 0.38f)];
         view.hpText = Heading("", 0.32f).Within(BarWidth - 0.4f);
         view.curHpObject = Image("bar_fill", BarWidth, BarHeight).At(Left, 0);

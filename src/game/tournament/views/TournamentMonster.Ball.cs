@@ -17,7 +17,7 @@ public abstract partial class TournamentMonster
             .AppendCallback(() =>
             {
                 takebackMonsterEffectSample.Spawn(selfPos);
-                monster.Tint = Color.White;
+                monsterRender.Tint = Color.White;
             })
             .Append(monster.Object.ScaleTo(0, Design.GetIntoZbballDuration))
             .AppendCallback(() =>
@@ -37,7 +37,8 @@ public abstract partial class TournamentMonster
 
     public void SummonNewMonsterTween()
     {
-        monster.Scaled(0).Tint = Color.White;
+        monster.Scaled(0);
+        monsterRender.Tint = Color.White;
         SceneObject openBall = Design.OpenedZorbball.Spawn(selfPos + Nearer).Hidden();
         SceneObject closedBall = Design.ClosedZorbball.Spawn(linkedZbball.Object.Position + Nearer);
 
@@ -54,7 +55,7 @@ public abstract partial class TournamentMonster
             .AppendCallback(() =>
             {
                 openBall.Recycle();
-                monster.Tint = Color.Black;
+                monsterRender.Tint = Color.Black;
             });
     }
 

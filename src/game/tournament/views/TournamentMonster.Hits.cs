@@ -32,9 +32,9 @@ public abstract partial class TournamentMonster
 
     public void FlashAndFlinch()
     {
-        monster.Tint = Color.White;
+        monsterRender.Tint = Color.White;
         monster.Object.PunchPosition(Flinch, FlinchSeconds)
-            .OnComplete(() => (monster.Tint, monster.Object.LocalPosition) = (Color.Black, selfLocalPos));
+            .OnComplete(() => (monsterRender.Tint, monster.Object.LocalPosition) = (Color.Black, selfLocalPos));
     }
 
     /// <summary>Says nothing of a hit that the elements leave as it is.</summary>

@@ -45,6 +45,9 @@ public abstract partial class TournamentMonster : SceneComponent
     /// <summary>Where the creature stands at rest.</summary>
     public Vector3 selfPos { get; private set; }
 
+    /// <summary>What flashes when the creature is hit, or passes through its ball.</summary>
+    private SpriteView monsterRender => monster;
+
     public static Color HealthColor(float share) => share switch
     {
         <= LowHealth => Theme.Red,

@@ -26,9 +26,7 @@ public sealed class SceneTabScrollWrapper : UIScrollableAreaWrapper
     protected override void OnStarted()
     {
         const int id = GameTools.startScene_subscriberId;
-        gameEventCenter.Subscribe(GameEventType.OpenPopup, new UISubscriberData(id, () => popupCount++));
-        gameEventCenter.Subscribe(
-            GameEventType.ClosePopup, new UISubscriberData(id, () => popupCount = Math.Max(0, popupCount - 1)));
+        gameEventCenter.SubscribeToPopups(id, () => popupCount++, () => popupCount = Math.Max(0, popupCount - 1));
     }
 
     protected override void OnPreTouchHandler(Vector2 touchPos, ref TouchPhase touchPhase)

@@ -20,7 +20,7 @@ public abstract class DialogState(TourDialogPopupManager popup, float seconds) :
     protected static void SendOutNext(Entity side)
     {
         side.Duellist().nextMonsterData!.LoadData(side);
-        side.Duellist().monsterMediator.SummonNewMonsterTween();
+        side.DuelView().SummonNewMonsterTween();
     }
 
     protected static void SaveHitPoints(Entity side) => side.Duellist().monsterData.SaveData(side);

@@ -4,7 +4,7 @@ public sealed class DialogState_TeamComeback(TourDialogPopupManager popup) : Dia
     public override void Init()
     {
         SaveHitPoints(Team);
-        Team.Duellist().monsterMediator.TakeBackMonsterTween();
+        Team.DuelView().TakeBackMonsterTween();
         Say($"{NameOf(Team)} STEPS BACK");
     }
 }
