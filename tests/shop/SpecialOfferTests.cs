@@ -21,6 +21,37 @@ public sealed class SpecialOfferTests : ShopTest
         Assert.True(card.IsRunning);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 0)]
+    [InlineData(2, 1)]
+    public void BallsLeftClosedAtAQuitComeBackOnceAtTheNextStart(int ballsTapped, int daysAway)
+    {
+        Game.ReachShop();
+        BundleShopItemManager card = Shop.specialOffer.bundleShopItem;
+        (int candies, int gems) = (Candies + Products.Offer(card.packId).Monsterquantity.Sum(), card.GetGemQuantity());
+        Game.TapInShop(card);
+        Game.Tap("BUY");
+        for (int ball = 0; ball < ballsTapped; ball++)
+            Game.Tap("TAP TO OPEN");
+        Assert.Equal(0, GameTools.GetGem());
+
+        Game.Now = Game.Now.AddDays(daysAway);
+        Game.ReachHome();
+        if (daysAway > 0)
+        {
+            Game.Tap("TAP TO OPEN");
+            Game.Wait(2);
+            (candies, gems) = (candies + 1, gems + GameTools.GetGem());
+            Game.Tap("TAP TO OPEN");
+            Game.Tap("TAP TO CONTINUE");
+        }
+        Game.CollectRewards();
+
+        Assert.Equal((candies, gems), (Candies, GameTools.GetGem()));
+        Assert.False(Game.ReachHome().Sees("TAP TO OPEN"));
+    }
+
     [Fact]
     public void AnOfferPastItsEndAsksForOneLayoutEveryFiftyFiveSeconds()
     {

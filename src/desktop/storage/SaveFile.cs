@@ -7,6 +7,7 @@ public sealed class SaveFile : ISaveFile, IDisposable
 {
     public const string FileName = "save.json";
     public const string BackupName = "save.previous.json";
+    public const string DraftName = "save.new";
 
     private readonly string folder;
     private readonly FileStream claim;
@@ -29,7 +30,7 @@ public sealed class SaveFile : ISaveFile, IDisposable
 
     private string BackupPath => Path.Combine(folder, BackupName);
 
-    private string DraftPath => Path.Combine(folder, "save.new");
+    private string DraftPath => Path.Combine(folder, DraftName);
 
     public IReadOnlyDictionary<string, object> Load()
     {

@@ -2,6 +2,7 @@
 public sealed partial class StartSceneManager : SceneComponent
 {
     private const float HomeMusicVolume = 0.5f;
+    private const int LeftoverRewardsLayer = 0;
     private const int GreetingLayer = 2;
     private const int DaysBeforeAskingForRating = 1;
 
@@ -44,6 +45,7 @@ public sealed partial class StartSceneManager : SceneComponent
         sceneTabIndicator.Init();
         tabScroll.SetFocus((int)SceneTabToId.HomeTab, true);
 
+        UnopenedRewards.HandOverLeftovers(LeftoverRewardsLayer);
         CheckDailyReward();
         if (GameTools.isFirstOpening)
         {

@@ -93,7 +93,11 @@ public sealed class BundleAndAdRewardPopupManager : PopupBase, IOnRewardBallOpen
         ShowHint();
     }
 
-    public void OnFinishOpeningRewardBall(RewardBallManager rewardBallManger) { }
+    public void OnFinishOpeningRewardBall(RewardBallManager rewardBallManger)
+    {
+        if (popupData.isPaidFor)
+            UnopenedRewards.StrikeOff(rewardBallManger.rewardData);
+    }
 
     public MonsterIncrementEffect GetMonsterIncrement() => monsterIncrement;
 

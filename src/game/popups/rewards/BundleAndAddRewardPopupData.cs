@@ -4,4 +4,7 @@ public sealed class BundleAndAddRewardPopupData(List<RewardData> rewardList, int
 {
     public readonly List<RewardData> rewardList = rewardList;
     public readonly bool isDailyReward = isDailyReward;
+
+    /// <summary>Whether the rewards are among the <see cref="UnopenedRewards"/>.</summary>
+    public bool isPaidFor;
 }

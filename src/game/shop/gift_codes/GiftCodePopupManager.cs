@@ -121,7 +121,7 @@ public sealed class GiftCodePopupManager : PopupBase
     private void GetGift()
     {
         if (GiftCode.RewardsOf(giftCodeType) is { Count: > 0 } rewards)
-            Signals.openBundleAndAdRewardPopupSignal.Dispatch(new BundleAndAddRewardPopupData(rewards, LayerAbove, false));
+            UnopenedRewards.HandOver(rewards, LayerAbove);
         else
             Tell("Invalid gift code...");
         CloseAndForgetCode();

@@ -51,8 +51,7 @@ public sealed class BundleShopItemManager : PurchaseCard
     public void OnPurchaseSuccessfull()
     {
         this.SetActive(false);
-        Service.Get<SignalManager>().openBundleAndAdRewardPopupSignal.Dispatch(
-            new BundleAndAddRewardPopupData(GetRewardData(), 0, isDailyReward: false));
+        UnopenedRewards.HandOver(GetRewardData(), layer: 0);
         SpecialOffer.MarkBought();
     }
 

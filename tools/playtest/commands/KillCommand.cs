@@ -1,0 +1,27 @@
+namespace Zorbit.Playtest;
+
+/// <summary>Proves that a crash in the middle of saving costs neither the save nor half a purchase.</summary>
+public sealed class KillCommand : IPlaytestCommand
+{
+    private const int DefaultTimes = 100;
+
+    public string Name => "kill";
+
+    public string Usage => "[--times N] [--seed N] [--victim DIR]";
+
+    public string Summary => "Kills the real program while it saves a purchase, again and again, and checks what it then starts with. "
+        + "--victim is how it runs the program that it kills.";
+
+    public int Run(Arguments arguments)
+    {
+        int seed = arguments.Value<int>("--seed") ?? 1;
+        if (arguments.Text("--victim") is { } folder)
+        {
+            Shopper.Play(folder, seed);
+            return 1;
+        }
+
+        using var trial = new KillTrial(new Random(seed));
+        return trial.Run(arguments.Value<int>("--times") ?? DefaultTimes) == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using Zorbit.Desktop;
+
+namespace Zorbit.Playtest;
+
+/// <summary>Runs one <see cref="Shopper"/> after another on the same save, and kills each as it writes the file.</summary>
+public sealed class KillTrial(Random random) : IDisposable
+{
+    private const int Gems = 500_000_000;
+    private const int CandiesEach = 100_000;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    /// <summary>Spreads the kills over writing the draft, flushing it and swapping it in.</summary>
+    private static readonly TimeSpan LongestDelay = TimeSpan.FromMilliseconds(1.5);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zorbit-");
+
+    /// <summary>What the next start may find: the last holdings known to be saved, or those after any purchase since.</summary>
+    private List<string> soundHoldings = [];
+    private int errors;
+
+    private string DraftPath => Path.Combine(folder.FullName, SaveFile.DraftName);
+
+    /// <summary>Returns the number of errors.</summary>
+    public int Run(int times)
+    {
+        CreateSave();
+        int cutShort = 0;
+        for (int kill = 1; kill <= times; kill++)
+        {
+            RunShopper(kill, until: Shopper.Ready, then: AwaitSaving);
+            cutShort += File.Exists(DraftPath) ? 1 : 0;
+        }
+        RunShopper(times + 1, until: Shopper.Found, then: () => true);
+
+        Console.WriteLine($"kills {times}\nwrites_cut_short {cutShort}\nerrors {errors}");
+        return errors;
+    }
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    private void CreateSave()
+    {
+        using var save = new SaveFile(folder.FullName);
+        var game = new GameDriver(new DriverOptions { SaveFile = save }).SeedGems(Gems).ReachHome();
+        foreach (int id in Holdings.Creatures)
+            game.SeedCreature(id, candies: CandiesEach);
+        game.Frame();
+        soundHoldings = [$"{Holdings.Current}"];
+    }
+
+    private void RunShopper(int start, string until, Func<bool> then)
+    {
+        string[] words = ["kill", "--victim", folder.FullName, "--seed", $"{random.Next()}"];
+        using var shopper = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, words)
+        {
+            RedirectStandardOutput = true,
+            // A killed program cannot clear up its temporary files, and nobody wants to hear it start a hundred times.
+            Environment = { ["TMPDIR"] = folder.FullName, ["ALSOFT_DRIVERS"] = "null" },
+        })!;
+        using var deadline = new System.Threading.Timer(_ => shopper.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
+
+        bool wentWell = Listen(shopper.StandardOutput, start, until) && then();
+        shopper.Kill();
+        shopper.WaitForExit();
+        if (!wentWell)
+            Fail($"start {start} did not get as far as saving a purchase");
+    }
+
+    private bool Listen(StreamReader shopper, int start, string until)
+    {
+        while (shopper.ReadLine() is { } line)
+        {
+            if (line.StartsWith(Shopper.Found, StringComparison.Ordinal))
+                Check(start, line[Shopper.Found.Length..]);
+            else if (line.StartsWith(Shopper.Promised, StringComparison.Ordinal))
+                soundHoldings.Add(line[Shopper.Promised.Length..]);
+            if (line.StartsWith(until, StringComparison.Ordinal))
+                return true;
+        }
+        return false;
+    }
+
+    private void Check(int start, string found)
+    {
+        if (!soundHoldings.Contains(found))
+            Fail($"start {start} found {found}, and not one of\n    {string.Join("\n    ", soundHoldings)}");
+        soundHoldings = [found];
+    }
+
+    /// <summary>Watches without sleeping, since a save is over in a millisecond or two.</summary>
+    private bool AwaitSaving()
+    {
+        var watch = Stopwatch.StartNew();
+        for (var before = WriteTimes(); WriteTimes() == before;)
+        {
+            if (watch.Elapsed > Patience)
+                return false;
+        }
+        for (TimeSpan end = watch.Elapsed + LongestDelay * random.NextDouble(); watch.Elapsed < end;)
+            Thread.SpinWait(1);
+        return true;
+    }
+
+    private (DateTime Draft, DateTime Save) WriteTimes() =>
+        (File.GetLastWriteTimeUtc(DraftPath), File.GetLastWriteTimeUtc(Path.Combine(folder.FullName, SaveFile.FileName)));
+
+    private void Fail(string error)
+    {
+        errors++;
+        Console.WriteLine($"ERROR {error}");
+    }
+}

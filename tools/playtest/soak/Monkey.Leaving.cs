@@ -1,0 +1,48 @@
+namespace Zorbit.Playtest;
+
+public sealed partial class Monkey
+{
+    private const float PatienceSeconds = 300;
+
+    /// <summary>Tries in earnest to get out of the current screen. One that will not let go is an error.</summary>
+    public void Leave()
+    {
+        ScreenState start = screen = watchdog.Look();
+        report.Note($"try to leave {start}");
+        for (double deadline = report.Seconds + PatienceSeconds; !HasLeft(start); screen = watchdog.Look())
+        {
+            if (report.Seconds > deadline)
+            {
+                report.Fail($"The screen {start} cannot be left.");
+                Restart();
+                return;
+            }
+            TryAWayOut();
+            game.Wait(0.4f);
+        }
+    }
+
+    /// <summary>Opening one popup over another is no way out of it.</summary>
+    private bool HasLeft(ScreenState start) =>
+        Engine.IsQuitRequested
+        || screen.SceneLoad != start.SceneLoad
+        || (start.IsBare ? !screen.IsSameAs(start) : start.Overlays.Except(screen.Overlays).Any());
+
+    /// <summary>A battle must be lost or won, and not just paused: a frozen one may well have a working pause button.</summary>
+    private void TryAWayOut()
+    {
+        if (screen.Name is ScreenState.FirstBattle or ScreenState.Arena)
+            random.Pick<Action>([Fight, UseSkill])();
+        else if (screen.IsBare && Scenes.CurrentName == SceneNames.Home)
+            EscapeFromHome();
+        else if (!screen.IsInBattle)
+            TapButton();
+    }
+
+    /// <summary>The key opens its dialog only if the popups were counted rightly; a forgotten cover leaves nothing to tap.</summary>
+    private void EscapeFromHome()
+    {
+        if (TapTarget.AllInReach(random).Count > 0)
+            game.PressBack();
+    }
+}
