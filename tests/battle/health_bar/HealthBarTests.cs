@@ -20,6 +20,20 @@ public sealed class HealthBarTests : BattleTest
         Assert.False(Game.Sees("gammaLine"));
     }
 
+    [Theory]
+    [InlineData(3.8f, 5)]
+    [InlineData(-3.8f, 5)]
+    [InlineData(6, 0)]
+    public void ALongRowIsWhollyInViewAtTheSideAndLeavesWithItsCreature(float x, int symbolsInView)
+    {
+        StartBattle();
+        Entity wild = Game.PlaceWild(Lamb, x, 2, health: 5);
+        Game.Frame();
+
+        var tiles = ViewOf(wild).healthbarManager!.blockList.Select(block => block.hpBlock.WorldBounds);
+        Assert.Equal(symbolsInView, tiles.Count(tile => MathF.Max(-tile.Min.X, tile.Max.X) <= Viewport.Width / 2));
+    }
+
     [Fact]
     public void AReusedBarShowsNothingOfItsLastCreature()
     {

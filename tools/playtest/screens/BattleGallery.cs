@@ -1,3 +1,5 @@
+using static InputGestureType;
+
 namespace Zorbit.Playtest;
 
 /// <summary>The play scene: its landscapes, the catching ball and the team in trouble.</summary>
@@ -16,6 +18,7 @@ public sealed class BattleGallery : IGallery
             GameTools.SetGameDifficultMode(GameDifficultMode.Normal);
             Crowd(game.SeedTeam(3, 6, 9, 86), zone: 11);
         }),
+        new("battle-symbols", Symbols),
         new("battle-catching", Catching),
         new("battle-danger", game =>
         {
@@ -39,6 +42,15 @@ public sealed class BattleGallery : IGallery
         game.Wait(3);
     }
 
+    /// <summary>All nine, on the longest rows, at the very sides of the field.</summary>
+    private static void Symbols(GameDriver game)
+    {
+        game.SeedTeam(0, 4).LaunchIntoBattle().HoldSpawning();
+        game.PlaceWild(10, -3.7f, 3, health: 5).Showing(horizonLine, verticalLine, arrowUp, arrowDown, uLine);
+        game.PlaceWild(13, 3.7f, -0.5f, health: 9).Showing(gammaLine, phiLine, solLine, doubleCircle, uLine);
+        game.Wait(1);
+    }
+
     private static void Catching(GameDriver game)
     {
         game.SeedTeam(1, 4, 7).LaunchIntoBattle(zone: 3).HoldSpawning();
@@ -49,7 +61,7 @@ public sealed class BattleGallery : IGallery
         shut.Hit();
         game.Wait(0.33f);
         shrinking.Hit();
-        struck.GetComponent<HealthComponent>().AddDamage(new DamageInfo(1, struck, SkillType.Normal, InputGestureType.any));
+        struck.GetComponent<HealthComponent>().AddDamage(new DamageInfo(1, struck, SkillType.Normal, any));
         game.Wait(0.12f);
     }
 }

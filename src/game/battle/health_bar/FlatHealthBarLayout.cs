@@ -4,14 +4,15 @@ using static Ui;
 public static class FlatHealthBarLayout
 {
     /// <summary>Lifts the row clear of the creature's head.</summary>
-    private const float Rise = 0.14f;
+    private const float Rise = 0.21f;
 
     public static SceneObject Build()
     {
         var plate = Image("frame_HP_1");
         var block = SceneObject.Sample(BuildBlock);
-        var sessions = Heading(size: 0.42f).Colored(Theme.Gold).AlignedRight();
-        return Group(Group(plate, block).At(0, Rise), Group(sessions).At(0, Rise + 0.52f)).Having(
+        var sessions = Heading(size: 0.5f).Colored(Theme.Gold).AlignedRight();
+        var row = Group(Group(plate, block), Group(sessions).At(0, 0.62f)).Having(new SymbolRowKeeper { plate = plate });
+        return Group(row.At(0, Rise)).Having(
             new FlatHealthBarManager { blockSample = block.Get<FlatHealthBlock>(), barSprite = plate, multipleText = sessions });
     }
 

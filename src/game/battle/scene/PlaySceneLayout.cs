@@ -3,8 +3,10 @@ using static Ui;
 /// <summary>The field of the adventure and the daily challenge: the team on the ground, and a strip of controls on top.</summary>
 public static class PlaySceneLayout
 {
-    private const float GroundY = -6;
+    public const float GroundY = -6;
+
     private const float SlotSpacing = 2.2f;
+    private const float DangerWordsY = 5.9f;
     private const float TopBarY = 7.4f;
     private const float TopButtonSize = 0.95f;
 
@@ -12,6 +14,7 @@ public static class PlaySceneLayout
     private const float ScoreDepth = 3;
     private const float NoticeDepth = 2;
     private const float TeamDepth = -0.6f;
+    private const float SkillNoticeDepth = -0.8f;
     private const float ControlsDepth = -5.25f;
 
     public static IEnumerable<SceneObject> Build()
@@ -22,9 +25,9 @@ public static class PlaySceneLayout
             [.. slots.Select(place => MemberObjectLayout.Build(looksRight: place.X < 0).At(place))];
         var team = Group([.. emptySlots, .. members]).At(0, GroundY, TeamDepth).Named("team");
 
-        var score = Score().At(0, 3.1f, ScoreDepth);
+        var score = Score().At(0, 2.2f, ScoreDepth);
         var danger = DangerNotice().At(0, GroundY, NoticeDepth).Hidden();
-        var skillReady = SkillNotice().At(0, GroundY + 2.8f, NoticeDepth).Hidden();
+        var skillReady = SkillNotice().At(0, GroundY - 0.17f, SkillNoticeDepth).Hidden();
 
         var pause = RoundButton("icon_pause", Tone.Blue, TopButtonSize);
         var catches = Pressable(Icon("ball", TopButtonSize)).Named("catches");
@@ -47,23 +50,33 @@ public static class PlaySceneLayout
         return [scene, StrokeInputLayout.Build(new GestureManager(), RecognitionPath.PointCloud)];
     }
 
-    public static Vector2 PlaceOfSlot(int slot) => new((slot - (GameTools.maxNumOfTeamMember - 1) / 2f) * SlotSpacing, 0);
+    /// <summary>A lone partner takes the middle of the field, between the two creatures of the skill lesson.</summary>
+    public static Vector2 PlaceOfSlot(int slot) => GameTools.GetNumberOfMyTeamMember() == 1
+        ? Vector2.Zero
+        : new((slot - (GameTools.maxNumOfTeamMember - 1) / 2f) * SlotSpacing, 0);
 
     /// <summary>Huge and faint, so that it reads as part of the sky.</summary>
     private static TextView Score()
     {
-        var score = Heading(size: 3.8f).Colored(Color.White.WithAlpha(0.6f)).Within(8.2f);
-        (score.OutlineWidth, score.LineHeight) = (0, 0.92f);
+        var score = Heading(size: 3.8f).Colored(Color.White.WithAlpha(0.65f)).Within(8.2f);
+        (score.OutlineWidth, score.LineHeight) = (0, 0.8f);
         return score;
     }
 
+    /// <summary>Its words stand high above the danger, where the creature that caused it cannot hide them.</summary>
     private static SceneObject DangerNotice()
     {
         var glow = Image("danger_glow", Viewport.Width, 4.5f).At(0, 2.25f);
-        var words = Row(0.15f, Icon("icon_warning", 0.7f), Heading("DANGER!", 0.55f), Icon("icon_warning", 0.7f));
-        return Group(glow.Flashing(0.6f, 0.25f), Group(words.Bobbing(0.06f, 0.25f)).At(0, 4));
+        var words = Badge(3.3f, 0.85f, Theme.Red, Heading("DANGER!", 0.52f).At(0, 0.02f));
+        return Group(
+            glow.Flashing(0.6f, 0.25f),
+            words.Object.Bobbing(0.06f, 0.25f).At(0, DangerWordsY - GroundY),
+            Sign(-1),
+            Sign(1));
+
+        static SceneObject Sign(int side) => Icon("icon_warning", 0.9f).Object.Bobbing(0.06f, 0.25f).At(side * 3.9f, 4);
     }
 
-    private static SceneObject SkillNotice() =>
-        Pill(3.1f, 0.56f, Heading("SKILL READY!", Theme.SmallText).Colored(Theme.Gold)).Bobbing(0.05f, 0.5f);
+    /// <summary>On the turf between the team and its buttons, below everything that flies or walks.</summary>
+    private static SceneObject SkillNotice() => Sticker("SKILL READY!", Theme.Orange, 2.4f, 0.46f).Object.Bobbing(0.025f, 0.5f);
 }

@@ -3,8 +3,9 @@ using static Ui;
 /// <summary>A team member standing on the ground, which is its origin, with its skill button in the soil below.</summary>
 public static class MemberObjectLayout
 {
+    public const float ButtonY = -1.15f;
+
     private const float CreatureY = 0.75f;
-    private const float ButtonY = -1.08f;
     private const float ButtonSize = 1.62f;
     private const float FaceSize = 1.24f;
 

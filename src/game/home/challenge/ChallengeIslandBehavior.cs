@@ -13,6 +13,9 @@ public sealed class ChallengeIslandBehavior : SceneComponent
     public required SpriteView frame1;
     public required SpriteView frame2;
     public required SpriteView islandSprite;
+
+    /// <summary>Stands in the place of the zone's island while the event runs.</summary>
+    public required SceneObject festiveIsland;
     public required TextView islandName;
     public required TextView unlockNoti;
     public required SceneObject monsterEventObj;
@@ -79,6 +82,7 @@ public sealed class ChallengeIslandBehavior : SceneComponent
         frame1.Color = frame2.Color = islandSprite.Color = IsUnlocked ? Color.White : GameTools.levelDesignData.lockedColor;
         islandName.Text = "daily\n<size=135%>challenge";
         ShowName(IsUnlocked);
+        ShowFestiveIsland(false);
         InitMonsterEvent();
         if (!IsUnlocked || eventData.IsInEvent())
             return;
@@ -108,6 +112,7 @@ public sealed class ChallengeIslandBehavior : SceneComponent
         ShowSavedZone();
         frame1.Color = frame2.Color = GameTools.levelDesignData.islandEventColor;
         islandSprite.Color = Color.White;
+        ShowFestiveIsland(true);
         islandName.Text = "event\n<size=135%>challenge";
     }
 
@@ -126,6 +131,12 @@ public sealed class ChallengeIslandBehavior : SceneComponent
     {
         islandName.SetActive(isShown);
         unlockNoti.SetActive(!isShown);
+    }
+
+    private void ShowFestiveIsland(bool isShown)
+    {
+        festiveIsland.SetActive(isShown);
+        islandSprite.SetActive(!isShown);
     }
 
     private void ShowSavedZone() => islandSprite.SpriteName = $"area{GameTools.GetThemeId(GameTools.GetChallengeZoneIndex())}";

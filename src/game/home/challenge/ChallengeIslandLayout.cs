@@ -12,7 +12,8 @@ public static class ChallengeIslandLayout
         {
             frame1 = IslandLayout.Sign(name),
             frame2 = Icon("disc", 0.95f),
-            islandSprite = Image("island_challenge").Scaled(0.74f),
+            islandSprite = Image("island_challenge"),
+            festiveIsland = Image("island_event").Hidden(),
             islandName = name,
             unlockNoti = Heading("Unlock zone 3\nto play", 0.32f).Within(2.4f, 0.9f),
             monsterEventObj = Group(),
@@ -23,7 +24,7 @@ public static class ChallengeIslandLayout
         var banner = Badge(
             3.1f, 0.68f, Theme.Purple, Icon("icon_gift", 0.72f).Tilted(10).At(-1.25f, 0.04f), island.eventTitleText.At(0.25f, 0));
         var look = Group(
-            island.islandSprite.Object.Bobbing(0.04f, 1.7f).At(0, 0.6f),
+            Group(island.islandSprite, island.festiveIsland).Scaled(0.74f).Bobbing(0.04f, 1.7f).At(0, 0.6f),
             island.frame1.With(island.unlockNoti.At(0, 0.04f)).At(0, SignY),
             island.frame2.With(Icon("icon_calendar", 0.62f)).At(-1.62f, SignY + 0.45f),
             island.monsterEventObj.With(banner).At(0, -1.66f));

@@ -7,7 +7,7 @@ public static class TutorialIngameLayout
 
     private const float LineLength = 4.2f;
     private const float InkWidth = 0.5f;
-    private const float ButtonY = -7.08f;
+    private const float ButtonY = PlaySceneLayout.GroundY + MemberObjectLayout.ButtonY;
 
     public static SceneObject Build()
     {
@@ -15,17 +15,18 @@ public static class TutorialIngameLayout
         {
             dialogObject = GuideSpeechLayout.Build(out TeleTypeDialog speech).At(0, 5.35f),
             dialogText = speech,
-            drawHorizon = TracedLine(degrees: 0).At(0, -2.4f).Hidden(),
-            drawVertical = TracedLine(degrees: -90).At(1.2f, -0.5f).Hidden(),
+            drawHorizon = TracedLine(Theme.Red, degrees: 0).At(0, -2.4f).Hidden(),
+            drawVertical = TracedLine(Theme.Blue, degrees: -90).At(2.2f, -0.5f).Hidden(),
             skillPointers = [.. Enumerable.Range(0, GameTools.maxNumOfTeamMember).Select(SkillPointer)],
         };
         return Group([overlay.dialogObject, overlay.drawHorizon, overlay.drawVertical, .. overlay.skillPointers]).Having(overlay);
     }
 
-    private static DrawLineTutorial TracedLine(float degrees)
+    /// <summary>Inked in the colour of its symbol's tile.</summary>
+    private static DrawLineTutorial TracedLine(Color color, float degrees)
     {
         SceneObject start = Group().At(-LineLength / 2, 0), end = Group().At(LineLength / 2, 0);
-        var ink = Bar(LineLength + InkWidth, InkWidth, Theme.Gold);
+        var ink = Bar(LineLength + InkWidth, InkWidth, color);
         ink.Value = 0;
         (ink.Trough.SpriteName, ink.Trough.Alpha) = ("pill", 0.7f);
         var arrow = Icon("icon_next", 0.6f).At(LineLength / 2 + 0.65f, 0);

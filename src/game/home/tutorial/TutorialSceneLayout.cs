@@ -86,7 +86,7 @@ public static class TutorialSceneLayout
 
     private static SceneObject Drifter(int id, string symbol, float degrees) => Group(
         Icon($"creatures/{id}", 2.1f).Tilted(degrees),
-        Image("frame_gesture_1").With(Image(symbol)).Scaled(1.25f).At(0, 1.45f));
+        Image("frame_gesture_1").With(Image(symbol)).Scaled(1.25f).At(0, 1.6f));
 
     private static SceneObject Dummy() =>
         Group(Group(Image("cloud_0").Scaled(1.25f).At(0, -1.3f), Image("dummy")).AtDepth(StandDepth));

@@ -30,7 +30,7 @@ public static class ButtonTurnLayout
 
     public static TournamentHpBlocks Block()
     {
-        var (box, shape) = (Icon("ges_bg_undraw", BlockSize), Icon(null, BlockSize * 0.8f));
+        var (box, shape) = (Icon("ges_bg_undraw", BlockSize), Icon(null, BlockSize * 0.7f));
         return Group(box, shape).Add(new TournamentHpBlocks { gestureBox = box, gestureShape = shape });
     }
 

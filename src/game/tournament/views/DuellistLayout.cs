@@ -7,7 +7,7 @@ public static class DuellistLayout
     private const float PlateHeight = 1.75f;
     private const float BarWidth = 3.75f;
     private const float BarHeight = 0.56f;
-    private const float SymbolScale = 1.3f;
+    private const float SymbolScale = 1.03f;
 
     private const float CreatureDepth = -1;
     private const float SlotDepth = -2.5f;
@@ -77,7 +77,7 @@ public static class DuellistLayout
     private static MiningProjectileManager Slot()
     {
         // The tail says which of the shots around it the bar belongs to.
-        var bar = FlatHealthBarLayout.Build().With(Icon("fx_triangle", 0.42f).Colored(Theme.Plum).Tilted(180).At(0, -0.3f, 0.1f));
+        var bar = FlatHealthBarLayout.Build().With(Icon("fx_triangle", 0.42f).Colored(Theme.Plum).Tilted(180).At(0, -0.32f, 0.1f));
         bar.LocalScale = new Vector3(1, 0, 1);
         var text = Heading("", 0.7f).At(0, 0.1f, -1.5f).Hidden();
         return Group(Group(bar).Scaled(SymbolScale).At(0, 0.7f, -1.5f), text)
