@@ -90,10 +90,10 @@ public sealed class ChallengeJourneys : GameTest
         Game.ReachHome();
         Assert.True(Game.Sees("Xmas Event") && Game.Sees("15/15"));
 
-        Game.Tap("event challenge");
+        Game.Tap("EVENT CHALLENGE");
         Game.Tap("Yeah");
         Game.Tap("icon_close");
-        Game.Tap("event challenge");
+        Game.Tap("EVENT CHALLENGE");
         Game.WaitFor("Zone 12");
         Game.Tap("BATTLE!");
 

@@ -2,6 +2,8 @@ namespace Zorbit.Tests;
 
 public sealed class HomeJourneys : GameTest
 {
+    private static GameModeSelectorManager Difficulty => Scenes.FindAll<GameModeSelectorManager>().Single();
+
     private static readonly string[] TabNames = ["SETTINGS", "TEAM", "HOME", "SHOP", "BREED"];
 
     [Fact]
@@ -42,8 +44,8 @@ public sealed class HomeJourneys : GameTest
     {
         Game.ReachHome();
         Assert.False(Game.Sees("fx_thundercloud"));
-        Game.Tap(1.55f, 6.15f);
-        Game.Tap(1.55f, 6.15f);
+        Game.Tap(Difficulty.rightArrow);
+        Game.Tap(Difficulty.rightArrow);
         Game.WaitFor("NORMAL");
         Game.GoToTab(SceneTabToId.SettingTab).Tap("btn_sound_on");
 
@@ -54,7 +56,7 @@ public sealed class HomeJourneys : GameTest
 
         Game.GoToTab(SceneTabToId.SettingTab).Tap("btn_sound_off");
         Game.GoToTab(SceneTabToId.HomeTab).WaitFor("fx_thundercloud");
-        Game.Tap(-1.55f, 6.15f);
+        Game.Tap(Difficulty.leftArrow);
         Game.WaitFor("EASY");
         Assert.False(Audio.IsMuted || GameTools.IsMute() || Game.Sees("fx_thundercloud"));
     }
@@ -94,11 +96,11 @@ public sealed class HomeJourneys : GameTest
         Assert.Equal((5, 2), (GameTools.GetGem(), GameTools.GetMaxUnlockedArea()));
         Game.Tap("icon_close");
 
-        Game.Tap("adventure zone 2");
+        Game.Tap("ADVENTURE ZONE 2");
         Game.Tap("START");
         Game.WaitForScene(SceneNames.Play);
         Assert.Equal(1, GameTools.curLevelIndex);
-        Assert.True(Game.ReachHome().Sees("adventure zone 2"));
+        Assert.True(Game.ReachHome().Sees("ADVENTURE ZONE 2"));
     }
 
     [Fact]

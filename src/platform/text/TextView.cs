@@ -36,6 +36,9 @@ public sealed class TextView : Visual
     /// <summary>When false, tags are shown as they are: for what a player typed.</summary>
     public bool IsRich { get; set => Change(ref field, value); } = true;
 
+    /// <summary>Shows every letter as a capital, and leaves <see cref="Text"/> as it is.</summary>
+    public bool IsUpperCase { get; set => Change(ref field, value); }
+
     /// <summary>In ems.</summary>
     public float OutlineWidth { get; set; }
 
@@ -127,11 +130,11 @@ public sealed class TextView : Visual
     {
         if (IsRich)
         {
-            RichText.Parse(Text, letters);
+            RichText.Parse(IsUpperCase ? "<uppercase>" + Text : Text, letters);
             return;
         }
         letters.Clear();
         foreach (char character in Text)
-            letters.Add(new Letter { Character = character, Scale = 1 });
+            letters.Add(new Letter { Character = IsUpperCase ? char.ToUpperInvariant(character) : character, Scale = 1 });
     }
 }

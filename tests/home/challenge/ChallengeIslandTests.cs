@@ -19,7 +19,7 @@ public sealed class ChallengeIslandTests : UiTest
         GameTools.SetMaxUnlockedArea(3);
         Events.Trigger(GameEventType.UnlockArea);
 
-        Game.Tap("daily challenge");
+        Game.Tap("DAILY CHALLENGE");
         Game.WaitFor("BATTLE!");
     }
 
@@ -71,11 +71,11 @@ public sealed class ChallengeIslandTests : UiTest
         Game.Now = new DateTime(2027, 12, 22, 23, 59, 0);
         Game.SeedChallenge(zone: 1).Stage(ChallengeIslandLayout.Build);
 
-        Game.WaitFor("event challenge", timeout: 101);
+        Game.WaitFor("EVENT CHALLENGE", timeout: 101);
         Assert.Equal(11, GameTools.GetChallengeZoneIndex());
 
         Game.Now += TimeSpan.FromDays(7);
-        Game.WaitFor("daily challenge", timeout: 101);
+        Game.WaitFor("DAILY CHALLENGE", timeout: 101);
         Assert.InRange(GameTools.GetChallengeZoneIndex(), 0, 2);
         Assert.False(GameTools.GetMonsterEventData().HasEvent() || Game.Sees("Xmas Event"));
     }

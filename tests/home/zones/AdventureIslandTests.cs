@@ -12,11 +12,11 @@ public sealed class AdventureIslandTests : GameTest
     public void The_carousel_wraps_and_a_second_tap_during_a_slide_is_ignored()
     {
         Game.ReachHome().TurnZone(-1);
-        Assert.True(Game.Sees("PREV. ZONE FIRST") && Game.Sees("islandDock3") && !Game.Sees("adventure"));
+        Assert.True(Game.Sees("PREV. ZONE FIRST") && Game.Sees("islandDock3") && !Game.Sees("ADVENTURE"));
 
-        Game.Tap(3.8f, 0.55f);
-        Game.TurnZone(1).Aim("adventure zone 1");
-        Assert.False(Game.Sees("UNLOCK"));
+        Game.Tap(3.7f, 0.85f);
+        Game.TurnZone(1).Aim("ADVENTURE ZONE 1");
+        Assert.False(Game.Sees("UNLOCK ZONE 2 NOW"));
     }
 
     [Fact]
@@ -25,7 +25,7 @@ public sealed class AdventureIslandTests : GameTest
         Game.SeedGems(500).ReachHome().SeedStarsOfFirstZone().TurnZone(1).TurnZone(1).Tap(0, 1);
         Assert.Empty(Scenes.FindAll<PopupBase>());
 
-        Game.WaitFor("adventure zone 2");
+        Game.WaitFor("ADVENTURE ZONE 2");
         Assert.Equal((2, 500), (GameTools.GetMaxUnlockedArea(), GameTools.GetGem()));
         Assert.Contains("sfx_unlock_area", Game.Sounds);
         Game.TurnZone(1).Aim("UNLOCK ZONE 3 NOW");

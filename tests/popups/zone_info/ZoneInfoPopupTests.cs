@@ -21,15 +21,15 @@ public sealed class ZoneInfoPopupTests : GameTest
     [Fact]
     public void Paging_wraps_and_draws_the_sale_anew()
     {
-        Game.ReachHome().OpenZone().TurnZone(-1).WaitFor("zone 12");
+        Game.ReachHome().OpenZone().TurnZone(-1).WaitFor("ZONE 12");
         var offers = new SortedSet<string>();
         for (int page = 0; page < 40; page++)
         {
-            Game.Tap(2.8f, Popup.zoneIsland.Object.Position.Y - 0.4f);
+            Game.TurnZone(1);
             offers.Add($"{Popup.noCooldownPriceText.Text} {Game.Sees("SALE")}");
         }
         Assert.Equal(["20<sprite=0> True", "35<sprite=0> True", "50<sprite=0> False"], offers);
-        Assert.True(Game.Sees("zone 4"));
+        Assert.True(Game.Sees("ZONE 4"));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class HomeGallery : IGallery
 
     private static void ZoneEarned(GameDriver game)
     {
-        game.ReachHome().SeedStarsOfFirstZone().TurnZone(1).WaitFor("zone 2");
+        game.ReachHome().SeedStarsOfFirstZone().TurnZone(1).WaitFor("ZONE 2");
         game.Wait(0.3f);
     }
 

@@ -79,7 +79,7 @@ public sealed class ChallengeIslandBehavior : SceneComponent
     private void Init()
     {
         eventData = GameTools.GetMonsterEventData();
-        frame1.Color = frame2.Color = islandSprite.Color = IsUnlocked ? Color.White : GameTools.levelDesignData.lockedColor;
+        ShowLocked(!IsUnlocked);
         islandName.Text = "daily\n<size=135%>challenge";
         ShowName(IsUnlocked);
         ShowFestiveIsland(false);
@@ -110,8 +110,8 @@ public sealed class ChallengeIslandBehavior : SceneComponent
     {
         GameTools.SaveChallengeZoneIndex(Today, eventData.challengeId);
         ShowSavedZone();
+        ShowLocked(false);
         frame1.Color = frame2.Color = GameTools.levelDesignData.islandEventColor;
-        islandSprite.Color = Color.White;
         ShowFestiveIsland(true);
         islandName.Text = "event\n<size=135%>challenge";
     }
@@ -125,6 +125,13 @@ public sealed class ChallengeIslandBehavior : SceneComponent
             : wait.Days > 1 ? $"in {MathF.Ceiling((float)wait.TotalDays)} days"
             : $"in {MathF.Ceiling((float)wait.TotalHours)} hours";
         eventTitleText.Text = $"{eventData.eventTitle}\n<size=80%>{when}";
+    }
+
+    private void ShowLocked(bool isLocked)
+    {
+        frame1.ShowLocked(isLocked);
+        frame2.ShowLocked(isLocked);
+        islandSprite.ShowLocked(isLocked);
     }
 
     private void ShowName(bool isShown)

@@ -7,7 +7,7 @@ public static class ChallengeIslandLayout
 
     public static ChallengeIslandBehavior Build()
     {
-        var name = Heading("", 0.32f);
+        var name = Heading("", 0.32f).InCapitals();
         var island = new ChallengeIslandBehavior
         {
             frame1 = IslandLayout.Sign(name),
@@ -15,7 +15,7 @@ public static class ChallengeIslandLayout
             islandSprite = Image("island_challenge"),
             festiveIsland = Image("island_event").Hidden(),
             islandName = name,
-            unlockNoti = Heading("Unlock zone 3\nto play", 0.32f).Within(2.4f, 0.9f),
+            unlockNoti = Heading("Unlock zone 3\nto play", 0.3f).InCapitals().Within(2.3f, 0.9f),
             monsterEventObj = Group(),
             eventTitleText = Heading("", 0.27f).Within(2.3f, 0.6f),
             // The heart bar and the shop ask for the event that it writes as it starts.

@@ -3,10 +3,10 @@ using static Ui;
 /// <summary>A dark plate on which the difficulty's name slides between two pairs of blinking arrows.</summary>
 public static class GameModeSelectorLayout
 {
-    private const float Width = 4;
-    private const float Height = 1.1f;
+    private const float Width = 4.2f;
+    private const float Height = 1;
     private const float WindowWidth = 2.5f;
-    private const float ArrowX = 1.55f;
+    private const float ArrowX = 1.62f;
 
     private static readonly Color[] ModeColors = [Theme.Green, Theme.Orange];
 
@@ -24,16 +24,18 @@ public static class GameModeSelectorLayout
             rightArrow = Arrows(1),
         };
         return Group(
-            Image("panel_dark", Width, Height),
+            Plate(),
             Group(modes).Having(new ClipArea(Rect.Around(Vector2.Zero, new Vector2(WindowWidth, Height)))),
-            Pressable(selector.leftArrow).OnClick(selector.OnLeftBtnClicked).At(-ArrowX, 0.04f),
-            Pressable(selector.rightArrow).OnClick(selector.OnRightBtnClicked).At(ArrowX, 0.04f))
+            Pressable(selector.leftArrow).OnClick(selector.OnLeftBtnClicked).At(-ArrowX, 0),
+            Pressable(selector.rightArrow).OnClick(selector.OnRightBtnClicked).At(ArrowX, 0))
             .Named("difficulty").Add(selector);
     }
 
+    public static SpriteView Plate() => Image("pill_dark", Width, Height);
+
     private static SceneObject Mode(string name, string rule, Color color) => Group(
-        Heading(name, 0.46f).Colored(color).At(0, 0.2f),
-        Label(rule, 0.23f).Colored(Theme.Cream).Within(WindowWidth - 0.05f).At(0, -0.19f));
+        Heading(name, 0.42f).Colored(color).At(0, 0.17f),
+        Label(rule, 0.23f).Colored(Theme.Cream).Within(WindowWidth - 0.05f).At(0, -0.22f));
 
     private static SlideArrowBehavior Arrows(int direction)
     {

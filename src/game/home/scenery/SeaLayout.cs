@@ -30,7 +30,7 @@ public static class SeaLayout
         Drifting(Image("cloud_1").Scaled(0.7f), -3.4f, 5.6f, 0.08f),
         Drifting(Image("cloud_2").Scaled(0.75f), 3.6f, 6.3f, 0.13f),
         Drifting(Image("cloud_0").Scaled(0.8f), -0.6f, 7.2f, 0.19f),
-        Drifting(Image("boat").Scaled(0.4f).Object.Bobbing(0.025f), -1.9f, Horizon + 0.1f, 0.16f),
+        Drifting(Image("boat").Scaled(0.4f).Object.Bobbing(0.025f), 0.2f, Horizon + 0.1f, 0.16f),
         Drifting(Gull(0.6f), -4, 6.7f, 0.55f),
         Drifting(Gull(0.45f), -4.7f, 6.45f, 0.55f)).Named("sea");
 

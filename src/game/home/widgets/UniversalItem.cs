@@ -1,4 +1,4 @@
-/// <summary>The picture of a reward of any kind, black while it is out of reach.</summary>
+/// <summary>The picture of a reward of any kind, a silhouette while it is out of reach.</summary>
 public sealed class UniversalItem : SceneComponent
 {
     public required SpriteView itemSprite;
@@ -6,7 +6,9 @@ public sealed class UniversalItem : SceneComponent
 
     public void Init(UniversalItemType type, int id, bool isLocked)
     {
-        itemSprite.Color = monsterSprite.Color = isLocked ? Color.Black : Color.White;
+        Color veil = isLocked ? Color.Black : Color.White;
+        itemSprite.Veil(veil);
+        monsterSprite.Veil(veil);
         Show(monsterSprite, type == UniversalItemType.Monster ? $"creatures/{id}" : null);
         Show(itemSprite, type switch
         {

@@ -14,6 +14,8 @@ public sealed class AdventureIslandBehavior : SceneComponent
     public required SpriteView nextCityIcon;
     public required SpriteView bossSprite;
     public required SpriteView nextBossSprite;
+    public required SpriteView leftLandmark;
+    public required SpriteView rightLandmark;
     public required TextView cityNameText;
     public required TextView unlockPriceText;
     public required SceneObject islandTitleObj;
@@ -52,6 +54,8 @@ public sealed class AdventureIslandBehavior : SceneComponent
     {
         (cityIndex, cityData) = (index, Zone(index));
         ShowIsland(cityIcon, bossSprite, index);
+        ShowLandmark(leftLandmark, GameTools.GetNeighbourZone(index, -1));
+        ShowLandmark(rightLandmark, GameTools.GetNeighbourZone(index, 1));
         WriteCaption(index);
         islandTitleObj.SetActive(IsUnlocked(index));
         unlockBtn.SetActive(!IsUnlocked(index));
@@ -94,7 +98,14 @@ public sealed class AdventureIslandBehavior : SceneComponent
     {
         island.SpriteName = $"islandDock{GameTools.GetThemeId(index)}";
         boss.SpriteName = $"creatures/{GetCityBossIndex(index)}";
-        island.Color = boss.Color = IsUnlocked(index) ? Color.White : GameTools.levelDesignData.lockedColor;
+        island.ShowLocked(!IsUnlocked(index));
+        boss.ShowLocked(!IsUnlocked(index));
+    }
+
+    private static void ShowLandmark(SpriteView landmark, int index)
+    {
+        landmark.SpriteName = $"area{index}";
+        landmark.ShowLocked(!IsUnlocked(index));
     }
 
     private static Tween SlideIn(SceneObject item, Vector3 home, Vector3 side)

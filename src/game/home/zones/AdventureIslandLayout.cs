@@ -1,21 +1,24 @@
 using static Ui;
 
-/// <summary>A zone's island with its boss, an arrow on each side, and under it a sign or the price.</summary>
+/// <summary>A zone's island with its boss, its neighbours behind an arrow on each side, and under it the way in or the price.</summary>
 public static class AdventureIslandLayout
 {
     private const float BossSize = 2.7f;
     private const float BossFeet = -1.15f;
-    private const float CaptionY = -2.65f;
-    private const float ArrowX = 3.8f;
+    private const float SignY = -2.1f;
+    private const float ButtonY = -3.35f;
+    private const float ButtonWidth = 4.6f;
+    private const float ButtonHeight = 1.5f;
+    private const float ArrowX = 3.7f;
+    private const float LandmarkScale = 0.33f;
 
     public static AdventureIslandBehavior Build()
     {
         var (shown, shownBoss) = IslandWithBoss();
         var (next, nextBoss) = IslandWithBoss();
-        var (name, price) = (Heading("", 0.44f), Heading("", 0.52f).Within(4, 1.15f));
-        var play = Icon("button_round_green", 1.25f).With(Icon("icon_play", 0.7f).At(0.03f, 0.07f)).Having(new BouncingEffect());
-        var title = Pressable(Group(IslandLayout.Sign(name, 4.2f, 1.4f), play.At(2.05f, 0)).Sized(5.2f, 1.4f));
-        var unlock = Button(price, Tone.Gold, 4.6f, 1.55f);
+        var (name, price) = (Heading("", 0.32f).InCapitals(), Heading("", 0.52f).Within(4, 1.15f));
+        var title = Pressable(Group(IslandLayout.Sign(name, 3.1f).At(0, SignY - ButtonY), PlayPlate()));
+        var unlock = Button(price, Tone.Gold, ButtonWidth, ButtonHeight + 0.2f);
         unlock.Face.With(Icon("Lock", 0.95f).Tilted(14).At(-2.15f, 0.62f));
         var island = new AdventureIslandBehavior
         {
@@ -23,6 +26,8 @@ public static class AdventureIslandLayout
             bossSprite = shownBoss,
             nextCityIcon = next.Hidden(),
             nextBossSprite = nextBoss,
+            leftLandmark = Image("area0").Scaled(LandmarkScale),
+            rightLandmark = Image("area0").Scaled(LandmarkScale),
             cityNameText = name,
             unlockPriceText = price,
             islandTitleObj = title,
@@ -31,11 +36,13 @@ public static class AdventureIslandLayout
             unlockEffect2 = CelebrationEffects.StarRing,
         };
         return Group(
+            island.leftLandmark.Object.Bobbing(0.03f, 1.9f).At(-ArrowX, 0.25f),
+            island.rightLandmark.Object.Bobbing(0.03f, 1.7f).At(ArrowX, 0.25f),
             Pressable(Group(shown, next).Sized(5.8f, 4.6f)).OnClick(island.OnAdventureZoneClicked),
-            title.OnClick(island.OnAdventureZoneClicked).At(0, CaptionY),
-            unlock.OnClick(island.OnUnlockAreaClicked).At(0, CaptionY),
-            Arrow(-1).OnClick(island.OnLeftArrowClicked).At(-ArrowX, -0.5f),
-            Arrow(1).OnClick(island.OnRightArrowClicked).At(ArrowX, -0.5f)).Named("adventure island").Add(island);
+            title.OnClick(island.OnAdventureZoneClicked).At(0, ButtonY),
+            unlock.OnClick(island.OnUnlockAreaClicked).At(0, ButtonY + 0.45f),
+            Arrow(-1).OnClick(island.OnLeftArrowClicked).At(-ArrowX, -0.75f),
+            Arrow(1).OnClick(island.OnRightArrowClicked).At(ArrowX, -0.75f)).Named("adventure island").Add(island);
     }
 
     public static (SpriteView Island, SpriteView Boss) IslandWithBoss()
@@ -51,4 +58,9 @@ public static class AdventureIslandLayout
         arrow.Object.LocalScale = new Vector3(direction, 1, 1);
         return Pressable(Group(arrow).Sized(1.25f, 1.5f)).Named(direction > 0 ? "next zone" : "previous zone");
     }
+
+    private static SceneObject PlayPlate() => Group(
+        Image("button_green", ButtonWidth, ButtonHeight)
+            .With(Row(0.15f, Icon("icon_play", 0.85f), Heading("PLAY", 0.86f)).At(-0.05f, 0.06f))
+            .Having(new BouncingEffect { delayDur = 1.6f, minY = 0.93f, maxY = 1.07f, maxX = 1.04f }));
 }

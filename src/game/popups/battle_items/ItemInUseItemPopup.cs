@@ -19,7 +19,7 @@ public sealed class ItemInUseItemPopup : SceneComponent
         bool isOwned = quantity > 0;
         quantityText.Text = $"x{quantity}";
         bouncingEffect.IsEnabled = isOwned;
-        itemIcon.Color = isOwned ? Color.White : GameTools.levelDesignData.lockedColor;
+        itemIcon.ShowLocked(!isOwned);
         useText.Text = isOwned ? "USE" : "BUY";
         useButton.SetTone(isOwned ? Tone.Green : Tone.Gold);
     }

@@ -15,7 +15,7 @@ public sealed class RewardProgressManager : SceneComponent
         int reached = thresholds.TakeWhile(threshold => curScore >= threshold).Count();
         curScoreText.Text = $"{curScore}";
         for (int i = 0; i < rewards.Length; i++)
-            rewards[i].Color = i < reached ? Color.White : GameTools.levelDesignData.lockedColor;
+            rewards[i].ShowLocked(i >= reached);
         foreach (var (text, threshold) in thresholdTexts.Zip(thresholds))
             text.Text = $"{threshold}";
 

@@ -1,6 +1,6 @@
 using static Ui;
 
-/// <summary>A view of the zone's island, then its creatures, the player's items and the start button.</summary>
+/// <summary>A view of the zone's islands, then its creatures, the player's items and the start button.</summary>
 public static class ZoneInfoPopupLayout
 {
     private const float Width = 6.9f;
@@ -19,7 +19,8 @@ public static class ZoneInfoPopupLayout
         {
             zoneIsland = island,
             zoneBoss = boss,
-            zoneText = Heading(),
+            zoneLandmark = Image("area0"),
+            zoneText = Heading().InCapitals(),
             zoneNameText = Heading("", 0.36f),
             startBtn = Button(startText, Tone.Green, 4.8f, 1.5f),
             startBtnText = startText,
@@ -44,10 +45,11 @@ public static class ZoneInfoPopupLayout
     }
 
     private static SceneObject View(ZoneInfoPopupManager popup) => Image("zone_view").With(
-        popup.zoneIsland.Scaled(0.73f).At(0, 0.25f),
-        IslandLayout.Sign(popup.zoneNameText, 3.9f, 0.8f).At(0, -1.62f),
-        AdventureIslandLayout.Arrow(-1).OnClick(popup.OnPrevZoneClicked).At(-2.8f, -0.2f),
-        AdventureIslandLayout.Arrow(1).OnClick(popup.OnNextZoneClicked).At(2.8f, -0.2f));
+        popup.zoneLandmark.Scaled(0.64f).Object.Bobbing(0.03f, 1.8f).At(1.75f, 0.5f),
+        popup.zoneIsland.Scaled(0.68f).At(-1.2f, 0.22f),
+        IslandLayout.Sign(popup.zoneNameText, 3.9f, 0.8f).At(0, -1.55f),
+        AdventureIslandLayout.Arrow(-1).OnClick(popup.OnPrevZoneClicked).Scaled(0.85f).At(-2.75f, -1.5f),
+        AdventureIslandLayout.Arrow(1).OnClick(popup.OnNextZoneClicked).Scaled(0.85f).At(2.75f, -1.5f));
 
     private static SceneObject Items(ZoneInfoPopupManager popup) => Card(
         4.2f,
@@ -63,12 +65,12 @@ public static class ZoneInfoPopupLayout
         Tag("NO COOLDOWN", 2.25f).At(0, CardHeight / 2),
         Label("READY", 0.36f).At(0, -0.6f),
         popup.noCooldownPricePlate.At(0, -0.63f),
-        popup.saleOffObj.At(0.98f, 0.15f))).OnClick(popup.OnBuyNoCooldownClicked);
+        popup.saleOffObj.At(0.88f, 0.52f))).OnClick(popup.OnBuyNoCooldownClicked);
 
     private static SceneObject Counted(SpriteView item, TextView quantity) =>
-        Group(item, quantity.At(0.55f, -0.36f)).Sized(ItemSize, ItemSize);
+        Group(item, OnPlate(quantity.At(0.42f, -0.36f))).Sized(ItemSize, ItemSize);
 
-    private static TextView Quantity() => Heading("", 0.32f).AlignedRight().Within(0.95f);
+    private static TextView Quantity() => Heading("", 0.27f).AlignedRight().Within(0.8f);
 
     private static SpriteView Tag(string word, float width) => Sticker(word, Theme.Teal, width);
 }

@@ -41,7 +41,7 @@ public sealed partial class ZoneInfoPopupManager
         {
             int quantity = GameTools.GetItemQuantity(i);
             itemQuantityTexts[i].Text = $"x{quantity}";
-            itemSprites[i].Color = Shown(quantity > 0);
+            itemSprites[i].ShowLocked(quantity <= 0);
         }
     }
 
@@ -52,7 +52,7 @@ public sealed partial class ZoneInfoPopupManager
         bool isHeld = HasNoCooldownItem;
         bool isOnSale = !isHeld && Happens(SalePercent);
         noCooldownQuantity.Text = isHeld ? "x1" : "x0";
-        noCooldownSprite.Color = Shown(isHeld);
+        noCooldownSprite.ShowLocked(!isHeld);
         noCooldownPricePlate.SetActive(!isHeld);
         saleOffObj.SetActive(isOnSale);
 

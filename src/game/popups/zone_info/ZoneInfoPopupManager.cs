@@ -6,6 +6,7 @@ public sealed partial class ZoneInfoPopupManager : PopupBase
 
     public required SpriteView zoneIsland;
     public required SpriteView zoneBoss;
+    public required SpriteView zoneLandmark;
     public required TextView zoneText;
     public required TextView zoneNameText;
     public required ButtonView startBtn;
@@ -59,8 +60,6 @@ public sealed partial class ZoneInfoPopupManager : PopupBase
 
     protected override void OnClosing() => Events.Unsubscribe(subscribeId, GameEventType.ItemQuantityChange);
 
-    private static Color Shown(bool isHeld) => isHeld ? Color.White : uncaughtMonsterColor;
-
     private void BuildGrid()
     {
         Vector3 first = monsterSample.Object.LocalPosition.WithX(-disBtwMonster * (maxPerLine - 1) / 2);
@@ -87,7 +86,10 @@ public sealed partial class ZoneInfoPopupManager : PopupBase
         zoneNameText.Text = GameTools.GetLocalization(zone.Cityname);
         zoneBoss.SpriteName = $"creatures/{zone.Boss[0]}";
         zoneIsland.SpriteName = $"islandDock{zone.Theme}";
-        zoneIsland.Color = zoneBoss.Color = Shown(IsUnlocked);
+        zoneLandmark.SpriteName = $"area{popupData.zoneIndex}";
+        zoneIsland.ShowLocked(!IsUnlocked);
+        zoneBoss.ShowLocked(!IsUnlocked);
+        zoneLandmark.ShowLocked(!IsUnlocked);
         ShowStartButton();
         ShowCreatures(zone);
         DrawNoCooldownOffer();
@@ -113,7 +115,7 @@ public sealed partial class ZoneInfoPopupManager : PopupBase
                 continue;
             bool isKnown = !GameTools.HaventBeenCaught(ids[i]);
             monsterList[i].SpriteName = $"creatures/{ids[i]}";
-            monsterList[i].Color = isKnown || i < zone.Zbtlist.Length ? Shown(isKnown) : Color.Black;
+            monsterList[i].Veil(isKnown ? Color.White : i < zone.Zbtlist.Length ? uncaughtMonsterColor : Color.Black);
         }
     }
 

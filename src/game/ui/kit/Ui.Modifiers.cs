@@ -94,6 +94,12 @@ public static partial class Ui
         return text.Within(width, height);
     }
 
+    public static TextView InCapitals(this TextView text)
+    {
+        text.IsUpperCase = true;
+        return text;
+    }
+
     /// <summary>The text starts at its object's position.</summary>
     public static TextView AlignedLeft(this TextView text) => text.Pivoted(new Vector2(0, text.Pivot.Y));
 

@@ -19,6 +19,14 @@ public static partial class Ui
     public static SpriteView Sticker(string word, Color color, float width = 1, float height = 0.44f) =>
         Badge(width, height, color, Heading(word, height * 0.58f).Within(width - height * 0.35f).At(0, 0.01f));
 
+    /// <summary>Puts a capsule behind a small text, whose outline alone would not set it off from cream.</summary>
+    public static SceneObject OnPlate(TextView text, Color? color = null)
+    {
+        var plate = Image("pill").Colored(color ?? Theme.Ink);
+        plate.Enabled = false;
+        return Group(plate, text).Having(new TextPlate(plate, text));
+    }
+
     /// <summary>Makes it drift up and down. The result is a wrapper, which can still be placed and tweened.</summary>
     public static SceneObject Bobbing(this SceneObject item, float reach = 0.08f, float seconds = 1.1f) =>
         Group(item.Having(

@@ -45,9 +45,9 @@ public sealed class LevelItemInfos : SceneComponent
         monsterSprite.SetActive(true);
     }
 
-    public void TurnOnLockCover(bool on) => cityIcon.Color = on ? GameTools.levelDesignData.lockedColor : Color.White;
+    public void TurnOnLockCover(bool on) => cityIcon.ShowLocked(on);
 
-    public void TurnOnComingSoon(bool on) => cityIcon.Color = on ? GameTools.levelDesignData.hiddenColor : Color.White;
+    public void TurnOnComingSoon(bool on) => cityIcon.Veil(on ? GameTools.levelDesignData.hiddenColor : Color.White);
 
     public void OnAreaSetFocus(bool isFocused)
     {

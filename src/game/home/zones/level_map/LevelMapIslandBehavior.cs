@@ -23,7 +23,7 @@ public sealed class LevelMapIslandBehavior : SceneComponent
         levelText.Text = $"{levelData.Level}";
         item.Init(itemType, itemId, isLocked);
         smallDialog.SetActive(true);
-        islandSprite.Color = isLocked ? GameTools.levelDesignData.lockedColor : Color.White;
+        islandSprite.ShowLocked(isLocked);
         stars.SetActive(!isEndless);
         endlessTextObj.SetActive(isEndless);
         if (isEndless)
