@@ -13,7 +13,7 @@ public static class LevelMapPopupLayout
 
     public static SceneObject Build()
     {
-        var battle = Button("", Tone.Green, 3.5f);
+        var battle = Button("", Tone.Green, 3.6f);
         var sample = SceneObject.Sample(() => LevelMapIslandLayout.Build()).Get<LevelMapIslandBehavior>();
         var popup = new LevelMapPopupManager
         {
@@ -43,7 +43,8 @@ public static class LevelMapPopupLayout
             IslandLayout.Sign(popup.curChapterText, 4.2f, 1.45f).At(0, HeaderY),
             RoundButton("icon_close", Tone.Red).OnClick(popup.OnCloseBtnClicked).At(3.75f, HeaderY),
             popup.eventBannerObj.With(Banner(popup)).At(0, BannerY));
-        return ModalPopup(popup, Group(Backdrop("backdrop_map"), popup.focusAnchor, popup.scroll, frame.AtDepth(FrameDepth)));
+        return ModalPopup(popup, Group(Backdrop("backdrop_map"), popup.focusAnchor, popup.scroll, frame.AtDepth(FrameDepth)))
+            .Having(new FadeInEffect { duration = 0.15f });
     }
 
     /// <summary>It scrolls until each island has passed the focus, so none of its length counts as visible.</summary>
@@ -60,7 +61,7 @@ public static class LevelMapPopupLayout
         Column(
             0.15f,
             Label("REWARD", 0.4f),
-            Inset(3.4f, 1.9f, popup.mainReward.At(-0.7f, 0), popup.rewardQuantityText.At(0.85f, 0)),
+            Inset(3.6f, 1.9f, popup.mainReward.At(-0.7f, 0), popup.rewardQuantityText.At(0.85f, 0)),
             popup.battleBtn).At(0, 0.04f));
 
     private static SceneObject Banner(LevelMapPopupManager popup) => Image("panel_dark", 8.2f, 1.6f).With(

@@ -47,6 +47,14 @@ public static class SurvivalGameoverPopupLayout
     private static SpriteView Star(float size, float x, float y, float degrees) =>
         Icon("icon_star", size).At(x, y).Tilted(degrees);
 
+    /// <summary>Gives a star that is not lit, and so flat, its outline.</summary>
+    private static SceneObject Socket(SpriteView star)
+    {
+        var rim = Icon("icon_star", SizeOf(star).X * 1.16f).Colored(Theme.Plum);
+        rim.IsSilhouette = true;
+        return rim.At(star.Object.LocalPosition.XY()).Tilted(star.Object.LocalRotation);
+    }
+
     private static SceneObject WinPage(SurvivalGameoverPopupManager popup)
     {
         var reward = Inset(
@@ -56,9 +64,9 @@ public static class SurvivalGameoverPopupLayout
             popup.rewardItem.At(1.15f, 0, RewardDepth));
         return Group(
             Sunburst(9, Theme.Gold.WithAlpha(0.45f)).At(0, 4.3f),
-            TitledPanel(Ribbon("VICTORY!", tone: Tone.Green), popup.rewardTitleText, reward, Space(0, 0.35f)).At(0, 0.5f),
-            Group([.. popup.stars]).At(0, 4.85f),
-            popup.adsButtonObj.At(0, -2.5f));
+            TitledPanel(Ribbon("VICTORY!", tone: Tone.Green), popup.rewardTitleText, reward).At(0, 0.82f),
+            Group([.. popup.stars.Select(Socket), .. popup.stars]).At(0, 4.85f),
+            popup.adsButtonObj.At(0, -2.35f));
     }
 
     private static SceneObject LossPanel(string face, string advice, SceneObject offer) => TitledPanel(

@@ -59,12 +59,12 @@ public sealed partial class SurvivalGameoverPopupManager
 
     private IEnumerator<Wait> LightingStars(int earned)
     {
-        stars.ForEach(star => star.Color = Color.Black);
+        stars.ForEach(star => star.Veil(Color.Black));
         yield return Wait.Seconds(SecondsToFirstStar);
 
         foreach (SpriteView star in stars[..earned])
         {
-            star.Color = Color.White;
+            star.Veil(Color.White);
             star.Object.PunchScale(StarPunch, PunchSeconds);
             GameTools.levelDesignData.SkillButtonRecoverEffect.Spawn(star.Object.Position);
             yield return Wait.Seconds(SecondsPerStar);

@@ -24,7 +24,7 @@ public static class LevelMapIslandLayout
         return Group(
             node.islandSprite,
             node.smallDialog.With(node.item).At(2.6f, 0),
-            Badge(2.3f, 0.72f, Theme.FaintInk, Group(node.stars, node.endlessTextObj).At(0.17f, 0.01f)).At(0.2f, -1.15f),
+            Badge(2.3f, 0.72f, Theme.Ink, Group(node.stars, node.endlessTextObj).At(0.17f, 0.01f)).At(0.2f, -1.15f),
             Icon("disc", 0.95f).Colored(Theme.Blue).With(node.levelText).At(-0.92f, -1.15f))
             .Sized(3.6f, 3).Tappable().Object.Add(node);
     }

@@ -3,5 +3,6 @@ public sealed class StarManager : SceneComponent
 {
     public required SpriteView starSprite;
 
-    public void SetStar(bool isLit) => starSprite.Color = isLit ? Theme.Gold : Color.Black;
+    public void SetStar(bool isLit) =>
+        (starSprite.Color, starSprite.Tint) = isLit ? (Theme.Gold, Color.Black) : (Color.Black, Theme.FaintInk);
 }
