@@ -23,6 +23,17 @@ public sealed class DeveloperSettingsTests : ShopTest
     }
 
     [Fact]
+    public void WithTheTeamResetTheArenaTurnsThePlayerAway()
+    {
+        Game.Tap("RESET TUTORIAL");
+        Game.Tap("icon_close");
+
+        Game.OpenLadder().WaitFor("You need a team to enter the arena.");
+
+        Assert.False(Game.Sees("BATTLE"));
+    }
+
+    [Fact]
     public void EachButtonDoesWhatItSays()
     {
         AdsShopItemManager.LastVideoTime = Game.Now;

@@ -45,6 +45,18 @@ public sealed class HeartPopupTests : UiTest
         Assert.Contains(OnScreen.Matching("Pick-Me-Up"), OnScreen.IsTappable);
     }
 
+    [Fact]
+    public void TheHeartBarDoesNotOpenItBehindAHatchingEgg()
+    {
+        Game.SeedChallenge().ReachHome().GoToTab(SceneTabToId.BreedTab);
+        Game.Now += SavedEgg.HatchTime;
+        Game.WaitFor("The egg is hatched...");
+
+        TapHeartBar();
+
+        Assert.Empty(Scenes.FindAll<AddHeartPopupManager>());
+    }
+
     private void TapHeartBar()
     {
         Game.Tap(Scenes.FindAll<HeartBar>().Single().Object.FindAll<TouchItem>().Single());

@@ -40,7 +40,7 @@ public sealed class HeartBar : SceneComponent
     {
         var request = new ChangeTabViewData();
         Service.Get<GameEventCenter>().Trigger(GameEventType.ChangeTabView, request);
-        if (request.allowToChange)
+        if (request.allowToChange && !Scenes.FindAll<CelebrationPopup>().Any(celebration => celebration.IsOpen))
             Service.Get<SignalManager>().OpenAddHeartPopup(new AddHeartPopupData(showOutOfHeartText: false, PopupLayer));
     }
 

@@ -20,8 +20,14 @@ public sealed class TournamentIslandBehavior : SceneComponent
         timeLeftInSecond = nextUpdateTimeThreshold = (TimeSpan.FromDays(1) - new TimeSpan(now.Hour, now.Minute, 0)).TotalSeconds;
     }
 
-    public void OnTournamentIslandClicked() =>
-        Service.Get<SignalManager>().openTournamentMapPopupSignal.Dispatch(new TournamentMapPopupData(MapLayer));
+    public void OnTournamentIslandClicked()
+    {
+        // The developer settings can empty the team, and a duel cannot begin with nobody to send out.
+        if (GameTools.GetMyTeamMember().Any(id => id > 0))
+            Service.Get<SignalManager>().openTournamentMapPopupSignal.Dispatch(new TournamentMapPopupData(MapLayer));
+        else
+            MessageDialog.Tell(MapLayer, "You need a team to enter the arena.");
+    }
 
     protected override void OnStarted() => SetupTournament();
 
