@@ -20,7 +20,7 @@ public static class Launcher
 
     private static void Play(LaunchOptions options)
     {
-        SvgLibrary.WarmUpInBackground();
+        ArtWarmUp.Start();
         using var save = new SaveFile(options.DataFolder);
         using var log = new LogFile(options.DataFolder);
         var soundBank = new SoundBank();

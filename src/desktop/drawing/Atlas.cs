@@ -18,14 +18,15 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     public long PixelCount { get; private set; }
 
     /// <summary>Takes a raster that has its rim.</summary>
-    public TextureRegion Add(Raster raster)
+    public TextureRegion Add(Raster raster, Footprint footprint)
     {
         var (texture, x, y) = Math.Max(raster.Width, raster.Height) > LargestShared
             ? (NewTexture(raster.Width, raster.Height), 0, 0)
             : FindRoom(raster.Width, raster.Height);
         texture.SetData(0, new Rectangle(x, y, raster.Width, raster.Height), raster.Pixels, 0, raster.Width * raster.Height);
         var textureSize = new Vector2(texture.Width, texture.Height);
-        return new TextureRegion(texture, new Vector2(x + 1, y + 1) / textureSize, new Vector2(raster.Width - 2, raster.Height - 2) / textureSize);
+        Vector2 pixels = raster.Size - new Vector2(2);
+        return new TextureRegion(texture, new Vector2(x + 1, y + 1) / textureSize, pixels / textureSize, pixels, footprint);
     }
 
     public void Dispose() => textures.ForEach(texture => texture.Dispose());
@@ -50,7 +51,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private Texture2D NewTexture(int width, int height)
     {
         PixelCount += width * height;
-        textures.Add(new Texture2D(device, width, height));
+        // A software device compiles another shader, in mid-frame, for each way in which sides are powers of two.
+        textures.Add(new Texture2D(device, width | 1, height | 1));
         return textures[^1];
     }
 

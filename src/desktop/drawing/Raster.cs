@@ -12,7 +12,11 @@ public sealed class Raster(int width, int height)
 
     public uint[] Pixels { get; } = new uint[width * height];
 
+    public Vector2 Size => new(Width, Height);
+
     private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    public Span<uint> Row(int y) => Pixels.AsSpan(y * Width, Width);
 
     public void Paint(Action<SKCanvas> paint)
     {
@@ -41,8 +45,8 @@ public sealed class Raster(int width, int height)
         var rimmed = new Raster(Width + 2, Height + 2);
         for (int y = 0; y < rimmed.Height; y++)
         {
-            var source = Pixels.AsSpan(Math.Clamp(y - 1, 0, Height - 1) * Width, Width);
-            var row = rimmed.Pixels.AsSpan(y * rimmed.Width, rimmed.Width);
+            var source = Row(Math.Clamp(y - 1, 0, Height - 1));
+            var row = rimmed.Row(y);
             source.CopyTo(row[1..]);
             (row[0], row[^1]) = (source[0], source[^1]);
         }

@@ -8,8 +8,14 @@ internal sealed class Renderer(GraphicsDevice device) : IDisposable
     /// <summary>While a window is being dragged to a new size, the old pictures are stretched rather than made again.</summary>
     private const int FramesToSettle = 12;
 
-    /// <summary>The cache starts afresh once it holds this many screenfuls.</summary>
-    private const int MostScreenfuls = 48;
+    /// <summary>A cache of this many screenfuls starts afresh with the next scene, where the wait is not noticed.</summary>
+    private const int ScreenfulsBetweenScenes = 24;
+
+    private const int MostScreenfuls = 64;
+    private const int LeastScreenful = Platform.Viewport.PixelWidth * Platform.Viewport.PixelHeight;
+
+    /// <summary>How long a frame waits for pictures it has never shown. One that is late appears a frame later.</summary>
+    private static readonly TimeSpan framePatience = TimeSpan.FromMilliseconds(6);
 
     private static readonly TimeSpan refillPatience = TimeSpan.FromSeconds(1);
     private static readonly Microsoft.Xna.Framework.Color barColor = new(Theme.Plum.R, Theme.Plum.G, Theme.Plum.B);
@@ -19,19 +25,26 @@ internal sealed class Renderer(GraphicsDevice device) : IDisposable
     private TextureCache? cache;
     private Letterbox lastBox;
     private int framesAtThisSize;
+    private int drawnScene;
 
-    public void Draw(Letterbox box, TimeSpan patience)
+    public void Draw(Letterbox box)
     {
         framesAtThisSize = box == lastBox ? Math.Min(framesAtThisSize + 1, FramesToSettle) : 0;
         lastBox = box;
-        if (cache is null || (framesAtThisSize == FramesToSettle && !Suits(cache, box)))
+        bool isNewScene = drawnScene != Scenes.LoadCount;
+        drawnScene = Scenes.LoadCount;
+        int room = isNewScene ? ScreenfulsBetweenScenes : MostScreenfuls;
+        if (cache is null || (framesAtThisSize == FramesToSettle && !Suits(cache, box, room)))
             Draw(box, NewCache(box), refillPatience, exactly: false);
         else
-            Draw(box, cache, patience, exactly: false);
+            Draw(box, cache, isNewScene ? refillPatience : framePatience, exactly: false);
     }
 
-    public void DrawExactly(Letterbox box) =>
-        Draw(box, cache is not null && Suits(cache, box) ? cache : NewCache(box), TimeSpan.FromMinutes(1), exactly: true);
+    public void DrawExactly(Letterbox box)
+    {
+        var textures = cache is not null && Suits(cache, box, MostScreenfuls) ? cache : NewCache(box);
+        Draw(box, textures, TimeSpan.FromMinutes(1), exactly: true);
+    }
 
     public void Dispose()
     {
@@ -39,9 +52,9 @@ internal sealed class Renderer(GraphicsDevice device) : IDisposable
         batch.Dispose();
     }
 
-    private static bool Suits(TextureCache textures, Letterbox box) =>
+    private static bool Suits(TextureCache textures, Letterbox box, int screenfuls) =>
         textures.PixelsPerUnit == box.PixelsPerUnit
-        && textures.PixelCount < MostScreenfuls * Math.Max((long)box.Width * box.Height, Platform.Viewport.PixelWidth * Platform.Viewport.PixelHeight);
+        && textures.PixelCount < screenfuls * Math.Max((long)box.Width * box.Height, LeastScreenful);
 
     private TextureCache NewCache(Letterbox box)
     {

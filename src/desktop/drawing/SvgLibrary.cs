@@ -11,16 +11,6 @@ internal static class SvgLibrary
 
     public static SKPicture PictureOf(Sprite sprite) => pictures.GetOrAdd(sprite, static key => new(() => Parse(key))).Value;
 
-    /// <summary>Parsing costs far more than drawing, so it is done ahead of the frames that need it.</summary>
-    public static void WarmUpInBackground() =>
-        new Thread(WarmUp) { Name = "Art warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
-
-    private static void WarmUp()
-    {
-        foreach (string name in Sprites.Names)
-            Log.Guard(name, static spriteName => PictureOf(Sprites.Find(spriteName)!));
-    }
-
     private static SKPicture Parse(Sprite sprite)
     {
         using var svg = new SKSvg();

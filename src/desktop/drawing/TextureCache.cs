@@ -22,7 +22,7 @@ internal sealed class TextureCache(GraphicsDevice device, float pixelsPerUnit) :
 
     private readonly Atlas atlas = new(device);
     private readonly Dictionary<Key, TextureRegion?> regions = [];
-    private readonly BlockingCollection<(Key Key, Raster Raster)> finished = [];
+    private readonly BlockingCollection<Rasterised> finished = [];
     private readonly HashSet<Key> awaited = [];
 
     public float PixelsPerUnit { get; } = pixelsPerUnit;
@@ -44,7 +44,7 @@ internal sealed class TextureCache(GraphicsDevice device, float pixelsPerUnit) :
         while (Stopwatch.GetElapsedTime(start) is var spent && spent < patience
             && finished.TryTake(out var done, awaited.Count > 0 ? patience - spent : TimeSpan.Zero))
         {
-            regions[done.Key] = atlas.Add(done.Raster);
+            regions[done.Key] = atlas.Add(done.Raster, done.Footprint);
             awaited.Remove(done.Key);
         }
         awaited.Clear();
@@ -77,19 +77,21 @@ internal sealed class TextureCache(GraphicsDevice device, float pixelsPerUnit) :
         return null;
     }
 
-    private void Order(Key key) => Task.Run(() => finished.Add((key, Rasterise(key))));
+    private void Order(Key key) => Task.Run(() => finished.Add(Rasterise(key)));
 
-    private Raster Rasterise(Key key)
+    private Rasterised Rasterise(Key key)
     {
         Vector2 size = key.Picture.Size * PixelsPerUnit * MathF.Pow(2, key.Rung / (float)RungsPerDoubling);
         var raster = new Raster(1, 1);
         Log.Guard(() => raster = Rasteriser.Draw(key.Picture, Side(size.X), Side(size.Y)));
         if (key.IsSilhouette)
             raster.Whiten();
-        return raster.WithRim();
+        return new Rasterised(key, raster.WithRim(), Footprint.Of(raster, key.Picture));
 
         static int Side(float pixels) => Math.Clamp(Maths.RoundToInt(pixels), 1, LargestSide);
     }
 
     private readonly record struct Key(Picture Picture, int Rung, bool IsSilhouette);
+
+    private sealed record Rasterised(Key Key, Raster Raster, Footprint Footprint);
 }

@@ -10,16 +10,10 @@ public sealed class GameWindow : Xna.Game
     private const int SmallestHeight = 320;
     private const int IconSize = 128;
 
-    /// <summary>How long a frame waits for pictures it has never shown. One that is late appears a frame later.</summary>
-    private static readonly TimeSpan framePatience = TimeSpan.FromMilliseconds(8);
-
-    private static readonly TimeSpan newScenePatience = TimeSpan.FromSeconds(1);
-
     private readonly FramePacer pacer = new();
     private readonly IFrameProbe? probe;
     private Renderer? renderer;
     private Action? afterFrame;
-    private int drawnScene;
     private bool isPlaying;
 
     private GameWindow(int height, IFrameProbe? probe)
@@ -105,8 +99,7 @@ public sealed class GameWindow : Xna.Game
         if (!isPlaying)
             return;
         probe?.DrawingBegins();
-        Renderer.Draw(Letterbox, drawnScene == Scenes.LoadCount ? framePatience : newScenePatience);
-        drawnScene = Scenes.LoadCount;
+        Renderer.Draw(Letterbox);
     }
 
     protected override void EndDraw()

@@ -6,17 +6,28 @@ public static class Sprites
     private static readonly Dictionary<string, string> paths = Index(ContentFolder.PathOf("art"));
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Sprite> loaded = [];
 
+    /// <summary>Raised when a sprite is found for the first time, on the thread that asked for it.</summary>
+    public static event Action<Sprite>? FirstFound;
+
     public static IEnumerable<string> Names => paths.Keys;
 
     public static bool Exists(string name) => paths.ContainsKey(name);
 
+    public static string PathOf(string name) => paths[name];
+
     /// <summary>Asking for a sprite that does not exist is an error, and gives null.</summary>
     public static Sprite? Find(string name)
     {
-        if (Exists(name))
-            return loaded.GetOrAdd(name, static key => new Sprite(key, paths[key]));
-        Log.Error($"There is no sprite \"{name}\".");
-        return null;
+        if (loaded.TryGetValue(name, out var sprite))
+            return sprite;
+        if (!Exists(name))
+        {
+            Log.Error($"There is no sprite \"{name}\".");
+            return null;
+        }
+        if (loaded.TryAdd(name, new Sprite(name, paths[name])))
+            FirstFound?.Invoke(loaded[name]);
+        return loaded[name];
     }
 
     private static Dictionary<string, string> Index(string folder)

@@ -13,6 +13,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
+    public static Rect UnitSquare => new(Vector2.Zero, Vector2.One);
+
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
     /// <summary>The smallest rectangle around one or more points.</summary>
@@ -20,6 +22,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
         points.Select(point => new Rect(point, point)).Aggregate((box, next) => box.Union(next));
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public bool Contains(Rect other) => Contains(other.Min) && Contains(other.Max);
 
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 

@@ -8,11 +8,11 @@ public static class BusyScenes
     private const int CrowdColumns = 4;
     private const int CrowdHealth = 13;
 
-    /// <summary>Shorter than any of the team's skills lasts.</summary>
-    private const float SecondsBetweenCasts = 1.5f;
+    /// <summary>About as long as the team's skills last.</summary>
+    private const float SecondsBetweenCasts = 3;
 
-    /// <summary>Their skills last for seconds and fill the field: bubbles, a spout, spores and a puddle.</summary>
-    public static int[] Team => [8, 9, 28, 51];
+    /// <summary>Their skills last for seconds and fill the field: bubbles, a spout, a chime and spores.</summary>
+    public static int[] Team => [8, 9, 22, 28];
 
     public static GameDriver SeedCollector(GameDriver game)
     {
@@ -38,14 +38,10 @@ public static class BusyScenes
 
     public static void KeepBattleBusy(GameDriver game)
     {
-        const int Rounds = 2;
-        for (int round = 0; round < Rounds; round++)
-        {
-            foreach (Entity member in game.Members())
-                game.Cast(member);
-            for (float end = Clock.Time + SecondsBetweenCasts; Clock.Time < end; game.Frame())
-                FillField(game);
-        }
+        FillField(game);
+        foreach (Entity member in game.Members())
+            game.Cast(member);
+        game.Wait(SecondsBetweenCasts);
     }
 
     public static void LeaveBattle(GameDriver game)
