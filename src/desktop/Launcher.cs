@@ -20,12 +20,12 @@ public static class Launcher
 
     private static void Play(LaunchOptions options)
     {
-        ArtWarmUp.Start();
+        WarmUp.ForFirstFrame();
         using var save = new SaveFile(options.DataFolder);
         using var log = new LogFile(options.DataFolder);
         var soundBank = new SoundBank();
         var sound = new SoundPlayer(soundBank);
-        ZorbitGame.Start(new EngineHost
+        using var window = OpenWindowDuring(options, () => ZorbitGame.Start(new EngineHost
         {
             Time = options.Time,
             Seed = options.Seed,
@@ -34,9 +34,9 @@ public static class Launcher
             Sound = sound,
             Services = LocalServices.Create(new DiskServiceFiles(options.DataFolder), SystemBrowser.Open, new DesktopDevice()),
             LogSink = log.Write,
-        });
-        using var window = GameWindow.Open(options.WindowHeight, options.Probe);
-        soundBank.Open(firstMusic: "music_home");
+        }));
+        window.FirstFrameShown += WarmUp.ForTheRest;
+        window.FirstFrameShown += () => soundBank.Open(firstMusic: "music_home");
         try
         {
             window.Play(AfterFrame);
@@ -50,6 +50,23 @@ public static class Launcher
         {
             sound.Advance(Clock.DeltaTime);
             options.AfterFrame?.Invoke();
+        }
+    }
+
+    /// <summary>Reading the content takes about as long as opening the window. A fault in the content is the one to report.</summary>
+    private static GameWindow OpenWindowDuring(LaunchOptions options, Action startGame)
+    {
+        Task starting = Task.Run(startGame);
+        GameWindow? window = null;
+        try
+        {
+            return window = GameWindow.Open(options.WindowHeight, options.Probe);
+        }
+        finally
+        {
+            if (Task.WaitAny(starting) == 0 && starting.IsFaulted)
+                window?.Dispose();
+            starting.GetAwaiter().GetResult();
         }
     }
 }

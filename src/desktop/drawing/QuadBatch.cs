@@ -13,6 +13,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <summary>Square world units. Filling without a filter saves more than a call of its own costs only on a large quad.</summary>
     private const float LeastUnfilteredArea = 20;
 
+    /// <summary>Square world units. On less, the extra triangles cost more than the clear pixels that they leave out.</summary>
+    private const float LeastAreaInPieces = 6;
+
     private const float PixelTolerance = 0.01f;
 
     private static readonly short[] indices = NewIndices();
@@ -34,22 +37,23 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Quads come from back to front.</summary>
-    public void Add(Quad quad, TextureRegion region)
+    public void Add(in Quad quad, TextureRegion region)
     {
-        Rect visible = region.Footprint.Visible;
-        if (!QuadShapes.TryTrim(ref quad, visible))
-            return;
-        Queue(quad, region, fadesOut: false);
-        for (int side = 0; side < 4 && !quad.World.IsUpright; side++)
+        // Slanted pieces would leave cracks between them.
+        if (quad.World.IsUpright && quad.Source == Corners.UnitSquare && quad.World.Bounds.Area >= LeastAreaInPieces)
         {
-            if (QuadShapes.FringeOf(quad, visible, 1 / box.PixelsPerUnit) is { } fringe)
-                Queue(fringe, region, fadesOut: true);
-            quad = quad with { World = quad.World.FromNextCorner, Source = quad.Source.FromNextCorner };
+            foreach (Rect piece in region.Footprint.Pieces)
+                AddPart(quad, region, piece);
+        }
+        else
+        {
+            AddPart(quad, region, region.Footprint.Visible);
         }
     }
 
     public void End()
     {
+        device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
         effect.CurrentTechnique.Passes[0].Apply();
@@ -85,11 +89,24 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         return all;
     }
 
+    private void AddPart(Quad quad, TextureRegion region, Rect part)
+    {
+        if (!QuadShapes.TryTrim(ref quad, part))
+            return;
+        Queue(quad, region, fadesOut: false);
+        for (int side = 0; side < 4 && !quad.World.IsUpright; side++)
+        {
+            if (QuadShapes.FringeOf(quad, part, 1 / box.PixelsPerUnit) is { } fringe)
+                Queue(fringe, region, fadesOut: true);
+            quad = quad with { World = quad.World.FromNextCorner, Source = quad.Source.FromNextCorner };
+        }
+    }
+
     private void Queue(in Quad quad, TextureRegion region, bool fadesOut)
     {
         Rect bounds = quad.World.Bounds;
-        bool isLarge = bounds.Width * bounds.Height >= LeastUnfilteredArea;
-        var state = new State(region.Texture, quad.Clip.Contains(bounds) ? Viewport.World : quad.Clip, isLarge && NeedsNoFilter(quad, region));
+        bool isUnfiltered = bounds.Area >= LeastUnfilteredArea && NeedsNoFilter(quad, region);
+        var state = new State(region.Texture, quad.Clip.Contains(bounds) ? Viewport.World : quad.Clip, isUnfiltered);
         drawingOrder.Add((long)planner.Place(state, bounds) << 32 | (uint)vertices.Count);
 
         // With premultiplied blending, a colour that has no alpha adds to what is behind it.
@@ -123,7 +140,6 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         Vector2 topLeft = Vector2.Round(box.ToWindow(new Vector2(state.Clip.Min.X, state.Clip.Max.Y)));
         Vector2 size = Vector2.Round(box.ToWindow(new Vector2(state.Clip.Max.X, state.Clip.Min.Y))) - topLeft;
         device.ScissorRectangle = new Xna.Rectangle((int)topLeft.X, (int)topLeft.Y, (int)size.X, (int)size.Y);
-        device.BlendState = BlendState.AlphaBlend;
         device.SamplerStates[0] = state.IsUnfiltered ? SamplerState.PointClamp : SamplerState.LinearClamp;
         device.Textures[0] = state.Texture;
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, outgoing, 0, 4 * quadCount, indices, 0, 2 * quadCount);

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Zorbit.Desktop;
 
-/// <summary>Parses all the art on a worker, what is needed soonest first, since parsing costs far more than drawing.</summary>
+/// <summary>Parses all the art ahead, what is needed soonest first, since parsing costs far more than drawing.</summary>
 internal static class ArtWarmUp
 {
     private static readonly string[] loadingScreen = ["backdrop_loading", "title"];
@@ -13,12 +13,17 @@ internal static class ArtWarmUp
     /// <summary>What a layout has asked for is in the scene already, if only on another page or in a hidden panel.</summary>
     private static readonly ConcurrentQueue<Sprite> askedFor = [];
 
-    public static void Start() => new Thread(() => Log.Guard(ParseAll)) { Name = "Art warm-up", IsBackground = true }.Start();
-
-    private static void ParseAll()
+    public static void BeforeFirstFrame()
     {
         Sprites.FirstFound += askedFor.Enqueue;
-        foreach (string name in loadingScreen.Concat(Sprites.Names.OrderBy(TurnOf)))
+        foreach (string name in loadingScreen)
+            Rasteriser.Draw(Sprites.Find(name)!, 1, 1);
+        Rasteriser.TypefaceOf(Font.ExtraBold);
+    }
+
+    public static void AfterFirstFrame()
+    {
+        foreach (string name in Sprites.Names.OrderBy(TurnOf))
         {
             // Finding a sprite for the first time puts it at the end of the queue.
             Log.Guard(name, static next => Sprites.Find(next));

@@ -34,6 +34,8 @@ public sealed class GameWindow : Xna.Game
         Window.Title = ZorbitGame.Title;
     }
 
+    public event Action? FirstFrameShown;
+
     private Renderer Renderer => renderer ??= new Renderer(GraphicsDevice);
 
     private Letterbox Letterbox => Letterbox.Fit(Window.ClientBounds.Width, Window.ClientBounds.Height);
@@ -105,8 +107,11 @@ public sealed class GameWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (isPlaying)
-            probe?.Presented(GraphicsDevice);
+        if (!isPlaying)
+            return;
+        probe?.Presented(GraphicsDevice);
+        FirstFrameShown?.Invoke();
+        FirstFrameShown = null;
     }
 
     protected override void Dispose(bool disposing)

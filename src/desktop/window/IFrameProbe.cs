@@ -5,11 +5,11 @@ namespace Zorbit.Desktop;
 /// <summary>Watches the window's frames. A probed game takes even steps and ignores the display's refresh, so runs compare.</summary>
 public interface IFrameProbe
 {
-    void LogicBegins();
+    void LogicBegins() { }
 
-    void LogicEnded();
+    void LogicEnded() { }
 
-    void DrawingBegins();
+    void DrawingBegins() { }
 
     /// <summary>The frame has been handed to the display, though the device may still be working on it.</summary>
     void Presented(GraphicsDevice device);

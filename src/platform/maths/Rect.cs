@@ -9,6 +9,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Vector2 Size => Max - Min;
 
+    public float Area => Width * Height;
+
     public Vector2 Center => (Min + Max) / 2;
 
     public bool IsEmpty => Width <= 0 || Height <= 0;

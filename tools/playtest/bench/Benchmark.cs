@@ -38,16 +38,15 @@ public sealed class Benchmark(GameDriver game, FrameRecorder recorder, TextWrite
         Print("battle_alloc_kb_per_frame", battle.Frames.Average(frame => frame.Allocated) / Kilobyte);
         Print("home_alloc_kb_per_frame", home.Frames.Average(frame => frame.Allocated) / Kilobyte);
         Print("recognise_ms", SlowestSymbol(tour.NewGame()));
-        Print("first_frame_ms", recorder.FirstFrame!.Value.TotalMilliseconds);
         Print("peak_mb", peak / Megabyte);
         PrintGrowth(tour.NewGame());
     }
 
-    private static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
+    public static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
 
     private static string Describe(FrameCost frame) => $"{frame.Total:0.0} ms, of which logic {frame.Logic:0.0}";
 
-    private static double Percentile(IEnumerable<double> values, int percent)
+    public static double Percentile(IEnumerable<double> values, int percent)
     {
         var sorted = values.Order().ToList();
         return sorted[(sorted.Count - 1) * percent / 100];

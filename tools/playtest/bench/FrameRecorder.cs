@@ -15,9 +15,6 @@ public sealed class FrameRecorder : IFrameProbe
     private long allocatedAtStart;
     private (double Milliseconds, long Bytes) logic;
 
-    /// <summary>From the start of the process until the first frame was on the screen.</summary>
-    public TimeSpan? FirstFrame { get; private set; }
-
     public FrameCost Latest => frames[^1];
 
     /// <summary>The frames that are shown while a script plays.</summary>
@@ -50,7 +47,6 @@ public sealed class FrameRecorder : IFrameProbe
         AwaitPixels(device);
         frames.Add(new FrameCost(logic.Milliseconds, Elapsed, logic.Bytes + allocated, scenesLoaded != Scenes.LoadCount));
         scenesLoaded = Scenes.LoadCount;
-        FirstFrame ??= DateTime.Now - Process.GetCurrentProcess().StartTime;
         if (bareFramesWanted > 0)
             RunBareLoop(device);
     }
@@ -60,7 +56,7 @@ public sealed class FrameRecorder : IFrameProbe
     private long Allocated => GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
 
     /// <summary>Drawing calls only queue work. Reading a pixel back returns once the device has done all of it.</summary>
-    private static void AwaitPixels(GraphicsDevice device) =>
+    public static void AwaitPixels(GraphicsDevice device) =>
         device.GetBackBufferData(new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1), new uint[1], 0, 1);
 
     private void Start() => (startedAt, allocatedAtStart) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());

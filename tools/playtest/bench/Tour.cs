@@ -7,8 +7,8 @@ namespace Zorbit.Playtest;
 /// </summary>
 public sealed class Tour(IDriverHost window, FrameRecorder recorder) : IDriverHost
 {
-    private const int FramesPerGlimpse = 30;
-    private const int FramesOfAnOpening = 40;
+    private const int FramesPerGlimpse = 90;
+    private const int FramesOfAnOpening = 30;
 
     private readonly Stopwatch sinceLastFrame = new();
     private readonly List<Layered<PopupBase>> popups = [];
@@ -29,7 +29,7 @@ public sealed class Tour(IDriverHost window, FrameRecorder recorder) : IDriverHo
             var game = NewGame();
             shot.Stage(game);
             game.Frame(Math.Max(openingFramesLeft, 1));
-            window.RunFrame(0);
+            Show(deltaTime: 0);
         }
     }
 

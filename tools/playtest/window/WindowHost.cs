@@ -21,15 +21,8 @@ public sealed class WindowHost : IDriverHost
     /// <summary>Plays a script that launches the game once, on a temporary save. Input goes through <paramref name="send"/>.</summary>
     public static void Play(Action<GameDriver> script, Action<InputEvent> send, Func<LaunchOptions, LaunchOptions>? adjust = null)
     {
-        var folder = Directory.CreateTempSubdirectory("zorbit-");
-        try
-        {
-            new WindowHost(folder.FullName, send).Play(script, adjust ?? (launch => launch));
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        using var folder = new TemporaryFolder();
+        new WindowHost(folder.Path, send).Play(script, adjust ?? (launch => launch));
     }
 
     public void Launch(EngineHost engine)
