@@ -53,7 +53,7 @@ public static class Launcher
         }
     }
 
-    /// <summary>Reading the content takes about as long as opening the window. A fault in the content is the one to report.</summary>
+    /// <summary>The content is read while the window opens. If both fail, the content's fault is the one reported.</summary>
     private static GameWindow OpenWindowDuring(LaunchOptions options, Action startGame)
     {
         Task starting = Task.Run(startGame);

@@ -49,7 +49,8 @@ public sealed record Footprint(Rect Visible, Rect[] Pieces, Rect Flat)
         }
         return [.. pieces];
 
-        static Rect Cells(int from, int to, int row) => new(new Vector2(from, row) / CellsAcross, new Vector2(to, row + 1) / CellsAcross);
+        static Rect Cells(int from, int to, int row) =>
+            new(new Vector2(from, row) / CellsAcross, new Vector2(to, row + 1) / CellsAcross);
     }
 
     private static void Stack(List<Rect> pieces, Rect run)
@@ -61,9 +62,9 @@ public sealed record Footprint(Rect Visible, Rect[] Pieces, Rect Flat)
             pieces[below] = pieces[below].Union(run);
     }
 
-    /// <summary>Filtering spreads each pixel into its neighbours.</summary>
+    /// <summary>Filtering spreads each pixel halfway into its neighbours.</summary>
     private static Rect WithFilterReach(Raster raster, Rect part) =>
-        new Rect(part.Min - Vector2.One / raster.Size, part.Max + Vector2.One / raster.Size).Intersect(Rect.UnitSquare);
+        Rect.Around(part.Center, part.Size + Vector2.One / raster.Size).Intersect(Rect.UnitSquare);
 
     /// <summary>The one colour of all the pixels that a part touches, or null if they differ.</summary>
     private static uint? ColourOf(Raster raster, Rect part)

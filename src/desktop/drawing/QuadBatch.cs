@@ -10,11 +10,14 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
     private const int QuadsPerCall = 2048;
 
-    /// <summary>Square world units. Filling without a filter saves more than a call of its own costs only on a large quad.</summary>
+    /// <summary>Square world units. On less, filling without a filter saves less than a call of its own costs.</summary>
     private const float LeastUnfilteredArea = 20;
 
     /// <summary>Square world units. On less, the extra triangles cost more than the clear pixels that they leave out.</summary>
     private const float LeastAreaInPieces = 6;
+
+    /// <summary>Square world units. A fringe would make so small a picture look fat and square.</summary>
+    private const float LargestSpeck = 0.25f;
 
     private const float PixelTolerance = 0.01f;
 
@@ -91,10 +94,13 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     private void AddPart(Quad quad, TextureRegion region, Rect part)
     {
+        bool isSpeck = quad.Source == Corners.UnitSquare && quad.World.Bounds.Area < LargestSpeck;
         if (!QuadShapes.TryTrim(ref quad, part))
             return;
         Queue(quad, region, fadesOut: false);
-        for (int side = 0; side < 4 && !quad.World.IsUpright; side++)
+        if (isSpeck || quad.World.IsUpright)
+            return;
+        for (int side = 0; side < 4; side++)
         {
             if (QuadShapes.FringeOf(quad, part, 1 / box.PixelsPerUnit) is { } fringe)
                 Queue(fringe, region, fadesOut: true);
@@ -129,7 +135,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             && Vector2.Distance(offset, Vector2.Round(offset)) < PixelTolerance
             && Vector2.Distance(offset, OffsetAt(quad.World.C, quad.Source.C)) < PixelTolerance;
 
-        Vector2 OffsetAt(Vector2 world, Vector2 source) => box.ToWindow(world) - new Vector2(source.X, 1 - source.Y) * region.Pixels;
+        Vector2 OffsetAt(Vector2 world, Vector2 source) =>
+            box.ToWindow(world) - new Vector2(source.X, 1 - source.Y) * region.Pixels;
     }
 
     private VertexPositionColorTexture Vertex(Vector2 world, Xna.Color color, Vector2 source) =>

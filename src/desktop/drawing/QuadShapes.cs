@@ -3,7 +3,9 @@ namespace Zorbit.Desktop;
 /// <summary>Reshapes quads so that they are cheaper to fill or smoother to look at.</summary>
 public static class QuadShapes
 {
-    /// <summary>Leaves out the clear margin of the picture, and what the clip hides of an upright quad. False if nothing is left.</summary>
+    private const float Tolerance = 1e-4f;
+
+    /// <summary>Keeps a part of the picture, and of an upright quad only what its clip shows. False if nothing is left.</summary>
     public static bool TryTrim(ref Quad quad, Rect visible)
     {
         // Sectors and ribbons are not rectangles of their picture, and stay whole.
@@ -36,6 +38,8 @@ public static class QuadShapes
             return null;
 
         Vector2 along = (world.B - world.A).Normalized();
+        if (MathF.Abs(along.X * along.Y) < Tolerance)
+            return null;
         var outwards = new Vector2(along.Y, -along.X) * width;
         if (Vector2.Dot(outwards, world.C + world.D - world.A - world.B) > 0)
             outwards = -outwards;
@@ -46,6 +50,6 @@ public static class QuadShapes
         };
 
         static bool RunsAlong(float border, float from, float to, float art) =>
-            MathF.Abs(from - border) + MathF.Abs(to - border) + MathF.Abs(art - border) < 1e-4f;
+            MathF.Abs(from - border) + MathF.Abs(to - border) + MathF.Abs(art - border) < Tolerance;
     }
 }

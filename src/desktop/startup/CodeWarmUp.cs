@@ -15,7 +15,8 @@ internal static class CodeWarmUp
         typeof(DrawList), typeof(SpriteView), typeof(TextView), typeof(SceneObject), typeof(SceneComponent), typeof(Tween),
     ]);
 
-    public static void AfterFirstFrame() => Compile([.. typeof(Engine).Assembly.GetTypes(), .. typeof(ZorbitGame).Assembly.GetTypes()]);
+    public static void AfterFirstFrame() =>
+        Compile([.. typeof(Engine).Assembly.GetTypes(), .. typeof(ZorbitGame).Assembly.GetTypes()]);
 
     private static void Compile(Type[] types)
     {

@@ -1,6 +1,6 @@
 namespace Zorbit.Desktop;
 
-/// <summary>Prepares art and code on workers. What the first frame does not need waits for it, and leaves it the processor.</summary>
+/// <summary>Prepares art and code on workers. What the first frame does not need waits until it is shown.</summary>
 internal static class WarmUp
 {
     public static void ForFirstFrame() => Start(ArtWarmUp.BeforeFirstFrame, CodeWarmUp.BeforeFirstFrame);

@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Zorbit.Desktop;
 
-/// <summary>Watches the window's frames. A probed game takes even steps and ignores the display's refresh, so runs compare.</summary>
+/// <summary>Watches the window's frames. A probed game takes even steps and ignores the display's refresh.</summary>
 public interface IFrameProbe
 {
     void LogicBegins() { }
