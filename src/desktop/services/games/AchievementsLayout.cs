@@ -22,7 +22,7 @@ public static class AchievementsLayout
         list.ContentLength = SizeOf(rows).Y;
         list.Content.With(rows.At(0, -list.ContentLength / 2));
         return TitledPanel(
-            Ribbon("ACHIEVEMENTS", 7, Tone.Purple),
+            Ribbon("ACHIEVEMENTS", tone: Tone.Purple),
             Label($"{standings.Count(row => row.Steps == row.Entry.Goal)} of {standings.Count} earned"),
             list,
             Sheets.Footnote("Signed in as the local player.\nAchievements are kept on this computer."));

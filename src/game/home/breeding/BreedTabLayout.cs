@@ -41,8 +41,8 @@ public static class BreedTabLayout
             clickEffectSample = Templates.Get(HomeTemplates.EggTap),
             eggRespawnEffectSample = Templates.Get(HomeTemplates.EggArrival),
             barChanceSection = Group().At(0, -4.05f),
-            higherTierChanceText = Heading("", 0.42f).AlignedLeft().Within(2.1f),
-            lowerTierChanceText = Heading("", 0.42f).AlignedRight().Within(2.1f),
+            higherTierChanceText = Label("", 0.4f).AlignedLeft().Within(2.1f),
+            lowerTierChanceText = Label("", 0.4f).AlignedRight().Within(2.1f),
             higherTierTypeText = Heading("", 0.6f).Within(0.9f),
             lowerTierTypeText = Heading("", 0.6f).Within(0.9f),
             higherChanceBarSprite = BarPart().With(barEnd),
@@ -51,7 +51,7 @@ public static class BreedTabLayout
             lowerBgSprite = Icon("disc", MedalSize),
             decoAnchor = barEnd,
             decoSprite = Icon("egg", 0.8f),
-            boostBtnText = Heading("", 0.36f).Within(4.2f, 1.15f),
+            boostBtnText = Heading("", 0.38f).Within(4.2f, 1.1f).At(0, -0.05f),
         };
         shell.OnClick(tab.OnClickEgg).OnClick(() => Rock(tab.eggObject));
         tab.barChanceSection.With(

@@ -16,10 +16,12 @@ public static class CollectionLayout
     /// <summary>From the top of a row to the middle of its icons.</summary>
     private const float IconDrop = 1.02f;
 
+    private static readonly Color EmptyCard = Color.Parse("#e3c795");
+
     public static MonsterCollectionScrollElement Grid()
     {
         var sample = SceneObject.Sample(CollectionCard).At(Place(0)).Hidden();
-        SceneObject[] places = [.. Enumerable.Range(0, EmptyPlaces).Select(i => EmptyPlace().At(Place(i)))];
+        SceneObject[] places = [.. Enumerable.Range(0, EmptyPlaces).Select(i => Group(EmptyPlace()).At(Place(i)))];
         var area = Window(Group(places), sample);
         return area.Object.Add(new MonsterCollectionScrollElement
         {
@@ -51,19 +53,27 @@ public static class CollectionLayout
     private static Vector2 Place(int index) =>
         new(TeamSlotLayout.SlotX(index % CardGrid.Columns), -IconDrop - index / CardGrid.Columns * CardHeight);
 
-    private static SceneObject EmptyPlace() =>
-        Icon("slot_empty", IconSize).With(Icon("creatures/0", 0.9f).Colored(Color.White.WithAlpha(0.22f)));
+    private static SceneObject EmptyPlace() => Group(
+        Image("pill", CardWidth, CardHeight - CardGap).Colored(EmptyCard),
+        Label("?", 1.1f).Colored(Theme.Cream)).At(0, IconDrop - CardHeight / 2);
 
-    private static SceneObject Backing(float rowHeight) =>
-        Card(CardWidth, rowHeight - CardGap).At(0, IconDrop - rowHeight / 2);
+    private static SpriteView Backing(float rowHeight) =>
+        Image("panel_white", CardWidth, rowHeight - CardGap).At(0, IconDrop - rowHeight / 2);
 
-    private static SceneObject CollectionCard() => TeamSlotLayout.Medallion(IconSize, Backing(CardHeight));
+    private static SceneObject CollectionCard()
+    {
+        var backing = Backing(CardHeight);
+        var icon = TeamSlotLayout.Medallion(IconSize, backing);
+        return icon.Having(new ColorEcho(icon.candyBarBackground!, backing));
+    }
 
     private static SceneObject WikiCard()
     {
         var portrait = PortraitLayout.Build(IconSize);
-        var name = Label("", 0.27f).Within(CardWidth - 0.24f, 0.8f).At(0, -1.37f);
-        var button = Pressable(Group(Backing(WikiCardHeight), portrait.Root, name));
+        var name = Label("", 0.27f).Within(CardWidth - 0.3f, 0.8f).At(0, -1.38f);
+        name.LineHeight = 1.05f;
+        var backing = Backing(WikiCardHeight);
+        var button = Pressable(Group(backing, portrait.Root, name)).Having(new ColorEcho(portrait.Disc, backing));
         var card = button.Object.Add(new WikiMonsterIconManager
         {
             monsterIcon = portrait.Creature,

@@ -13,11 +13,11 @@ public static class EvolutionChainLayout
         var ring = Sunburst(3, Theme.Gold).With(Icon("circle", PortraitSize + 0.22f).Colored(Theme.Gold));
         var name = Label("", 0.31f).Within(Pitch - 0.2f).At(0, -1.42f);
         var unknown = Label("???", 0.34f).Colored(Theme.FaintInk).At(0, -1.42f);
-        var level = Heading("", 0.26f).Colored(Theme.Gold).Within(Pitch - 0.15f).At(0, -1.92f);
+        var level = Heading("", 0.26f).Colored(Theme.Gold).Within(Pitch - 0.45f).At(0, -1.92f);
         var arrow = Icon("icon_next", 0.5f).Colored(Theme.Orange).At(Pitch / 2, 0, -0.01f);
         var button = Pressable(portrait.Root);
 
-        var stage = Group(ring, button, name, unknown, level, arrow).Add(new EvolutionChainElement
+        var stage = Group(ring, button, name, unknown, OnPlate(level), arrow).Add(new EvolutionChainElement
         {
             evoLevelText = level,
             monsterNameText = name,

@@ -1,6 +1,6 @@
 using static Ui;
 
-/// <summary>A dark plate on which the difficulty's name slides between two pairs of blinking arrows.</summary>
+/// <summary>A pale plate on which the difficulty's name slides between two pairs of blinking arrows.</summary>
 public static class GameModeSelectorLayout
 {
     private const float Width = 4.2f;
@@ -8,6 +8,7 @@ public static class GameModeSelectorLayout
     private const float WindowWidth = 2.5f;
     private const float ArrowX = 1.62f;
 
+    private static readonly Color Frost = Color.Parse("#eefaffe6");
     private static readonly Color[] ModeColors = [Theme.Green, Theme.Orange];
 
     public static GameModeSelectorManager Build(SceneObject storm, SceneObject snow)
@@ -31,11 +32,11 @@ public static class GameModeSelectorLayout
             .Named("difficulty").Add(selector);
     }
 
-    public static SpriteView Plate() => Image("pill_dark", Width, Height);
+    public static SpriteView Plate() => Image("pill", Width, Height).Colored(Frost);
 
     private static SceneObject Mode(string name, string rule, Color color) => Group(
         Heading(name, 0.42f).Colored(color).At(0, 0.17f),
-        Label(rule, 0.23f).Colored(Theme.Cream).Within(WindowWidth - 0.05f).At(0, -0.22f));
+        Label(rule, 0.23f).Within(WindowWidth - 0.05f).At(0, -0.22f));
 
     private static SlideArrowBehavior Arrows(int direction)
     {

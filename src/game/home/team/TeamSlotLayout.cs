@@ -9,6 +9,8 @@ public static class TeamSlotLayout
 
     private const float PriceY = -1.05f;
 
+    private static readonly Color LockedDisc = Color.Parse("#b9b4e4");
+
     public static float SlotX(int slot) => (slot - (GameTools.maxNumOfTeamMember - 1) / 2f) * Pitch;
 
     public static TeamSlotManager Build()
@@ -23,7 +25,7 @@ public static class TeamSlotLayout
     }
 
     public static SceneObject Locked(TextView price) => Group(
-        Icon("disc", IconSize).Colored(Theme.FaintInk), Icon("Lock", 0.9f).At(0, 0.08f),
+        Icon("disc", IconSize).Colored(LockedDisc), Icon("Lock", 0.9f).At(0, 0.08f),
         Badge(1.75f, 0.6f, Theme.Ink, price).At(0, PriceY));
 
     /// <summary>A creature's icon that opens its information.</summary>
@@ -31,7 +33,7 @@ public static class TeamSlotLayout
     {
         var icon = ZbtIconLayout.Build(size, backing);
         var tap = icon.Object.Add(new TeamTabMonstetrIconClicked { icon = icon });
-        icon.Object.Add(new TouchItem(new Rect(new Vector2(-0.55f, -0.8f) * size, new Vector2(0.55f) * size)))
+        icon.AsButton(new Rect(new Vector2(-0.55f, -0.8f) * size, new Vector2(0.55f) * size))
             .OnClick(tap.OnTeamTabMonsterIconClicked);
         return icon;
     }

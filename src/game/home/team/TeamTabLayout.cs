@@ -12,7 +12,7 @@ public static class TeamTabLayout
     public static TeamTabManager Build(SceneObject tabButton)
     {
         List<TeamSlotManager> slots =
-            [.. Enumerable.Range(0, GameTools.maxNumOfTeamMember).Select(slot => TeamSlotLayout.Build().At(SlotX(slot), 0.03f))];
+            [.. Enumerable.Range(0, GameTools.maxNumOfTeamMember).Select(slot => TeamSlotLayout.Build().At(SlotX(slot), 0.1f))];
         var deck = Image("panel", DeckWidth, 3.3f).At(0, DeckY)
             .With(Ribbon("MY TEAM", 5.6f).Scaled(0.85f).At(0, 1.55f), Group([.. slots]))
             .Object.Add(new BattleDeckScrollElement { teamSlots = slots });

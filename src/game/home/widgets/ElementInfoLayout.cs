@@ -21,11 +21,11 @@ public static class ElementInfoLayout
         info.eleBg2.Tappable().OnClick(info.OnClickSecondElement);
 
         (info.eleBgDetail, info.eleDetail) = ElementBadge(LongBadge);
-        info.detailText = Paragraph("", 5.4f, 2.2f, 0.33f).At(0, -0.3f);
+        info.detailText = Paragraph("", 6.3f, 1.7f, 0.33f).At(0, -0.32f);
         var anywhere = Space(2 * Viewport.Width, 2 * Viewport.Height);
         anywhere.Tappable().OnClick(info.OnClickCloseDetail);
-        info.detailBox = Group(Image("panel_white", 6, 3.6f), info.eleBgDetail.At(0, 1.2f), info.detailText, anywhere)
-            .At(-1.4f, -2.2f, -0.5f).Hidden();
+        info.detailBox = Group(Image("panel_white", 6.9f, 3), info.eleBgDetail.At(0, 0.95f), info.detailText, anywhere)
+            .At(-1.42f, -1.9f, -0.5f).Hidden();
         return info.With(info.detailBox);
     }
 

@@ -71,7 +71,8 @@ public sealed class MonsterInfoIconSection : SceneComponent
     private void ShowReadiness(bool canLevelUp, bool canEvolve)
     {
         upgradeAvailableText?.SetActive(canLevelUp || canEvolve);
-        upgradeAvailableText?.Text = (canLevelUp ? GameTools.GetLocalization("LV_UP_AVAI") + "\n" : "")
+        upgradeAvailableText?.Text = (canLevelUp ? GameTools.GetLocalization("LV_UP_AVAI") : "")
+            + (canLevelUp && canEvolve ? "\n" : "")
             + (canEvolve ? GameTools.GetLocalization("EVO_AVAI") : "");
     }
 }

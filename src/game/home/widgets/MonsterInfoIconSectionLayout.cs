@@ -22,10 +22,11 @@ public static class MonsterInfoIconSectionLayout
         SpriteView[] stars =
             [.. Enumerable.Range(0, MostStars).Select(i => Icon("icon_star", 0.48f).At(1.3f + i * 0.46f, 0.64f))];
         var elements = ElementInfoLayout.Long().At(TextLeft + ElementInfoLayout.LongWidth / 2, -0.1f);
-        var level = Heading("", 0.42f).Within(TextWidth, 1.1f).AlignedLeft().At(TextLeft, -1.1f);
-        var readiness = Heading("", 0.27f).Colored(Theme.Green).Within(2.7f, 0.7f).AlignedTop().At(IconX, -1.1f).Hidden();
+        var level = Heading("", 0.38f).Within(TextWidth - 0.34f, 1).AlignedLeft().At(TextLeft + 0.17f, -1.1f);
+        var readiness = Heading("", 0.26f).Colored(Theme.Green).Within(2.3f, 0.7f).At(IconX, -1.3f).Hidden();
 
-        var root = Group(icon, name, tier, Group([.. stars]), level, readiness, elements).Sized(Width, Height);
+        var root = Group(icon, name, tier, Group([.. stars]), OnPlate(level), OnPlate(readiness), elements)
+            .Sized(Width, Height);
         return root.Add(new MonsterInfoIconSection
         {
             icon = icon,

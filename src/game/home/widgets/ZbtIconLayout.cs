@@ -22,15 +22,15 @@ public static class ZbtIconLayout
         var ribbon = Image("frame_B").Scaled(1.18f).At(0, -0.86f).Hidden();
         var levelText = Heading("", 0.29f).Within(0.84f).At(0, 0.015f);
         var levelBadge = Badge(1.02f, 0.48f, Color.White, levelText).At(0, -0.9f).Hidden();
-        var candyText = Heading("", 0.31f).Within(1.9f).At(0, -1.4f).Hidden();
+        var candyText = Heading("", 0.27f).Within(1.7f).At(0, -1.45f).Hidden();
         var upgrade = Icon("icon_upgrade", 0.68f).At(0.74f, 0.7f).Hidden().Flashing();
         var isNew = Sticker("NEW", Theme.Red, 0.92f, 0.42f).At(-0.6f, 0.8f).Hidden();
         var second = Icon("icon_plus", 0.8f).Hidden();
 
         var look = Group(
             background, Icon("ring", DrawnSize).Colored(Trough), candyBar, Icon("ring_frame", DrawnSize),
-            second, creature, silhouette, ribbon, levelBadge, candyText, upgrade, isNew);
-        return Group([.. backing, look.Scaled(size / DrawnSize)]).Sized(size, size).Add(new ZbtIconManager
+            second, creature, silhouette, ribbon, levelBadge, OnPlate(candyText), upgrade, isNew);
+        return Group(Group([.. backing, look.Scaled(size / DrawnSize)])).Sized(size, size).Add(new ZbtIconManager
         {
             secondIcon = second,
             zorbit = creature,
@@ -45,4 +45,8 @@ public static class ZbtIconLayout
             tierRibbon = ribbon,
         });
     }
+
+    /// <summary>Makes a button of a medallion, over its ring or over a given area.</summary>
+    public static TouchItem AsButton(this ZbtIconManager icon, Rect? area = null) =>
+        icon.Object.Add(new TouchItem(area ?? BoundsOf(icon))).Sinking(icon.Object.Children[0]);
 }

@@ -23,7 +23,7 @@ public static class MonsterInfoPopupLayout
     public static SceneObject Build()
     {
         var header = MonsterInfoIconSectionLayout.Build().At(0, -2.2f);
-        var nextForm = ZbtIconLayout.Build(0.95f).At(-1.12f, -2.62f).Named("next form");
+        var nextForm = ZbtIconLayout.Build(0.95f).At(-1.17f, -2.55f).Named("next form");
         var close = RoundButton("icon_close", Tone.Red, 0.95f).At(PanelWidth / 2 - 0.22f, -0.22f);
         var plate = Image("panel", PanelWidth, ChainPanelHeight);
 
@@ -67,8 +67,8 @@ public static class MonsterInfoPopupLayout
             useSwitchBtn = use,
             useSwitchText = use.Label,
         };
-        header.icon.Tappable().OnClick(popup.OnEasterEggClicked);
-        nextForm.Tappable().OnClick(popup.OnNextEvolutionIconClicked);
+        header.icon.AsButton().OnClick(popup.OnEasterEggClicked);
+        nextForm.AsButton().OnClick(popup.OnNextEvolutionIconClicked);
         levelUp.Button.OnClick(popup.OnLevelUpBtnClicked);
         evolve.Button.OnClick(popup.OnEvolveBtnClicked);
         use.OnClick(popup.OnUserSwitchBtnClicked);
@@ -96,8 +96,8 @@ public static class MonsterInfoPopupLayout
     {
         var price = Label("", 0.36f).Within(2.1f).At(0, 0.01f);
         price.Font = Font.ExtraBold;
-        var requirement = Heading("", 0.27f).Within(ButtonSize.X).At(0, -ButtonSize.Y / 2 - 0.22f);
-        var cover = Image("button_grey", ButtonSize.X, ButtonSize.Y).With(requirement);
+        var requirement = Heading("", 0.26f).Within(ButtonSize.X - 0.4f).At(0, -ButtonSize.Y / 2 - 0.2f);
+        var cover = Image("button_grey", ButtonSize.X, ButtonSize.Y).With(OnPlate(requirement));
         var button = Pressable(Image(Toned("button", tone), ButtonSize.X, ButtonSize.Y).With(
             cover, Heading(caption, 0.42f).At(0, 0.38f), Badge(2.4f, 0.56f, Theme.Cream, price).At(0, -0.21f))).At(place);
         var bounce = button.Object.Add(new BouncingEffect { delayDur = 1.4f, minY = 0.9f, maxY = 1.1f, maxX = 1.05f });

@@ -7,7 +7,7 @@ public static class BundleAndAdRewardPopupLayout
     private const float GuideY = 3;
     private const float BallsY = -1.3f;
 
-    private static readonly Color Dusk = Color.Parse("#1c1030f0");
+    private static readonly Color Dusk = Color.Parse("#1c1030fc");
 
     public static SceneObject Build()
     {
@@ -29,7 +29,7 @@ public static class BundleAndAdRewardPopupLayout
             Icon("guide_offer", 3.4f).Object.Breathing().At(0, GuideY),
             popup.dailyRewardObject,
             popup.plainTitle,
-            Group(sample),
+            Group(sample).Scaled(0.94f),
             popup.monsterIncrement);
     }
 }

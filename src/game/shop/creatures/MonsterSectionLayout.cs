@@ -38,7 +38,7 @@ public static class MonsterSectionLayout
             candyBarBackground = Icon("disc", 1.95f),
             candyBar = Icon("ring", 2.15f),
             gemPriceText = Heading("", 0.42f),
-            newSticker = Sticker("NEW", Theme.Red, 0.92f, 0.42f).Tilted(14).At(-0.72f, 0.92f),
+            newSticker = Sticker("NEW", Theme.Red, 0.92f, 0.42f).At(-0.66f, 0.9f),
         };
         var medallion = Group(
             card.candyBarBackground, Icon("ring", 2.15f).Colored(Theme.Cream), card.candyBar, Icon("ring_frame", 2.15f),

@@ -14,7 +14,7 @@ public static class CrossPromotionPopupLayout
             Image("cloud_2").Scaled(0.8f).At(2.35f, 0.5f),
             Icon("island_promo", 3.9f).Object.Bobbing());
         var panel = TitledPanel(
-            Ribbon("MORE TO PLAY", 6.8f, Tone.Blue),
+            Ribbon("MORE TO PLAY", tone: Tone.Blue),
             sky,
             Paragraph($"Try another game from the makers of {ZorbitGame.Title}, then come back for your present!", 6.6f, 1.7f),
             Button(popup.installText, Tone.Green, 4.2f, 1.8f).OnClick(popup.OnPromoClicked));

@@ -27,7 +27,7 @@ public static class GemSectionLayout
         {
             gemPackName = Label("", 0.29f).Within(CardWidth - 0.35f, 0.95f).At(0, 1.14f),
             price = Heading("", 0.42f),
-            gemSprite = Icon(null, 1.36f),
+            gemSprite = Icon(null, 1.45f),
             gemEffectPos = Group().AtDepth(GemLead),
             itemHeight = RowHeight,
         };

@@ -1,7 +1,7 @@
 /// <summary>Keeps a plate fitted around a text, and hides it while the text is hidden or empty.</summary>
 public sealed class TextPlate(SpriteView plate, TextView text) : SceneComponent
 {
-    private static readonly Vector2 Margin = new(0.34f, 0.02f);
+    private static readonly Vector2 Margin = new(0.34f, 0.05f);
 
     protected override void OnLateFrame()
     {

@@ -35,6 +35,10 @@ public static partial class Ui
 
     public static TouchItem Tappable(this SceneComponent target) => target.Object.Tappable();
 
+    /// <summary>Makes a part of what a bare touch item shows sink while it is pressed. Nothing else may move that part.</summary>
+    public static TouchItem Sinking(this TouchItem touch, SceneObject face) =>
+        touch.Having(new ButtonView { Touch = touch, Face = face });
+
     private static ButtonView Plated(SpriteView plate, SceneObject content) =>
         Pressable(plate.Object.With(Group(content).At(0, plate.Size.Y * FaceRise)), plate);
 

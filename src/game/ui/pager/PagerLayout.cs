@@ -34,9 +34,10 @@ public static class PagerLayout
         background.Pivot = new Vector2(0.5f, 0);
         var icon = Icon(sprite, 1.2f).At(0, -0.06f);
         var label = Heading(name, Theme.SmallText).Within(1.55f).At(0, -0.6f);
-        var root = Group(background, icon, label).Sized(Viewport.Width / Tabs.Length, LowerBarHeight).Named(sprite);
+        var face = Group(icon, label);
+        var root = Group(background, face).Sized(Viewport.Width / Tabs.Length, LowerBarHeight).Named(sprite);
         var button = root.Add(new LowerBarButtonInfos { icon = icon, buttonText = label, bgBtn = background });
-        root.Tappable().OnClick(button.OnClicked);
+        root.Tappable().Sinking(face).OnClick(button.OnClicked);
         return button;
     }
 }

@@ -10,8 +10,8 @@ public static class DialogFragmentPopupLayout
     public static SceneObject Build()
     {
         var title = Heading();
-        var ribbon = Ribbon(title, 6.8f, Tone.Purple);
-        var message = Paragraph("", 6.6f, 2.5f, 0.44f);
+        var ribbon = Ribbon(title, tone: Tone.Purple);
+        var message = Paragraph("", 6.6f, 2.2f, 0.44f);
         var (alone, confirm, cancel) = (Button("", width: 3.8f), Button(""), Button("", Tone.Red));
         var pair = Row(cancel, confirm);
         var panel = TitledPanel(ribbon, message, Group(alone, pair));
@@ -30,6 +30,7 @@ public static class DialogFragmentPopupLayout
             cancelText2 = cancel.Label,
             characterFace = faces,
         };
+        panel.AddCloseButton().OnClick(dialog.OnCancelBtnClicked);
         alone.OnClick(dialog.OnConfirmBtnClicked);
         confirm.OnClick(dialog.OnConfirmBtnClicked);
         cancel.OnClick(dialog.OnCancelBtnClicked);
