@@ -4,9 +4,6 @@ public sealed partial class Monkey
 {
     private const float PatienceSeconds = 400;
 
-    /// <summary>After this it fights instead of waiting to lose, since skills that cast themselves can hold out for ever.</summary>
-    private const float SurrenderSeconds = 60;
-
     /// <summary>Tries in earnest to get out of the current screen. One that will not let go is an error.</summary>
     public void Leave()
     {
@@ -20,7 +17,7 @@ public sealed partial class Monkey
                 Restart();
                 return;
             }
-            TryAWayOut(hasWaitedLong: deadline - report.Seconds < PatienceSeconds - SurrenderSeconds);
+            TryAWayOut();
             game.Wait(0.4f);
         }
     }
@@ -32,9 +29,10 @@ public sealed partial class Monkey
         || (start.IsBare ? !screen.IsSameAs(start) : start.Overlays.Except(screen.Overlays).Any());
 
     /// <summary>A battle must be lost or won, and not just paused: a frozen one may well have a working pause button.</summary>
-    private void TryAWayOut(bool hasWaitedLong)
+    private void TryAWayOut()
     {
-        if (screen.Name is ScreenState.FirstBattle or ScreenState.Arena || (screen.IsInBattle && hasWaitedLong))
+        // An adventure can only be lost, by doing nothing. The other battles can outlast an idle player.
+        if (screen.IsInBattle && screen.Place != ScreenState.Adventure)
             random.Pick<Action>([Fight, UseSkill])();
         else if (screen.IsBare && Scenes.CurrentName == SceneNames.Home)
             EscapeFromHome();
