@@ -42,11 +42,9 @@ public static class Engine
             Lifecycle.AnnounceFocus(hasFocus);
         Log.Guard(TouchRouter.Route);
         Lifecycle.StartNewComponents();
-        Lifecycle.RunFrame();
-        Routines.Resume();
-        Tweens.Advance(Clock.DeltaTime);
-        Lifecycle.RunLateFrame();
-        Routines.ResumeAtEndOfFrame();
+        // A tap that leaves a scene has often torn down what the scene's frames, routines and tweens rely on.
+        if (!Scenes.IsBeingLeft)
+            AdvanceScene();
         Lifecycle.StartNewComponents();
         Store.Flush();
     }
@@ -57,5 +55,14 @@ public static class Engine
             return;
         IsQuitRequested = true;
         Lifecycle.AnnounceQuit();
+    }
+
+    private static void AdvanceScene()
+    {
+        Lifecycle.RunFrame();
+        Routines.Resume();
+        Tweens.Advance(Clock.DeltaTime);
+        Lifecycle.RunLateFrame();
+        Routines.ResumeAtEndOfFrame();
     }
 }

@@ -9,7 +9,7 @@ public sealed class SceneLoad
 
     internal SceneLoad(string sceneName, bool inBackground)
     {
-        SceneName = sceneName;
+        (SceneName, IsInBackground) = (sceneName, inBackground);
         Progress = inBackground ? 0 : ReadyProgress;
     }
 
@@ -20,6 +20,8 @@ public sealed class SceneLoad
     public bool AllowActivation { get; set; } = true;
 
     public bool IsDone => Progress >= 1;
+
+    internal bool IsInBackground { get; }
 
     /// <summary>Returns whether the scene should now take over.</summary>
     internal bool Advance()

@@ -14,6 +14,8 @@ public static class Scenes
 
     public static IReadOnlyList<SceneObject> Roots => roots;
 
+    internal static bool IsBeingLeft => pendingLoad is { IsInBackground: false };
+
     /// <summary>Names a scene. Its builder returns dormant trees, which become the scene's roots.</summary>
     public static void Register(string name, Func<IEnumerable<SceneObject>> build) => builders[name] = build;
 

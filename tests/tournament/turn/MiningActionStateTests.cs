@@ -24,6 +24,21 @@ public sealed class MiningActionStateTests : DuelTest
     }
 
     [Fact]
+    public void AShotDueToLandInTheFrameOfQuittingIsForgotten()
+    {
+        StartDuel([FireStarter], (WaterStarter, 43, 500)).WaitForTurn("DEFEND!");
+        Game.WaitUntil(() => Game.Duel().IsFiring, timeout: 30);
+        Game.Wait(1.15f);
+        TouchRouter.AnyPressed += _ => TournamentSceneInit.LeaveForHome();
+
+        Input.Send(new InputEvent.Button(Vector2.Zero, IsDown: true));
+        Engine.RunFrame(Clock.LongestFrame);
+
+        Assert.Empty(Log.Errors);
+        Game.WaitForScene(SceneNames.Home);
+    }
+
+    [Fact]
     public void OnlyClearedSlotsFireInAnAttack()
     {
         StartDuel([FireStarter], (WaterStarter, 20, 500)).ClearTurn("DEFEND!").WaitForTurn("ATTACK!");

@@ -22,8 +22,7 @@ public sealed class TourDialogPopupManager : PopupBase
 
     protected override void OnFrame()
     {
-        // A duel that is quit from a popup on top has no world for the rest of that frame.
-        if (!closedPopup && Service.IsSet<EntityWorld>() && !dialogStateMachine.OnUpdate(Clock.DeltaTime))
+        if (!closedPopup && !dialogStateMachine.OnUpdate(Clock.DeltaTime))
             ClosePopup();
     }
 
