@@ -1,4 +1,4 @@
-/// <summary>One symbol of a creature's bar, which flashes and pops when it is taken.</summary>
+/// <summary>One symbol of a creature's bar, which flashes, swells and fades when it is taken.</summary>
 public sealed class FlatHealthBlock : SceneComponent
 {
     private const float RemoveSeconds = 0.18f;
@@ -21,7 +21,7 @@ public sealed class FlatHealthBlock : SceneComponent
         gesture.SpriteName = GameTools.gestureNames[(int)gestureType];
         gesture.Tint = Color.Black;
         countdownRemove = 0;
-        Object.Scaled(1);
+        Object.Scaled(1).Opacity = 1;
     }
 
     public void SetTransparency(float trans) => gesture.Color = Color.White.WithAlpha(trans);
@@ -42,7 +42,8 @@ public sealed class FlatHealthBlock : SceneComponent
             return;
 
         countdownRemove -= Clock.DeltaTime;
-        Object.Scaled(Maths.Lerp(ScaleWhenPopping, 1, countdownRemove / RemoveSeconds));
+        float left = Maths.Clamp01(countdownRemove / RemoveSeconds);
+        Object.Scaled(Maths.Lerp(ScaleWhenPopping, 1, left)).Opacity = left;
         if (IsLeaving)
             return;
 

@@ -1,7 +1,7 @@
 /// <summary>Slides a row of symbols in from the side of the screen, but never so far that it leaves its creature.</summary>
 public sealed class SymbolRowKeeper : SceneComponent
 {
-    private const float Margin = 0.04f;
+    private const float Margin = 0.1f;
 
     /// <summary>How much of the row's end stays beyond the middle of the creature.</summary>
     private const float LeastOverhang = 0.4f;

@@ -7,6 +7,7 @@ public static class PlaySceneLayout
 
     private const float SlotSpacing = 2.2f;
     private const float DangerWordsY = 5.9f;
+    private const float ScoreSize = 3.8f;
     private const float TopBarY = 7.4f;
     private const float TopButtonSize = 0.95f;
 
@@ -25,7 +26,7 @@ public static class PlaySceneLayout
             [.. slots.Select(place => MemberObjectLayout.Build(looksRight: place.X < 0).At(place))];
         var team = Group([.. emptySlots, .. members]).At(0, GroundY, TeamDepth).Named("team");
 
-        var score = Score().At(0, 2.2f, ScoreDepth);
+        var score = (GameTools.lastScene == SceneEnum.SurvivalScene ? WaveNotice() : Score()).At(0, 2.2f, ScoreDepth);
         var danger = DangerNotice().At(0, GroundY, NoticeDepth).Hidden();
         var skillReady = SkillNotice().At(0, GroundY - 0.17f, SkillNoticeDepth).Hidden();
 
@@ -58,18 +59,23 @@ public static class PlaySceneLayout
     /// <summary>Huge and faint, so that it reads as part of the sky.</summary>
     private static TextView Score()
     {
-        var score = Heading(size: 3.8f).Colored(Color.White.WithAlpha(0.65f)).Within(8.2f);
+        var score = Heading(size: ScoreSize).Colored(Color.White.WithAlpha(0.65f)).Within(8.2f);
         (score.OutlineWidth, score.LineHeight) = (0, 0.8f);
         return score;
     }
+
+    /// <summary>The challenge has no score, and announces its last wave in that place.</summary>
+    private static TextView WaveNotice() => Heading(size: ScoreSize).Colored(Theme.Gold).Within(8.2f);
 
     /// <summary>Its words stand high above the danger, where the creature that caused it cannot hide them.</summary>
     private static SceneObject DangerNotice()
     {
         var glow = Image("danger_glow", Viewport.Width, 4.5f).At(0, 2.25f);
+        var glowInSoil = Image("danger_glow", Viewport.Width, 1).Tilted(180).At(0, -0.5f);
         var words = Badge(3.3f, 0.85f, Theme.Red, Heading("DANGER!", 0.52f).At(0, 0.02f));
         return Group(
             glow.Flashing(0.6f, 0.25f),
+            glowInSoil.Flashing(0.6f, 0.25f),
             words.Object.Bobbing(0.06f, 0.25f).At(0, DangerWordsY - GroundY),
             Sign(-1),
             Sign(1));

@@ -3,7 +3,7 @@ using static Ui;
 /// <summary>The day's island with a calendar on its sign, and the event's banner hanging under it.</summary>
 public static class ChallengeIslandLayout
 {
-    private const float SignY = -0.9f;
+    private const float SignY = -0.79f;
 
     public static ChallengeIslandBehavior Build()
     {
@@ -21,13 +21,14 @@ public static class ChallengeIslandLayout
             // The heart bar and the shop ask for the event that it writes as it starts.
             StartOrder = StartOrder.First,
         };
-        var banner = Badge(
-            3.1f, 0.68f, Theme.Purple, Icon("icon_gift", 0.72f).Tilted(10).At(-1.25f, 0.04f), island.eventTitleText.At(0.25f, 0));
+        island.eventTitleText.LineHeight = 1.1f;
+        var gift = Icon("icon_gift", 0.72f).Tilted(10).At(-1.3f, 0.02f);
+        var banner = Badge(3.2f, 0.78f, Theme.Purple, gift, island.eventTitleText.At(0.22f, 0.03f));
         var look = Group(
-            Group(island.islandSprite, island.festiveIsland).Scaled(0.74f).Bobbing(0.04f, 1.7f).At(0, 0.6f),
+            Group(island.islandSprite, island.festiveIsland).Scaled(0.74f).Bobbing(0.04f, 1.7f).At(0, 0.71f),
             island.frame1.With(island.unlockNoti.At(0, 0.04f)).At(0, SignY),
             island.frame2.With(Icon("icon_calendar", 0.62f)).At(-1.62f, SignY + 0.45f),
-            island.monsterEventObj.With(banner).At(0, -1.66f));
+            island.monsterEventObj.With(banner).At(0, -1.62f));
         return Pressable(look).OnClick(island.OnIslandClicked).Object.Add(island);
     }
 }

@@ -15,20 +15,19 @@ public static class TutorialIngameLayout
         {
             dialogObject = GuideSpeechLayout.Build(out TeleTypeDialog speech).At(0, 5.35f),
             dialogText = speech,
-            drawHorizon = TracedLine(Theme.Red, degrees: 0).At(0, -2.4f).Hidden(),
-            drawVertical = TracedLine(Theme.Blue, degrees: -90).At(2.2f, -0.5f).Hidden(),
+            drawHorizon = TracedLine(degrees: 0).At(0, -2.4f).Hidden(),
+            drawVertical = TracedLine(degrees: -90).At(2.2f, -0.5f).Hidden(),
             skillPointers = [.. Enumerable.Range(0, GameTools.maxNumOfTeamMember).Select(SkillPointer)],
         };
         return Group([overlay.dialogObject, overlay.drawHorizon, overlay.drawVertical, .. overlay.skillPointers]).Having(overlay);
     }
 
-    /// <summary>Inked in the colour of its symbol's tile.</summary>
-    private static DrawLineTutorial TracedLine(Color color, float degrees)
+    private static DrawLineTutorial TracedLine(float degrees)
     {
         SceneObject start = Group().At(-LineLength / 2, 0), end = Group().At(LineLength / 2, 0);
-        var ink = Bar(LineLength + InkWidth, InkWidth, color);
+        var ink = Bar(LineLength + InkWidth, InkWidth, Theme.Gold);
         ink.Value = 0;
-        (ink.Trough.SpriteName, ink.Trough.Alpha) = ("pill", 0.7f);
+        ink.Trough.Alpha = 0.8f;
         var arrow = Icon("icon_next", 0.6f).At(LineLength / 2 + 0.65f, 0);
         var hand = Group(Icon("glow", 1.3f), Image("hand").Tilted(20 - degrees)).At(start.LocalPosition.XY());
         return Group(start, end, ink, arrow, hand).Tilted(degrees)
