@@ -9,13 +9,13 @@ internal sealed class Renderer(GraphicsDevice device) : IDisposable
     private const int FramesToSettle = 12;
 
     /// <summary>A cache of this many screenfuls starts afresh with the next scene, where the wait is not noticed.</summary>
-    private const int ScreenfulsBetweenScenes = 24;
+    private const int ScreenfulsBetweenScenes = 12;
 
-    private const int MostScreenfuls = 64;
+    private const int MostScreenfuls = 48;
     private const int LeastScreenful = Platform.Viewport.PixelWidth * Platform.Viewport.PixelHeight;
 
     /// <summary>How long a frame waits for pictures it has never shown. One that is late appears a frame later.</summary>
-    private static readonly TimeSpan framePatience = TimeSpan.FromMilliseconds(6);
+    private static readonly TimeSpan framePatience = TimeSpan.FromMilliseconds(5);
 
     private static readonly TimeSpan refillPatience = TimeSpan.FromSeconds(1);
     private static readonly Microsoft.Xna.Framework.Color barColor = new(Theme.Plum.R, Theme.Plum.G, Theme.Plum.B);
@@ -38,6 +38,8 @@ internal sealed class Renderer(GraphicsDevice device) : IDisposable
             Draw(box, NewCache(box), refillPatience, exactly: false);
         else
             Draw(box, cache, isNewScene ? refillPatience : framePatience, exactly: false);
+        if (isNewScene)
+            cache!.ReserveRoom();
     }
 
     public void DrawExactly(Letterbox box)

@@ -56,6 +56,8 @@ internal sealed class TextureCache(GraphicsDevice device, float pixelsPerUnit) :
         return regions.GetValueOrDefault(key) ?? StandInFor(key);
     }
 
+    public void ReserveRoom() => atlas.ReserveRoom();
+
     public void Dispose() => atlas.Dispose();
 
     private static Key KeyOf(in Paint paint)

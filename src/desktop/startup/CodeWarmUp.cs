@@ -15,8 +15,16 @@ internal static class CodeWarmUp
         typeof(DrawList), typeof(SpriteView), typeof(TextView), typeof(SceneObject), typeof(SceneComponent), typeof(Tween),
     ]);
 
-    public static void AfterFirstFrame() =>
-        Compile([.. typeof(Engine).Assembly.GetTypes(), .. typeof(ZorbitGame).Assembly.GetTypes()]);
+    public static void AfterFirstFrame()
+    {
+        foreach (Type layer in (Type[])[typeof(Engine), typeof(ZorbitGame), typeof(Launcher)])
+            Compile(layer.Assembly.GetTypes());
+
+        // The serialiser makes its code on first use, which would otherwise be in the frame that ends a run.
+        var rehearsal = new LocalGames(new MemoryServiceFiles());
+        rehearsal.ReportScore("rehearsal", 1);
+        rehearsal.Increment("rehearsal", 1);
+    }
 
     private static void Compile(Type[] types)
     {
@@ -24,8 +32,11 @@ internal static class CodeWarmUp
         {
             foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
-                if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                if (method.ContainsGenericParameters || method.GetMethodBody() is null)
+                    continue;
+                // A method that has no entry point yet would be passed over.
+                method.MethodHandle.GetFunctionPointer();
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
         }
     }
