@@ -7,42 +7,58 @@ namespace Zorbit.Desktop;
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int PageSize = 2048;
-    private const int LargestShared = 720;
+    private const int LargestShared = 384;
     private const int LeastShelfStep = 16;
 
     /// <summary>Tall shelves come in few heights, or each would stand nearly empty.</summary>
     private const int ShelfStepsPerHeight = 4;
 
-    private readonly List<Texture2D> textures = [];
+    private readonly List<Texture2D> laterTextures = [];
     private readonly List<Shelf> shelves = [];
-    private Texture2D? page;
-    private Texture2D? sparePage;
+    private Texture2D? firstPage;
+    private Texture2D? laterPage;
     private int pageUsed;
 
-    /// <summary>The room that pictures have taken.</summary>
-    public long PixelCount { get; private set; }
+    /// <summary>The room that the shelves take, whether they are filled or not.</summary>
+    public long SharedPixels { get; private set; }
 
-    /// <summary>Making a page can take longer than a frame, so it is best done while a wait goes unnoticed.</summary>
-    public void ReserveRoom()
-    {
-        if (pageUsed > PageSize / 4)
-            sparePage ??= NewTexture(PageSize, PageSize);
-    }
+    /// <summary>The room taken by pictures that are too large to share a texture.</summary>
+    public long OwnPixels { get; private set; }
+
+    /// <summary>Making a page can take longer than a frame, so the first is kept for good, and can be made ahead.</summary>
+    public Texture2D ReadyFirstPage() => firstPage ??= NewTexture(PageSize, PageSize);
 
     /// <summary>Takes a raster that has its rim.</summary>
     public TextureRegion Add(Raster raster, Footprint footprint)
     {
-        var (texture, x, y) = Math.Max(raster.Width, raster.Height) > LargestShared
-            ? (NewTexture(raster.Width, raster.Height), 0, 0)
-            : FindRoom(raster.Width, raster.Height);
-        PixelCount += raster.Pixels.Length;
-        texture.SetData(0, new Rectangle(x, y, raster.Width, raster.Height), raster.Pixels, 0, raster.Width * raster.Height);
+        var (width, height) = (raster.Width, raster.Height);
+        var (texture, x, y) = Math.Max(width, height) > LargestShared ? GiveOwnTexture(width, height) : FindRoom(width, height);
+        texture.SetData(0, new Rectangle(x, y, width, height), raster.Pixels, 0, width * height);
         var textureSize = new Vector2(texture.Width, texture.Height);
         Vector2 pixels = raster.Size - new Vector2(2);
         return new TextureRegion(texture, new Vector2(x + 1, y + 1) / textureSize, pixels / textureSize, pixels, footprint);
     }
 
-    public void Dispose() => textures.ForEach(texture => texture.Dispose());
+    public void Clear()
+    {
+        laterTextures.ForEach(texture => texture.Dispose());
+        laterTextures.Clear();
+        shelves.Clear();
+        (laterPage, pageUsed, SharedPixels, OwnPixels) = (null, 0, 0, 0);
+    }
+
+    public void Dispose()
+    {
+        Clear();
+        firstPage?.Dispose();
+    }
+
+    private (Texture2D, int X, int Y) GiveOwnTexture(int width, int height)
+    {
+        OwnPixels += width * height;
+        laterTextures.Add(NewTexture(width, height));
+        return (laterTextures[^1], 0, 0);
+    }
 
     private (Texture2D, int X, int Y) FindRoom(int width, int height)
     {
@@ -55,19 +71,19 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     private Shelf NewShelf(int height)
     {
-        if (page is null || pageUsed + height > PageSize)
-            (page, sparePage, pageUsed) = (sparePage ?? NewTexture(PageSize, PageSize), null, 0);
-        shelves.Add(new Shelf(page, pageUsed, height));
+        if (pageUsed + height > PageSize)
+        {
+            (laterPage, pageUsed) = (NewTexture(PageSize, PageSize), 0);
+            laterTextures.Add(laterPage);
+        }
+        shelves.Add(new Shelf(laterPage ?? ReadyFirstPage(), pageUsed, height));
         pageUsed += height;
+        SharedPixels += PageSize * height;
         return shelves[^1];
     }
 
-    private Texture2D NewTexture(int width, int height)
-    {
-        // A software device compiles another shader, in mid-frame, for each way in which sides are powers of two.
-        textures.Add(new Texture2D(device, width | 1, height | 1));
-        return textures[^1];
-    }
+    /// <summary>Sides are odd, since a software device compiles another shader, in mid-frame, for powers of two.</summary>
+    private Texture2D NewTexture(int width, int height) => new(device, width | 1, height | 1);
 
     private sealed record Shelf(Texture2D Page, int Top, int Height)
     {

@@ -1,99 +1,66 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Zorbit.Desktop;
 
 /// <summary>
-/// Keeps pictures rasterised for one window size, on a ladder of scales. Workers make a missing rung while another stands in.
+/// Keeps pictures rasterised for the window's size. When the atlas is full or the size changes, what is still in use is made
+/// again in a second atlas while the first stands in: memory stays bounded, no frame waits, and a screen shares one page.
 /// </summary>
-internal sealed class TextureCache(GraphicsDevice device, float pixelsPerUnit) : IDisposable
+internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
-    private const int RungsPerDoubling = 2;
-    private const int LowestRung = -7;
-    private const int HighestRung = 3;
-    private const int LargestSide = 4094;
+    /// <summary>A screen that fills an atlas by itself must not start a new one in every frame.</summary>
+    private const int LeastFramesPerGeneration = 30;
 
-    /// <summary>A picture may be shown this much larger than it was rasterised, as in a bounce.</summary>
-    private const float Slack = 1.08f;
-
-    /// <summary>Text stands at any fraction of a pixel, and stays crisp only if it is drawn down from a larger raster.</summary>
-    private const float TextOversampling = 1.4f;
-
-    private readonly Atlas atlas = new(device);
-    private readonly Dictionary<Key, TextureRegion?> regions = [];
-    private readonly BlockingCollection<Rasterised> finished = [];
-    private readonly HashSet<Key> awaited = [];
-
-    public float PixelsPerUnit { get; } = pixelsPerUnit;
-
-    public long PixelCount => atlas.PixelCount;
+    private readonly HashSet<TextureKey> awaited = [];
+    private TextureGeneration current = new(new Atlas(device), 0);
+    private TextureGeneration previous = new(new Atlas(device), 0);
+    private int age;
 
     /// <summary>Orders what the quads lack and waits a while for those with no stand-in, or, to be exact, for all.</summary>
-    public void Prepare(ReadOnlySpan<Quad> quads, TimeSpan patience, bool exactly)
+    public void Prepare(ReadOnlySpan<Quad> quads, float pixelsPerUnit, TimeSpan patience, bool exactly)
     {
+        if (pixelsPerUnit != current.PixelsPerUnit || (++age > LeastFramesPerGeneration && current.IsFull))
+            StartGeneration(pixelsPerUnit);
         foreach (ref readonly var quad in quads)
         {
-            var key = KeyOf(quad.Paint);
-            if (regions.TryAdd(key, null))
-                Order(key);
-            if (regions[key] is null && (exactly || StandInFor(key) is null))
+            var key = TextureKey.Of(quad.Paint);
+            if (!current.Request(key) && (exactly || FindNearest(key) is null))
                 awaited.Add(key);
         }
         long start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) is var spent && spent < patience
-            && finished.TryTake(out var done, awaited.Count > 0 ? patience - spent : TimeSpan.Zero))
-        {
-            regions[done.Key] = atlas.Add(done.Raster, done.Footprint);
-            awaited.Remove(done.Key);
-        }
+            && current.TakeFinished(awaited.Count > 0 ? patience - spent : TimeSpan.Zero) is { } done)
+            awaited.Remove(done);
         awaited.Clear();
     }
 
-    public TextureRegion? Find(in Paint paint)
+    public TextureRegion? Find(in Paint paint) => FindNearest(TextureKey.Of(paint));
+
+    /// <summary>Takes long the first time, and so is for a moment when a wait goes unnoticed.</summary>
+    public void ReadySecondAtlas() => previous.Atlas.ReadyFirstPage();
+
+    public void Dispose()
     {
-        var key = KeyOf(paint);
-        return regions.GetValueOrDefault(key) ?? StandInFor(key);
+        current.Atlas.Dispose();
+        previous.Atlas.Dispose();
     }
 
-    public void ReserveRoom() => atlas.ReserveRoom();
-
-    public void Dispose() => atlas.Dispose();
-
-    private static Key KeyOf(in Paint paint)
+    private void StartGeneration(float pixelsPerUnit)
     {
-        float scale = paint.Picture is Glyph ? paint.Scale * TextOversampling : paint.Scale;
-        float rung = MathF.Ceiling(MathF.Log2(scale / Slack) * RungsPerDoubling);
-        return new Key(paint.Picture, (int)Math.Clamp(rung, LowestRung, HighestRung), paint.IsSilhouette);
+        previous.Atlas.Clear();
+        (previous, current, age) = (current, new TextureGeneration(previous.Atlas, pixelsPerUnit), 0);
     }
 
-    private TextureRegion? StandInFor(Key key)
+    private TextureRegion? FindNearest(TextureKey key)
     {
-        for (int distance = 1; distance <= HighestRung - LowestRung; distance++)
+        for (int distance = 0; distance <= TextureKey.HighestRung - TextureKey.LowestRung; distance++)
         {
-            var region = regions.GetValueOrDefault(key with { Rung = key.Rung + distance })
-                ?? regions.GetValueOrDefault(key with { Rung = key.Rung - distance });
-            if (region is not null)
+            if ((At(key.Rung + distance) ?? At(key.Rung - distance)) is { } region)
                 return region;
         }
         return null;
+
+        TextureRegion? At(int rung) => current.Find(key with { Rung = rung }) ?? previous.Find(key with { Rung = rung });
     }
-
-    private void Order(Key key) => Task.Run(() => finished.Add(Rasterise(key)));
-
-    private Rasterised Rasterise(Key key)
-    {
-        Vector2 size = key.Picture.Size * PixelsPerUnit * MathF.Pow(2, key.Rung / (float)RungsPerDoubling);
-        var raster = new Raster(1, 1);
-        Log.Guard(() => raster = Rasteriser.Draw(key.Picture, Side(size.X), Side(size.Y)));
-        if (key.IsSilhouette)
-            raster.Whiten();
-        return new Rasterised(key, raster.WithRim(), Footprint.Of(raster, key.Picture));
-
-        static int Side(float pixels) => Math.Clamp(Maths.RoundToInt(pixels), 1, LargestSide);
-    }
-
-    private readonly record struct Key(Picture Picture, int Rung, bool IsSilhouette);
-
-    private sealed record Rasterised(Key Key, Raster Raster, Footprint Footprint);
 }

@@ -11,7 +11,7 @@ internal static class CodeWarmUp
 
     public static void BeforeFirstFrame() => Compile(
     [
-        typeof(Renderer), typeof(TextureCache), typeof(QuadBatch), typeof(QuadShapes), typeof(Footprint), typeof(Atlas),
+        typeof(Renderer), typeof(TextureCache), typeof(TextureGeneration), typeof(Atlas), typeof(Footprint), typeof(QuadBatch),
         typeof(DrawList), typeof(SpriteView), typeof(TextView), typeof(SceneObject), typeof(SceneComponent), typeof(Tween),
     ]);
 
