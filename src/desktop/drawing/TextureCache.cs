@@ -10,7 +10,7 @@ namespace Zorbit.Desktop;
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
     /// <summary>A screen that fills an atlas by itself must not start a new one in every frame.</summary>
-    private const int LeastFramesPerGeneration = 30;
+    private const int LeastFramesPerGeneration = 60;
 
     private readonly HashSet<TextureKey> awaited = [];
     private TextureGeneration current = new(new Atlas(device), 0);
@@ -38,7 +38,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     public TextureRegion? Find(in Paint paint) => FindNearest(TextureKey.Of(paint));
 
     /// <summary>Takes long the first time, and so is for a moment when a wait goes unnoticed.</summary>
-    public void ReadySecondAtlas() => previous.Atlas.ReadyFirstPage();
+    public void ReadySecondAtlas() => previous.Atlas.ReadyMainPage();
 
     public void Dispose()
     {

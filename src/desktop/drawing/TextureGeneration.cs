@@ -7,8 +7,8 @@ internal sealed class TextureGeneration(Atlas atlas, float pixelsPerUnit)
 {
     private const int LargestSide = 4093;
 
-    /// <summary>At the reference size, this leaves one more shelf of any height on the atlas's first page.</summary>
-    private const float MostSharedScreenfuls = 6.5f;
+    /// <summary>At the reference size, this is about when the atlas's main page runs out of room.</summary>
+    private const float MostSharedScreenfuls = 7;
 
     private const float MostOwnScreenfuls = 10;
 
