@@ -30,7 +30,9 @@ public sealed class KillTrial(Random random) : IDisposable
         for (int kill = 1; kill <= times; kill++)
         {
             RunShopper(kill, until: Shopper.Ready, then: AwaitSaving);
-            cutShort += File.Exists(DraftPath) ? 1 : 0;
+            bool wasWriting = File.Exists(DraftPath);
+            cutShort += wasWriting ? 1 : 0;
+            Console.WriteLine($"kill {kill}: {(wasWriting ? "before" : "just after")} the new save was swapped in");
         }
         RunShopper(times + 1, until: Shopper.Found, then: () => true);
 

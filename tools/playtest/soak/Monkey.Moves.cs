@@ -110,6 +110,19 @@ public sealed partial class Monkey
             game.Tap(redeem.WorldBounds.Center);
     }
 
+    /// <summary>The calendar and the offer of a zone, to which no screen leads.</summary>
+    private void OpenUnlinkedPopup()
+    {
+        if (!screen.IsBare || Scenes.CurrentName != SceneNames.Home)
+            return;
+        report.Note("open a popup that no screen leads to");
+        int nextZone = GameTools.GetMaxUnlockedArea();
+        if (nextZone < GameTools.GetMaxAvailalbeArea() && random.OneIn(2))
+            game.OfferZone(nextZone);
+        else
+            Service.Get<SignalManager>().openDailyRewardPopupSignal.Dispatch(new DailyRewardPopupData(0));
+    }
+
     private void Escape()
     {
         report.Note("press Escape");

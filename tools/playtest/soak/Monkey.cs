@@ -38,7 +38,7 @@ public sealed partial class Monkey
             new(Scribble, InMenus: 2, InBattle: 4),
             new(Type, InMenus: 1, InBattle: 0.2f),
             new(EnterAccessCode, InMenus: 6, InBattle: 0),
-            new(() => { if (screen.IsBare && Scenes.CurrentName == SceneNames.Home && !Game0()) Service.Get<SignalManager>().openSettingPopupSignal.Dispatch(); static bool Game0() => false; }, 2, 0),
+            new(OpenUnlinkedPopup, InMenus: 0.6f, InBattle: 0),
             new(Escape, InMenus: 2, InBattle: 1),
             new(LoseFocus, InMenus: 2, InBattle: 1),
             new(JumpDate, InMenus: 1, InBattle: 0.5f),
