@@ -9,7 +9,8 @@ public sealed class KillCommand : IPlaytestCommand
 
     public string Usage => "[--times N] [--seed N] [--victim DIR]";
 
-    public string Summary => "Kills the real program while it saves a purchase, again and again, and checks what it then starts with. "
+    public string Summary =>
+        "Kills the real program while it saves a purchase, again and again, and checks what it then starts with. "
         + "--victim is how it runs the program that it kills.";
 
     public int Run(Arguments arguments)

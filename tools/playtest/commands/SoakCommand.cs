@@ -9,7 +9,7 @@ public sealed class SoakCommand : IPlaytestCommand
 
     public string Usage => "[--minutes M] [--seed N] [--trace]";
 
-    public string Summary => "Plays M minutes of game time with no window, half sensibly and half at random, and counts the errors.";
+    public string Summary => "Plays M minutes of game time with no window, largely at random, and counts the errors.";
 
     public int Run(Arguments arguments)
     {

@@ -1,6 +1,6 @@
 namespace Zorbit.Playtest;
 
-/// <summary>Buys things in the real program until it is killed, and says beforehand what each whole purchase must leave.</summary>
+/// <summary>Buys things in the real program until it is killed, saying beforehand what each purchase must leave.</summary>
 public sealed class Shopper(GameDriver game, Random random)
 {
     /// <summary>Begins the line with the holdings found at the start.</summary>

@@ -40,7 +40,7 @@ public sealed partial class Monkey
             TapButton();
     }
 
-    /// <summary>The key opens its dialog only if the popups were counted rightly; a forgotten cover leaves nothing to tap.</summary>
+    /// <summary>The key works only if popups were counted rightly; a forgotten cover leaves nothing to tap.</summary>
     private void EscapeFromHome()
     {
         if (TapTarget.AllInReach(random).Count > 0)

@@ -1,4 +1,4 @@
-/// <summary>Keeps the balls that the player has paid for in the save until they are opened, so that a quit cannot lose them.</summary>
+/// <summary>Keeps paid-for reward balls in the save until they are opened, so that a quit cannot lose them.</summary>
 public static class UnopenedRewards
 {
     private const string Key = "UNOPENED_REWARDS";
