@@ -7,6 +7,12 @@ public sealed class HomeGallery : IGallery
     [
         new("home", game => game.ReachHome().Wait(1.3f)),
         new("home-locked-zone", game => game.ReachHome().TurnZone(1)),
+        new("home-far-zone", game => game.ReachHome().TurnZone(-1).Wait(0.3f)),
+        new("home-free-gems", game =>
+        {
+            game.ReachHome().Tap("FREE GEMS");
+            game.Wait(1);
+        }),
         new("home-storm-in-december", StormInDecember),
         new("home-zone-earned", ZoneEarned),
         new("home-settings", game => game.ReachHome().GoToTab(SceneTabToId.SettingTab)),

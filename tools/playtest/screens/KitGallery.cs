@@ -33,7 +33,7 @@ public sealed class KitGallery : IGallery
             bar,
             Inset(6.7f, 2.8f, list),
             Row(Button("CANCEL", Tone.Grey), Button("<sprite=0> 999999", Tone.Gold)),
-            Row(RoundButton("icon_home"), Button("PLAY"), RoundButton("icon_retry", Tone.Purple)));
+            Row(RoundButton("icon_home"), Button("PLAY"), RoundButton("icon_swap", Tone.Purple)));
         panel.AddCloseButton();
         return panel;
     }

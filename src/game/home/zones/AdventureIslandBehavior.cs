@@ -7,6 +7,7 @@ public sealed class AdventureIslandBehavior : SceneComponent
     private const float ForgivenStarsPerLevel = 0.3f;
     private const float PauseBeforeStars = 0.2f;
     private const float StarsSeconds = 1;
+    private const float LandmarkFadeSeconds = 0.2f;
 
     private static readonly Vector3 EffectPlace = new(0, 0, -2);
 
@@ -19,7 +20,7 @@ public sealed class AdventureIslandBehavior : SceneComponent
     public required TextView cityNameText;
     public required TextView unlockPriceText;
     public required SceneObject islandTitleObj;
-    public required SceneObject unlockBtn;
+    public required ButtonView unlockBtn;
     public required IBlueprint starEffectUnlockZone;
     public required IBlueprint unlockEffect2;
 
@@ -78,7 +79,7 @@ public sealed class AdventureIslandBehavior : SceneComponent
     protected override void OnStarted()
     {
         cityLocalPos = cityIcon.Object.LocalPosition;
-        (titleLocalPos, unlockBtnLocalPos) = (islandTitleObj.LocalPosition, unlockBtn.LocalPosition);
+        (titleLocalPos, unlockBtnLocalPos) = (islandTitleObj.LocalPosition, unlockBtn.Object.LocalPosition);
         Service.Get<GameEventCenter>().Subscribe(
             GameEventType.UnlockArea, new UISubscriberData(GameTools.popup_subscribeId, () => SetData(cityIndex)));
         SetData(GameTools.GetLastPlayedLevelIndex(0));
@@ -120,9 +121,15 @@ public sealed class AdventureIslandBehavior : SceneComponent
         if (IsUnlocked(index))
             cityNameText.Text = $"adventure\n<size=135%>zone {index + 1}";
         else if (index == GameTools.GetMaxUnlockedArea())
-            unlockPriceText.Text = $"{Zone(index).Unlockprice} <sprite=0>\n<size=65%>UNLOCK ZONE {index + 1} NOW";
+            ShowLock($"{Zone(index).Unlockprice} <sprite=0>\n<size=65%>UNLOCK ZONE {index + 1} NOW", Tone.Gold);
         else
-            unlockPriceText.Text = "<size=80%>UNLOCK\nPREV. ZONE FIRST";
+            ShowLock("<size=80%>UNLOCK\nPREV. ZONE FIRST", Tone.Grey);
+    }
+
+    private void ShowLock(string terms, Tone tone)
+    {
+        unlockPriceText.Text = terms;
+        unlockBtn.SetTone(tone);
     }
 
     private IEnumerator<Wait> UnlockingZone(int index)
@@ -152,13 +159,14 @@ public sealed class AdventureIslandBehavior : SceneComponent
         if (IsUnlocked(next) != IsUnlocked(cityIndex))
             SwapCaption(next, side);
         ShowIsland(nextCityIcon, nextBossSprite, next);
+        FadeLandmarks(0);
         SlideIn(nextCityIcon, cityLocalPos, side);
         cityIcon.Object.LocalMoveTo(cityLocalPos - side, changeIslandDur).OnComplete(() => SettleOn(next));
     }
 
     private void SwapCaption(int next, Vector3 side)
     {
-        var (title, price) = ((Item: islandTitleObj, Home: titleLocalPos), (Item: unlockBtn, Home: unlockBtnLocalPos));
+        var (title, price) = ((Item: islandTitleObj, Home: titleLocalPos), (Item: unlockBtn.Object, Home: unlockBtnLocalPos));
         var (entering, leaving) = IsUnlocked(next) ? (title, price) : (price, title);
         WriteCaption(next);
         SlideIn(entering.Item, entering.Home, side);
@@ -169,7 +177,14 @@ public sealed class AdventureIslandBehavior : SceneComponent
     {
         nextCityIcon.SetActive(false);
         cityIcon.Object.LocalPosition = cityLocalPos;
-        (islandTitleObj.LocalPosition, unlockBtn.LocalPosition) = (titleLocalPos, unlockBtnLocalPos);
+        (islandTitleObj.LocalPosition, unlockBtn.Object.LocalPosition) = (titleLocalPos, unlockBtnLocalPos);
         SetData(index);
+        FadeLandmarks(1);
+    }
+
+    private void FadeLandmarks(float opacity)
+    {
+        leftLandmark.Object.FadeTo(opacity, LandmarkFadeSeconds);
+        rightLandmark.Object.FadeTo(opacity, LandmarkFadeSeconds);
     }
 }

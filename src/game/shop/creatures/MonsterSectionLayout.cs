@@ -31,7 +31,7 @@ public static class MonsterSectionLayout
         var tier = Heading("", 0.32f).Within(0.8f).At(0, 0.01f);
         var card = new MonsterShopItemManager
         {
-            monsterNameText = Label("", 0.36f).Within(CardWidth - 0.35f).At(0, -0.68f),
+            monsterNameText = Label("", 0.36f).Within(CardWidth - 0.5f).At(0, -0.62f),
             tierBg = Badge(0.95f, 0.52f, Color.White, tier).At(0, -0.95f),
             tierText = tier,
             monsterIcon = Icon(null, 1.75f),
@@ -43,7 +43,10 @@ public static class MonsterSectionLayout
         var medallion = Group(
             card.candyBarBackground, Icon("ring", 2.15f).Colored(Theme.Cream), card.candyBar, Icon("ring_frame", 2.15f),
             card.monsterIcon.Object.Breathing().At(0, 0.1f), card.tierBg, card.newSticker);
-        return SaleCard(TallCard, PriceTag(card.gemPriceText, Tone.Gold), medallion.At(0, 0.82f), card.monsterNameText)
+        medallion.Scaled(0.94f).At(0, 0.84f);
+        var pane = Image("shop_window", CardWidth - 0.34f, 2.85f).At(0, 0.5f);
+        pane.Having(new ColorEcho(card.candyBarBackground, pane));
+        return SaleCard(TallCard, PriceTag(card.gemPriceText, Tone.Gold), pane, medallion, card.monsterNameText)
             .OnClick(card.OnClickBuy).Having(card);
     }
 }

@@ -29,12 +29,12 @@ public static class SpecialOfferLayout
         {
             goodTierBg = Icon("disc", GoodsSize),
             goodTierText = Heading("", 0.8f),
-            goodQuantityText = Heading("", 0.5f),
+            goodQuantityText = Heading("", 0.4f),
             normTierBg = Icon("disc", GoodsSize),
             normTierText = Heading("", 0.8f),
-            normQuantityText = Heading("", 0.5f),
+            normQuantityText = Heading("", 0.4f),
             gemPackNameText = Caption(""),
-            gemPackQuantityText = Heading("", 0.5f),
+            gemPackQuantityText = Heading("", 0.4f),
             gemSprite = Icon(null, 2),
             priceText = Heading("", 0.52f),
             countdownText = Label("", 0.32f).Within(3.8f),
@@ -63,7 +63,7 @@ public static class SpecialOfferLayout
     private static SceneObject Goods(SceneObject picture, TextView quantity, TextView caption) => Group(
         Sunburst(2.7f, Honey).At(0, 0.3f),
         picture.At(0, 0.3f).Bobbing(0.04f),
-        quantity.Within(2).At(0, -0.55f),
+        OnPlate(quantity.Within(1.7f).At(0, -0.58f)),
         caption.At(0, -1.1f)).Sized(2.2f, 2.7f);
 
     private static AdsShopItemManager BuildVideoCard()

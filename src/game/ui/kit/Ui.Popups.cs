@@ -1,6 +1,6 @@
 public static partial class Ui
 {
-    /// <summary>Even while a popup is still above the screen, its shade must take the second half of a double click.</summary>
+    /// <summary>Even while a popup is still above the screen, its shade must dim all of it and take a double click's second half.</summary>
     private const float ShadeReachInScreens = 4;
 
     /// <summary>A panel over a shade. Its close button and a tap beside it close it, unless told to do something else.</summary>
@@ -16,6 +16,7 @@ public static partial class Ui
     {
         var shade = Shade();
         shade.Bounds = Rect.Around(Vector2.Zero, Viewport.Size * ShadeReachInScreens);
+        shade.Object.Get<SpriteView>().Size = shade.Bounds.Size;
         if (onShadeTapped is not null)
             shade.OnClick(onShadeTapped);
         (manager.transparentBg, manager.contentObject) = (shade, panel);

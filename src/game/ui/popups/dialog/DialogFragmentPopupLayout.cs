@@ -12,7 +12,8 @@ public static class DialogFragmentPopupLayout
         var title = Heading();
         var ribbon = Ribbon(title, tone: Tone.Purple);
         var message = Paragraph("", 6.6f, 2.2f, 0.44f);
-        var (alone, confirm, cancel) = (Button("", width: 3.8f), Button(""), Button("", Tone.Red));
+        var alone = Button(Heading("", 0.6f).Within(3.2f, 0.9f), Tone.Green, 3.8f);
+        var (confirm, cancel) = (Button(""), Button("", Tone.Red));
         var pair = Row(cancel, confirm);
         var panel = TitledPanel(ribbon, message, Group(alone, pair));
         SceneObject[] faces = [.. FaceSprites.Select(sprite => Icon(sprite, FaceSize).Object.Breathing())];
