@@ -87,6 +87,16 @@ public sealed class PopupTests : UiTest
     }
 
     [Fact]
+    public void TheCloseButtonDeclinesAnOfferThatHasNoCancelButton()
+    {
+        int left = 0;
+        Ask("Shop?", () => Assert.Fail("Confirmed."), () => left++, cancel: null);
+        Game.DoubleTap("icon_close");
+        Game.WaitUntilGone("Shop?");
+        Assert.Equal(1, left);
+    }
+
+    [Fact]
     public void AConfirmThatChangesTheTabClosesOnceAndIsNoCancel()
     {
         var events = Record(ClosePopup);

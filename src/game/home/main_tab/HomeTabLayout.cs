@@ -12,8 +12,8 @@ public static class HomeTabLayout
 
     private const float ModeScale = 0.86f;
 
-    private static readonly Vector2 ChallengePlace = new(-2.35f, -4.55f);
-    private static readonly Vector2 ArenaPlace = new(2.35f, -4.55f);
+    private static readonly Vector2 ChallengePlace = new(-2.35f, -4.47f);
+    private static readonly Vector2 ArenaPlace = new(2.35f, -4.47f);
 
     public static HomeTabManager Build(GemIslandBehavior gemIsland, RateIslandBehavior rateIsland)
     {
