@@ -15,7 +15,7 @@ public sealed partial class RewardBallManager
     {
         var reward = curReward.Object;
         if (isRewardUnderBlackCover)
-            curReward.rewardSprite.ShowLocked(false);
+            curReward.rewardSprite.Color = Color.White;
         ShowHalves(true);
         MoveHalves(0).Join(reward.ScaleTo(TuckedRewardScale, openDuration)).AppendCallback(() => reward.Hidden().Scaled(1));
     }
@@ -86,7 +86,7 @@ public sealed partial class RewardBallManager
     {
         curReward.Scaled(scale).SetActive(true);
         curReward.Init(rewardData);
-        curReward.rewardSprite.Veil(tint);
+        curReward.rewardSprite.Color = tint;
         celebration.SetActive(isOpened);
     }
 
