@@ -5,8 +5,9 @@ namespace Zorbit.Playtest;
 /// <summary>One sitting at the real program, from its launch through every screen, which prints a figure a line.</summary>
 public sealed class Benchmark(GameDriver game, FrameRecorder recorder, TextWriter details)
 {
-    private const int BareFrames = 120;
-    private const float RunSeconds = 30;
+    private const int BareFramesPerTurn = 90;
+    private const float RunSeconds = 20;
+    private const int CatchesForAPick = 20;
     private const int Battles = 20;
     private const int WarmUpBattles = 4;
     private const float BattleSeconds = 30;
@@ -94,7 +95,7 @@ public sealed class Benchmark(GameDriver game, FrameRecorder recorder, TextWrite
     private void PlayARun()
     {
         PlayUntilFallen(game.EnterBattle(), RunSeconds);
-        game.LoseTeam().Tap("END GAME");
+        game.CatchMany(CatchesForAPick, BusyScenes.Team).LoseTeam().Tap("END GAME");
         game.PickBalls(1).Wait(2);
         BusyScenes.LeaveBattle(game);
     }
@@ -102,12 +103,12 @@ public sealed class Benchmark(GameDriver game, FrameRecorder recorder, TextWrite
     /// <summary>The two take short turns, so that whatever else the machine is doing weighs on both alike.</summary>
     private (List<FrameCost> Frames, double Ratio) BesideBareLoop(Action<GameDriver> setUp, Action<GameDriver> play)
     {
-        const int Turns = 4;
+        const int Turns = 3;
         setUp(game);
         var (frames, yardstick) = (new List<FrameCost>(), new List<double>());
         for (int turn = 0; turn < Turns; turn++)
         {
-            yardstick.AddRange(recorder.RecordBareLoop(game, BareFrames / 2));
+            yardstick.AddRange(recorder.RecordBareLoop(game, BareFramesPerTurn));
             frames.AddRange(recorder.Record(() => play(game)));
         }
         bare.AddRange(yardstick);

@@ -6,19 +6,18 @@ public static class BusyScenes
     private const int Collected = 80;
     private const int Crowd = 20;
     private const int CrowdColumns = 4;
-    private const int CrowdHealth = 13;
+    private const int CrowdHealth = 30;
 
-    /// <summary>About as long as the team's skills last.</summary>
-    private const float SecondsBetweenCasts = 3;
+    /// <summary>Skills that fill the field (bubbles, a spout, a chime and spores), and the seconds that each lasts.</summary>
+    private static readonly (int Creature, int Seconds)[] casters = [(9, 3), (8, 3), (22, 6), (28, 3)];
 
-    /// <summary>Their skills last for seconds and fill the field: bubbles, a spout, a chime and spores.</summary>
-    public static int[] Team => [8, 9, 22, 28];
+    public static int[] Team => [.. casters.Select(caster => caster.Creature)];
 
     public static GameDriver SeedCollector(GameDriver game)
     {
         foreach (int id in Enumerable.Range(1, Collected))
             game.SeedCreature(id, candies: 1 + id % 9);
-        return game.SeedPlayer(Team);
+        return game.SeedPlayer(Team).SeedTeam(Team);
     }
 
     public static void OpenCollection(GameDriver game) => game.GoToTab(SceneTabToId.TeamTab);
@@ -38,10 +37,17 @@ public static class BusyScenes
 
     public static void KeepBattleBusy(GameDriver game)
     {
-        FillField(game);
-        foreach (Entity member in game.Members())
-            game.Cast(member);
-        game.Wait(SecondsBetweenCasts);
+        for (int second = 0; second < casters.Max(caster => caster.Seconds); second++)
+        {
+            FillField(game);
+            game.ReadySkills();
+            foreach (var (member, caster) in Service.Get<PlaySceneInit>().memberObjectList.Zip(casters))
+            {
+                if (second % caster.Seconds == 0)
+                    game.Tap(member.skillIcon);
+            }
+            game.Wait(1);
+        }
     }
 
     public static void LeaveBattle(GameDriver game)
@@ -53,7 +59,7 @@ public static class BusyScenes
 
     private static void FillField(GameDriver game)
     {
-        for (int i = game.WildCreatures().Count; i < Crowd; i++)
+        for (int i = GameTools.monsterOnScreenCount; i < Crowd; i++)
             game.PlaceWild(10 + 3 * i, -3.2f + i % CrowdColumns * 2.1f, 5.5f - i / CrowdColumns * 1.8f, CrowdHealth, speed: 0.1f);
     }
 }
