@@ -14,7 +14,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private const float LeastUnfilteredArea = 20;
 
     /// <summary>Square world units. On less, the extra triangles cost more than the clear pixels that they leave out.</summary>
-    private const float LeastAreaInPieces = 6;
+    private const float LeastAreaInPieces = 2;
 
     /// <summary>Square world units. A fringe would make so small a picture look fat and square.</summary>
     private const float LargestSpeck = 0.25f;

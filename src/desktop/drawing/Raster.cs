@@ -39,7 +39,7 @@ public sealed class Raster(int width, int height)
             pixel = (pixel >> 24) * 0x01010101;
     }
 
-    /// <summary>A copy with its edge pixels repeated all round, so that filtering never picks up a neighbour in an atlas.</summary>
+    /// <summary>A copy with its edge pixels repeated all round, so that filtering picks up no neighbour in an atlas.</summary>
     public Raster WithRim()
     {
         var rimmed = new Raster(Width + 2, Height + 2);

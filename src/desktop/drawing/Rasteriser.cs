@@ -25,7 +25,8 @@ public static class Rasteriser
         return raster;
     }
 
-    public static SKTypeface TypefaceOf(Font font) => typefaces.GetOrAdd(font, static key => new(() => SKTypeface.FromFile(key.Path))).Value;
+    public static SKTypeface TypefaceOf(Font font) =>
+        typefaces.GetOrAdd(font, static key => new(() => SKTypeface.FromFile(key.Path))).Value;
 
     private static void DrawSprite(SKCanvas canvas, Sprite sprite)
     {
@@ -43,7 +44,8 @@ public static class Rasteriser
         canvas.DrawPath(shape, paint);
         if (glyph.Outline <= 0)
             return;
-        (paint.Style, paint.StrokeJoin, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKStrokeJoin.Round, 2 * glyph.Outline * ShapeSize);
+        (paint.Style, paint.StrokeJoin) = (SKPaintStyle.Stroke, SKStrokeJoin.Round);
+        paint.StrokeWidth = 2 * glyph.Outline * ShapeSize;
         canvas.DrawPath(shape, paint);
     }
 }

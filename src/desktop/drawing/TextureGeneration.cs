@@ -19,7 +19,8 @@ internal sealed class TextureGeneration(Atlas atlas, float pixelsPerUnit)
 
     public float PixelsPerUnit { get; } = pixelsPerUnit;
 
-    public bool IsFull => Atlas.SharedPixels > MostSharedScreenfuls * Screenful || Atlas.OwnPixels > MostOwnScreenfuls * Screenful;
+    public bool IsFull =>
+        Atlas.SharedPixels > MostSharedScreenfuls * Screenful || Atlas.OwnPixels > MostOwnScreenfuls * Screenful;
 
     private float Screenful => Viewport.World.Area * MathF.Pow(MathF.Max(PixelsPerUnit, Viewport.PixelsPerUnit), 2);
 

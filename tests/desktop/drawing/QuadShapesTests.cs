@@ -42,6 +42,9 @@ public sealed class QuadShapesTests
         Assert.Null(QuadShapes.FringeOf(rightSide, LeftHalf, 0.1f));
     }
 
-    private static Quad Square(Matrix3x2 placement) =>
-        new(default, new Corners(Rect.Around(Vector2.Zero, new Vector2(4))).Transformed(placement), Corners.UnitSquare, Viewport.World);
+    private static Quad Square(Matrix3x2 placement) => new(
+        default,
+        new Corners(Rect.Around(Vector2.Zero, new Vector2(4))).Transformed(placement),
+        Corners.UnitSquare,
+        Viewport.World);
 }

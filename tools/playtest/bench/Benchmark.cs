@@ -8,6 +8,7 @@ public sealed class Benchmark(GameDriver game, FrameRecorder recorder, TextWrite
     private const int BareFramesPerTurn = 90;
     private const float RunSeconds = 20;
     private const int CatchesForAPick = 20;
+    private const int SlowFramesListed = 8;
     private const int Battles = 20;
     private const int WarmUpBattles = 4;
     private const float BattleSeconds = 30;
@@ -26,7 +27,7 @@ public sealed class Benchmark(GameDriver game, FrameRecorder recorder, TextWrite
         tour.VisitEveryScreen();
         double peak = Process.GetCurrentProcess().PeakWorkingSet64;
 
-        foreach (var (frame, index) in run.Select((frame, index) => (frame, index)).OrderByDescending(slow => slow.frame.Total).Take(8))
+        foreach (var (index, frame) in run.Index().OrderByDescending(slow => slow.Item.Total).Take(SlowFramesListed))
             details.WriteLine($"frame {index} of the run: {Describe(frame)}");
         foreach (var (popup, frame) in tour.FirstOpenings.OrderByDescending(opening => opening.Value.Total))
             details.WriteLine($"{popup.Name}: {Describe(frame)}");
@@ -57,7 +58,8 @@ public sealed class Benchmark(GameDriver game, FrameRecorder recorder, TextWrite
     private static double SlowestSymbol(GameDriver idle)
     {
         const int StrokesEach = 15;
-        var (bench, hand, random) = (new StrokeBench(idle, RecognitionPath.PointCloud), new Hand { Shakiness = 0.5f }, new Random(1));
+        var bench = new StrokeBench(idle, RecognitionPath.PointCloud);
+        var (hand, random) = (new Hand { Shakiness = 0.5f }, new Random(1));
         return SymbolPictures.All.Max(symbol => Percentile(Enumerable.Range(0, StrokesEach).Select(_ => Time(symbol)), 50));
 
         double Time(InputGestureType symbol)

@@ -9,7 +9,7 @@ public static class BusyScenes
     private const int CrowdHealth = 30;
 
     /// <summary>Skills that fill the field (bubbles, a spout, a chime and spores), and the seconds that each lasts.</summary>
-    private static readonly (int Creature, int Seconds)[] casters = [(9, 3), (8, 3), (22, 6), (28, 3)];
+    private static readonly (int Creature, int Seconds)[] casters = [(9, 3), (8, 3), (22, 6), (28, 6)];
 
     public static int[] Team => [.. casters.Select(caster => caster.Creature)];
 

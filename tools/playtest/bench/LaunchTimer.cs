@@ -4,7 +4,7 @@ using Zorbit.Desktop;
 
 namespace Zorbit.Playtest;
 
-/// <summary>Times a new player's launch, from the start of a process that does nothing else until its first frame is shown.</summary>
+/// <summary>Times a new player's launch, from the start of a process that does nothing else to its first frame.</summary>
 public sealed class LaunchTimer : IFrameProbe
 {
     public const string Option = "--launch-only";

@@ -50,7 +50,7 @@ public sealed class WindowHost : IDriverHost
         var playing = Task.Factory.StartNew(() => RunScript(script), TaskCreationOptions.LongRunning);
         gamesTurn.Wait();
         if (!isScriptOver)
-            Launcher.Run(adjust(launch ?? throw new PlaytestException("The script must launch the game before its first frame.")));
+            Launcher.Run(adjust(launch ?? throw new PlaytestException("The script must launch the game first.")));
         isGameOver = true;
         scriptsTurn.Release();
         playing.GetAwaiter().GetResult();
