@@ -8,14 +8,14 @@ public sealed class ChallengeJourneys : GameTest
     public void ALevelIsWonWithThreeStarsAndItsGemsDoubledThenNextRetryAndHome()
     {
         Game.SeedPlayer(4, 1).SeedChallenge().ReachHome().OpenChallenge().Tap("BATTLE!");
-        int gems = GameTools.GetGem();
+        (int gems, int prize) = (GameTools.GetGem(), Tuned.ChallengeReward(0));
         DrawUntil("FINAL WAVE");
         DrawUntil("LEVEL 1-1 REWARD");
-        Assert.Equal((gems + 15, 3), (GameTools.GetGem(), GameTools.GetSurvivalLevelStar(0)));
+        Assert.Equal((gems + prize, 3), (GameTools.GetGem(), GameTools.GetSurvivalLevelStar(0)));
 
         Game.Tap("x2 GEMS");
-        Game.WaitFor("30 x");
-        Assert.Equal(gems + 30, GameTools.GetGem());
+        Game.WaitFor($"{2 * prize} x");
+        Assert.Equal(gems + 2 * prize, GameTools.GetGem());
         Assert.False(Game.Sees("x2 GEMS"));
 
         Game.Tap("NEXT");

@@ -83,12 +83,13 @@ public sealed class HomeJourneys : GameTest
     [Fact]
     public void Zones_are_bought_in_order_and_the_island_is_playable_at_once()
     {
-        Game.SeedGems(69).ReachHome().TurnZone(1).Tap("UNLOCK ZONE 2 NOW");
+        int price = Tuned.ZonePrice(1);
+        Game.SeedGems(price - 1).ReachHome().TurnZone(1).Tap("UNLOCK ZONE 2 NOW");
         Game.Tap("UNLOCK ZONE 2");
         Assert.Contains("sfx_not_enough_gem", Game.Sounds);
-        Assert.Equal((69, 1), (GameTools.GetGem(), GameTools.GetMaxUnlockedArea()));
+        Assert.Equal((price - 1, 1), (GameTools.GetGem(), GameTools.GetMaxUnlockedArea()));
 
-        Game.SeedGems(75).ReachHome().TurnZone(1).OpenZone().TurnZone(1).Tap("PREV. ZONE FIRST");
+        Game.SeedGems(price + 5).ReachHome().TurnZone(1).OpenZone().TurnZone(1).Tap("PREV. ZONE FIRST");
         Game.WaitFor("You must unlock Zone 2 before you can unlock Zone 3");
         Game.Tap("OK");
         Game.WaitUntilGone("OK");

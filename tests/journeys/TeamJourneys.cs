@@ -43,12 +43,12 @@ public sealed class TeamJourneys : CreatureTest
     [Fact]
     public void ABoughtSlotTakesTheNewCatchAndADraggedOrderSurvivesARestart()
     {
-        Game.SeedPlayer().SeedGems(60).SeedCreature(10, state: ZorbitStateInZbroll.NewCaught);
+        Game.SeedPlayer().SeedGems(Tuned.SlotPrice(0)).SeedCreature(10, state: ZorbitStateInZbroll.NewCaught);
         OpenTeamPage();
         var page = Live<TeamTabManager>();
         Assert.True(Game.Sees("NEW") && page.redDotNoti.IsActive && page.redDotCount.Text == "1");
 
-        Game.Tap("60");
+        Game.Tap($"{Tuned.SlotPrice(0)}");
         Game.Tap("Cool!");
         Assert.Equal([10, Kilnip, 0, 0], Team);
         Assert.Equal(0, GameTools.GetGem());

@@ -27,7 +27,7 @@ public sealed class BotTests : GameTest
     public void ABotThatAlwaysErrsCatchesNothingAndTapsOnlyAReadySkill()
     {
         Game.SeedTeam(1).LaunchIntoBattle().HoldSpawning().ReadySkills();
-        var wild = Game.PlaceWild(10, 0, 4, health: 40).Showing(solLine, solLine, solLine, solLine, solLine);
+        var wild = Game.PlaceWild(10, 0, 0, health: 40).Showing(solLine, solLine, solLine, solLine, solLine);
 
         new Bot(Game, new BotSkill { ErrorRate = 1, UsesSkills = false }).Play(5);
         Assert.Equal(5, wild.SessionHealth());

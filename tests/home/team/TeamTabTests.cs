@@ -19,13 +19,15 @@ public sealed class TeamTabTests : CreatureTest
     [Fact]
     public void ASlotIsRefusedOneGemShortAndItsPriceFollowsTheGems()
     {
-        Game.SeedPlayer().SeedGems(59);
-        OpenTeamPage().Tap("60");
+        int gems = Tuned.SlotPrice(0);
+        Game.SeedPlayer().SeedGems(gems - 1);
+        OpenTeamPage().Tap($"{gems}");
         var price = Page.battleDeck.teamSlots[0].gemPriceText;
-        Assert.Equal((true, 59, true), (GameTools.IsTeamSlotLocked(0), GameTools.GetGem(), IsUp<DialogFragmentPopupManager>()));
+        Assert.Equal((true, gems - 1, true),
+            (GameTools.IsTeamSlotLocked(0), GameTools.GetGem(), IsUp<DialogFragmentPopupManager>()));
         Assert.Equal(GameTools.levelDesignData.outOfGemTextColor, price.Color);
 
-        Game.SeedGems(60);
+        Game.SeedGems(gems);
         Events.Trigger(GameEventType.GemQuantityChanged);
         Assert.Equal(Color.White, price.Color);
     }

@@ -2,13 +2,14 @@ namespace Zorbit.Tests;
 
 public sealed class UnlockAreaPopupTests : UiTest
 {
-    private const int Price = 750;
+    private static int Price => Tuned.ZonePrice(4);
 
     [Theory]
-    [InlineData(2 * Price, Price, 5)]
-    [InlineData(Price - 1, Price - 1, 4)]
-    public void ADoubleClickBuysOneZoneIfTheGemsAreThere(int gems, int gemsLeft, int zones)
+    [InlineData(true, 5)]
+    [InlineData(false, 4)]
+    public void ADoubleClickBuysOneZoneIfTheGemsAreThere(bool canPay, int zones)
     {
+        (int gems, int gemsLeft) = canPay ? (2 * Price, Price) : (Price - 1, Price - 1);
         Store.SetInt(GameTools.GEM_KEY, gems);
         GameTools.SetMaxUnlockedArea(4);
         Game.Stage().OfferZone(4);

@@ -71,7 +71,8 @@ public sealed class FightingBossTests : BossTest
         float hoveringHeight = boss.Position().Y;
         Game.WaitUntil(() => boss.Position().X < -2);
 
-        Game.WaitUntil(() => boss.Position().Y < GameTools.groundY + boss.GetComponent<TransformComponent>().halfWidth + 0.1f);
+        float landingHeight = GameTools.groundY + boss.GetComponent<TransformComponent>().halfWidth;
+        Game.WaitUntil(() => boss.Position().Y < landingHeight + 0.1f, Tuned.BossDelay(DivingBoss) + 3);
         List<Entity> spared = Game.Members().FindAll(member =>
             !ColliderManager.IsCollided(boss.GetComponent<TransformComponent>(), member.GetComponent<TransformComponent>()));
         Game.Wait(3);
@@ -117,7 +118,7 @@ public sealed class FightingBossTests : BossTest
         StartUnarmedBattle(Ram, 1);
         Entity first = Game.Members()[0];
         Game.PlaceBoss(ExplodingBoss, health: 1);
-        Game.Wait(19.3f);
+        Game.Wait(Tuned.BossDelay(ExplodingBoss) - 0.7f);
         Assert.True(first.IsStandingMember());
         if (isShielded)
             Game.Cast(first);

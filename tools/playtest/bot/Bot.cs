@@ -9,9 +9,9 @@ public sealed partial class Bot(GameDriver game, BotSkill skill)
     /// <summary>The share of a move's time that a single line takes, which lets a double loop just fit.</summary>
     private const float LineShare = 0.18f;
 
-    /// <summary>Skills are saved until this many symbols wait to be drawn, or one is below <see cref="DangerHeight"/>.</summary>
+    // Skills are saved until a crowd of symbols has come well into view, or a single one is near the ground.
     private const int Crowd = 4;
-
+    private const float CrowdHeight = 4;
     private const float DangerHeight = -2;
 
     private readonly Random random = new(game.Options.Seed);
@@ -53,7 +53,7 @@ public sealed partial class Bot(GameDriver game, BotSkill skill)
         if (targets.Count == 0)
             return false;
 
-        bool isPressed = targets.Count >= Crowd || targets[0].Picture.WorldBounds.Center.Y < DangerHeight;
+        bool isPressed = targets[0].Picture.WorldBounds.Center.Y < (targets.Count >= Crowd ? CrowdHeight : DangerHeight);
         if (skill.UsesSkills && isPressed && BattleView.ReadySkills.FirstOrDefault() is { } button)
         {
             SkillsUsed++;

@@ -5,6 +5,10 @@ public sealed record BotSkill
 {
     public const float UsualPace = 1.5f;
 
+    public static BotSkill Novice { get; } = new() { Pace = 1 / 1.2f, ErrorRate = 0.15f };
+
+    public static BotSkill Expert { get; } = new() { Pace = 1 / 0.5f, ErrorRate = 0.02f };
+
     /// <summary>Strokes and taps a second, while there is something to do.</summary>
     public float Pace { get; init; } = UsualPace;
 

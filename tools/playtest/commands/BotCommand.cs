@@ -25,7 +25,7 @@ public sealed class BotCommand : IPlaytestCommand
         {
             var bot = new Bot(StartBattle(arguments, seed), skill);
             var scene = Service.Get<PlaySceneInit>();
-            bool hasFallen = bot.PlayUntil(() => !scene.gameStarted, arguments.Value<float>("--seconds") ?? DefaultSeconds);
+            bool hasFallen = bot.Battle(arguments.Value<float>("--seconds") ?? DefaultSeconds);
             Console.WriteLine($"seed {seed}: {(hasFallen ? "fell" : "still standing")} after {bot.Seconds:0} s, "
                 + $"score {scene.GetScore()}, {bot.Strokes} strokes ({bot.Mistakes} wrong), {bot.SkillsUsed} skills");
         }

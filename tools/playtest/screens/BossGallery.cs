@@ -14,8 +14,8 @@ public sealed class BossGallery : IGallery
         Boss("thunder", id: 20, zone: 5, health: 12, Showing("fx_static", 0.15f)),
         Boss("thunder-stunned", id: 20, zone: 5, health: 12, Showing("fx_static", 0.9f)),
         Boss("gem", id: 30, zone: 9, health: 8, (game, _) => game.Wait(1.5f)),
-        Boss("eruption-rumble", id: 40, zone: 2, health: 12, (game, _) => game.Wait(19.6f)),
-        Boss("eruption", id: 40, zone: 2, health: 12, (game, _) => game.Wait(19.95f)),
+        Boss("eruption-rumble", id: 40, zone: 2, health: 12, (game, _) => game.Wait(Tuned.BossDelay(40) - 0.4f)),
+        Boss("eruption", id: 40, zone: 2, health: 12, (game, _) => game.Wait(Tuned.BossDelay(40) - 0.05f)),
         Item("meteor", 0, seconds: 1.2f),
         Item("storm", 1, seconds: 0.6f),
         Item("freezer", 2, seconds: 0.9f),
@@ -51,7 +51,7 @@ public sealed class BossGallery : IGallery
 
     private static Action<GameDriver, Entity> Showing(string sprite, float seconds) => (game, _) =>
     {
-        game.WaitFor(sprite);
+        game.WaitFor(sprite, timeout: 60);
         game.Wait(seconds);
     };
 

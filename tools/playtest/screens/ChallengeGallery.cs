@@ -39,7 +39,7 @@ public sealed class ChallengeGallery : IGallery
         new("challenge-doubled", game =>
         {
             Play(game).WinLevel().Tap("x2 GEMS");
-            game.WaitFor("30 x");
+            game.WaitFor($"{2 * Tuned.ChallengeReward(0)} x");
             game.Wait(0.6f);
         }),
         new("challenge-candies", game => Play(game, level: 7).WinLevel().Wait(3.2f)),

@@ -36,8 +36,8 @@ public sealed class TeamGallery : IGallery
         }),
         new("team-swapped", game =>
         {
-            game.SeedPlayer().SeedGems(60).SeedCreature(10).ReachHome().GoToTab(SceneTabToId.TeamTab);
-            foreach (string button in new[] { "60", "Cool!", "creatures/10", "SWITCH" })
+            game.SeedPlayer().SeedGems(Tuned.SlotPrice(0)).SeedCreature(10).ReachHome().GoToTab(SceneTabToId.TeamTab);
+            foreach (string button in new[] { $"{Tuned.SlotPrice(0)}", "Cool!", "creatures/10", "SWITCH" })
                 game.Tap(button);
             game.Drag(game.Aim("creatures/10"), game.Aim("creatures/4"));
             game.Tap("DONE");

@@ -21,8 +21,8 @@ public static class WindEffects
             Curls(4) with { Direction = (30, 150), Radius = 0.7f },
             Rays(5, Air) with { Direction = (70, 110) }));
         Add("BreezeGust", () => Shot(
-            Picture("fx_breeze", 2.4f).Throbbing(0.05f, -0.1f, 0.12f),
-            Wake("fx_streak", 26, Air).Upright().Large(2.4f) with { Area = new Vector2(2, 0) }));
+            Picture("fx_breeze", 3.2f).Throbbing(0.05f, -0.1f, 0.12f),
+            Wake("fx_streak", 26, Air).Upright().Large(2.4f) with { Area = new Vector2(2.7f, 0) }));
         Add("BreezeScatter", () => Once(Curls(5)));
     }
 
