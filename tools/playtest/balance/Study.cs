@@ -11,6 +11,9 @@ public abstract class Study
 
     public abstract string Name { get; }
 
+    /// <summary>A long study is started first, so that the others can run beside it.</summary>
+    public virtual bool IsLong => false;
+
     protected static GameContent Content => Tuned.Content;
 
     protected static IEnumerable<int> Zones => Enumerable.Range(0, Content.Zones.dataArray.Length);

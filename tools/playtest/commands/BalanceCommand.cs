@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Zorbit.Playtest;
@@ -34,7 +35,8 @@ public sealed class BalanceCommand : IPlaytestCommand
     private bool RunAll(int seeds)
     {
         List<string> failed = [];
-        Parallel.ForEach(Studies, new ParallelOptions { MaxDegreeOfParallelism = Workers }, study =>
+        var queue = Partitioner.Create(Studies.OrderBy(study => !study.IsLong), EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(queue, new ParallelOptions { MaxDegreeOfParallelism = Workers }, study =>
         {
             var start = new ProcessStartInfo(Tool, [Name, study.Name, "--seeds", $"{seeds}"]) { RedirectStandardOutput = true };
             using Process worker = Process.Start(start)!;

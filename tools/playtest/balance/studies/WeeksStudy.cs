@@ -13,6 +13,8 @@ public sealed class WeeksStudy : Study
 
     public override string Name => "weeks";
 
+    public override bool IsLong => true;
+
     protected override void Measure()
     {
         int[] novice = Follow("A novice who plays twice a day", BotSkill.Novice, lastDay: 42);
