@@ -5,7 +5,7 @@ namespace Zorbit.Desktop;
 /// <summary>Parses all the art ahead, what is needed soonest first, since parsing costs far more than drawing.</summary>
 internal static class ArtWarmUp
 {
-    private static readonly string[] loadingScreen = ["backdrop_loading", "title"];
+    private static readonly string[] loadingScreen = ["backdrop_loading", "title", "creatures/1", "creatures/4", "creatures/7"];
 
     /// <summary>In the order in which a player meets them; any other folder follows.</summary>
     private static readonly string[] folders = ["ui", "icons", "home", "symbols", "props", "effects", "creatures", "skills"];

@@ -1,10 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Zorbit.Platform;
 
 /// <summary>The templates that code and data ask for by name.</summary>
 public static class Templates
 {
     private static readonly Dictionary<string, Func<SceneObject>> builders = [];
-    private static readonly Dictionary<string, Template> handles = [];
+    private static readonly ConcurrentDictionary<string, Template> handles = [];
 
     public static IEnumerable<string> Names => builders.Keys;
 
@@ -13,12 +15,7 @@ public static class Templates
     public static bool Exists(string name) => builders.ContainsKey(name);
 
     /// <summary>The one template of that name. It need not be registered until it is first built.</summary>
-    public static Template Get(string name)
-    {
-        if (!handles.TryGetValue(name, out var template))
-            handles[name] = template = NewHandle(name);
-        return template;
-    }
+    public static Template Get(string name) => handles.GetOrAdd(name, NewHandle);
 
     /// <summary>The template of that name; asking for one that does not exist is an error, and gives null.</summary>
     public static Template? Find(string name)

@@ -3,7 +3,7 @@ namespace Zorbit.Tests;
 /// <summary>A test with its own copy of the game's tables, which it may edit before it starts the database on them.</summary>
 public abstract class DataTest : GameTest
 {
-    protected GameContent Content { get; } = new(ContentFolder.Root);
+    protected GameContent Content { get; } = GameContent.Load(ContentFolder.Root);
 
     protected ConstantConfigData Constants => Content.Constants.dataArray[0];
 

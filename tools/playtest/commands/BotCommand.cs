@@ -34,7 +34,7 @@ public sealed class BotCommand : IPlaytestCommand
 
     private static GameDriver StartBattle(Arguments arguments, int seed)
     {
-        var content = new GameContent(ContentFolder.Root);
+        var content = GameContent.Load(ContentFolder.Root);
         int zone = (arguments.Value<int>("--zone") ?? 1) - 1;
         if (zone < 0 || zone >= content.Zones.dataArray.Length)
             throw new UsageException($"The zones are 1 to {content.Zones.dataArray.Length}.");

@@ -4,7 +4,7 @@ namespace Zorbit.Playtest;
 public static class Tuned
 {
     /// <summary>A copy of its own, which no running game sees.</summary>
-    public static GameContent Content => field ??= new GameContent(ContentFolder.Root);
+    public static GameContent Content => field ??= GameContent.Load(ContentFolder.Root);
 
     public static int ZonePrice(int zone) => Content.Zones.dataArray[zone].Unlockprice;
 

@@ -81,7 +81,7 @@ public sealed partial class DatabaseCenter : SceneComponent
             return;
         }
 
-        content = Service.Find<GameContent>() ?? new GameContent(ContentFolder.Root);
+        content = Service.Find<GameContent>() ?? GameContent.Load(ContentFolder.Root);
         Service.Set(this);
         InitConfigData();
         InitExtraData();

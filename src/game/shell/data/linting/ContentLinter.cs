@@ -6,7 +6,7 @@ public static class ContentLinter
     {
         try
         {
-            return Check(new GameContent(folder), assets);
+            return Check(GameContent.Load(folder), assets);
         }
         catch (ContentException fault)
         {

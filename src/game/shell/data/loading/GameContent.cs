@@ -1,8 +1,12 @@
 /// <summary>All the tables and the level design, as read from one content folder.</summary>
 public sealed class GameContent(string folder)
 {
-    public LevelDesignData LevelDesign { get; } = LevelDesignReader.Read(folder);
-    public StrokeLibrary Strokes { get; } = new(folder);
+    // The first frame waits for the content, so the JSON files are read on workers while the sheets are read here.
+    private readonly Task<LevelDesignData> levelDesign = Task.Run(() => LevelDesignReader.Read(folder));
+    private readonly Task<StrokeLibrary> strokes = Task.Run(() => new StrokeLibrary(folder));
+
+    public LevelDesignData LevelDesign => levelDesign.GetAwaiter().GetResult();
+    public StrokeLibrary Strokes => strokes.GetAwaiter().GetResult();
     public MonsterData Monsters { get; } = SheetReader.Read<MonsterData, MonsterDataData>(folder);
     public SkillConfig Skills { get; } = SheetReader.Read<SkillConfig, SkillConfigData>(folder);
     public ConstantConfig Constants { get; } = SheetReader.Read<ConstantConfig, ConstantConfigData>(folder);
@@ -26,10 +30,18 @@ public sealed class GameContent(string folder)
     public TournamentSubTeam ArenaCompanions { get; } = SheetReader.Read<TournamentSubTeam, TournamentSubTeamData>(folder);
     public TournamentAIChance ArenaAi { get; } = SheetReader.Read<TournamentAIChance, TournamentAIChanceData>(folder);
 
+    /// <summary>Reads a folder, and throws if one of its files cannot be read.</summary>
+    public static GameContent Load(string folder)
+    {
+        var content = new GameContent(folder);
+        Task.WhenAll(content.levelDesign, content.strokes).GetAwaiter().GetResult();
+        return content;
+    }
+
     /// <summary>Reads a folder and throws the first fault in it, so that a wrong row stops the game at once.</summary>
     public static GameContent LoadChecked(string folder)
     {
-        var content = new GameContent(folder);
+        var content = Load(folder);
         return ContentLinter.Check(content, new AssetCatalog()) is [var first, ..] ? throw first : content;
     }
 }
