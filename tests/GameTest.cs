@@ -1,8 +1,14 @@
 namespace Zorbit.Tests;
 
-/// <summary>A test with a fresh, unlaunched game: an empty save, a pinned date and seed, and no error allowed in the log.</summary>
+/// <summary>A test with an unlaunched game: an empty save, a pinned date and seed, and no error allowed in the log.</summary>
 public abstract class GameTest : IDisposable
 {
+    protected static SignalManager Signals => Service.Get<SignalManager>();
+
+    protected static GameEventCenter Events => Service.Get<GameEventCenter>();
+
+    protected static DatabaseCenter Database => Service.Get<DatabaseCenter>();
+
     protected GameDriver Game { get; private set; } = new();
 
     public virtual void Dispose()
@@ -13,6 +19,29 @@ public abstract class GameTest : IDisposable
 
     /// <summary>Swaps the game for one on other options.</summary>
     protected GameDriver Use(DriverOptions options) => Game = new GameDriver(options);
+
+    protected GameDriver UseSettings(Func<Settings, Settings> change) =>
+        Use(new DriverOptions { Settings = change(Settings.Load()) });
+
+    /// <summary>Plays on until the condition holds, and says how much game time that took.</summary>
+    protected float SecondsUntil(Func<bool> condition)
+    {
+        float start = Clock.Time;
+        Game.WaitUntil(condition, timeout: 30);
+        return Clock.Time - start;
+    }
+
+    /// <summary>The one component of this type in the scene, shown or not.</summary>
+    protected static T TheOnly<T>() where T : SceneComponent => Scenes.FindAll<T>().Single();
+
+    /// <summary>A list that fills with these plain events as they are raised.</summary>
+    protected static List<GameEventType> Record(params GameEventType[] kinds)
+    {
+        List<GameEventType> raised = [];
+        foreach (GameEventType kind in kinds)
+            Events.Subscribe(kind, new UISubscriberData(GameTools.popup_subscribeId, () => raised.Add(kind)));
+        return raised;
+    }
 
     /// <summary>Asserts that the one logged error says this, and forgives it.</summary>
     protected static void ExpectError(string words)

@@ -2,7 +2,7 @@ namespace Zorbit.Tests;
 
 public sealed class ArenaJourneys : DuelTest
 {
-    private static TournamentMapPopupManager Map => Scenes.FindAll<TournamentMapPopupManager>().Single();
+    private static TournamentMapPopupManager Map => TheOnly<TournamentMapPopupManager>();
 
     [Fact]
     public void WinningAndGoingHomeAtOncePaysOnceAndClimbsForGood()

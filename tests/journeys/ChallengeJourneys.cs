@@ -32,9 +32,8 @@ public sealed class ChallengeJourneys : GameTest
     [InlineData("HALF REVIVE", 1)]
     public void ALevelIsLostRevivedAndWonWithFewerStars(string revive, int stars)
     {
-        Store.SetInt(GameTools.GEM_KEY, 20);
-        for (int item = 0; item < UseItemBar.BattleItemCount; item++)
-            GameTools.AddItemQuantity(item, -GameTools.GetItemQuantity(item));
+        Game.SeedGems(20);
+        Game.SeedNoItems();
         Game.SeedPlayer(30, 27).SeedChallenge().SeedStars(1, 1, 1, 1).ReachHome().OpenChallenge().Tap("BATTLE!");
 
         Game.Tap(revive, LevelSeconds);

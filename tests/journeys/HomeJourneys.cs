@@ -2,12 +2,12 @@ namespace Zorbit.Tests;
 
 public sealed class HomeJourneys : GameTest
 {
-    private static GameModeSelectorManager Difficulty => Scenes.FindAll<GameModeSelectorManager>().Single();
+    private static GameModeSelectorManager Difficulty => TheOnly<GameModeSelectorManager>();
 
     private static readonly string[] TabNames = ["SETTINGS", "TEAM", "HOME", "SHOP", "BREED"];
 
     [Fact]
-    public void The_daily_reward_comes_once_a_day_and_moves_on_by_one_after_any_gap()
+    public void TheDailyRewardComesOnceADayAndMovesOnByOneAfterAnyGap()
     {
         Game.SeedTeam(0, 4).ReachHome().WaitFor("DAILY REWARD 1");
         Game.CollectRewards();
@@ -22,7 +22,7 @@ public sealed class HomeJourneys : GameTest
     }
 
     [Fact]
-    public void Every_page_is_reached_by_its_button_and_by_swiping()
+    public void EveryPageIsReachedByItsButtonAndBySwiping()
     {
         Game.ReachHome();
         foreach (var tab in Enum.GetValues<SceneTabToId>())
@@ -40,7 +40,7 @@ public sealed class HomeJourneys : GameTest
     }
 
     [Fact]
-    public void Mute_and_difficulty_survive_a_restart()
+    public void MuteAndDifficultySurviveARestart()
     {
         Game.ReachHome();
         Assert.False(Game.Sees("fx_thundercloud"));
@@ -62,7 +62,7 @@ public sealed class HomeJourneys : GameTest
     }
 
     [Fact]
-    public void The_back_key_asks_before_quitting_and_never_over_a_popup()
+    public void TheBackKeyAsksBeforeQuittingAndNeverOverAPopup()
     {
         Game.ReachHome().OpenZone().PressBack();
         Game.Wait(0.5f);
@@ -81,7 +81,7 @@ public sealed class HomeJourneys : GameTest
     }
 
     [Fact]
-    public void Zones_are_bought_in_order_and_the_island_is_playable_at_once()
+    public void ZonesAreBoughtInOrderAndTheIslandIsPlayableAtOnce()
     {
         int price = Tuned.ZonePrice(1);
         Game.SeedGems(price - 1).ReachHome().TurnZone(1).Tap("UNLOCK ZONE 2 NOW");
@@ -105,7 +105,7 @@ public sealed class HomeJourneys : GameTest
     }
 
     [Fact]
-    public void An_egg_is_tapped_boosted_and_finished_for_gems()
+    public void AnEggIsTappedBoostedAndFinishedForGems()
     {
         SavedEgg.Pair = new EggPair(10, 12);
         SavedEgg.LaidAt = Game.Now;
@@ -131,7 +131,7 @@ public sealed class HomeJourneys : GameTest
     }
 
     [Fact]
-    public void An_egg_hatches_after_three_hours_when_the_player_comes_to_look()
+    public void AnEggHatchesAfterThreeHoursWhenThePlayerComesToLook()
     {
         Game.ReachHome();
         SavedEgg.Pair = new EggPair(13, 13);
@@ -155,9 +155,9 @@ public sealed class HomeJourneys : GameTest
     }
 
     [Fact]
-    public void The_small_islands_lead_to_the_store_page_and_to_free_gems()
+    public void TheSmallIslandsLeadToTheStorePageAndToFreeGems()
     {
-        Use(new DriverOptions { Settings = Settings.Load() with { RateLink = "https://example.org/rate" } });
+        UseSettings(settings => settings with { RateLink = "https://example.org/rate" });
         Game.ReachHome().Tap("RATE US");
         Game.Tap("LATER");
         Assert.Empty(Game.OpenedPages);
@@ -176,7 +176,7 @@ public sealed class HomeJourneys : GameTest
     [Theory]
     [InlineData("icon_trophy", typeof(HighscorePopupManager))]
     [InlineData("icon_ticket", typeof(GiftCodePopupManager))]
-    public void The_buttons_in_the_sky_open_their_popups(string icon, Type popup)
+    public void TheButtonsInTheSkyOpenTheirPopups(string icon, Type popup)
     {
         Game.ReachHome().Tap(icon);
         Assert.IsType(popup, Assert.Single(Scenes.FindAll<PopupBase>()));
@@ -184,7 +184,7 @@ public sealed class HomeJourneys : GameTest
 
     private void AssertOnPage(int page)
     {
-        Assert.Equal(0, Scenes.FindAll<StartSceneManager>().Single().tabManagers[page].Object.Position.X, 0.001f);
+        Assert.Equal(0, TheOnly<StartSceneManager>().tabManagers[page].Object.Position.X, 0.001f);
         Assert.True(Game.Sees(TabNames[page]));
     }
 }

@@ -6,7 +6,7 @@ public sealed class RunEndJourneys : GameTest
     private const int Gems = 100;
 
     private static Dictionary<int, int> Candies =>
-        Service.Get<DatabaseCenter>().monsterDataDictionary.Keys.ToDictionary(id => id, GameTools.GetZorbitCurNumOfCandies);
+        Database.monsterDataDictionary.Keys.ToDictionary(id => id, GameTools.GetZorbitCurNumOfCandies);
 
     [Fact]
     public void LosingTheFocusPausesTheFieldUntilThePlayerResumes()
@@ -54,6 +54,7 @@ public sealed class RunEndJourneys : GameTest
         }
 
         Game.WaitFor("0 ZONE 1");
+        Assert.Equal(2, Game.Members().Count);
     }
 
     [Fact]
@@ -98,8 +99,7 @@ public sealed class RunEndJourneys : GameTest
 
     private void StartRun()
     {
-        Store.SetInt(GameTools.GEM_KEY, Gems);
-        Game.SeedPlayer(4, 1).ReachHome();
+        Game.SeedGems(Gems).SeedPlayer(4, 1).ReachHome();
         StartFromHome();
     }
 

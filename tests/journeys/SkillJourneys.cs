@@ -15,9 +15,8 @@ public sealed class SkillJourneys : GameTest
     public void EveryCreatureCastsAtItsFirstAndLastLevelAndLeavesNothingBehind(int creature)
     {
         Game.SeedTeam(creature, creature == 1 ? 4 : 1).Launch();
-        DatabaseCenter database = Service.Get<DatabaseCenter>();
-        int stars = GameTools.tierInfoDictionary[database.monsterDataDictionary[creature].TIER].star;
-        int lastLevel = database.constants.Maxlvbytier[stars];
+        int stars = GameTools.tierInfoDictionary[Database.monsterDataDictionary[creature].TIER].star;
+        int lastLevel = Database.constants.Maxlvbytier[stars];
         SkillParams skill = GameTools.levelDesignData.skillDatas[creature];
 
         foreach (int level in (int[])[1, lastLevel])
@@ -121,7 +120,7 @@ public sealed class SkillJourneys : GameTest
     /// <summary>Stays in the scene for a while, where a new one would hide whatever was left on the field.</summary>
     private void LeaveBattle(SkillParams skill)
     {
-        Service.Get<SignalManager>().ExitBattle();
+        Signals.ExitBattle();
         Game.Wait(1.6f);
         Assert.Empty(PicturesOf(skill));
         Assert.Empty(Service.Get<SkillSystem>().Routines);

@@ -7,7 +7,8 @@ public sealed class RasteriserTests
     [Fact]
     public void EverySpriteDrawsSomething()
     {
-        var blank = Sprites.Names.AsParallel().Where(name => Rasteriser.Draw(Sprites.Find(name)!, 24, 24).Pixels.All(pixel => pixel == 0));
+        var blank = Sprites.Names.AsParallel()
+            .Where(name => Rasteriser.Draw(Sprites.Find(name)!, 24, 24).Pixels.All(pixel => pixel == 0));
 
         Assert.Empty(blank);
     }
@@ -15,6 +16,7 @@ public sealed class RasteriserTests
     [Theory]
     [InlineData(1600, 960, 800, 0, 270, 960)]
     [InlineData(270, 1000, 0, 740, 0, 0)]
-    public void ThePointerIsInReferencePixelsAtAnyWindowSize(int width, int height, float x, float y, float referenceX, float referenceY) =>
+    public void ThePointerIsInReferencePixelsAtAnyWindowSize(
+        int width, int height, float x, float y, float referenceX, float referenceY) =>
         Assert.Equal(new Vector2(referenceX, referenceY), Letterbox.Fit(width, height).ToReference(new Vector2(x, y)));
 }

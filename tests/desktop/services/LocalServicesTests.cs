@@ -36,8 +36,8 @@ public sealed class LocalServicesTests : GameTest
     [Fact]
     public void ALogOnDiskStaysBoundedOverManyRunsAndKeepsItsNewestLinesWhole()
     {
-        DirectoryInfo folder = Directory.CreateTempSubdirectory("zorbit-");
-        var files = new DiskServiceFiles(folder.FullName);
+        using var folder = new TemporaryFolder();
+        var files = new DiskServiceFiles(folder.Path);
         for (int run = 0; run < 5; run++)
         {
             var log = new BoundedLog(files, "log.txt");
@@ -45,7 +45,6 @@ public sealed class LocalServicesTests : GameTest
                 log.Add($"{new string('x', 400)} {run}.{i}");
         }
         string text = files.Read("log.txt");
-        folder.Delete(recursive: true);
 
         Assert.InRange(text.Length, BoundedLog.MostCharacters / 3, BoundedLog.MostCharacters);
         Assert.StartsWith("2027-03-10T", text);

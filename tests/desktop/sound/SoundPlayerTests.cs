@@ -12,7 +12,7 @@ public sealed class SoundPlayerTests
     private List<FakeVoice> Heard => bank.Voices.FindAll(voice => !voice.IsDisposed);
 
     [Fact]
-    public void Music_crosses_over_at_even_power_and_follows_the_volume()
+    public void MusicCrossesOverAtEvenPowerAndFollowsTheVolume()
     {
         player.SetVolumes(1, 0.5f);
         player.PlayMusic("home", true, 0.6f);
@@ -32,7 +32,7 @@ public sealed class SoundPlayerTests
     }
 
     [Fact]
-    public void Only_loops_and_the_latest_music_wait_for_their_sound_to_be_made()
+    public void OnlyLoopsAndTheLatestMusicWaitForTheirSoundToBeMade()
     {
         bank.IsReady = false;
         player.PlayMusic("home", true, 0.6f);
@@ -48,7 +48,7 @@ public sealed class SoundPlayerTests
     }
 
     [Fact]
-    public void A_volley_of_one_effect_is_thinned_and_varied()
+    public void AVolleyOfOneEffectIsThinnedAndVaried()
     {
         for (int frame = 0; frame < 60; frame++)
         {
@@ -64,7 +64,7 @@ public sealed class SoundPlayerTests
     }
 
     [Fact]
-    public void A_crowd_of_effects_is_limited_and_softened_and_a_loop_outlasts_it_until_stopped()
+    public void ACrowdOfEffectsIsLimitedAndSoftenedAndALoopOutlastsItUntilStopped()
     {
         player.PlayEffect("egg", true);
         Wait(1);

@@ -4,13 +4,13 @@ namespace Zorbit.Tests;
 
 public sealed class SaveFileTests : GameTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly TemporaryFolder folder = new();
 
-    private string SavePath => Path.Combine(folder, SaveFile.FileName);
+    private string SavePath => Path.Combine(folder.Path, SaveFile.FileName);
 
     public override void Dispose()
     {
-        Directory.Delete(folder, recursive: true);
+        folder.Dispose();
         base.Dispose();
     }
 
@@ -24,7 +24,9 @@ public sealed class SaveFileTests : GameTest
             Store.SetString("name", "\"quoted\"");
         });
 
-        Play(() => Assert.Equal((3, 2f, "\"quoted\"", -1), (Store.GetInt("gems"), Store.GetFloat("share"), Store.GetString("name"), Store.GetInt("share", -1))));
+        Play(() => Assert.Equal(
+            (3, 2f, "\"quoted\"", -1),
+            (Store.GetInt("gems"), Store.GetFloat("share"), Store.GetString("name"), Store.GetInt("share", -1))));
     }
 
     [Theory]
@@ -40,23 +42,24 @@ public sealed class SaveFileTests : GameTest
         {
             File.WriteAllText(SavePath, damage);
             Play(() => Assert.Equal(1, Store.GetInt("gems")));
-            Assert.Equal(Enumerable.Repeat(damage, time), Directory.GetFiles(folder, "*damaged*").Select(File.ReadAllText));
+            Assert.Equal(Enumerable.Repeat(damage, time), Directory.GetFiles(folder.Path, "*damaged*").Select(File.ReadAllText));
         }
     }
 
     [Fact]
     public void ASecondCopyAndAnUnwritableFolderAreRefusedInPlainWords()
     {
-        using var first = new SaveFile(folder);
-        File.WriteAllText(Path.Combine(folder, "a-file"), "");
+        using var first = new SaveFile(folder.Path);
+        File.WriteAllText(Path.Combine(folder.Path, "a-file"), "");
 
-        Assert.Contains("Another copy", Assert.Throws<LaunchException>(() => new SaveFile(folder)).Message);
-        Assert.Contains("cannot be written", Assert.Throws<LaunchException>(() => new SaveFile(Path.Combine(folder, "a-file", "in"))).Message);
+        Assert.Contains("Another copy", Assert.Throws<LaunchException>(() => new SaveFile(folder.Path)).Message);
+        string underAFile = Path.Combine(folder.Path, "a-file", "in");
+        Assert.Contains("cannot be written", Assert.Throws<LaunchException>(() => new SaveFile(underAFile)).Message);
     }
 
     private void Play(Action frame)
     {
-        using var save = new SaveFile(folder);
+        using var save = new SaveFile(folder.Path);
         Use(new DriverOptions { SaveFile = save });
         frame();
         Game.Frame();

@@ -14,7 +14,7 @@ public sealed class SoundLibraryTests : GameTest
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Every_sound_is_evenly_loud_with_headroom_and_no_click_at_its_ends(string name)
+    public void EverySoundIsEvenlyLoudWithHeadroomAndNoClickAtItsEnds(string name)
     {
         var clip = SoundLibrary.Render(name);
         float[] samples = SamplesOf(clip);
@@ -26,7 +26,7 @@ public sealed class SoundLibraryTests : GameTest
     }
 
     [Fact]
-    public void A_score_plays_its_chords_in_tune_and_in_time()
+    public void AScorePlaysItsChordsInTuneAndInTime()
     {
         var clip = Render("""
             { "room": 0, "score": {
@@ -42,7 +42,7 @@ public sealed class SoundLibraryTests : GameTest
     }
 
     [Fact]
-    public void What_rings_past_the_end_of_a_loop_sounds_at_its_beginning()
+    public void WhatRingsPastTheEndOfALoopSoundsAtItsBeginning()
     {
         var clip = Render("""{ "loop": 1, "room": 0, "layers": [{ "pitch": [440], "start": 0.8, "length": 0.5 }] }""");
 
@@ -58,7 +58,7 @@ public sealed class SoundLibraryTests : GameTest
     [InlineData("""{ "layers": [{ "pitch": [440, 0] }] }""", "above zero")]
     [InlineData("""{ "layers": [{ "pich": [440] }] }""", "line 1")]
     [InlineData("{}", "nothing to hear")]
-    public void A_faulty_recipe_names_its_file_and_its_fault(string recipe, string words)
+    public void AFaultyRecipeNamesItsFileAndItsFault(string recipe, string words)
     {
         var fault = Assert.Throws<ContentException>(() => Render(recipe));
 
@@ -67,7 +67,7 @@ public sealed class SoundLibraryTests : GameTest
     }
 
     [Fact]
-    public void An_unknown_name_is_an_error_even_with_nothing_to_play_it_on()
+    public void AnUnknownNameIsAnErrorEvenWithNothingToPlayItOn()
     {
         Audio.Play("sfx_kazoo");
         ExpectError("sfx_kazoo");

@@ -2,18 +2,18 @@ namespace Zorbit.Tests;
 
 public sealed class SettingsTests : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly TemporaryFolder folder = new();
 
-    private string PlayerFile => Path.Combine(folder.FullName, Settings.FileName);
+    private string PlayerFile => Path.Combine(folder.Path, Settings.FileName);
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void ThePlayersFileReplacesOnlyWhatItNames()
     {
         File.WriteAllText(PlayerFile, """{ "storeEnabled": false, /* why not */ }""");
 
-        Assert.Equivalent(Settings.Load() with { StoreEnabled = false }, Settings.Load(folder.FullName), strict: true);
+        Assert.Equivalent(Settings.Load() with { StoreEnabled = false }, Settings.Load(folder.Path), strict: true);
     }
 
     [Theory]
@@ -25,7 +25,7 @@ public sealed class SettingsTests : IDisposable
     {
         File.WriteAllText(PlayerFile, $"{{\n{line}\n}}");
 
-        var fault = Assert.Throws<ContentException>(() => Settings.Load(folder.FullName));
+        var fault = Assert.Throws<ContentException>(() => Settings.Load(folder.Path));
 
         Assert.StartsWith($"{PlayerFile}: line 2", fault.Message);
     }

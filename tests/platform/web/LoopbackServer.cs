@@ -10,6 +10,9 @@ public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
 
+    // A proxy named in the environment would otherwise be asked for the loopback address too.
+    static LoopbackServer() => HttpClient.DefaultProxy = new WebProxy();
+
     public LoopbackServer(string body = "")
     {
         Body = body;

@@ -7,7 +7,7 @@ public sealed class WebFetchTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void A_request_returns_the_body_or_the_reason_for_its_failure()
+    public void ARequestReturnsTheBodyOrTheReasonForItsFailure()
     {
         var answered = Finished(WebFetch.Get(server.Url + "/pc/1"));
         Assert.Equal(("OK|grüß", null), (answered.Text, answered.Error));
@@ -23,7 +23,7 @@ public sealed class WebFetchTests : IDisposable
     }
 
     [Fact]
-    public void A_silent_server_blocks_nobody_and_the_request_ends_by_disposal_or_time_out()
+    public void ASilentServerBlocksNobodyAndTheRequestEndsByDisposalOrTimeOut()
     {
         server.IsSilent = true;
         var waiting = WebFetch.Get(server.Url);
@@ -36,7 +36,7 @@ public sealed class WebFetchTests : IDisposable
     }
 
     [Fact]
-    public void The_cache_answers_for_the_same_address_and_version_until_it_is_cleared()
+    public void TheCacheAnswersForTheSameAddressAndVersionUntilItIsCleared()
     {
         DownloadCache.Clear();
         string Fetch(int version, string served)
@@ -52,7 +52,7 @@ public sealed class WebFetchTests : IDisposable
 
     private static WebFetch Finished(WebFetch request)
     {
-        Assert.True(SpinWait.SpinUntil(() => request.IsDone, TimeSpan.FromMinutes(1)));
+        BackgroundWork.WaitUntil(() => request.IsDone);
         return request;
     }
 }

@@ -37,7 +37,9 @@ public sealed class ContactSheet(IReadOnlyList<Sprite> sprites, int cellSize)
         using var image = raster.ToImage();
         using var font = new SKFont(Rasteriser.TypefaceOf(Font.Bold), CaptionSize);
         using var ink = new SKPaint { IsAntialias = true };
-        canvas.DrawImage(image, left + (cellSize - raster.Width) / 2, top + (cellSize - raster.Height) / 2, SKSamplingOptions.Default);
-        canvas.DrawText(sprite.Name.Split('/')[^1], left + cellSize / 2, top + cellSize + CaptionSize, SKTextAlign.Center, font, ink);
+        canvas.DrawImage(
+            image, left + (cellSize - raster.Width) / 2, top + (cellSize - raster.Height) / 2, SKSamplingOptions.Default);
+        canvas.DrawText(
+            sprite.Name.Split('/')[^1], left + cellSize / 2, top + cellSize + CaptionSize, SKTextAlign.Center, font, ink);
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class GameDriver
     private readonly ManualTime time;
     private int runs;
 
-    /// <summary>Leaves an empty scene over the save, which can be filled through the game's own accessors before <see cref="Launch"/>.</summary>
+    /// <summary>Leaves an empty scene over the save, which can be filled before <see cref="Launch"/>.</summary>
     public GameDriver(DriverOptions? options = null)
     {
         Options = options ?? new DriverOptions();
@@ -73,18 +73,24 @@ public sealed partial class GameDriver
         float timeout = DefaultTimeout,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        if (!TryWaitUntil(condition, timeout))
-            throw new PlaytestException($"Waited {timeout} s for {what}. {Scenes.CurrentName} shows: {string.Join(" | ", OnScreen.Texts)}");
+        if (TryWaitUntil(condition, timeout))
+            return;
+
+        string texts = string.Join(" | ", OnScreen.Texts);
+        throw new PlaytestException($"Waited {timeout} s for {what}. {Scenes.CurrentName} shows: {texts}");
     }
 
     /// <summary>Whether a text with these words, or a sprite of this name, is in view.</summary>
     public bool Sees(string caption) => OnScreen.Matching(caption).Any();
 
-    public void WaitFor(string caption, float timeout = DefaultTimeout) => WaitUntil(() => Sees(caption), timeout, $"\"{caption}\"");
+    public void WaitFor(string caption, float timeout = DefaultTimeout) =>
+        WaitUntil(() => Sees(caption), timeout, $"\"{caption}\"");
 
-    public void WaitUntilGone(string caption, float timeout = DefaultTimeout) => WaitUntil(() => !Sees(caption), timeout, $"\"{caption}\" to go");
+    public void WaitUntilGone(string caption, float timeout = DefaultTimeout) =>
+        WaitUntil(() => !Sees(caption), timeout, $"\"{caption}\" to go");
 
-    public void WaitForScene(string name, float timeout = DefaultTimeout) => WaitUntil(() => Scenes.CurrentName == name, timeout, name);
+    public void WaitForScene(string name, float timeout = DefaultTimeout) =>
+        WaitUntil(() => Scenes.CurrentName == name, timeout, name);
 
     private int FramesIn(float seconds) => Math.Max(1, Maths.RoundToInt(seconds * Options.FramesPerSecond));
 

@@ -39,18 +39,22 @@ public static class OnScreen
     public static bool IsTappable(Visual visual) =>
         TouchRouter.Nearest(visual.WorldBounds.Center) is { IsClickable: true } item && visual.Object.IsUnder(item.Object);
 
-    private static string OneLine(string text) => string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+    private static string OneLine(string text) =>
+        string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 
     private static bool HoldsWords(string text, string words)
     {
-        for (int at = text.IndexOf(words, StringComparison.Ordinal); at >= 0; at = text.IndexOf(words, at + 1, StringComparison.Ordinal))
+        for (int at = text.IndexOf(words, StringComparison.Ordinal);
+            at >= 0;
+            at = text.IndexOf(words, at + 1, StringComparison.Ordinal))
         {
             if (!Joins(at - 1, at) && !Joins(at + words.Length - 1, at + words.Length))
                 return true;
         }
         return false;
 
-        bool Joins(int left, int right) => char.IsLetterOrDigit(text.ElementAtOrDefault(left)) && char.IsLetterOrDigit(text.ElementAtOrDefault(right));
+        bool Joins(int left, int right) =>
+            char.IsLetterOrDigit(text.ElementAtOrDefault(left)) && char.IsLetterOrDigit(text.ElementAtOrDefault(right));
     }
 
     private static bool IsInView(Layered<Visual> layer, float faintest) =>

@@ -6,6 +6,9 @@ public static class BattleRoutes
     /// <summary>Longer than any test or picture runs.</summary>
     private const float Forever = 1e6f;
 
+    /// <summary>Outlasts any test, yet is small enough for single precision to take a step's time from it.</summary>
+    private const float LongCooldown = 999;
+
     /// <summary>Saves a team, slot by slot with 0 for an empty one, of a player who is past the first battle's lesson.</summary>
     public static GameDriver SeedTeam(this GameDriver game, params int[] team)
     {
@@ -18,6 +21,14 @@ public static class BattleRoutes
         }
 
         GameTools.SetGameEventFlag(GameEventFlag.RunAdventureTutorial, true);
+        return game;
+    }
+
+    /// <summary>Takes away the battle items that a new player starts with, so that none is offered.</summary>
+    public static GameDriver SeedNoItems(this GameDriver game)
+    {
+        for (int item = 0; item < UseItemBar.BattleItemCount; item++)
+            GameTools.AddItemQuantity(item, -GameTools.GetItemQuantity(item));
         return game;
     }
 
@@ -79,6 +90,12 @@ public static class BattleRoutes
 
     /// <summary>The wild creatures that strokes and skills can find.</summary>
     public static List<Entity> WildCreatures(this GameDriver game) => Group(GameTools.WildGroup);
+
+    public static void KnockOutTeam(this GameDriver game) => game.Members().ForEach(member => member.Hit());
+
+    /// <summary>Keeps every skill cooling down, so that the team does not fire by itself when in danger.</summary>
+    public static void HoldSkills(this GameDriver game) =>
+        game.Members().ForEach(member => member.MemberObject()!.SetCooldown(LongCooldown));
 
     /// <summary>Ends every cooldown, and waits until the buttons show it.</summary>
     public static void ReadySkills(this GameDriver game)

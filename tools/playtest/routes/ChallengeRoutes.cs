@@ -1,5 +1,3 @@
-using game.main;
-
 namespace Zorbit.Playtest;
 
 /// <summary>Ways to the daily challenge's map, and into and out of its levels.</summary>
@@ -76,7 +74,7 @@ public static class ChallengeRoutes
     public static GameDriver LoseLevel(this GameDriver game)
     {
         game.Frame(3);
-        game.Members().ForEach(member => member.Hit());
+        game.KnockOutTeam();
         game.Aim("RETRY");
         return game;
     }

@@ -1,5 +1,3 @@
-using game.main;
-
 namespace Zorbit.Playtest;
 
 /// <summary>Filling a save with creatures, and opening their popups directly.</summary>

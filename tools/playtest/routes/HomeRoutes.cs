@@ -1,5 +1,3 @@
-using game.main;
-
 namespace Zorbit.Playtest;
 
 /// <summary>Ways to the home screen and around it.</summary>

@@ -21,7 +21,7 @@ public static class RunEndRoutes
     public static GameDriver LoseTeam(this GameDriver game)
     {
         game.Frame(3);
-        game.Members().ForEach(member => member.Hit());
+        game.KnockOutTeam();
         game.Aim("END GAME");
         return game;
     }

@@ -1,5 +1,3 @@
-using game.main;
-
 namespace Zorbit.Playtest;
 
 /// <summary>The daily challenge, from its island to its result.</summary>
@@ -67,7 +65,7 @@ public sealed class ChallengeGallery : IGallery
 
     private static GameDriver Play(GameDriver game, int level = 0)
     {
-        Store.SetInt(GameTools.GEM_KEY, 240);
+        game.SeedGems(240);
         return game.SeedTeam(1, 4, 7).Launch().EnterChallenge(level);
     }
 }

@@ -34,7 +34,7 @@ public sealed class RunPopupGallery : IGallery
 
     private static GameDriver Play(GameDriver game, int score)
     {
-        Store.SetInt(GameTools.GEM_KEY, 240);
+        game.SeedGems(240);
         Store.SetInt(GameTools.BESTSCORE, 21);
         return game.SeedTeam(1, 4, 7).LaunchIntoBattle().HoldSpawning().CatchMany(score, Kinds);
     }

@@ -1,4 +1,3 @@
-using game.main;
 using static Ui;
 
 namespace Zorbit.Playtest;

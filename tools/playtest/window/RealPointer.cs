@@ -27,7 +27,9 @@ public sealed class RealPointer
             using var process = Process.Start(new ProcessStartInfo("xdotool", words) { RedirectStandardOutput = true })!;
             string output = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
-            return process.ExitCode == 0 ? output.Trim() : throw new PlaytestException($"xdotool {string.Join(' ', words)} failed.");
+            return process.ExitCode == 0
+                ? output.Trim()
+                : throw new PlaytestException($"xdotool {string.Join(' ', words)} failed.");
         }
         catch (Win32Exception)
         {

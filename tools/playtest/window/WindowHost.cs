@@ -18,7 +18,7 @@ public sealed class WindowHost : IDriverHost
 
     private WindowHost(string dataFolder, Action<InputEvent> send) => (this.dataFolder, this.send) = (dataFolder, send);
 
-    /// <summary>Plays a script that launches the game once, on a temporary save. Input goes through <paramref name="send"/>.</summary>
+    /// <summary>Plays a script that launches once, on a temporary save. Input goes through <paramref name="send"/>.</summary>
     public static void Play(Action<GameDriver> script, Action<InputEvent> send, Func<LaunchOptions, LaunchOptions>? adjust = null)
     {
         using var folder = new TemporaryFolder();

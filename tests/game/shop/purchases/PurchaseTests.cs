@@ -1,0 +1,124 @@
+namespace Zorbit.Tests;
+
+public sealed class PurchaseTests : ShopTest
+{
+    [Fact]
+    public void EveryPackInTheShopGrantsItsGoodsOnceAndNothingWhenCancelled()
+    {
+        GameTools.SetMaxUnlockedArea(3);
+        Game.ReachShop();
+
+        foreach (PurchaseCard card in Shop.itemSection.items.Concat<PurchaseCard>(Shop.gemSection.items))
+        {
+            int[] expected = Holdings();
+            AddGoods(expected, card.packId);
+            foreach (string answer in new[] { "CANCEL", "BUY" })
+            {
+                Game.TapInShop(card);
+                Game.WaitFor("No money is charged.");
+                Game.Tap(answer);
+            }
+            Game.Wait(2.5f);
+
+            Assert.Equal(expected, Holdings());
+            Assert.Single(Game.Analytics, $"event IAP{card.packId}");
+            Assert.Equal($"{GameTools.GetGem()}", Service.Get<GemBarManager>().gemQuantityText.Text);
+        }
+    }
+
+    [Fact]
+    public void APaidProductThatNoCardListensForIsStillGranted()
+    {
+        Game.Stage();
+
+        for (int packId = 0; packId < Products.Count; packId++)
+        {
+            int[] expected = Holdings();
+            AddGoods(expected, packId);
+            StorePurchaser.Instance.BuyGem(packId);
+            Game.Tap("BUY");
+            Assert.Equal(expected, Holdings());
+        }
+    }
+
+    [Fact]
+    public void WithBothGemPopupsUsedInOneBattleEachQuickPurchaseIsGrantedOnce()
+    {
+        Game.SeedTeam(4).LaunchIntoBattle().HoldSpawning();
+        Signals.openBuyGemPopupSignal.Dispatch(new BuyGemPopupData(300, 300, 1));
+        Buy("$0.99");
+        Game.WaitFor("Gems still needed: 100");
+        Game.Tap("icon_close");
+        Game.WaitUntilGone("MORE GEMS");
+
+        Signals.openShopGemPopupSignal.Dispatch(new ShopGemPopupData(1));
+        Buy("$0.99");
+        float firstPurchase = Clock.Time;
+        Buy("$0.99");
+
+        Assert.InRange(Clock.Time - firstPurchase, 0, 2);
+        Assert.Equal(600, GameTools.GetGem());
+    }
+
+    [Fact]
+    public void ItemsBoughtInThePopupFlyOffEvenIfItClosesAtOnce()
+    {
+        Game.StageWithGemBar();
+        Signals.openBuyItemPopupSignal.Dispatch(new BuyItemPopupData(1));
+        var (itemEvents, heartEvents) = (Record(GameEventType.ItemQuantityChange), Record(GameEventType.HeartQuantityChanged));
+
+        Buy("$4.99");
+        Assert.Equal(8, Flyers());
+        Game.Tap("icon_close");
+        Game.Wait(2);
+
+        Assert.Equal([9, 9, 9], Supplies[..3]);
+        Assert.Equal((0, 1, 0), (Flyers(), itemEvents.Count, heartEvents.Count));
+
+        static int Flyers() => OnScreen.Visuals.Count(visual => OnScreen.Caption(visual).StartsWith("item_"));
+    }
+
+    [Fact]
+    public void WithTheStoreOffPricesComeFromTheTablesAndNothingIsSold()
+    {
+        UseSettings(settings => settings with { StoreEnabled = false });
+        Game.StageWithGemBar();
+        List<string> log = [];
+        Log.Written += (_, line) => log.Add(line);
+
+        Signals.openShopGemPopupSignal.Dispatch(new ShopGemPopupData(1));
+        Game.Tap("$49.99");
+        Game.Wait(0.5f);
+
+        Assert.False(Game.Sees("BUY"));
+        Assert.Equal(["BuyProductID FAIL. Not initialized."], log);
+    }
+
+    private static int[] Holdings() => [.. Supplies, GameTools.GetGem(), Candies];
+
+    private static void AddGoods(int[] holdings, int packId)
+    {
+        int[] offerGems = [400, 900, 1900, 4200];
+        if (packId < 6)
+        {
+            holdings[4] += Database.gemPackConfig.dataArray[packId].Gemamount;
+        }
+        else if (packId < 10)
+        {
+            holdings[4] += offerGems[packId - 6];
+            holdings[5] += Database.bundleConfig.dataArray[packId - 6].Monsterquantity.Sum();
+        }
+        else
+        {
+            ItemConfigData pack = Database.itemConfig.dataArray[packId - 10];
+            foreach (var (item, quantity) in pack.Itemid.Zip(pack.Quantity))
+                holdings[item] += quantity;
+        }
+    }
+
+    private void Buy(string price)
+    {
+        Game.Tap(price);
+        Game.Tap("BUY");
+    }
+}

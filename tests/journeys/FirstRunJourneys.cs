@@ -1,0 +1,28 @@
+namespace Zorbit.Tests;
+
+public sealed class FirstRunJourneys : GameTest
+{
+    /// <summary>Three for the lines, two for the skill, six in training, and the boss.</summary>
+    private const int CatchesInTheLessons = 12;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void ANewPlayerChoosesAStarterLearnsToPlayAndComesHome(int starter)
+    {
+        Game.PlayFirstRun(starter);
+        Assert.InRange(Service.Get<PlaySceneInit>().GetScore(), CatchesInTheLessons, CatchesInTheLessons + 2);
+        Assert.Single(Game.Analytics, line => line.Contains("PASS_TUT"));
+
+        new Bot(Game, new BotSkill { Pace = 2, ErrorRate = 0 }).Play(15);
+        Assert.True(Service.Get<PlaySceneInit>().GetScore() > CatchesInTheLessons + 3);
+
+        Game.Tap(Game.AimOnceLost("END GAME"));
+        Game.Tap("Tap to shuffle");
+        Game.PickBalls(Service.Get<PlaySceneInit>().GetNumOfPick()).Tap("FINISH");
+        Game.WaitForScene(SceneNames.Home);
+        Game.Launch().WaitForScene(SceneNames.Home);
+        Assert.Equal(starter, GameTools.GetMyTeamMember()[TutorialManager.StarterSlot]);
+    }
+}
