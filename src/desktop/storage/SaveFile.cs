@@ -14,8 +14,9 @@ public sealed class SaveFile : ISaveFile, IDisposable
     private readonly Task writer;
 
     // A slow disk skips to the newest snapshot, which holds all the older ones did.
-    private readonly Channel<IReadOnlyDictionary<string, object>> snapshots = Channel.CreateBounded<IReadOnlyDictionary<string, object>>(
-        new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropOldest });
+    private readonly Channel<IReadOnlyDictionary<string, object>> snapshots =
+        Channel.CreateBounded<IReadOnlyDictionary<string, object>>(
+            new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropOldest });
 
     private IReadOnlyDictionary<string, object>? newest;
 
@@ -68,7 +69,7 @@ public sealed class SaveFile : ISaveFile, IDisposable
         return null;
     }
 
-    /// <summary>Proves that the folder can be written, and takes a lock that the system drops however this process ends.</summary>
+    /// <summary>Proves that the folder can be written, and takes a lock that is dropped however this process ends.</summary>
     private FileStream Claim()
     {
         try

@@ -23,7 +23,9 @@ internal static class SaveFormat
         try
         {
             var sections = JsonSerializer.Deserialize<Sections>(bytes, options);
-            return sections is null ? null : new(Boxed(sections.Integers).Concat(Boxed(sections.Floats)).Concat(Boxed(sections.Texts)));
+            return sections is null
+                ? null
+                : new(Boxed(sections.Integers).Concat(Boxed(sections.Floats)).Concat(Boxed(sections.Texts)));
         }
         catch (Exception fault) when (fault is JsonException or ArgumentException)
         {

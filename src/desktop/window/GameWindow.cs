@@ -62,7 +62,8 @@ public sealed class GameWindow : Xna.Game
     public void Play(Action? afterEachFrame = null)
     {
         using var input = new WindowInput(() => Letterbox);
-        Sdl.SetMinimumSize(Window.Handle, SmallestHeight * Platform.Viewport.PixelWidth / Platform.Viewport.PixelHeight, SmallestHeight);
+        int smallestWidth = SmallestHeight * Platform.Viewport.PixelWidth / Platform.Viewport.PixelHeight;
+        Sdl.SetMinimumSize(Window.Handle, smallestWidth, SmallestHeight);
         if (Sprites.Find("app_icon") is { } icon)
             Sdl.SetIcon(Window.Handle, Rasteriser.Draw(icon, IconSize, IconSize));
         (afterFrame, isPlaying) = (afterEachFrame, true);
@@ -137,6 +138,7 @@ public sealed class GameWindow : Xna.Game
             return Platform.Viewport.PixelHeight;
         // A multiple of the world's height leaves no sliver of letterbox.
         const int Step = (int)Platform.Viewport.Height;
-        return Math.Max(SmallestHeight, (int)(Letterbox.Fit(screen.Width, screen.Height).Height * ShareOfScreenHeight) / Step * Step);
+        int height = (int)(Letterbox.Fit(screen.Width, screen.Height).Height * ShareOfScreenHeight);
+        return Math.Max(SmallestHeight, height / Step * Step);
     }
 }

@@ -34,7 +34,8 @@ internal static class Sdl
     public static extern int Initialise(uint parts);
 
     [DllImport(Library, EntryPoint = "SDL_SetHint")]
-    public static extern int SetHint([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value);
+    public static extern int SetHint(
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value);
 
     [DllImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
     public static extern int GetUsableBounds(int display, out Microsoft.Xna.Framework.Rectangle bounds);
@@ -51,7 +52,8 @@ internal static class Sdl
     public static void SetIcon(nint window, Raster icon)
     {
         var pin = GCHandle.Alloc(icon.Pixels, GCHandleType.Pinned);
-        nint surface = CreateSurface(pin.AddrOfPinnedObject(), icon.Width, icon.Height, 32, icon.Width * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+        nint surface = CreateSurface(
+            pin.AddrOfPinnedObject(), icon.Width, icon.Height, 32, icon.Width * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
         SetWindowIcon(window, surface);
         FreeSurface(surface);
         pin.Free();
@@ -67,7 +69,8 @@ internal static class Sdl
     private static extern void Free(nint memory);
 
     [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
-    private static extern nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint r, uint g, uint b, uint a);
+    private static extern nint CreateSurface(
+        nint pixels, int width, int height, int depth, int pitch, uint r, uint g, uint b, uint a);
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     private static extern void SetWindowIcon(nint window, nint surface);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Zorbit.Desktop;
 
-/// <summary>Passes the window's events to the engine one by one. Polling would lose a click that is shorter than a frame.</summary>
+/// <summary>Passes the window's events to the engine one by one. Polling would lose a click shorter than a frame.</summary>
 internal sealed class WindowInput : IDisposable
 {
     private const int WindowChanged = 0x200, KeyDown = 0x300, TextTyped = 0x303;

@@ -21,6 +21,9 @@ public static class Chance
     /// <summary>The end is excluded, whichever way the range runs; an empty range gives its start.</summary>
     public static int Range(int start, int end) => start <= end ? random.Next(start, end) : random.Next(end, start) + 1;
 
+    /// <summary>True in so many cases out of a hundred.</summary>
+    public static bool Happens(float percent) => Range(0f, 100f) < percent;
+
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     /// <summary>All the items in their order, once round from a place chosen by chance.</summary>

@@ -42,9 +42,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>The same colour with its alpha multiplied.</summary>
     public Color Faded(float opacity) => this with { A = A * opacity };
-
-    /// <summary>"#RRGGBB", as rich text takes it.</summary>
-    public string ToHex() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
-
-    private static int ToByte(float channel) => Maths.RoundToInt(Maths.Clamp01(channel) * 255);
 }

@@ -21,14 +21,6 @@ public static class Store
 
     public static void SetString(string key, string value) => Set(key, value);
 
-    public static void DeleteKey(string key) => hasChanges |= values.Remove(key);
-
-    public static void DeleteAll()
-    {
-        values.Clear();
-        hasChanges = true;
-    }
-
     /// <summary>Hands any changes to the save file. The engine does so after every frame.</summary>
     public static void Flush()
     {

@@ -40,10 +40,6 @@ public static class ObjectTweens
     public static Tween RotateTo(this SceneObject target, float degrees, float duration) => new ValueTween<float>(
         target, duration, () => target.Rotation, (start, t) => target.Rotation = start + Maths.DeltaAngle(start, degrees) * t);
 
-    public static Tween RotateBy(this SceneObject target, float degrees, float duration) =>
-        new ValueTween<float>(
-            target, duration, () => target.LocalRotation, (start, t) => target.LocalRotation = start + degrees * t);
-
     /// <summary>Moves to a world position at an even pace, in arcs <paramref name="height"/> above the straight way.</summary>
     public static Tween JumpTo(this SceneObject target, Vector3 end, float height, int jumps, float duration) =>
         new ValueTween<Vector3>(
@@ -73,9 +69,6 @@ public static class ObjectTweens
     public static Tween ShakePosition(this SceneObject target, Vector3 strength, float duration, int vibrations = 10) =>
         new WobbleTween(target, WobbleTween.Property.Position, duration, Shake(strength.WithZ(0), duration, vibrations));
 
-    public static Tween ShakeScale(this SceneObject target, Vector3 strength, float duration, int vibrations = 10) =>
-        new WobbleTween(target, WobbleTween.Property.Scale, duration, Shake(strength.WithZ(0), duration, vibrations));
-
     public static Tween ShakeRotation(this SceneObject target, float degrees, float duration, int vibrations = 10) =>
         new WobbleTween(target, WobbleTween.Property.Rotation, duration, Shake(Vector3.UnitZ * degrees, duration, vibrations));
 
@@ -85,10 +78,6 @@ public static class ObjectTweens
 
     public static Tween FadeTo(this Visual target, float alpha, float duration) =>
         Number(target.Object, () => target.Alpha, value => target.Alpha = value, alpha, duration);
-
-    public static Tween ColorTo(this Visual target, Color end, float duration) =>
-        new ValueTween<Color>(
-            target.Object, duration, () => target.Color, (start, t) => target.Color = Color.Lerp(start, end, t));
 
     /// <summary>Kills the object's own tweens. Steps of a sequence belong to the sequence, and go on.</summary>
     public static void KillTweens(this SceneObject target)

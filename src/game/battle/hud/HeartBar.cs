@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>The heart counter, which takes turns with the time to the next heart while some are missing.</summary>
 public sealed class HeartBar : SceneComponent
 {

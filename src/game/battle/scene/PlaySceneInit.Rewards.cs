@@ -4,7 +4,6 @@ public sealed partial class PlaySceneInit
     public const int numOfRewardBall = 9;
 
     private const int RewardPopupLayer = 0;
-    private const int Percent = 100;
 
     /// <summary>From so many caught on, the most candies that one ball of the creature holds.</summary>
     private static readonly (int Caught, int MostCandies)[] defeatedQuantityToMaxRewardedQuantity =
@@ -85,7 +84,7 @@ public sealed partial class PlaySceneInit
             while (used.Contains(index))
                 index = (index + 1) % kinds.Length;
 
-            if (TierOf(kinds[index]) != Tier.D || Chance.Range(0, Percent) < keepingChance)
+            if (TierOf(kinds[index]) != Tier.D || Chance.Happens(keepingChance))
                 used.Add(index);
             ids.Add(kinds[index]);
         }
@@ -116,7 +115,7 @@ public sealed partial class PlaySceneInit
         for (int place = 0; place < order.Count - 1; place++)
         {
             int stars = GameTools.GetTierStar(TierOf(order[place].id));
-            if (Chance.Range(0f, Percent) >= JumpChances[place][stars - 1])
+            if (!Chance.Happens(JumpChances[place][stars - 1]))
                 continue;
 
             int worse = Chance.Range(place + 1, order.Count);

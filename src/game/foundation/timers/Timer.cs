@@ -1,7 +1,5 @@
 namespace Orvel.Utils.Scheduling;
 
-public delegate void TimerDelegate(uint id, object? cookie);
-
 /// <summary>One scheduled callback; its times are milliseconds on its manager's clock.</summary>
 internal sealed class Timer(uint id, uint delay, bool repeat, TimerDelegate callback, object? cookie, uint now)
 {

@@ -58,20 +58,22 @@ public static class BreedTabLayout
             ChanceCard(tab).At(0, 0.5f),
             Button(tab.boostBtnText, Tone.Gold, 4.8f, 1.55f).OnClick(tab.OnBoostButtonClicked).At(0, -1.3f));
 
-        return Group(
-            SeaLayout.Waves(),
-            Image("hatchery").At(0, 1),
-            Image("nest").Scaled(1.15f).At(NestPlace),
-            tab.eggObject,
-            Image("nest_front").Scaled(1.15f).At(NestPlace),
-            Icon("guide_telling", 2.1f).At(3.05f, 0.05f).Object.Breathing(),
-            Particles(Petals).At(0, 3),
-            Ribbon("HATCHERY", tone: Tone.Purple).At(0, 6.15f),
-            Bubble(tab.dialogText).At(0, 4.55f),
-            SeaLayout.Fish(3).At(-3.5f, -5.8f),
-            SeaLayout.Swimmer(51, 1.1f).At(3.5f, -5.7f),
-            tab.barChanceSection).Named("breeding page").Add(tab);
+        return Garden(tab).Named("breeding page").Add(tab);
     }
+
+    private static SceneObject Garden(BreedTabManager tab) => Group(
+        SeaLayout.Waves(),
+        Image("hatchery").At(0, 1),
+        Image("nest").Scaled(1.15f).At(NestPlace),
+        tab.eggObject,
+        Image("nest_front").Scaled(1.15f).At(NestPlace),
+        Icon("guide_telling", 2.1f).At(3.05f, 0.05f).Object.Breathing(),
+        Particles(Petals).At(0, 3),
+        Ribbon("HATCHERY", tone: Tone.Purple).At(0, 6.15f),
+        Bubble(tab.dialogText).At(0, 4.55f),
+        SeaLayout.Fish(3).At(-3.5f, -5.8f),
+        SeaLayout.Swimmer(51, 1.1f).At(3.5f, -5.7f),
+        tab.barChanceSection);
 
     private static void Rock(SceneObject egg)
     {

@@ -154,7 +154,7 @@ public sealed partial class BreedTabManager : TabManager
 
     private void FinishHatching()
     {
-        int hatched = Chance.Range(0f, 100f) < RolledPercentage(higherTierPercentage) ? higherTierMonsterId : lowerTierMonsterId;
+        int hatched = Chance.Happens(RolledPercentage(higherTierPercentage)) ? higherTierMonsterId : lowerTierMonsterId;
         Signals.openBreedPopupSignal.Dispatch(new BreedPopupData(hatched, HatchPopupLayer));
         CreateNewHatchSeason();
         SetupHatch();

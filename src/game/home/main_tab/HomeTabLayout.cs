@@ -1,6 +1,6 @@
 using static Ui;
 
-/// <summary>The middle page: a tool bar in the sky, small islands on the horizon, then the adventure, and two modes in front.</summary>
+/// <summary>The middle page: a tool bar in the sky, small islands on the horizon, the adventure, two modes in front.</summary>
 public static class HomeTabLayout
 {
     private const float SkyRow = 6.35f;

@@ -1,5 +1,3 @@
-using static Ui;
-
 /// <summary>The home screen: five pages that slide over one sea, between the counters and the bar of tabs.</summary>
 public static class HomeSceneLayout
 {

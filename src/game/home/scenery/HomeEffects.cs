@@ -1,5 +1,3 @@
-using static Ui;
-
 /// <summary>The bursts of light and colour that mark an opened zone and a tapped or new egg. Each recycles itself.</summary>
 public static class HomeEffects
 {

@@ -48,16 +48,15 @@ public static class TutorialSceneLayout
         next.OnClick(tutorial.OnNextBtnClicked);
         choose.OnClick(tutorial.OnChooseBtnClicked);
 
-        return
-        [
-            Group(
-            [
-                Meadow(), tutorial.dialogMonDeco, tutorial.approachingMonsters, tutorial.woodDummy, .. places,
-                tutorial.allMonstersObject, tutorial.allMonsterPointer, tutorial.spakle_whenMonsterIsChosen, next,
-                tutorial.skillBoxObject, tutorial.upperDialogPosTrans, tutorial.dialogObject,
-            ]).Named(SceneNames.Tutorial).Having(tutorial),
-        ];
+        return [Assemble(tutorial).Named(SceneNames.Tutorial).Having(tutorial)];
     }
+
+    private static SceneObject Assemble(TutorialManager tutorial) => Group(
+    [
+        Meadow(), tutorial.dialogMonDeco, tutorial.approachingMonsters, tutorial.woodDummy, .. tutorial.pickedPos,
+        tutorial.allMonstersObject, tutorial.allMonsterPointer, tutorial.spakle_whenMonsterIsChosen, tutorial.nextObject,
+        tutorial.skillBoxObject, tutorial.upperDialogPosTrans, tutorial.dialogObject,
+    ]);
 
     private static SceneObject Place(int column, float rise) => Group().At(column * StarterSpacing, StarterY + rise);
 

@@ -1,6 +1,6 @@
 using static Ui;
 
-/// <summary>A zone's island with its boss, its neighbours behind an arrow on each side, and under it the way in or the price.</summary>
+/// <summary>A zone's island with its boss, an arrow to each neighbour, and under it the way in or the price.</summary>
 public static class AdventureIslandLayout
 {
     private const float BossSize = 2.7f;

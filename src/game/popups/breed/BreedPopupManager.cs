@@ -125,7 +125,7 @@ public sealed class BreedPopupManager : CelebrationPopup
     private void AddCandy(float share)
     {
         float curCandy = evoHatchCandyQuantity + share;
-        ShowCandies((int)curCandy, nextSkillData.Candytoup, curCandy / nextSkillData.Candytoup);
+        ShowGrowingCandies(curCandy, nextSkillData.Candytoup);
         // The count is only enlarged once it stands.
         if (share < 1)
             icon.candyText.Text = $"{(int)curCandy}/{nextSkillData.Candytoup}";

@@ -42,6 +42,10 @@ public sealed class CelebrationLayout
     /// <summary>A night sky with drifting sparks, to stand behind a popup that fills the screen.</summary>
     public static SceneObject Sky() => Group(Backdrop("backdrop_celebration"), Particles(Motes));
 
+    public static TextView NameLine() => Heading("", 0.9f).Colored(Theme.Gold).Within(6.6f).At(0, CaptionY + 0.15f);
+
+    public static TextView StoryLine() => Heading("", Theme.BodyText).Within(8.2f).At(0, CaptionY - 0.85f);
+
     /// <summary>There is no panel: the whole stage lifts away like a curtain when it closes.</summary>
     public SceneObject Assemble(
         CelebrationPopup popup, SceneObject ribbon, Color light, params ReadOnlySpan<SceneObject> captions) =>

@@ -71,6 +71,9 @@ public abstract class CelebrationPopup : PopupBase
     protected void ShowCandies(int count, int needed, float fill) =>
         (icon.candyText.Text, icon.candyBar.RadialFill) = ($"<size=140%>{count}</size>/{needed}", fill);
 
+    /// <summary>The ring fills smoothly, while the count shows only whole candies.</summary>
+    protected void ShowGrowingCandies(float count, int needed) => ShowCandies((int)count, needed, count / needed);
+
     /// <summary>Lifts the icon off the screen at once, and brings it back.</summary>
     protected Tween DropIconIn()
     {

@@ -6,8 +6,8 @@ public static class EvolvePopupLayout
     public static SceneObject Build()
     {
         var stage = new CelebrationLayout();
-        var name = Heading("", 0.9f).Colored(Theme.Gold).Within(6.6f).At(0, CelebrationLayout.CaptionY + 0.15f);
-        var story = Heading("", Theme.BodyText).Within(8.2f).At(0, CelebrationLayout.CaptionY - 0.85f);
+        var name = CelebrationLayout.NameLine();
+        var story = CelebrationLayout.StoryLine();
         var popup = new EvolvePopupManager
         {
             icon = stage.Medallion,

@@ -110,9 +110,5 @@ public sealed class EvolvePopupManager : CelebrationPopup
         evolveDescText.Text = $"{OldForm.Displayname} has become {NewForm.Displayname}!";
     }
 
-    private void AddCandy(float share)
-    {
-        float curCandy = evoOldCandyQuantity + share;
-        ShowCandies((int)curCandy, nextSkillData.Candytoup, curCandy / nextSkillData.Candytoup);
-    }
+    private void AddCandy(float share) => ShowGrowingCandies(evoOldCandyQuantity + share, nextSkillData.Candytoup);
 }

@@ -45,18 +45,16 @@ public sealed partial class ZoneInfoPopupManager
         }
     }
 
-    private static bool Happens(int percent) => Chance.Range(0, 100) < percent;
-
     private void DrawNoCooldownOffer()
     {
         bool isHeld = HasNoCooldownItem;
-        bool isOnSale = !isHeld && Happens(SalePercent);
+        bool isOnSale = !isHeld && Chance.Happens(SalePercent);
         noCooldownQuantity.Text = isHeld ? "x1" : "x0";
         noCooldownSprite.ShowLocked(!isHeld);
         noCooldownPricePlate.SetActive(!isHeld);
         saleOffObj.SetActive(isOnSale);
 
-        float share = !isOnSale ? 1 : Happens(SmallSalePercent) ? SmallSalePriceShare : BigSalePriceShare;
+        float share = !isOnSale ? 1 : Chance.Happens(SmallSalePercent) ? SmallSalePriceShare : BigSalePriceShare;
         noCooldownPrice = Maths.RoundToInt(Service.Get<DatabaseCenter>().constants.Nocooldownmaxprice * share);
         noCooldownPriceText.Text = $"{noCooldownPrice}<sprite=0>";
     }

@@ -31,12 +31,12 @@ public static class CreatureSelection
 
     public static List<int> Draw(Dictionary<int, List<int>> byStar, int percentTierD, int percentTierS) =>
     [
-        Pick(byStar, Happens(percentTierD) ? TierD : TierC),
+        Pick(byStar, Chance.Happens(percentTierD) ? TierD : TierC),
         Pick(byStar, TierB),
-        Happens(percentTierS) && byStar[SGroupStar].Count > 0 ? Chance.Pick(byStar[SGroupStar]) : Pick(byStar, TierA),
+        Chance.Happens(percentTierS) && byStar[SGroupStar].Count > 0
+            ? Chance.Pick(byStar[SGroupStar])
+            : Pick(byStar, TierA),
     ];
-
-    private static bool Happens(int percent) => Chance.Range(0f, 100f) < percent;
 
     private static int Pick(Dictionary<int, List<int>> byStar, TierPool tier)
     {

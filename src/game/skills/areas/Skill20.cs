@@ -66,7 +66,7 @@ public sealed class Skill20 : ActiveSkillRoutine
     {
         foreach (WildTarget target in targets)
         {
-            if (Chance.Range(0f, 100f) < stunPercentage && target.Creature is { } creature && creature.SessionHealth() > 0)
+            if (Chance.Happens(stunPercentage) && target.Creature is { } creature && creature.SessionHealth() > 0)
                 Statuses.Stun(creature, self, stunDuration, stunEffectSample);
         }
     }

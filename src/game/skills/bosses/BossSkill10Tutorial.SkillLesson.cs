@@ -1,4 +1,3 @@
-using game.main;
 using static InputGestureType;
 
 // The lesson in which strokes are held back until the player has fired a skill.

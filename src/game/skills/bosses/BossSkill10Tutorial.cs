@@ -1,4 +1,3 @@
-using game.main;
 using static FirstTutorialState;
 using static InputGestureType;
 

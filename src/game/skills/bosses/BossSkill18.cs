@@ -9,6 +9,10 @@ public sealed class BossSkill18 : BossSkillBehavior
     private const float SideMargin = 0.5f;
     private const int FirstHardLevel = 7;
     private const int LastSchoolHealth = 4;
+    private const float FirstDiveEarliest = -0.5f;
+    private const float FirstDiveLatest = 0.7f;
+
+    private static readonly int[] HealthBetweenSchools = [4, 5];
 
     private readonly List<int> subMonsterId;
     private readonly SceneObject backgroundEffect;
@@ -30,10 +34,10 @@ public sealed class BossSkill18 : BossSkillBehavior
 
         float margin = MathF.Max(selfTrans.halfWidth, GameTools.GetHealthbarHalfWidth(GameTools.maxHealth + 1)) + SideMargin;
         (minX, maxX) = (GameTools.screenMinX + margin, GameTools.screenMaxX - margin);
-        attackCountdown = delayFirstAtk + Chance.Range(-0.5f, 0.7f);
+        attackCountdown = delayFirstAtk + Chance.Range(FirstDiveEarliest, FirstDiveLatest);
 
         AddBonusHealth();
-        for (int hp = LastSchoolHealth; hp < selfHealth.GetTotalHP(); hp += Chance.Pick([4, 5]))
+        for (int hp = LastSchoolHealth; hp < selfHealth.GetTotalHP(); hp += Chance.Pick(HealthBetweenSchools))
             CallForHelpAt([hp], CallbackSchoolAttack);
     }
 

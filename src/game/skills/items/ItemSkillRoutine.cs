@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>A battle item in use: it acts on every wild creature, and gives the player a breather.</summary>
 public class ItemSkillRoutine(SkillParams skillParams) : ISkillRoutine(skillParams)
 {

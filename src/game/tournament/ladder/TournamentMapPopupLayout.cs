@@ -41,11 +41,7 @@ public static class TournamentMapPopupLayout
         shield.OnClick(popup.OnAdsBtnClicked);
         acknowledge.OnClick(popup.OnNotiBtnClicked);
         close.OnClick(popup.OnCloseBtnClicked);
-
-        // The content's length is the way from the first island to the last, so none of it counts as being in view.
-        scroll.VisibleLength = 0;
-        scroll.ScrollStopped += popup.OnStopScrolling;
-        scroll.Content.With(Group(Route(), popup.congratsTextObj, island).At(0, AnchorY - Viewport.Height / 2));
+        LayOutChart(popup, island);
 
         return ModalPopup(popup, null).With(
             Backdrop("backdrop_map"),
@@ -58,6 +54,15 @@ public static class TournamentMapPopupLayout
             Ribbon(popup.curArenaText, 5.8f, Tone.Purple).At(0, TitleY),
             close,
             Notice(popup, acknowledge));
+    }
+
+    private static void LayOutChart(TournamentMapPopupManager popup, SceneObject island)
+    {
+        ScrollArea scroll = popup.scroll;
+        // The content's length is the way from the first island to the last, so none of it counts as being in view.
+        scroll.VisibleLength = 0;
+        scroll.ScrollStopped += popup.OnStopScrolling;
+        scroll.Content.With(Group(Route(), popup.congratsTextObj, island).At(0, AnchorY - Viewport.Height / 2));
     }
 
     private static SceneObject Island()

@@ -77,7 +77,8 @@ public static class DuellistLayout
     private static MiningProjectileManager Slot()
     {
         // The tail says which of the shots around it the bar belongs to.
-        var bar = FlatHealthBarLayout.Build().With(Icon("fx_triangle", 0.42f).Colored(Theme.Plum).Tilted(180).At(0, -0.32f, 0.1f));
+        var bar = FlatHealthBarLayout.Build()
+            .With(Icon("fx_triangle", 0.42f).Colored(Theme.Plum).Tilted(180).At(0, -0.32f, 0.1f));
         bar.LocalScale = new Vector3(1, 0, 1);
         var text = Heading("", 0.7f).At(0, 0.1f, -1.5f).Hidden();
         return Group(Group(bar).Scaled(SymbolScale).At(0, 0.7f, -1.5f), text)

@@ -105,8 +105,6 @@ public static partial class Ui
 
     public static TextView AlignedRight(this TextView text) => text.Pivoted(new Vector2(1, text.Pivot.Y));
 
-    public static TextView AlignedTop(this TextView text) => text.Pivoted(new Vector2(text.Pivot.X, 1));
-
     private static TextView Pivoted(this TextView text, Vector2 pivot)
     {
         text.Pivot = pivot;

@@ -1,6 +1,6 @@
 public static partial class Ui
 {
-    /// <summary>Even while a popup is still above the screen, its shade must dim all of it and take a double click's second half.</summary>
+    /// <summary>While a popup is still above the screen, its shade must already dim all of it and take a second click.</summary>
     private const float ShadeReachInScreens = 4;
 
     /// <summary>A panel over a shade. Its close button and a tap beside it close it, unless told to do something else.</summary>

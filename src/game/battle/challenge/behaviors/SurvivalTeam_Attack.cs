@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>A member dashes at each of its targets in turn, knocks it into a ball and pushes the bystanders back.</summary>
 public sealed class SurvivalTeam_Attack : SurvivalTeamBehavior
 {

@@ -1,5 +1,3 @@
-using game.main;
-
 // The reward and the stars of a level that was won.
 public sealed partial class SurvivalGameoverPopupManager
 {

@@ -1,5 +1,3 @@
-using game.main;
-
 /// <summary>Ends a challenge level with its stars and reward, or with one chance to revive, and leads on from it.</summary>
 public sealed partial class SurvivalGameoverPopupManager : OfferPopup
 {

@@ -1,13 +1,5 @@
 namespace Ostrel.Manager;
 
-public delegate void AddedComponentHandler(Entity entity, IComponent component);
-
-public delegate void RemovedComponentHandler(Entity entity, IComponent component);
-
-public delegate void AddedEntityHandler(Entity entity);
-
-public delegate void RemovedEntityHandler(Entity entity);
-
 /// <summary>Hands out entities, keeps their components by type and id, and reuses the entities that were removed.</summary>
 public sealed class EntityManager
 {
