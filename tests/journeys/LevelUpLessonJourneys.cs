@@ -50,6 +50,30 @@ public sealed class LevelUpLessonJourneys : CreatureTest
         Assert.False(IsUp<PopupBase>());
     }
 
+    [Fact]
+    public void ItWaitsForTheNextVisitWhenAPopupWasOpenedDuringTheSlide()
+    {
+        Game.SeedLevelUpLesson().ReachHome().Tap("tab_team");
+        Game.OpenCreature(Kilnip).Wait(1);
+        Assert.False(IsUp<TutorialLevelupPopupManager>());
+
+        Game.Tap("icon_close");
+        Game.GoToTab(SceneTabToId.HomeTab).GoToTab(SceneTabToId.TeamTab);
+        Assert.True(IsUp<TutorialLevelupPopupManager>());
+    }
+
+    [Fact]
+    public void ThePriceLosesItsWarningColourOnceTheGiftHasLanded()
+    {
+        Game.SeedLevelUpLesson().SeedGems(0);
+        OpenTeamPage().Tap("hand");
+        TextView price = Live<MonsterInfoPopupManager>().levelUpPriceText;
+        Assert.Equal(GameTools.levelDesignData.outOfGemTextColor, price.Color);
+
+        ReadOn(pause: 3);
+        Assert.NotEqual(GameTools.levelDesignData.outOfGemTextColor, price.Color);
+    }
+
     /// <summary>One tap completes the guide's line, and the next goes on.</summary>
     private void ReadOn(float pause = 0)
     {

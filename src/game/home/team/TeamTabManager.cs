@@ -16,6 +16,10 @@ public sealed class TeamTabManager : TabManager
 
     private SceneTabToId curFocusedSceneTab;
 
+    /// <summary>A popup opened while the page slid in would hide what the guide points at: she waits for the next visit.</summary>
+    private static bool MayStartLesson =>
+        !GameTools.runLevelupTutorialFlag && !Scenes.FindAll<PopupBase>().Any(popup => popup.IsOpen);
+
     public override void Init()
     {
         curFocusedSceneTab = SceneTabToId.HomeTab;
@@ -41,7 +45,7 @@ public sealed class TeamTabManager : TabManager
     public void OnSceneTabFocused(SceneTabFocusData data)
     {
         bool hasJustArrived = data.focusedSceneTab == SceneTabToId.TeamTab && curFocusedSceneTab != SceneTabToId.TeamTab;
-        if (hasJustArrived && !GameTools.runLevelupTutorialFlag && CheckLevelupableMonster(out int id, out Vector3 place))
+        if (hasJustArrived && MayStartLesson && CheckLevelupableMonster(out int id, out Vector3 place))
             Service.Get<SignalManager>().openTutorialLevelupPopupSignal.Dispatch(new TutorialLevelupPopupData(place, id));
         curFocusedSceneTab = data.focusedSceneTab;
     }

@@ -11,7 +11,7 @@ public sealed class SkillElementManager : SceneComponent
 
     public required SpriteView elementIcon;
     public required TextView elementText;
-    public required SceneObject flashingEffect;
+    public required SpriteView flashingEffect;
 
     public void Init(
         SkillElementType type, float curValue, bool lvUpAvailable, float nextValue, string specialFormat = "", int cctype = -1)
@@ -19,6 +19,7 @@ public sealed class SkillElementManager : SceneComponent
         Object.SetActive(true);
         string change = lvUpAvailable ? Change(curValue, nextValue) : "";
         flashingEffect.SetActive(change != "");
+        flashingEffect.SpriteName = IsLoss(type, curValue, nextValue) ? "icon_downgrade" : "icon_upgrade";
 
         string Line(string name, object value, string unit = "") =>
             $"{name}\n{Large}{value}{unit} {change}{(change == "" ? "" : unit)}";
@@ -40,6 +41,9 @@ public sealed class SkillElementManager : SceneComponent
             _ => (elementIcon.SpriteName, elementText.Text),
         };
     }
+
+    private static bool IsLoss(SkillElementType type, float current, float next) =>
+        type is SkillElementType.Cooldown or SkillElementType.CastTime ? next > current : next < current;
 
     private static string Change(float current, float next)
     {

@@ -77,6 +77,7 @@ public sealed partial class MonsterInfoPopupManager
         SetupLevelUpButton();
         if (canEvolve)
             SetupEvolveButton();
+        ShowPrices();
     }
 
     private void SetupLevelUpButton()
@@ -84,7 +85,6 @@ public sealed partial class MonsterInfoPopupManager
         levelUpBtn.IsEnabled = HasCandies;
         inactiveLevelupCover.SetActive(!HasCandies);
         expRequirementText.Text = $"(Require {curSkillData.Candytoup} {Creature.Displayname})";
-        GemPayment.ShowPrice(levelUpPriceText, database.GetLevelupPrice(curSkillData));
     }
 
     private void SetupEvolveButton()
@@ -92,6 +92,11 @@ public sealed partial class MonsterInfoPopupManager
         evolveBtn.IsEnabled = HasLevelToEvolve;
         inactiveEvolveCover.SetActive(!HasLevelToEvolve);
         evoRequirementLvText.Text = $"(Require Lv.{Creature.Evolv})";
+    }
+
+    private void ShowPrices()
+    {
+        GemPayment.ShowPrice(levelUpPriceText, database.GetLevelupPrice(curSkillData));
         GemPayment.ShowPrice(evolvePriceText, Creature.Evoprice);
     }
 }

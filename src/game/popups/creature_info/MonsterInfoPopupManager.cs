@@ -39,6 +39,7 @@ public sealed partial class MonsterInfoPopupManager : PopupBase
         EssentialInit(data, true);
         SetupData(data);
         SpawnPopupEffect();
+        Events.Subscribe(GameEventType.GemQuantityChanged, new UISubscriberData(subscriberId, ShowPrices));
     }
 
     /// <summary>Also turns the open popup to another creature.</summary>
@@ -79,6 +80,8 @@ public sealed partial class MonsterInfoPopupManager : PopupBase
         if (CreatureId == GreeterId)
             MessageDialog.Tell(LayerAbove, Greeting, "Hello!", CharacterFaceMood.Graceful);
     }
+
+    protected override void OnClosing() => Events.Unsubscribe(subscriberId, GameEventType.GemQuantityChanged);
 
     private void ShowEvolutionChain()
     {

@@ -21,7 +21,18 @@ public sealed class CreatureWidgetTests : UiTest
     {
         var line = SkillElementLayout.Build();
         line.Init(type, now, true, next, "Targets{0}{1}", status);
-        Assert.Equal((text, now != next), (line.elementText.Text, line.flashingEffect.IsActive));
+        Assert.Equal((text, now != next), (line.elementText.Text, line.flashingEffect.Object.IsActive));
+    }
+
+    [Theory]
+    [InlineData(DPS, 2, 2.5f, "icon_upgrade")]
+    [InlineData(DPS, 2, 1.9f, "icon_downgrade")]
+    [InlineData(Cooldown, 12, 11, "icon_upgrade")]
+    public void TheArrowTellsAGainFromALoss(SkillElementType type, float now, float next, string arrow)
+    {
+        var line = SkillElementLayout.Build();
+        line.Init(type, now, true, next);
+        Assert.Equal(arrow, line.flashingEffect.SpriteName);
     }
 
     [Theory]
