@@ -5,6 +5,11 @@ public sealed partial class PlaySceneInit
 
     private const int RewardPopupLayer = 0;
 
+    // The highest scores that the first three tables of jump chances serve.
+    private const int LowScore = 180;
+    private const int FairScore = 280;
+    private const int HighScore = 340;
+
     /// <summary>From so many caught on, the most candies that one ball of the creature holds.</summary>
     private static readonly (int Caught, int MostCandies)[] defeatedQuantityToMaxRewardedQuantity =
         [(5, 2), (10, 3), (20, 4), (30, 5), (40, 6), (50, 7), (60, 8), (70, 9), (100, 12), (300, 15), (600, 40)];
@@ -44,9 +49,9 @@ public sealed partial class PlaySceneInit
 
     private int[][] JumpChances => curScore switch
     {
-        <= 180 => chanceJumpFrontByTier1,
-        <= 280 => chanceJumpFrontByTier2,
-        <= 340 => chanceJumpFrontByTier3,
+        <= LowScore => chanceJumpFrontByTier1,
+        <= FairScore => chanceJumpFrontByTier2,
+        <= HighScore => chanceJumpFrontByTier3,
         _ => chanceJumpFrontByTier4,
     };
 

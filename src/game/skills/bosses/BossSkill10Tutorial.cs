@@ -7,6 +7,8 @@ public sealed partial class BossSkill10Tutorial : BossSkillBehavior
     private const int LambId = 10;
     private const int CrabId = 13;
     private const float GentleSpeed = 2.5f;
+    private const float LowestTrainingHeight = -5;
+    private const float HighestTrainingHeight = -3;
 
     /// <summary>Practice creatures hurry into view, down to this height.</summary>
     private const float EntranceHeight = 4;
@@ -15,6 +17,8 @@ public sealed partial class BossSkill10Tutorial : BossSkillBehavior
 
     /// <summary>The boss, and the creature just caught, which still counts.</summary>
     private const int CountOfEmptiedField = 2;
+
+    private static readonly int[] HeightsToAwaitCatch = [-3, -4];
 
     private readonly Bag<Entity> myTeam = Combatants.Team;
     private readonly TutorialIngameManager tutorialManager;
@@ -35,7 +39,7 @@ public sealed partial class BossSkill10Tutorial : BossSkillBehavior
     /// <summary>Until this is set the boss must not be caught, or the lessons would never end.</summary>
     public bool endTutorialFlag { get; private set; }
 
-    private static float TrainingHeight => Chance.Range(-5f, -3f);
+    private static float TrainingHeight => Chance.Range(LowestTrainingHeight, HighestTrainingHeight);
 
     protected override void OnUpdate(float dt)
     {
@@ -137,7 +141,7 @@ public sealed partial class BossSkill10Tutorial : BossSkillBehavior
     {
         (endTutorialFlag, tutorialState) = (true, endofTutorial);
         StorePurchaser.Instance.AnalyticPassTutorial();
-        subBehavior = new WildHoldHeightBehavior(self, height: Chance.Pick([-3, -4]), AwaitCatch);
+        subBehavior = new WildHoldHeightBehavior(self, Chance.Pick(HeightsToAwaitCatch), AwaitCatch);
         foreach (Entity member in myTeam)
         {
             if (member.MemberObject() is not { IsButtonBlocked: true } button)

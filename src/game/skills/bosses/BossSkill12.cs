@@ -6,8 +6,8 @@ public sealed class BossSkill12 : MarchingBossBehavior
     public BossSkill12(Entity self, SkillParams skillParams) : base(self, skillParams, pushbackDistance: 1.2f)
     {
         CallForHelpAt([33, 6], CallbackSpawnMonster);
-        AddCallbackMethod(22, CallbackCreateDrowsyDust);
-        AddCallbackMethod(11, CallbackCreateDrowsyDust);
+        AddCallbackMethod(hpMoment: 22, CallbackCreateDrowsyDust);
+        AddCallbackMethod(hpMoment: 11, CallbackCreateDrowsyDust);
         AddHealthBasedOnScore(3, scoreThreshold: 120);
         AddHealthBasedOnScore(3, scoreThreshold: 190);
         AddHealthBasedOnScore(3, scoreThreshold: 260);

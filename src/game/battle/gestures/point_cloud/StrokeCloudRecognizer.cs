@@ -12,6 +12,11 @@ public sealed class StrokeCloudRecognizer : PointCloudRecognizer
     private const int MostTurnsOfLoop = 2;
     private const float SteepestHorizontal = 45;
 
+    // How many of a shape's points touch the box around it.
+    private const int BoundsOfLine = 2;
+    private const int BoundsOfArrow = 3;
+    private const int BoundsOfU = 4;
+
     /// <summary>The ends of a straight line are further apart than the root of this, in pixels.</summary>
     public float minSqDisOfLine = 350;
 
@@ -37,7 +42,7 @@ public sealed class StrokeCloudRecognizer : PointCloudRecognizer
 
         List<Vector2> cuts = CountNumOfCut(points);
         int bounds = CountNumOfPointsOnBound(points);
-        if (bounds == 3 && cuts.Count == 0 && isSmooth && ArrowOf(points) is { } arrow)
+        if (bounds == BoundsOfArrow && cuts.Count == 0 && isSmooth && ArrowOf(points) is { } arrow)
             return arrow;
         if (score > SureScoreOfLinesAndU && nearest is verticalLine or horizonLine or uLine)
             return TemplateStands;
@@ -46,8 +51,8 @@ public sealed class StrokeCloudRecognizer : PointCloudRecognizer
         {
             [var first, var second] => DoubleLoopOf(points[0], points[^1], first, second),
             [var cut] when turns <= MostTurnsOfLoop => LoopOf(points[0], points[^1], cut),
-            [] when bounds == 4 && isSmooth && IsBowl(points) => uLine,
-            [] when bounds == 2 && mayBeLine => LineDirection(points),
+            [] when bounds == BoundsOfU && isSmooth && IsBowl(points) => uLine,
+            [] when bounds == BoundsOfLine && mayBeLine => LineDirection(points),
             _ => TemplateStands,
         };
     }
