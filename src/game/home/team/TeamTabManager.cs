@@ -16,7 +16,9 @@ public sealed class TeamTabManager : TabManager
 
     private SceneTabToId curFocusedSceneTab;
 
-    /// <summary>A popup opened while the page slid in would hide what the guide points at: she waits for the next visit.</summary>
+    /// <summary>
+    /// A popup opened while the page slid in would hide what the guide points at: she waits for the next visit.
+    /// </summary>
     private static bool MayStartLesson =>
         !GameTools.runLevelupTutorialFlag && !Scenes.FindAll<PopupBase>().Any(popup => popup.IsOpen);
 
