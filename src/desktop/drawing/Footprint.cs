@@ -4,9 +4,11 @@ namespace Zorbit.Desktop;
 /// <param name="Visible">Outside this, the picture is clear.</param>
 /// <param name="Pieces">Rectangles that hold all that is visible more tightly, as around the hole of a ring.</param>
 /// <param name="Flat">Inside this, the picture is all one colour.</param>
-public sealed record Footprint(Rect Visible, Rect[] Pieces, Rect Flat)
+/// <param name="IsOpaque">Nothing shows through anywhere.</param>
+public sealed record Footprint(Rect Visible, Rect[] Pieces, Rect Flat, bool IsOpaque)
 {
     private const int CellsAcross = 24;
+    private const uint FullAlpha = 0xFF000000;
 
     public static Footprint Of(Raster raster, Picture picture)
     {
@@ -17,7 +19,8 @@ public sealed record Footprint(Rect Visible, Rect[] Pieces, Rect Flat)
         return new Footprint(
             visible,
             picture is Sprite { IsSliced: false } ? PiecesOf(raster) : [visible],
-            !middle.IsEmpty && ColourOf(raster, middle) is not null ? middle : default);
+            !middle.IsEmpty && ColourOf(raster, middle) is not null ? middle : default,
+            !raster.Pixels.AsSpan().ContainsAnyExceptInRange(FullAlpha, uint.MaxValue));
     }
 
     private static Rect VisiblePart(Raster raster)

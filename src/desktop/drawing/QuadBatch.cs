@@ -56,7 +56,6 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     public void End()
     {
-        device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
         effect.CurrentTechnique.Passes[0].Apply();
@@ -112,7 +111,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     {
         Rect bounds = quad.World.Bounds;
         bool isUnfiltered = bounds.Area >= LeastUnfilteredArea && NeedsNoFilter(quad, region);
-        var state = new State(region.Texture, quad.Clip.Contains(bounds) ? Viewport.World : quad.Clip, isUnfiltered);
+        bool isUnblended = isUnfiltered && region.Footprint.IsOpaque && quad.Paint is { Color.A: 1, IsAdditive: false };
+        var state = new State(region.Texture, quad.Clip.Contains(bounds) ? Viewport.World : quad.Clip, isUnfiltered, isUnblended);
         drawingOrder.Add((long)planner.Place(state, bounds) << 32 | (uint)vertices.Count);
 
         // With premultiplied blending, a colour that has no alpha adds to what is behind it.
@@ -148,9 +148,10 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         Vector2 size = Vector2.Round(box.ToWindow(new Vector2(state.Clip.Max.X, state.Clip.Min.Y))) - topLeft;
         device.ScissorRectangle = new Xna.Rectangle((int)topLeft.X, (int)topLeft.Y, (int)size.X, (int)size.Y);
         device.SamplerStates[0] = state.IsUnfiltered ? SamplerState.PointClamp : SamplerState.LinearClamp;
+        device.BlendState = state.IsUnblended ? BlendState.Opaque : BlendState.AlphaBlend;
         device.Textures[0] = state.Texture;
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, outgoing, 0, 4 * quadCount, indices, 0, 2 * quadCount);
     }
 
-    private readonly record struct State(Texture2D Texture, Rect Clip, bool IsUnfiltered);
+    private readonly record struct State(Texture2D Texture, Rect Clip, bool IsUnfiltered, bool IsUnblended);
 }

@@ -7,11 +7,10 @@ public static class BusyScenes
     private const int Crowd = 20;
     private const int CrowdColumns = 4;
     private const int CrowdHealth = 30;
+    private const int BusyFrames = 360;
 
-    /// <summary>Skills that fill the field (bubbles, a spout, a chime and spores), and the seconds that each lasts.</summary>
-    private static readonly (int Creature, int Seconds)[] casters = [(9, 3), (8, 3), (22, 6), (28, 6)];
-
-    public static int[] Team => [.. casters.Select(caster => caster.Creature)];
+    /// <summary>Their skills fill the field: a spout, bubbles, a chime and spores.</summary>
+    public static int[] Team => [9, 8, 22, 28];
 
     public static GameDriver SeedCollector(GameDriver game)
     {
@@ -35,18 +34,18 @@ public static class BusyScenes
         KeepBattleBusy(game);
     }
 
+    /// <summary>Each member casts again as soon as its skill ends, so that four are running throughout.</summary>
     public static void KeepBattleBusy(GameDriver game)
     {
-        for (int second = 0; second < casters.Max(caster => caster.Seconds); second++)
+        for (int frame = 0; frame < BusyFrames; frame++)
         {
             FillField(game);
-            game.ReadySkills();
-            foreach (var (member, caster) in Service.Get<PlaySceneInit>().memberObjectList.Zip(casters))
+            foreach (Entity member in game.Members())
             {
-                if (second % caster.Seconds == 0)
-                    game.Tap(member.skillIcon);
+                if (!member.GetComponent<AttackComponent>().activeSkills.Exists(skill => skill.IsActive))
+                    member.MemberObject()!.OnSkillButtonClicked();
             }
-            game.Wait(1);
+            game.Frame();
         }
     }
 

@@ -70,7 +70,7 @@ public static class PlaySceneLayout
     /// <summary>Its words stand high above the danger, where the creature that caused it cannot hide them.</summary>
     private static SceneObject DangerNotice()
     {
-        var glow = Image("danger_glow", Viewport.Width, 4.5f).At(0, 2.25f);
+        var glow = Image("danger_glow", Viewport.Width, 3).At(0, 1.5f);
         var glowInSoil = Image("danger_glow", Viewport.Width, 1).Tilted(180).At(0, -0.5f);
         var words = Badge(3.3f, 0.85f, Theme.Red, Heading("DANGER!", 0.52f).At(0, 0.02f));
         return Group(

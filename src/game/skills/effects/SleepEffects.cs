@@ -40,7 +40,7 @@ public static class SleepEffects
     {
         Add("ChimeRing", () => Group(
             Group(
-                Picture("fx_sound_ring", ChimeDiameter).Spinning(20),
+                Picture("fx_sound_ring", ChimeDiameter).Throbbing(0.015f, 0.015f, 0.45f),
                 Emitting(Ripples(ChimeDiameter, 0.9f, 2, Theme.Gold.WithAlpha(0.7f)))).Springing(seconds: 0.3f).AtDepth(1.1f),
             Emitting(Notes("fx_note", 0, 5) with { Rate = 4, Colors = [Theme.Gold] })));
         Add("ChimeHit", () => Once(
@@ -55,19 +55,16 @@ public static class SleepEffects
             Cloud(8, Spores) with { Direction = (20, 160), Radius = 0.8f },
             Fountain("fx_dot", 18, Spores)));
         Add("SporeFall", () => Dust(
-            Color.Parse("#3d5a2a30"),
-            Motes("fx_glow", 50, Spores).Large(2.6f),
+            Motes("fx_glow", 30, Spores).Large(2.2f),
             Motes("fx_dot", 110, Spores).Large(0.7f)));
         Add("SporeHit", () => Once(Cloud(5, Spores), Burst("fx_dot", 12, Spores).Large(0.7f)));
         Add("GlitterPuff", () => Once(Flash(3.6f, 0.4f, Lilac), Fountain("fx_spark", 24, Rainbow).Large()));
         Add("GlitterFall", () => Dust(
-            Color.Parse("#2b1b6d58"),
             Motes("fx_spark", 100, Rainbow).Large(1.5f),
             Motes("fx_star", 35, Pastels)));
     }
 
-    private static SceneObject Dust(Color shade, params ParticleStyle[] motes) =>
-        Timed(1.5f, Wash(shade, 1.4f), Emitting(motes).AtDepth(OverCreatures - 1));
+    private static SceneObject Dust(params ParticleStyle[] motes) => Timed(1.5f, Emitting(motes).AtDepth(OverCreatures - 1));
 
     private static ParticleStyle Motes(string sprite, float rate, Color[] colors) =>
         Weather(sprite, rate, colors).Lasting(0.65f) with { Burst = 10 };
