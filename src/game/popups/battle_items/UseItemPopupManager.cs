@@ -20,6 +20,8 @@ public sealed class UseItemPopupManager : PopupBase
 
         subscribeId = GameTools.popup_subscribeId;
         Events.Subscribe(GameEventType.ItemQuantityChange, new UISubscriberData(subscribeId, UpdateItems));
+        // A strike of the very step that made the offer can still end the run, and an item would then be wasted.
+        Events.Subscribe(GameEventType.PlaySceneGameover, new UISubscriberData(subscribeId, ClosePopup));
     }
 
     public void UpdateItems()
@@ -39,6 +41,7 @@ public sealed class UseItemPopupManager : PopupBase
     protected override void OnClosing()
     {
         Events.Unsubscribe(subscribeId, GameEventType.ItemQuantityChange);
+        Events.Unsubscribe(subscribeId, GameEventType.PlaySceneGameover);
         GameTools.UseItemPopupFlag = false;
     }
 }

@@ -41,6 +41,20 @@ public sealed class BattleItemPopupTests : BattleTest
         Assert.Equal((1, true), (Scene.GetScore(), Game.Members().Single().IsStandingMember()));
     }
 
+    [Fact]
+    public void AnOfferMadeAsTheLastMemberFallsGivesWayToTheEndOfTheRun()
+    {
+        StartBattle(0, Blot);
+        Entity member = Game.Members().Single();
+        Entity wild = Game.PlaceWild(Lamb, 0, 4);
+        Game.Frame(2);
+        wild.SetBehavior(new OffersAsAnotherStrikes(member));
+
+        Game.Aim("END GAME");
+
+        Assert.False(Game.Sees("EMERGENCY!!!"));
+    }
+
     [Theory]
     [InlineData(1.2f, new[] { 0, 4 })]
     [InlineData(2.4f, new[] { 1, 4, 7, 10 })]
@@ -56,5 +70,14 @@ public sealed class BattleItemPopupTests : BattleTest
 
         Assert.All(Game.Members(), member => Assert.False(member.MemberObject()!.IsSkillBtnInactive));
         Assert.False(GameTools.GetGameEventFlag(GameEventFlag.HaveNoCooldownItem));
+    }
+
+    private sealed class OffersAsAnotherStrikes(Entity member) : IZorbitBehavior
+    {
+        public void Process(Entity entity, float deltaTime)
+        {
+            member.Hit();
+            entity.SetBehavior(new WildGroundAtk_DelayDealDam(entity, member));
+        }
     }
 }
