@@ -33,10 +33,14 @@ public static class Fx
     };
 
     /// <summary>A shock ring that widens to its size.</summary>
-    public static ParticleStyle Ring(float size, float life = 0.35f, Color? color = null) =>
-        Pop("fx_ring", size, life, color)
-            with
-        { Size = size / 4, Growth = 4, GrowthEase = Ease.OutCubic, Rotation = 0, FadeOut = 0.7f };
+    public static ParticleStyle Ring(float size, float life = 0.35f, Color? color = null) => Pop("fx_ring", size, life, color) with
+    {
+        Size = size / 4,
+        Growth = 4,
+        GrowthEase = Ease.OutCubic,
+        Rotation = 0,
+        FadeOut = 0.7f,
+    };
 
     /// <summary>A soft flash of light.</summary>
     public static ParticleStyle Flash(float size, float life = 0.3f, Color? color = null) =>
