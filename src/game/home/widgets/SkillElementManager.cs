@@ -19,7 +19,7 @@ public sealed class SkillElementManager : SceneComponent
         Object.SetActive(true);
         string change = lvUpAvailable ? Change(curValue, nextValue) : "";
         flashingEffect.SetActive(change != "");
-        flashingEffect.SpriteName = IsLoss(type, curValue, nextValue) ? "icon_downgrade" : "icon_upgrade";
+        flashingEffect.SpriteName = SkillLine.IsLoss(type, curValue, nextValue) ? "icon_downgrade" : "icon_upgrade";
 
         string Line(string name, object value, string unit = "") =>
             $"{name}\n{Large}{value}{unit} {change}{(change == "" ? "" : unit)}";
@@ -27,7 +27,7 @@ public sealed class SkillElementManager : SceneComponent
         (elementIcon.SpriteName, elementText.Text) = type switch
         {
             SkillElementType.TotalDamage => ("sEle_dam", Line("Damage", curValue == Unlimited ? "Infinity" : curValue)),
-            SkillElementType.DPS => ("sEle_dps", Line("DPS", MathF.Round(curValue, 1))),
+            SkillElementType.DPS => ("sEle_dps", Line("DPS", SkillLine.Shown(curValue))),
             SkillElementType.Radius => ("sEle_radius", Line("Radius", curValue)),
             SkillElementType.CastTime => ("sEle_clock", Line("Casting Delay", curValue, "s")),
             SkillElementType.Duration => ("sEle_clock", Line("Duration", curValue, "s")),
@@ -42,14 +42,11 @@ public sealed class SkillElementManager : SceneComponent
         };
     }
 
-    private static bool IsLoss(SkillElementType type, float current, float next) =>
-        type is SkillElementType.Cooldown or SkillElementType.CastTime ? next > current : next < current;
-
     private static string Change(float current, float next)
     {
-        // Rounded first, so that a change too small to show is not announced as "-0".
-        float difference = MathF.Round(MathF.Abs(current - next), 1);
-        return difference > 0 ? $"<color=#00FF17>{(current > next ? "-" : "+")}{difference}" : "";
+        // Between the figures as shown, so that a change too small to show is not announced as "-0".
+        float change = SkillLine.ShownChange(current, next);
+        return change == 0 ? "" : $"<color=#00FF17>{(change < 0 ? "-" : "+")}{MathF.Abs(change)}";
     }
 
     private static string Special(string format, float value, string change)

@@ -43,6 +43,21 @@ public readonly record struct SkillLine(
             yield return Line(SkillElementType.ArenaAtk, row => row.ATK);
     }
 
+    /// <summary>Whether the card marks the change to <see cref="Next"/> as a loss: a shorter wait is a gain.</summary>
+    public bool IsWorse => IsLoss(Type, Current, Next);
+
+    /// <summary>Only a change that the card can show counts.</summary>
+    public static bool IsLoss(SkillElementType type, float current, float next)
+    {
+        float change = ShownChange(current, next);
+        return type is SkillElementType.Cooldown or SkillElementType.CastTime ? change > 0 : change < 0;
+    }
+
+    /// <summary>Figures are shown to a tenth, so this is the change that the player reads.</summary>
+    public static float ShownChange(float current, float next) => MathF.Round(Shown(next) - Shown(current), 1);
+
+    public static float Shown(float figure) => MathF.Round(figure, 1);
+
     private static float TotalDamage(int[] recipe, float[] values) => recipe switch
     {
         [var damage] => LiteralOrValue(damage, values),

@@ -79,12 +79,10 @@ public sealed class LevelupPopupManager : CelebrationPopup
         Audio.Play("sfx_levelup");
     }
 
+    /// <summary>Ends on the saved candies, read as the creature's card reads them: what is left over counts.</summary>
     private void ShowNextGoal()
     {
-        if (database.IsAbleToLevelUp(CelebratedId, nextSkillData.Lv))
-            ShowCandies(0, nextSkillData.Candytoup, 0);
-        else
-            icon.candyText.Text = "MAX";
+        icon.TurnOnCandy(CelebratedId, true);
         SpawnEffect(afterLevelupStarRingEffect, iconEffectPos);
     }
 }

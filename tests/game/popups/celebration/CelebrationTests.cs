@@ -19,6 +19,17 @@ public sealed class CelebrationTests : CreatureTest
     }
 
     [Fact]
+    public void TheShowEndsOnTheCandiesLeftOver()
+    {
+        Game.SeedCreature(Kilnip).Stage();
+        Game.SeedGems(999).SeedCreature(Kilnip, candies: SkillOf(Kilnip).Candytoup + 1).OpenCreature(Kilnip);
+        Game.Tap("LEVEL UP");
+        Game.WaitFor("Tap to continue");
+
+        Assert.Equal($"1/{SkillOf(Kilnip).Candytoup}", Live<LevelupPopupManager>().icon.candyText.PlainText);
+    }
+
+    [Fact]
     public void TheLastLevelEndsOnMaxAndASecondShowLeavesNothingBehind()
     {
         Game.SeedGems(9999).SeedCreature(Kilnip, level: 10, candies: 99).Stage().OpenCreature(Kilnip).Tap("LEVEL UP");

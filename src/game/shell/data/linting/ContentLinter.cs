@@ -23,6 +23,7 @@ public static class ContentLinter
             [ConstantRules.Check],
             [CreatureRules.Check, SkillRowRules.Check, LevelDesignRules.Check, ShopRules.Check, ArenaRules.Check],
             [AdventureRules.Check, ChallengeRules.Check, SkillUseRules.Check, lint => new AssetRules(lint, assets).Check()],
+            [LevelUpRules.Check],
         ];
 
         var inspection = new Inspection(content);

@@ -25,6 +25,8 @@ public sealed class ContentLinterTests : DataTest
         ["row 2, column Values: at level 2 entry 0 is 0"] =
             it => it.Skills.dataArray[0].Values[0] = it.Skills.dataArray[1].Values[0] = 0.04f,
         ["row 2, column Cooldown"] = it => it.Monsters.dataArray[0].Initcooldownpercent = 1,
+        ["row 11, column Values: level 2 of 4 shows DPS"] = it => it.Skills.dataArray[9].Values[2] = 2.5f,
+        ["row 11, column Cooldown: level 3 of 4 shows Cooldown"] = it => it.Skills.dataArray[10].Cooldown = 19,
         ["column ATK: falls to"] = it => it.ArenaBattles.dataArray[0].No11data[2] = 10,
         ["the period must outlast"] = it => it.LevelDesign.skillDatas[10].values[0] = 50,
         [@"level-design.json: skillDatas\[1\].isPassive"] = it => it.LevelDesign.skillDatas[1].isPassive = true,
