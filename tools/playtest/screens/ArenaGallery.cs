@@ -68,6 +68,14 @@ public sealed class ArenaGallery : IGallery
             game.ReachHome().SeedOpponents((1, 20, 20)).EnterDuel().ClearTurn("DEFEND!").ClearTurn("ATTACK!").WaitFor("VICTORY!");
             game.Wait(1.5f);
         }),
+        new("duel-victory-doubled", game =>
+        {
+            game.ReachHome().SeedOpponents((1, 20, 20)).EnterDuel().ClearTurn("DEFEND!").ClearTurn("ATTACK!").WaitFor("VICTORY!");
+            game.Wait(1.5f);
+            game.Tap("x2 GEMS");
+            game.WaitUntilGone("x2 GEMS");
+            game.Wait(1);
+        }),
         new("duel-defeat", game =>
         {
             game.ReachHome().SeedOpponents((82, 3000, 300)).EnterDuel().WaitFor("DEFEAT", 30);

@@ -8,7 +8,7 @@ public static class TournamentGameoverPopupLayout
     public static SceneObject Build()
     {
         var doubling = Heading("", 0.44f).Within(3.2f, 1.15f);
-        var video = Button(Row(0.15f, Icon("icon_video", 0.9f), doubling), Tone.Purple, 5.2f, 1.5f);
+        var video = Button(Row(0.15f, Icon("icon_video", 0.9f), doubling), Tone.Purple, 5.2f, 1.4f);
         var popup = new TournamentGameoverPopupManager
         {
             winContent = Group(),
@@ -24,7 +24,7 @@ public static class TournamentGameoverPopupLayout
         return ModalPopup(popup, Group(popup.winContent, popup.loseContent));
     }
 
-    /// <summary>The video's button hangs below the panel, so that no hole is left when there is none.</summary>
+    /// <summary>The video's button is the panel's last row, which folds away when there is no video.</summary>
     private static SceneObject Victory(TournamentGameoverPopupManager popup)
     {
         var reward = Inset(
@@ -33,13 +33,14 @@ public static class TournamentGameoverPopupLayout
             popup.rewardQuantityText.At(0.3f, 0),
             Icon("gempack0", 1.8f).At(2.25f, 0));
         var ways = Ways(popup, "NEXT BATTLE", popup.OnNextBattleClicked);
-        var panel = TitledPanel(Ribbon("VICTORY!", tone: Tone.Gold), reward, ways);
+        var video = popup.adsButtonObj;
+        var panel = TitledPanel(Ribbon("VICTORY!", tone: Tone.Gold), reward, ways, video);
+        panel.Add(new FoldingPanel { panel = panel.Get<SpriteView>(), lastRow = video, room = SizeOf(video).Y + Theme.Gap });
         float edge = SizeOf(panel).Y / 2;
         return Group(
             Sunburst(8, Theme.Gold.WithAlpha(0.8f)).At(0, edge + 2),
             Icon("icon_trophy", 3.4f).Object.Bobbing(0.1f, 0.8f).At(0, edge + 2.15f),
-            panel,
-            popup.adsButtonObj.At(0, -edge - 1.05f)).At(0, -1);
+            panel).At(0, -0.4f);
     }
 
     private static SceneObject Defeat(TournamentGameoverPopupManager popup) => TitledPanel(

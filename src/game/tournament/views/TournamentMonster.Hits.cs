@@ -12,6 +12,9 @@ public abstract partial class TournamentMonster
     private const float TextRise = 0.4f;
     private const float TextScale = 1.1f;
 
+    /// <summary>Added to the creature as it is hit: a flush of red that keeps its outline and colours readable.</summary>
+    private static readonly Color HitShade = Color.Parse("#5c1a2c");
+
     private static readonly Vector3 Flinch = new(0, 0.6f, 0);
     private static readonly Vector3 NumberPunch = new(0.2f, -0.15f, 0);
 
@@ -32,7 +35,7 @@ public abstract partial class TournamentMonster
 
     public void FlashAndFlinch()
     {
-        monsterRender.Tint = Color.White;
+        monsterRender.Tint = HitShade;
         monster.Object.PunchPosition(Flinch, FlinchSeconds)
             .OnComplete(() => (monsterRender.Tint, monster.Object.LocalPosition) = (Color.Black, selfLocalPos));
     }

@@ -28,7 +28,7 @@ public sealed class AttackPerformanceTests : DuelTest
             List<SceneObject> spawnedBefore = ObjectPool.GetSpawned();
             int attack = Perform(show.creature);
 
-            Assert.Equal(show.Impact, SecondsUntil(() => Target.monster.Tint == Color.White), TwoFrames);
+            Assert.Equal(show.Impact, SecondsUntil(() => Target.monster.Tint != Color.Black), TwoFrames);
             Game.Wait(2.5f);
             Assert.Equal(DamageOf(attack), 1000 - EnemyHealth.GetCurHP());
             Assert.Empty(ObjectPool.GetSpawned().Except(spawnedBefore).Select(left => left.Name));
@@ -61,7 +61,7 @@ public sealed class AttackPerformanceTests : DuelTest
         if (isBeatenMeanwhile)
             TeamHealth.Init(100, 0);
 
-        Assert.False(Game.TryWaitUntil(() => Target.monster.Tint == Color.White, 2));
+        Assert.False(Game.TryWaitUntil(() => Target.monster.Tint != Color.Black, 2));
         Assert.Equal(0, LostHitPoints());
         Assert.Equal(isBeatenMeanwhile, Game.Sounds.Contains("SFX_FireHit_01"));
     }

@@ -78,10 +78,14 @@ public sealed class DuelPopupTests : DuelTest
     }
 
     [Fact]
-    public void OnlyAVideoWatchedToItsEndDoublesTheReward()
+    public void OnlyAVideoWatchedToItsEndDoublesTheRewardAndItsButtonLeavesNoHole()
     {
         StartDuel([FireStarter], (10, 20, 50));
         Win();
+        Game.Wait(1.5f);
+        var fold = Scenes.FindAll<FoldingPanel>().Single(panel => panel.Object.IsActiveInScene);
+        Rect panel = fold.panel.WorldBounds, video = Ui.BoundsOf(fold.lastRow).Transformed(fold.lastRow.LocalToWorld);
+        Assert.True(panel.Contains(video), $"{video} stands outside {panel}");
         Game.Tap("x2 GEMS");
         Game.Tap("LEAVE");
         Game.Wait(5);
@@ -90,6 +94,9 @@ public sealed class DuelPopupTests : DuelTest
         Game.Tap("x2 GEMS");
         Game.WaitUntilGone("x2 GEMS");
         Assert.Equal(2 * FirstReward, GameTools.GetGem());
+        Rect folded = fold.panel.WorldBounds;
+        Assert.Equal(panel.Max.Y, folded.Max.Y, 3);
+        Assert.Equal(panel.Height - video.Height - Theme.Gap, folded.Height, 3);
     }
 
     [Fact]
