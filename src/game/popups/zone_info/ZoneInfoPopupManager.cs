@@ -22,7 +22,6 @@ public sealed partial class ZoneInfoPopupManager : PopupBase
 
     private static SignalManager Signals => Service.Get<SignalManager>();
 
-    private static Color uncaughtMonsterColor => GameTools.levelDesignData.lockedColor;
 
     private int ZoneNumber => popupData.zoneIndex + 1;
 
@@ -115,7 +114,10 @@ public sealed partial class ZoneInfoPopupManager : PopupBase
                 continue;
             bool isKnown = !GameTools.HaventBeenCaught(ids[i]);
             monsterList[i].SpriteName = $"creatures/{ids[i]}";
-            monsterList[i].Veil(isKnown ? Color.White : i < zone.Zbtlist.Length ? uncaughtMonsterColor : Color.Black);
+            if (!isKnown && i < zone.Zbtlist.Length)
+                monsterList[i].ShowUncaught();
+            else
+                monsterList[i].Veil(isKnown ? Color.White : Color.Black);
         }
     }
 
