@@ -21,4 +21,30 @@ public sealed class TeleTypeDialogTests : GameTest
         Game.Wait(1);
         Assert.Equal((2, 2), (text.VisibleCharacters, finished));
     }
+
+    [Fact]
+    public void TheWholeTextIsLaidOutBeforeTheFirstLetterSoNoLineMoves()
+    {
+        const string Words = "Welcome to the meadow,\n<size=120%>little</size> one! A good doodle is all it takes.";
+        var text = Ui.Paragraph("", 3.2f, 2.4f);
+        var speech = text.Object.EnterScene().Add(new TeleTypeDialog { text = text, textSpeed = 1000 });
+        speech.Init(Words);
+        speech.IsTeleTypeDone(forceFinish: true);
+        Quad[] whole = Quads();
+
+        speech.Init(Words);
+        while (!speech.IsTeleTypeDone(forceFinish: false))
+        {
+            Game.Frame();
+            int glyphs = text.PlainText.Count(letter => !char.IsWhiteSpace(letter));
+            Assert.Equal(whole[..glyphs], Quads());
+        }
+    }
+
+    private static Quad[] Quads()
+    {
+        var list = new DrawList();
+        list.Rebuild();
+        return list.Quads.ToArray();
+    }
 }
