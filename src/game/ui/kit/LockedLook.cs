@@ -1,10 +1,10 @@
 /// <summary>Shows what is out of reach as a shape in blue mist; darkening alone would turn its colours to mud.</summary>
 public static class LockedLook
 {
-    private static readonly Color Mist = Color.Parse("#30366e");
-
     /// <summary>A light veil and a thin mist: the outline stays dark and the features light, so that shapes tell apart.</summary>
-    private static readonly Color UncaughtVeil = Color.Parse("#6c7aa8");
+    public static readonly Color UncaughtVeil = Color.Parse("#6c7aa8");
+
+    private static readonly Color Mist = Color.Parse("#30366e");
     private static readonly Color UncaughtMist = Color.Parse("#3a4494");
 
     public static void ShowLocked(this SpriteView sprite, bool isLocked) =>

@@ -14,7 +14,7 @@ public sealed class ZoneInfoPopupTests : GameTest
 
         Color ColorOf(int id) => icons.Single(icon => icon.SpriteName == $"creatures/{id}").Color;
         Assert.Equal(
-            [Color.White, Color.White, GameTools.levelDesignData.lockedColor, Color.Black],
+            [Color.White, Color.White, LockedLook.UncaughtVeil, Color.Black],
             [ColorOf(4), ColorOf(10), ColorOf(31), ColorOf(55)]);
     }
 
