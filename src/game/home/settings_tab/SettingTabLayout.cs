@@ -18,9 +18,9 @@ public static class SettingTabLayout
         };
         var switches = Row(
             0.1f,
-            Switch("Sound", tab.soundBtn, tab.OnSoundBtnClicked),
-            Switch("Reminders", tab.notiBtn, tab.OnNotiBtnClicked),
-            Switch("Sign-in", Icon("button_round_blue", SwitchSize).With(tab.signInBtn), tab.OnSigninBtnClicked));
+            Switch("SOUND", tab.soundBtn, tab.OnSoundBtnClicked),
+            Switch("REMINDERS", tab.notiBtn, tab.OnNotiBtnClicked),
+            Switch("SIGN-IN", Icon("button_round_blue", SwitchSize).With(tab.signInBtn), tab.OnSigninBtnClicked));
         var panel = TitledPanel(
             Ribbon("SETTINGS", tone: Tone.Blue),
             Inset(RowWidth, 2.55f, switches),

@@ -70,9 +70,9 @@ public sealed class StartSceneManagerTests : GameTest
         Game.ReachHome().GoToTab(SceneTabToId.SettingTab);
         var services = Service.Get<IGameServiceManager>();
         var button = TheOnly<SettingTabManager>().signInBtn;
-        Game.Tap("Sign-in");
+        Game.Tap("SIGN-IN");
         Assert.Equal((false, Theme.Red), (services.IsAuthenticated(), button.Color));
-        Game.Tap("Sign-in");
+        Game.Tap("SIGN-IN");
         Game.WaitUntil(() => services.IsAuthenticated() && button.Color == Color.White);
 
         Game.Tap("MORE GAMES");
