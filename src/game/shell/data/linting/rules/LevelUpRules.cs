@@ -19,15 +19,16 @@ internal static class LevelUpRules
                 if (rows.ElementAtOrDefault(listed + 1) is { } upper && upper.Monsterid == monster.Monsterid && upper.Lv == level)
                     listed++;
                 SkillConfigData after = rows[listed].Lv == level ? rows[listed] : SkillCurve.Interpolate(rows, start, level);
-                foreach (SkillLine line in SkillLine.Of(monster, before, after).Where(line => Watched.Contains(line.Type)))
+                foreach (SkillLine line in SkillLine.Of(monster, before, after).Where(IsWatchedLoss))
                 {
-                    if (line.IsWorse)
-                        lint.RowOf(lint.Content.Skills, listed).Report(
-                            line.Type == Cooldown ? nameof(after.Cooldown) : nameof(after.Values),
-                            $"level {level} of {monster.Monsterid} shows {line.Type} {line.Current:0.##} -> {line.Next:0.##}");
+                    lint.RowOf(lint.Content.Skills, listed).Report(
+                        line.Type == Cooldown ? nameof(after.Cooldown) : nameof(after.Values),
+                        $"level {level} of {monster.Monsterid} shows {line.Type} {line.Current:0.##} -> {line.Next:0.##}");
                 }
                 before = after;
             }
         }
     }
+
+    private static bool IsWatchedLoss(SkillLine line) => Watched.Contains(line.Type) && line.IsWorse;
 }
