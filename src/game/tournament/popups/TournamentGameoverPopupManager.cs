@@ -68,6 +68,7 @@ public sealed class TournamentGameoverPopupManager : OfferPopup
     {
         adsButtonObj.SetActive(false);
         GrantReward();
+        rewardQuantityText.Text = $"{2 * rewardQuantity}";
     }
 
     protected override void OnClosing()

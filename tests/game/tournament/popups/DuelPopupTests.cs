@@ -94,6 +94,7 @@ public sealed class DuelPopupTests : DuelTest
         Game.Tap("x2 GEMS");
         Game.WaitUntilGone("x2 GEMS");
         Assert.Equal(2 * FirstReward, GameTools.GetGem());
+        Assert.Equal($"{2 * FirstReward}", Scenes.FindAll<TournamentGameoverPopupManager>().Single().rewardQuantityText.Text);
         Rect folded = fold.panel.WorldBounds;
         Assert.Equal(panel.Max.Y, folded.Max.Y, 3);
         Assert.Equal(panel.Height - video.Height - Theme.Gap, folded.Height, 3);
