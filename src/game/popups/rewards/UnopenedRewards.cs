@@ -1,4 +1,4 @@
-/// <summary>Keeps paid-for reward balls in the save until they are opened, so that a quit cannot lose them.</summary>
+/// <summary>Keeps paid-for or earned rewards in the save until they are received, so that a quit cannot lose them.</summary>
 public static class UnopenedRewards
 {
     private const string Key = "UNOPENED_REWARDS";
@@ -16,6 +16,9 @@ public static class UnopenedRewards
         Entries = [.. Entries, .. rewards.Select(Encode)];
         OpenPopup(rewards, layer);
     }
+
+    /// <summary>Keeps a reward that has been earned but not yet received; if it is not struck off, the next start hands it over.</summary>
+    public static void Keep(RewardData reward) => Entries = [.. Entries, Encode(reward)];
 
     /// <summary>Brings back the balls that were still closed when their popup was last seen.</summary>
     public static void HandOverLeftovers(int layer)

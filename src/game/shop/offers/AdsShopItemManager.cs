@@ -8,8 +8,13 @@ public sealed class AdsShopItemManager : SceneComponent
 
     public required TextView descText;
 
+    private const int NoId = -1;
+
     private int gemQuantity;
     private int? adsRequestId;
+
+    /// <summary>The gems of a watched video whose dialog is still open. They are in the save already.</summary>
+    private RewardData? earnedReward;
     private SceneObject? loadAdsCover;
 
     public static DateTime LastVideoTime
@@ -48,6 +53,8 @@ public sealed class AdsShopItemManager : SceneComponent
         if (data.productId != adsRequestId)
             return;
         WaitingCover.GiveBack(ref loadAdsCover);
+        earnedReward = new RewardData(RewardType.Gem, gemQuantity, NoId);
+        UnopenedRewards.Keep(earnedReward);
         string thanks = string.Format(GameTools.GetLocalization("WATCHED_ADS_FOR_GEM"), gemQuantity);
         Service.Get<SignalManager>().openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(
             DialogLayer, GameTools.GetLocalization("SUCCESS"), thanks, "OK",
@@ -82,6 +89,10 @@ public sealed class AdsShopItemManager : SceneComponent
 
     private void Pay(int gems)
     {
+        if (earnedReward is not RewardData reward)
+            return;
+        earnedReward = null;
+        UnopenedRewards.StrikeOff(reward);
         Service.Get<GemBarIncrementEffect>().AddGemIncrement(gemStartPos, gems, gems, GemSpread);
         GameTools.AddSmallNumOfGem(gems);
         Audio.Play("sfx_buy_gem");
