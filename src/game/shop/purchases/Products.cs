@@ -1,7 +1,7 @@
 /// <summary>The product table: what each pack id costs and grants.</summary>
 public static class Products
 {
-    public const int Count = 19;
+    public const int Count = Settings.StoreProductCount;
     public const int FirstOffer = 6;
     public const int FirstItemPack = 10;
     public const int FirstHeartPack = 16;
