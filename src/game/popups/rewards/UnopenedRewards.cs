@@ -17,7 +17,7 @@ public static class UnopenedRewards
         Show(rewards, layer);
     }
 
-    /// <summary>Keeps a reward that is earned but not yet received; unless it is struck off, the next start hands it over.</summary>
+    /// <summary>Keeps a reward that is earned but not yet received; unless struck off, the next start hands it over.</summary>
     public static void Keep(RewardData reward) => Entries = [.. Entries, Encode(reward)];
 
     /// <summary>Brings back the balls that were still closed when their popup was last seen.</summary>
