@@ -62,11 +62,16 @@ public sealed partial class StorePurchaser : SceneComponent, IStoreListener
 
     public void OnInitializeFailed(StoreFailure reason) => Log.Info($"OnInitializeFailed InitializationFailureReason:{reason}");
 
-    public void ProcessPurchase(StoreProduct product)
+    public void ProcessPurchase(StoreProduct product, string transactionId)
     {
         int packId = Array.IndexOf(gemProductId, product.Id);
         if (packId < 0)
             return;
+        if (!GrantedPurchases.TryNote(transactionId))
+        {
+            Log.Info($"ProcessPurchase: '{product.Id}' was granted already.");
+            return;
+        }
 
         Log.Info($"ProcessPurchase: PASS. Product: '{product.Id}'");
         var purchase = new PurchaseData(packId, true);

@@ -44,6 +44,28 @@ public sealed class PurchaseTests : ShopTest
     }
 
     [Fact]
+    public void APurchaseThatTheStoreTellsAgainEvenAfterARestartIsGrantedOnce()
+    {
+        var save = new MemorySaveFile();
+        EchoingStore? store = null;
+        DriverOptions options = new()
+        {
+            SaveFile = save, SwapServices = services => services with { Store = store = new(services.Store) },
+        };
+        Use(options).ReachShop();
+        GemShopItemManager card = Shop.gemSection.items[0];
+        Game.TapInShop(card);
+        Game.Tap("BUY");
+        Game.Wait(2.5f);
+
+        Use(options).ReachHome();
+        store!.RepeatLastPurchase();
+        Game.Wait(2.5f);
+
+        Assert.Equal(Database.gemPackConfig.dataArray[card.packId].Gemamount, GameTools.GetGem());
+    }
+
+    [Fact]
     public void ALatePurchaseOfAnEarlierOfferLeavesTheNewOneOnSale()
     {
         Game.ReachShop();
