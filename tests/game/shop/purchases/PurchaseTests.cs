@@ -50,7 +50,8 @@ public sealed class PurchaseTests : ShopTest
         EchoingStore? store = null;
         DriverOptions options = new()
         {
-            SaveFile = save, SwapServices = services => services with { Store = store = new(services.Store) },
+            SaveFile = save,
+            SwapServices = services => services with { Store = store = new(services.Store) },
         };
         Use(options).ReachShop();
         GemShopItemManager card = Shop.gemSection.items[0];
