@@ -55,6 +55,7 @@ public sealed class AdsShopItemManager : SceneComponent
         WaitingCover.GiveBack(ref loadAdsCover);
         earnedReward = new RewardData(RewardType.Gem, gemQuantity, NoId);
         UnopenedRewards.Keep(earnedReward);
+        LastVideoTime = Clock.Now;
         string thanks = string.Format(GameTools.GetLocalization("WATCHED_ADS_FOR_GEM"), gemQuantity);
         Service.Get<SignalManager>().openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(
             DialogLayer, GameTools.GetLocalization("SUCCESS"), thanks, "OK",

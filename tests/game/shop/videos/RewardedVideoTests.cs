@@ -37,7 +37,7 @@ public sealed class RewardedVideoTests : ShopTest
         Game.Frame();
 
         Use(new DriverOptions { SaveFile = save }).ReachHome();
-        Assert.Equal(!answers, Game.ClosedBalls().Any());
+        Assert.Equal((!answers, false, false), (Game.ClosedBalls().Any(), OnOffer.Card, OnOffer.Island));
         if (!answers)
             Game.CollectRewards();
         Game.ReloadHome().Wait(2);
