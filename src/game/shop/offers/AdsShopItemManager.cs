@@ -25,8 +25,6 @@ public sealed class AdsShopItemManager : SceneComponent
 
     private static Vector3 gemStartPos => new(0, 0, GameTools.levelDesignData.popupUILayerZ[DialogLayer]);
 
-    private int doubleGemQuantity => 2 * gemQuantity;
-
     public void Init(int gemQuantity)
     {
         this.gemQuantity = gemQuantity;
@@ -66,9 +64,9 @@ public sealed class AdsShopItemManager : SceneComponent
 
     public void ShowAdsFailed(PurchaseData data) => WaitingCover.GiveBack(ref loadAdsCover);
 
-    public void CallbackReceiveSingleReward() => Pay(gemQuantity);
+    public void CallbackReceiveSingleReward() => Pay(times: 1);
 
-    public void CallbackReceiveDoubleReward() => Pay(doubleGemQuantity);
+    public void CallbackReceiveDoubleReward() => Pay(times: 2);
 
     public void FinishWatchAds()
     {
@@ -88,12 +86,14 @@ public sealed class AdsShopItemManager : SceneComponent
             Service.Get<GameEventCenter>().Subscribe(result, new PurchaseSubscriberData(subscribeId, handle));
     }
 
-    private void Pay(int gems)
+    /// <summary>Pays what the video earned, as it was kept in the save, and strikes it off there.</summary>
+    private void Pay(int times)
     {
         if (earnedReward is not RewardData reward)
             return;
         earnedReward = null;
         UnopenedRewards.StrikeOff(reward);
+        int gems = times * reward.quantity;
         Service.Get<GemBarIncrementEffect>().AddGemIncrement(gemStartPos, gems, gems, GemSpread);
         GameTools.AddSmallNumOfGem(gems);
         Audio.Play("sfx_buy_gem");
