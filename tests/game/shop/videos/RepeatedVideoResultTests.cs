@@ -16,7 +16,7 @@ public sealed class RepeatedVideoResultTests : GameTest
 
     public static TheoryData<string> Requesters =>
         ["free gems in the shop", "gem multiplier", "adventure revive", "challenge gems doubled", "challenge revive",
-            "arena gems doubled"];
+            "arena gems doubled", "arena shield"];
 
     [Theory]
     [MemberData(nameof(Requesters))]
@@ -43,6 +43,7 @@ public sealed class RepeatedVideoResultTests : GameTest
         "challenge gems doubled" => (0, 8),
         "adventure revive" => (1, 2),
         "challenge revive" => (1, 1),
+        "arena shield" => (0, 1),
         _ => (0, 2 * GameTools.tournamentBattleInfo.GetBattleRankReward(TournamentBattleInfo.FirstBattleRank)),
     };
 
@@ -74,6 +75,11 @@ public sealed class RepeatedVideoResultTests : GameTest
                 EnterChallenge();
                 Game.LoseLevel().Tap("HALF REVIVE");
                 return () => Game.Members().Count;
+            case "arena shield":
+                HashSet<TournamentSceneInit> duelsStarted = [];
+                Game.FrameEnded += () => duelsStarted.UnionWith(Scenes.FindAll<TournamentSceneInit>());
+                Game.SeedPlayer(FireStarter).ReachHome().SeedOpponents((10, 20, 500)).OpenLadder().Tap("SHIELD");
+                return () => duelsStarted.Count;
             default:
                 Game.SeedPlayer(FireStarter).ReachHome().SeedOpponents((10, 20, 50)).EnterDuel().WaitForTurn("DEFEND!");
                 var enemy = Service.Get<TournamentSelfStateSystem>().enemyEntity;
