@@ -8,6 +8,12 @@ public sealed record Settings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>The store's products: gem packs, special offers, item packs and heart packs.</summary>
+    public const int StoreProductCount = 19;
+
+    /// <summary>The games platform's entries: achievements 0 to 23, and leaderboards up to 26.</summary>
+    public const int GameServiceEntryCount = 27;
+
     public static Settings Current { get; internal set; } = new();
 
     public bool StoreEnabled { get; init; }
@@ -47,21 +53,43 @@ public sealed record Settings
     /// <summary>Reads the shipped file, then lets a file of the same name in the player's folder replace single values.</summary>
     public static Settings Load(string? playerFolder = null)
     {
-        var settings = JsonFile.Read<Settings>(ContentFolder.PathOf(FileName));
+        string shippedFile = ContentFolder.PathOf(FileName);
+        var settings = JsonFile.Read<Settings>(shippedFile);
         string? playerFile = playerFolder is null ? null : Path.Combine(playerFolder, FileName);
-        return File.Exists(playerFile) ? settings.OverriddenBy(playerFile) : settings;
+        if (!File.Exists(playerFile))
+            return settings.CheckedAgainst(shippedFile, []);
+
+        var playerValues = JsonFile.Read<Dictionary<string, JsonNode?>>(playerFile);
+        return settings.OverriddenBy(playerFile, playerValues)
+            .CheckedAgainst(shippedFile, playerValues.Keys.Select(key => (key, playerFile)));
     }
 
     /// <summary>A record would print its members, and some of these are secrets.</summary>
     public override string ToString() => nameof(Settings);
 
-    private Settings OverriddenBy(string path)
+    private Settings OverriddenBy(string path, Dictionary<string, JsonNode?> values)
     {
         // Read as settings first: only then does a fault come with its line.
         JsonFile.Read<Settings>(path);
         var merged = JsonSerializer.SerializeToNode(this, JsonFile.Options)!.AsObject();
-        foreach (var (key, value) in JsonFile.Read<Dictionary<string, JsonNode?>>(path))
+        foreach (var (key, value) in values)
             merged[key] = value;
         return merged.Deserialize<Settings>(JsonFile.Options)!;
+    }
+
+    /// <summary>A list that is shorter than the table that indexes it is a fault of whichever file set it last.</summary>
+    private Settings CheckedAgainst(string shippedFile, IEnumerable<(string Key, string File)> overrides)
+    {
+        var setBy = overrides.ToDictionary(entry => entry.Key, entry => entry.File, StringComparer.OrdinalIgnoreCase);
+        Check("storeProductIds", StoreProductIds.Length, StoreProductCount);
+        Check("gameServiceIds", GameServiceIds.Length, GameServiceEntryCount);
+        return this;
+
+        void Check(string key, int length, int needed)
+        {
+            if (length < needed)
+                throw new ContentException(
+                    setBy.GetValueOrDefault(key, shippedFile), $"\"{key}\"", $"lists {length} entries where {needed} are needed");
+        }
     }
 }

@@ -23,7 +23,7 @@ public sealed class ShopTabTests : ShopTest
         float atFirst = GemsHeightAfterPlus();
 
         Game.ScrollShopTo(Shop.itemSection);
-        SpecialOffer.MarkBought();
+        SpecialOffer.MarkBought(Shop.specialOffer.bundleShopItem.packId);
 
         Assert.Equal(atFirst, GemsHeightAfterPlus(), 0.01f);
         Assert.True(Game.Sees("$49.99") && Game.Sees("GEMS"));

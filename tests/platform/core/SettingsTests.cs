@@ -29,4 +29,16 @@ public sealed class SettingsTests : IDisposable
 
         Assert.StartsWith($"{PlayerFile}: line 2", fault.Message);
     }
+
+    [Theory]
+    [InlineData("gameServiceIds", 27)]
+    [InlineData("storeProductIds", 19)]
+    public void AListShorterThanItsTableNamesTheFileAndTheKey(string key, int needed)
+    {
+        File.WriteAllText(PlayerFile, $$"""{ "{{key}}": ["a", "b"] }""");
+
+        var fault = Assert.Throws<ContentException>(() => Settings.Load(folder.Path));
+
+        Assert.Equal($"{PlayerFile}: \"{key}\": lists 2 entries where {needed} are needed", fault.Message);
+    }
 }

@@ -38,7 +38,7 @@ public sealed class LocalStore : IStoreService, IStoreController, IStoreExtensio
         {
             sheet?.Destroy();
             if (buys)
-                listener?.ProcessPurchase(product);
+                listener?.ProcessPurchase(product, Guid.NewGuid().ToString("N"));
             else
                 listener?.OnPurchaseFailed(product, StoreFailure.UserCancelled);
         }

@@ -1,4 +1,4 @@
-/// <summary>Keeps paid-for reward balls in the save until they are opened, so that a quit cannot lose them.</summary>
+/// <summary>Keeps paid-for or earned rewards in the save until they are received, so that a quit cannot lose them.</summary>
 public static class UnopenedRewards
 {
     private const string Key = "UNOPENED_REWARDS";
@@ -13,15 +13,18 @@ public static class UnopenedRewards
     /// <summary>Hands over rewards that have cost money or a gift code.</summary>
     public static void HandOver(List<RewardData> rewards, int layer)
     {
-        Entries = [.. Entries, .. rewards.Select(Encode)];
-        OpenPopup(rewards, layer);
+        rewards.ForEach(Keep);
+        Show(rewards, layer);
     }
+
+    /// <summary>Keeps a reward that is earned but not yet received; unless struck off, the next start hands it over.</summary>
+    public static void Keep(RewardData reward) => Entries = [.. Entries, Encode(reward)];
 
     /// <summary>Brings back the balls that were still closed when their popup was last seen.</summary>
     public static void HandOverLeftovers(int layer)
     {
         if (Entries.Select(Decode).OfType<RewardData>().ToList() is { Count: > 0 } rewards)
-            OpenPopup(rewards, layer);
+            Show(rewards, layer);
     }
 
     /// <summary>Call it in the frame of the grant, so that both reach the save together.</summary>
@@ -32,7 +35,8 @@ public static class UnopenedRewards
         Entries = entries;
     }
 
-    private static void OpenPopup(List<RewardData> rewards, int layer) =>
+    /// <summary>Opens the balls of rewards that are kept already.</summary>
+    public static void Show(List<RewardData> rewards, int layer) =>
         Service.Get<SignalManager>().openBundleAndAdRewardPopupSignal.Dispatch(
             new BundleAndAddRewardPopupData(rewards, layer, isDailyReward: false) { isPaidFor = true });
 

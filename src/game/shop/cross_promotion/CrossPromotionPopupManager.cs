@@ -35,6 +35,8 @@ public sealed class CrossPromotionPopupManager : PopupBase
 
     private static void PayReward()
     {
+        if (GameTools.GetGameEventFlag(GameEventFlag.ReceiveCrosspromoReward))
+            return;
         GameTools.SetGameEventFlag(GameEventFlag.ReceiveCrosspromoReward, true);
         GameTools.AddSmallNumOfGem(RewardGems);
         Events.Trigger(GameEventType.GemQuantityChanged);

@@ -22,9 +22,11 @@ public sealed class DeviceServiceManager : IGameServiceManager
 
     public override void IncrementAchievement(string achievementId, int step) => Outside.Games.Increment(achievementId, step);
 
-    public override void PostScoreToLeaderboard(int score) =>
-        Outside.Games.ReportScore(
-            IdOf(GameTools.gameDifMode == GameDifficultMode.Easy ? EasyLeaderboard : NormalLeaderboard), score);
+    public override void PostScoreToLeaderboard(int score)
+    {
+        if (IdOf(GameTools.gameDifMode == GameDifficultMode.Easy ? EasyLeaderboard : NormalLeaderboard) is { Length: > 0 } id)
+            Outside.Games.ReportScore(id, score);
+    }
 
     public void RetrySigninGameService(Action<bool> callback)
     {

@@ -15,5 +15,12 @@ public static class GameServiceEntries
     public static readonly IReadOnlyList<int> Revives = [14, 15, 17];
     public static readonly IReadOnlyList<(int Entry, int MoreThan)> GemHoards = [(21, 1_000), (22, 100_000), (23, 1_000_000)];
 
-    public static string IdOf(int entry) => Settings.Current.GameServiceIds[entry];
+    /// <summary>The platform's identifier of an entry; empty, with a warning, when the settings list ends before it.</summary>
+    public static string IdOf(int entry)
+    {
+        if (entry < Settings.Current.GameServiceIds.Length)
+            return Settings.Current.GameServiceIds[entry];
+        Log.Warning($"The settings name no identifier for entry {entry} of the games platform; it is not reported.");
+        return "";
+    }
 }

@@ -39,16 +39,16 @@ public abstract class IGameServiceManager
 
     public void TriggerAchievementRevive() => IncrementEach(Revives, 1);
 
-    public void TriggerAchievementScoreOfZero() => UnlockAchievement(IdOf(ScoreOfZero));
+    public void TriggerAchievementScoreOfZero() => Unlock(ScoreOfZero);
 
-    public void TriggerAchievementPickOneMore() => IncrementAchievement(IdOf(PickOneMore), 1);
+    public void TriggerAchievementPickOneMore() => Increment(PickOneMore, 1);
 
-    public void TriggerAchievementBuyMonster(int quantity) => IncrementAchievement(IdOf(CreaturesBought), quantity);
+    public void TriggerAchievementBuyMonster(int quantity) => Increment(CreaturesBought, quantity);
 
     public void TriggerAchivementGem(int curQuantity)
     {
         for (int i = 0; i < GemHoards.Count && curQuantity > GemHoards[i].MoreThan; i++)
-            UnlockAchievement(IdOf(GemHoards[i].Entry));
+            Unlock(GemHoards[i].Entry);
     }
 
     private static void ShowSigninFailure() =>
@@ -57,7 +57,19 @@ public abstract class IGameServiceManager
     private void IncrementEach(IReadOnlyList<int> entries, int step)
     {
         foreach (int entry in entries)
-            IncrementAchievement(IdOf(entry), step);
+            Increment(entry, step);
+    }
+
+    private void Unlock(int entry)
+    {
+        if (IdOf(entry) is { Length: > 0 } id)
+            UnlockAchievement(id);
+    }
+
+    private void Increment(int entry, int step)
+    {
+        if (IdOf(entry) is { Length: > 0 } id)
+            IncrementAchievement(id, step);
     }
 
     private void WhenSignedIn(Action show)

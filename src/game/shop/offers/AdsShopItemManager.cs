@@ -8,8 +8,13 @@ public sealed class AdsShopItemManager : SceneComponent
 
     public required TextView descText;
 
+    private const int NoId = -1;
+
     private int gemQuantity;
     private int? adsRequestId;
+
+    /// <summary>The gems of a watched video whose dialog is still open. They are in the save already.</summary>
+    private RewardData? earnedReward;
     private SceneObject? loadAdsCover;
 
     public static DateTime LastVideoTime
@@ -19,8 +24,6 @@ public sealed class AdsShopItemManager : SceneComponent
     }
 
     private static Vector3 gemStartPos => new(0, 0, GameTools.levelDesignData.popupUILayerZ[DialogLayer]);
-
-    private int doubleGemQuantity => 2 * gemQuantity;
 
     public void Init(int gemQuantity)
     {
@@ -48,6 +51,9 @@ public sealed class AdsShopItemManager : SceneComponent
         if (data.productId != adsRequestId)
             return;
         WaitingCover.GiveBack(ref loadAdsCover);
+        earnedReward = new RewardData(RewardType.Gem, gemQuantity, NoId);
+        UnopenedRewards.Keep(earnedReward);
+        LastVideoTime = Clock.Now;
         string thanks = string.Format(GameTools.GetLocalization("WATCHED_ADS_FOR_GEM"), gemQuantity);
         Service.Get<SignalManager>().openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(
             DialogLayer, GameTools.GetLocalization("SUCCESS"), thanks, "OK",
@@ -58,9 +64,9 @@ public sealed class AdsShopItemManager : SceneComponent
 
     public void ShowAdsFailed(PurchaseData data) => WaitingCover.GiveBack(ref loadAdsCover);
 
-    public void CallbackReceiveSingleReward() => Pay(gemQuantity);
+    public void CallbackReceiveSingleReward() => Pay(times: 1);
 
-    public void CallbackReceiveDoubleReward() => Pay(doubleGemQuantity);
+    public void CallbackReceiveDoubleReward() => Pay(times: 2);
 
     public void FinishWatchAds()
     {
@@ -80,8 +86,14 @@ public sealed class AdsShopItemManager : SceneComponent
             Service.Get<GameEventCenter>().Subscribe(result, new PurchaseSubscriberData(subscribeId, handle));
     }
 
-    private void Pay(int gems)
+    /// <summary>Pays what the video earned, as it was kept in the save, and strikes it off there.</summary>
+    private void Pay(int times)
     {
+        if (earnedReward is not RewardData reward)
+            return;
+        earnedReward = null;
+        UnopenedRewards.StrikeOff(reward);
+        int gems = times * reward.quantity;
         Service.Get<GemBarIncrementEffect>().AddGemIncrement(gemStartPos, gems, gems, GemSpread);
         GameTools.AddSmallNumOfGem(gems);
         Audio.Play("sfx_buy_gem");

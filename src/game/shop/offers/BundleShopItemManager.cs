@@ -40,8 +40,6 @@ public sealed class BundleShopItemManager : PurchaseCard
 
     public int GetGemQuantity() => SpecialOffer.GemQuantity(bundleData);
 
-    public List<RewardData> GetRewardData() => SpecialOffer.DrawRewards(bundleData);
-
     public void OnProductProcessed(PurchaseData data)
     {
         if (TryTake(data))
@@ -51,8 +49,7 @@ public sealed class BundleShopItemManager : PurchaseCard
     public void OnPurchaseSuccessfull()
     {
         this.SetActive(false);
-        UnopenedRewards.HandOver(GetRewardData(), layer: 0);
-        SpecialOffer.MarkBought();
+        UnopenedRewards.Show(Products.GrantOffer(packId), layer: 0);
     }
 
     protected override void OnFrame()

@@ -40,8 +40,11 @@ public static partial class SpecialOffer
         GameTools.WriteTimestamp(StartKey, start);
     }
 
-    public static void MarkBought()
+    /// <summary>A purchase that the store reports late may be of an earlier period's offer: this one stays on sale.</summary>
+    public static void MarkBought(int packId)
     {
+        if (Service.Get<DatabaseCenter>().bundleConfig.dataArray[BundleId].Productid != packId)
+            return;
         GameTools.SetGameEventFlag(GameEventFlag.BoughtSpecialOffer, true);
         ShopTabManager.RequestUpdate();
     }

@@ -9,11 +9,8 @@ public sealed class GemShopItemManager : PurchaseCard
     public required SceneObject gemEffectPos;
     public required float itemHeight;
 
-    private GemPackConfigData gempackData = null!;
-
     public void Init(GemPackConfigData gempackData, int packId)
     {
-        this.gempackData = gempackData;
         gemPackName.Text = $"{GameTools.GetLocalization(gempackData.Name)}\n<size=150%><color=#9300FF>{gempackData.Gemamount}";
         gemSprite.SpriteName = Products.SpriteOf(packId);
         Sell(packId, price);
@@ -27,7 +24,7 @@ public sealed class GemShopItemManager : PurchaseCard
         if (!TryTake(data))
             return;
         Service.Get<GemBarIncrementEffect>().AddPackIncrement(gemEffectPos.Position, packId, GemSpread);
-        GameTools.AddSmallNumOfGem(gempackData.Gemamount);
+        Products.GrantGems(packId);
         Audio.Play("sfx_buy_gem");
     }
 }

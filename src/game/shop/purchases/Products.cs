@@ -1,10 +1,12 @@
 /// <summary>The product table: what each pack id costs and grants.</summary>
 public static class Products
 {
-    public const int Count = 19;
+    public const int Count = Settings.StoreProductCount;
     public const int FirstOffer = 6;
     public const int FirstItemPack = 10;
     public const int FirstHeartPack = 16;
+
+    private const int OfferLayer = 0;
 
     private static DatabaseCenter Database => Service.Get<DatabaseCenter>();
 
@@ -52,21 +54,37 @@ public static class Products
         _ => $"heartpack{packId - FirstHeartPack}",
     };
 
-    /// <summary>Saves the goods at once, without the show that a card would make of it.</summary>
+    /// <summary>Grants a pack that no card is there to show: the goods are saved, and only told of.</summary>
     public static void Grant(int packId)
     {
-        if (packId >= FirstItemPack)
+        switch (packId)
         {
-            GrantItems(ItemPack(packId));
-            return;
+            case < FirstOffer:
+                GrantGems(packId);
+                Events.Trigger(GameEventType.GemQuantityChanged);
+                Audio.Play("sfx_buy_gem");
+                break;
+            case < FirstItemPack:
+                List<RewardData> rewards = GrantOffer(packId);
+                // With a gem bar to fly to, the balls open at once; elsewhere they wait for the home screen.
+                if (Service.Find<GemBarIncrementEffect>() is { IsRunning: true })
+                    UnopenedRewards.Show(rewards, OfferLayer);
+                break;
+            default:
+                GrantItems(ItemPack(packId));
+                break;
         }
+    }
 
-        if (packId < FirstOffer)
-            GameTools.AddSmallNumOfGem(GemPack(packId).Gemamount);
-        else
-            GrantOffer(Offer(packId));
-        Events.Trigger(GameEventType.GemQuantityChanged);
-        Audio.Play("sfx_buy_gem");
+    public static void GrantGems(int packId) => GameTools.AddSmallNumOfGem(GemPack(packId).Gemamount);
+
+    /// <summary>Saves the offer's balls until they are opened, and returns them. Balls left closed come back later.</summary>
+    public static List<RewardData> GrantOffer(int packId)
+    {
+        List<RewardData> rewards = SpecialOffer.DrawRewards(Offer(packId));
+        rewards.ForEach(UnopenedRewards.Keep);
+        SpecialOffer.MarkBought(packId);
+        return rewards;
     }
 
     public static void GrantItems(ItemConfigData pack)
@@ -77,18 +95,5 @@ public static class Products
         if (pack.Itemid[0] == GameTools.HeartItemIndex)
             Events.Trigger(GameEventType.HeartQuantityChanged);
         Audio.Play("sfx_buy_gem");
-    }
-
-    private static void GrantOffer(BundleConfigData offer)
-    {
-        foreach (RewardData reward in SpecialOffer.DrawRewards(offer))
-        {
-            if (reward.rewardType == RewardType.Monster)
-                GameTools.AddCandies(reward.id, reward.quantity);
-            else
-                GameTools.AddSmallNumOfGem(reward.quantity);
-        }
-        Events.Trigger(GameEventType.ChangeTeamMember);
-        SpecialOffer.MarkBought();
     }
 }

@@ -16,7 +16,11 @@ public sealed partial class StorePurchaser : SceneComponent, IStoreListener
             Outside.Store.Start(gemProductId, this);
     }
 
-    public void BuyGem(int packId) => BuyProductID(gemProductId[packId]);
+    public void BuyGem(int packId)
+    {
+        if (ProductIdOf(packId) is { Length: > 0 } productId)
+            BuyProductID(productId);
+    }
 
     public void BuyProductID(string productId)
     {
@@ -27,7 +31,7 @@ public sealed partial class StorePurchaser : SceneComponent, IStoreListener
     }
 
     public string GetLocalizedPriceString(int packId, string fallbackPrice) =>
-        storeController?.FindProduct(gemProductId[packId])?.LocalizedPrice ?? fallbackPrice;
+        (storeController is null ? null : storeController.FindProduct(ProductIdOf(packId))?.LocalizedPrice) ?? fallbackPrice;
 
     /// <summary>The store's price of a pack, or else its price in the tables.</summary>
     public string GetPriceText(int packId) => GetLocalizedPriceString(packId, Products.DefaultPriceText(packId));
@@ -58,11 +62,16 @@ public sealed partial class StorePurchaser : SceneComponent, IStoreListener
 
     public void OnInitializeFailed(StoreFailure reason) => Log.Info($"OnInitializeFailed InitializationFailureReason:{reason}");
 
-    public void ProcessPurchase(StoreProduct product)
+    public void ProcessPurchase(StoreProduct product, string transactionId)
     {
         int packId = Array.IndexOf(gemProductId, product.Id);
         if (packId < 0)
             return;
+        if (!GrantedPurchases.TryNote(transactionId))
+        {
+            Log.Info($"ProcessPurchase: '{product.Id}' was granted already.");
+            return;
+        }
 
         Log.Info($"ProcessPurchase: PASS. Product: '{product.Id}'");
         var purchase = new PurchaseData(packId, true);
@@ -78,6 +87,15 @@ public sealed partial class StorePurchaser : SceneComponent, IStoreListener
 
     public void OnPurchaseFailed(StoreProduct product, StoreFailure reason) =>
         Log.Info($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
+
+    /// <summary>The store's identifier of a pack; empty, with a warning, when the settings list ends before it.</summary>
+    private static string ProductIdOf(int packId)
+    {
+        if (packId < gemProductId.Length)
+            return gemProductId[packId];
+        Log.Warning($"The settings name no store product for pack {packId}; it cannot be bought.");
+        return "";
+    }
 
     protected override void OnCreated()
     {

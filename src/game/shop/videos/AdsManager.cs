@@ -6,7 +6,8 @@ public sealed class AdsManager
     private const string AdsLeftKey = "ADLEFT";
     private const string LastRefillKey = "LAST_ADUPDATE";
 
-    private int adsRequestId;
+    /// <summary>The request that is still waiting for its result. Its first result takes it, so a repeated one pays nobody.</summary>
+    private int? adsRequestId;
 
     public static int AdsLeft
     {
@@ -62,15 +63,28 @@ public sealed class AdsManager
             case VideoState.Hide:
                 events.Trigger(GameEventType.AdsHide);
                 break;
-            case VideoState.Failed:
-                events.Trigger(GameEventType.AdsFailed, new PurchaseData(adsRequestId, false));
+            case VideoState.Failed when adsRequestId is int id:
+                // A video may still end after failing to show, so the request stays open.
+                events.Trigger(GameEventType.AdsFailed, new PurchaseData(id, false));
                 break;
             case VideoState.Complete:
-                events.Trigger(GameEventType.AdsIncentivizedResult_Complete, new PurchaseData(adsRequestId, true));
+                Answer(GameEventType.AdsIncentivizedResult_Complete, wasWatched: true);
                 break;
             case VideoState.Incomplete:
-                events.Trigger(GameEventType.AdsIncentivizedResult_Incomplete, new PurchaseData(adsRequestId, false));
+                Answer(GameEventType.AdsIncentivizedResult_Incomplete, wasWatched: false);
                 break;
         }
+    }
+
+    private void Answer(GameEventType result, bool wasWatched)
+    {
+        if (adsRequestId is not int id)
+        {
+            Log.Warning($"A video's result came when no request was waiting for one: {result}");
+            return;
+        }
+
+        adsRequestId = null;
+        Service.Get<GameEventCenter>().Trigger(result, new PurchaseData(id, wasWatched));
     }
 }

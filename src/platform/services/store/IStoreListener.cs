@@ -5,8 +5,11 @@ public interface IStoreListener
 {
     void OnInitializeFailed(StoreFailure reason);
 
-    /// <summary>The product is paid for. Returning reports it as complete, and the store forgets it.</summary>
-    void ProcessPurchase(StoreProduct product);
+    /// <summary>
+    /// The product is paid for. Returning reports it as complete, and the store forgets it. A store may tell the same
+    /// transaction more than once, always under the same identifier.
+    /// </summary>
+    void ProcessPurchase(StoreProduct product, string transactionId);
 
     void OnPurchaseFailed(StoreProduct product, StoreFailure reason);
 

@@ -24,4 +24,24 @@ public sealed class CrossPromotionTests : ShopTest
         Assert.False(Game.Sees("island_promo"));
         Assert.False(Game.ReachHome().Sees("island_promo"));
     }
+
+    [Fact]
+    public void TwoClaimsMadeBeforeEitherIsAnsweredArePaidOnce()
+    {
+        UseSettings(settings => settings with { PromotedGamePackage = "org.example.other" });
+        Game.Device.InstalledPackages = ["org.example.other"];
+        Game.ReachHome();
+        foreach (int _ in new[] { 1, 2 })
+        {
+            Signals.openCrossPromoPopupSignal.Dispatch(new PopupBaseData(CrosspromoIslandBehavior.PopupLayer));
+            Game.Tap("Claim");
+            Game.WaitUntilGone("MORE TO PLAY");
+        }
+
+        Game.Tap("200");
+        Game.Tap("200");
+        Game.Wait(1);
+
+        Assert.Equal(200, GameTools.GetGem());
+    }
 }

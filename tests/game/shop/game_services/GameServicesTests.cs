@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Zorbit.Tests;
 
 public sealed class GameServicesTests : ShopTest
@@ -17,6 +19,56 @@ public sealed class GameServicesTests : ShopTest
         GameTools.AddSmallNumOfGem(1);
 
         Assert.Equal(Enumerable.Range(1, hoards).Select(n => $"hoard_{n}"), Game.PlayerRecord.Unlocked.Order());
+    }
+
+    [Fact]
+    public void TheGemsAreStoredBeforeTheHoardIsReported()
+    {
+        WatchingGames? games = null;
+        Use(new DriverOptions
+        {
+            SwapServices = services => services with { Games = games = new(services.Games, GameTools.GetGem) },
+        });
+        Game.Stage();
+
+        GameTools.AddSmallNumOfGem(1_500);
+
+        Assert.Equal([1_500], games!.Seen);
+    }
+
+    [Fact]
+    public void TheZoneIsStoredBeforeItIsReported()
+    {
+        WatchingAnalytics? analytics = null;
+        Use(new DriverOptions
+        {
+            SwapServices = services =>
+                services with { Analytics = analytics = new(services.Analytics, GameTools.GetMaxUnlockedArea) },
+        });
+        Game.Stage();
+
+        GameTools.SetMaxUnlockedArea(3);
+
+        Assert.Equal(("UNLOCK_ZONE_3", 3), analytics!.Seen.Last());
+    }
+
+    [Fact]
+    public void WithTooShortAListOfIdentifiersAPaidPackIsStillGrantedAndTheRestIsSkippedWithAWarning()
+    {
+        UseSettings(settings =>
+            settings with { GameServiceIds = settings.GameServiceIds[..21], StoreProductIds = settings.StoreProductIds[..6] });
+        Game.Stage();
+        List<string> warnings = [];
+        Log.Written += (level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []);
+
+        StorePurchaser.Instance.BuyGem(5);
+        Game.Tap("BUY");
+        StorePurchaser.Instance.BuyGem(Products.FirstOffer);
+
+        Assert.Equal(Database.gemPackConfig.dataArray[5].Gemamount, GameTools.GetGem());
+        Assert.Equal(
+            ["entry 21", "pack 6"],
+            warnings.Select(line => Regex.Match(line, @"(entry|pack) \d+").Value));
     }
 
     [Fact]

@@ -27,18 +27,59 @@ public sealed class PurchaseTests : ShopTest
     }
 
     [Fact]
-    public void APaidProductThatNoCardListensForIsStillGranted()
+    public void APaidProductThatNoCardListensForIsStillGrantedAndAnOfferOpensOnTheHomeScreen()
     {
-        Game.Stage();
+        Game.SeedPlayer().Stage();
+        int[] expected = Holdings();
 
         for (int packId = 0; packId < Products.Count; packId++)
         {
-            int[] expected = Holdings();
             AddGoods(expected, packId);
             StorePurchaser.Instance.BuyGem(packId);
             Game.Tap("BUY");
-            Assert.Equal(expected, Holdings());
         }
+        Game.ReachHome().CollectRewards();
+
+        Assert.Equal(expected, Holdings());
+    }
+
+    [Fact]
+    public void APurchaseThatTheStoreTellsAgainEvenAfterARestartIsGrantedOnce()
+    {
+        var save = new MemorySaveFile();
+        EchoingStore? store = null;
+        DriverOptions options = new()
+        {
+            SaveFile = save,
+            SwapServices = services => services with { Store = store = new(services.Store) },
+        };
+        Use(options).ReachShop();
+        GemShopItemManager card = Shop.gemSection.items[0];
+        Game.TapInShop(card);
+        Game.Tap("BUY");
+        Game.Wait(2.5f);
+
+        Use(options).ReachHome();
+        store!.RepeatLastPurchase();
+        Game.Wait(2.5f);
+
+        Assert.Equal(Database.gemPackConfig.dataArray[card.packId].Gemamount, GameTools.GetGem());
+    }
+
+    [Fact]
+    public void ALatePurchaseOfAnEarlierOfferLeavesTheNewOneOnSale()
+    {
+        Game.ReachShop();
+        (int earlier, int candies) = (Shop.specialOffer.bundleShopItem.packId, Candies);
+        Game.TapInShop(Shop.specialOffer.bundleShopItem);
+        ComeBackAt(16, 0);
+        Assert.NotEqual(earlier, Shop.specialOffer.bundleShopItem.packId);
+
+        Game.Tap("BUY");
+        Game.CollectRewards();
+
+        Assert.Equal(candies + Products.Offer(earlier).Monsterquantity.Sum(), Candies);
+        Assert.True(Shop.specialOffer.bundleShopItem.IsRunning);
     }
 
     [Fact]

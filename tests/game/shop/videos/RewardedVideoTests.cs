@@ -23,6 +23,29 @@ public sealed class RewardedVideoTests : ShopTest
         Game.WaitUntil(() => OnOffer == (true, true), 70);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWatchedVideoIsPaidOnceWhetherItsDialogIsAnsweredOrTheWindowClosesFirst(bool answers)
+    {
+        var save = new MemorySaveFile();
+        Use(new DriverOptions { SaveFile = save }).ReachShop();
+        Game.TapInShop(Shop.specialOffer.adsShopItem);
+        Game.WaitFor("SUCCESS");
+        if (answers)
+            Game.Tap("OK");
+        Game.Frame();
+
+        Use(new DriverOptions { SaveFile = save }).ReachHome();
+        Assert.Equal((!answers, false, false), (Game.ClosedBalls().Any(), OnOffer.Card, OnOffer.Island));
+        if (!answers)
+            Game.CollectRewards();
+        Game.ReloadHome().Wait(2);
+
+        Assert.Equal(18, GameTools.GetGem());
+        Assert.Empty(Game.ClosedBalls());
+    }
+
     [Fact]
     public void LeavingEarlyPaysNothingAndLeavesNoCover()
     {

@@ -12,8 +12,8 @@ public static partial class GameTools
     public static void AddSmallNumOfGem(int gemAdded)
     {
         int total = GetGem() + gemAdded;
-        Service.Find<IGameServiceManager>()?.TriggerAchivementGem(total);
         Store.SetInt(GEM_KEY, total);
+        Service.Find<IGameServiceManager>()?.TriggerAchivementGem(total);
     }
 
     public static Color GetPriceTextColor(int price, Color defaultColor) =>

@@ -12,9 +12,10 @@ public static partial class GameTools
 
     public static void SetMaxUnlockedArea(int areaIndex)
     {
-        if (areaIndex > GetMaxUnlockedArea())
-            Service.Find<StorePurchaser>()?.AnalyticZone(areaIndex);
+        bool isHigher = areaIndex > GetMaxUnlockedArea();
         Store.SetInt(MAX_AREA_UNLOCK_KEY, areaIndex);
+        if (isHigher)
+            Service.Find<StorePurchaser>()?.AnalyticZone(areaIndex);
     }
 
     public static int GetMaxAvailalbeArea() => Database.cityConfig.dataArray.Length;
