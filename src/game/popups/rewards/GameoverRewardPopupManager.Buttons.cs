@@ -60,10 +60,12 @@ public sealed partial class GameoverRewardPopupManager
         characterDialogObject.MoveTo(outsideCharacterPos, btnFlyinDuration);
     }
 
+    /// <summary>Call it in the frame of the payment, which the pick then reaches the save with.</summary>
     private void StartOneMorePickSequence()
     {
         isPickingOver = false;
         numOfPick++;
+        UnopenedRewards.Keep([popupData.pickedOrder[numOfPick - 1]]);
         oneMorePickCount++;
         SetupMiniMonsterInfoPos();
         dialogText.Text = "PICK 1 MORE";

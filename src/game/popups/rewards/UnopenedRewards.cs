@@ -1,4 +1,6 @@
-/// <summary>Keeps paid-for reward balls in the save until they are opened, so that a quit cannot lose them.</summary>
+/// <summary>
+/// Keeps reward balls that were paid for or earned in the save until they are opened, so that a quit cannot lose them.
+/// </summary>
 public static class UnopenedRewards
 {
     private const string Key = "UNOPENED_REWARDS";
@@ -10,31 +12,34 @@ public static class UnopenedRewards
         set => Store.SetString(Key, string.Join(Separator, value));
     }
 
-    /// <summary>Hands over rewards that have cost money or a gift code.</summary>
-    public static void HandOver(List<RewardData> rewards, int layer)
+    /// <summary>Hands over rewards in balls of their own, one each.</summary>
+    public static void HandOver(List<RewardData> rewards, int layer, bool isDailyReward = false)
     {
-        Entries = [.. Entries, .. rewards.Select(Encode)];
-        OpenPopup(rewards, layer);
+        Keep(rewards);
+        OpenPopup(rewards, layer, isDailyReward);
     }
+
+    /// <summary>For a popup that hands over the rewards itself: call it in the frame in which they are paid for or earned.</summary>
+    public static void Keep(IEnumerable<RewardData> rewards) => Entries = [.. Entries, .. rewards.Select(Encode)];
 
     /// <summary>Brings back the balls that were still closed when their popup was last seen.</summary>
     public static void HandOverLeftovers(int layer)
     {
         if (Entries.Select(Decode).OfType<RewardData>().ToList() is { Count: > 0 } rewards)
-            OpenPopup(rewards, layer);
+            OpenPopup(rewards, layer, isDailyReward: false);
     }
 
     /// <summary>Call it in the frame of the grant, so that both reach the save together.</summary>
     public static void StrikeOff(RewardData reward)
     {
         List<string> entries = Entries;
-        entries.Remove(Encode(reward));
-        Entries = entries;
+        if (entries.Remove(Encode(reward)))
+            Entries = entries;
     }
 
-    private static void OpenPopup(List<RewardData> rewards, int layer) =>
+    private static void OpenPopup(List<RewardData> rewards, int layer, bool isDailyReward) =>
         Service.Get<SignalManager>().openBundleAndAdRewardPopupSignal.Dispatch(
-            new BundleAndAddRewardPopupData(rewards, layer, isDailyReward: false) { isPaidFor = true });
+            new BundleAndAddRewardPopupData(rewards, layer, isDailyReward));
 
     private static string Encode(RewardData reward) => $"{reward.rewardType} {reward.quantity} {reward.id}";
 
