@@ -7,6 +7,9 @@ public sealed partial class GameoverRewardPopupManager
     /// <summary>The buttons act only while this is set, for they can still be hit as they fly out.</summary>
     private bool isPickingOver;
 
+    /// <summary>What one more pick would bring, while there may be one.</summary>
+    public RewardData OneMorePick => popupData.pickedOrder[numOfPick];
+
     public void OnOneMorePick_PayGemClicked()
     {
         if (isPickingOver && GemPayment.TryPayInBattle(GetOneMorePickPrice(), NextLayer))

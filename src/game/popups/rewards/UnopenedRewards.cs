@@ -22,11 +22,14 @@ public static class UnopenedRewards
     /// <summary>For a popup that hands over the rewards itself: call it in the frame in which they are paid for or earned.</summary>
     public static void Keep(IEnumerable<RewardData> rewards) => Entries = [.. Entries, .. rewards.Select(Encode)];
 
+    /// <summary>The rewards whose balls have not been opened yet.</summary>
+    public static IReadOnlyList<RewardData> Kept => [.. Entries.Select(Decode).OfType<RewardData>()];
+
     /// <summary>Brings back the balls that were still closed when their popup was last seen.</summary>
     public static void HandOverLeftovers(int layer)
     {
-        if (Entries.Select(Decode).OfType<RewardData>().ToList() is { Count: > 0 } rewards)
-            OpenPopup(rewards, layer, isDailyReward: false);
+        if (Kept is { Count: > 0 } rewards)
+            OpenPopup([.. rewards], layer, isDailyReward: false);
     }
 
     /// <summary>Call it in the frame of the grant, so that both reach the save together.</summary>
