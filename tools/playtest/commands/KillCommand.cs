@@ -1,6 +1,6 @@
 namespace Zorbit.Playtest;
 
-/// <summary>Proves that a crash in the middle of saving, or a quit, costs neither the save, nor half a purchase, nor a reward.</summary>
+/// <summary>Proves that a crash while saving, or a quit, costs neither the save nor half a purchase nor a reward.</summary>
 public sealed class KillCommand : IPlaytestCommand
 {
     private const int DefaultTimes = 100;

@@ -20,8 +20,14 @@ public sealed record Holdings(
     public static IEnumerable<int> Creatures =>
         Service.Get<DatabaseCenter>().monsterDataDictionary.Keys.Where(Service.Get<DatabaseCenter>().IsMonsterEnable);
 
-    public Holdings Plus(int gems = 0, int candies = 0, int levels = 0, int items = 0, int hearts = 0) =>
-        this with { Gems = Gems + gems, Candies = Candies + candies, Levels = Levels + levels, Items = Items + items, Hearts = Hearts + hearts };
+    public Holdings Plus(int gems = 0, int candies = 0, int levels = 0, int items = 0, int hearts = 0) => this with
+    {
+        Gems = Gems + gems,
+        Candies = Candies + candies,
+        Levels = Levels + levels,
+        Items = Items + items,
+        Hearts = Hearts + hearts,
+    };
 
     public Holdings Plus(RewardData reward) => reward.rewardType switch
     {

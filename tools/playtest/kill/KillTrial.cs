@@ -106,8 +106,8 @@ public sealed class KillTrial(Random random) : IDisposable
     }
 
     /// <summary>
-    /// Watches without sleeping, since a save is over in a millisecond or two. At a moment to quit at, half the kills wait for the
-    /// save to be swapped in, as a player who closes the window just then.
+    /// Watches without sleeping, since a save is over in a millisecond or two. At a moment to quit at, half the kills wait
+    /// for the save to be swapped in, as a player who closes the window just then.
     /// </summary>
     private bool AwaitSaving()
     {

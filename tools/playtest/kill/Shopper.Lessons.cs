@@ -21,7 +21,7 @@ public sealed partial class Shopper
         Tap(game.Aim("hand"), isLast: true);
     }
 
-    /// <summary>The kill comes at the level-up; the gift must have been paid once, whether or not it came before the quit.</summary>
+    /// <summary>The kill comes at the level-up. The gift must be paid once, whether or not it came before the quit.</summary>
     private void GoOnWithLevelUpLesson()
     {
         var (level, price) = MeetLevelUpLesson();

@@ -1,4 +1,4 @@
-/// <summary>Asks for rewards to be handed over in balls, one each. <see cref="UnopenedRewards"/> keeps them until opened.</summary>
+/// <summary>Asks for rewards to be handed over in balls, one each. <see cref="UnopenedRewards"/> sends it.</summary>
 public sealed class BundleAndAddRewardPopupData(List<RewardData> rewardList, int layerZPrioriry, bool isDailyReward)
     : PopupBaseData(layerZPrioriry)
 {

@@ -19,7 +19,7 @@ public static class UnopenedRewards
         OpenPopup(rewards, layer, isDailyReward);
     }
 
-    /// <summary>For a popup that hands over the rewards itself: call it in the frame in which they are paid for or earned.</summary>
+    /// <summary>For a popup that hands the rewards over itself. Call it in the frame that pays for or earns them.</summary>
     public static void Keep(IEnumerable<RewardData> rewards) => Entries = [.. Entries, .. rewards.Select(Encode)];
 
     /// <summary>The rewards whose balls have not been opened yet.</summary>
