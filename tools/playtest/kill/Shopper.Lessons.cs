@@ -31,6 +31,7 @@ public sealed partial class Shopper
         Holdings gifted = before.Plus(gems: before.HasLevelUpGift ? 0 : price) with { HasLevelUpGift = true };
         if (Holdings.Current != gifted)
             Fail($"the lesson taught again left {Holdings.Current}, and not {gifted}");
+        Settle();
 
         Promise(gifted.Plus(gems: -price, candies: -level.Candytoup, levels: 1) with { IsLevelUpTaught = true });
         Tap(game.Aim("hand"), isLast: true);
