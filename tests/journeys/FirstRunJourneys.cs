@@ -25,4 +25,21 @@ public sealed class FirstRunJourneys : GameTest
         Game.Launch().WaitForScene(SceneNames.Home);
         Assert.Equal(starter, GameTools.GetMyTeamMember()[TutorialManager.StarterSlot]);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LessonsLeftByQuittingAreTaughtAgainAtTheNextStartWithTheSameStarter(bool hasSetOff)
+    {
+        Game.MeetGuide().ReachStarters().PickStarter(7).ChooseStarter();
+        if (hasSetOff)
+            Game.SetOff().CopyHand(InputGestureType.horizonLine);
+
+        Game.Launch().WaitForScene(SceneNames.Play);
+        Game.DrawFirstLines().FireFirstSkill(7).FinishTraining();
+        Game.Launch().WaitForScene(SceneNames.Home);
+
+        Assert.Equal([0, 7, 0, 0], GameTools.GetMyTeamMember());
+        Assert.Single(Game.Analytics, line => line.Contains("PASS_TUT"));
+    }
 }

@@ -6,6 +6,12 @@ public sealed class HomeJourneys : GameTest
 
     private static readonly string[] TabNames = ["SETTINGS", "TEAM", "HOME", "SHOP", "BREED"];
 
+    private static (int Gems, int Hearts, int Candies, int Items) Holdings => (
+        GameTools.GetGem(),
+        GameTools.GetHeart(),
+        Database.monsterDataDictionary.Keys.Sum(GameTools.GetZorbitCurNumOfCandies),
+        Enumerable.Range(0, GameTools.HeartItemIndex).Sum(GameTools.GetItemQuantity));
+
     [Fact]
     public void TheDailyRewardComesOnceADayAndMovesOnByOneAfterAnyGap()
     {
@@ -19,6 +25,29 @@ public sealed class HomeJourneys : GameTest
         Game.ReachHome().WaitFor("DAILY REWARD 2");
         Game.CollectRewards();
         Assert.Equal(22, GameTools.GetGem());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void DailyBallsLeftClosedAtAQuitComeBackOnceAtTheNextStart(int ballsTapped)
+    {
+        GameTools.SetMaxUnlockedArea(GameTools.zoneIndexUnlockChallenge + 1);
+        Game.SeedTeam(0, 4);
+        for (int day = 1; day < 7; day++)
+            GameTools.IncreaseDailyReward();
+        Game.ReachHome();
+        var before = Holdings;
+        Game.Now = Game.Now.AddDays(1);
+
+        Game.ReachHome().WaitFor("DAILY REWARD 7");
+        for (int ball = 0; ball < ballsTapped; ball++)
+            Game.Tap("TAP TO OPEN");
+        Game.ReachHome().CollectRewards();
+
+        Assert.Equal((before.Gems + 20, before.Hearts + 5, before.Candies + 2, before.Items + 2), Holdings);
+        Assert.False(Game.ReachHome().Sees("TAP TO OPEN"));
     }
 
     [Fact]

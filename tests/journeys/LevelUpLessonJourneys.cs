@@ -30,6 +30,25 @@ public sealed class LevelUpLessonJourneys : CreatureTest
     }
 
     [Fact]
+    public void ALessonLeftAfterItsGiftIsTaughtAgainAtTheNextStartWithoutASecondGift()
+    {
+        Game.SeedLevelUpLesson(Kilnip).SeedGems(7);
+        OpenTeamPage().Tap("hand");
+        ReadOn(pause: 3);
+        int gifted = GameTools.GetGem();
+        Assert.True(gifted > 7);
+
+        OpenTeamPage().Tap("hand");
+        ReadOn(pause: 3);
+        Assert.Equal(gifted, GameTools.GetGem());
+        Game.Tap("hand");
+        Game.FinishCelebration();
+
+        Assert.Equal((2, 7), (ProgressOf(Kilnip).Level, GameTools.GetGem()));
+        Assert.True(GameTools.GetGameEventFlag(GameEventFlag.RunTutorial_FirstLevelUp));
+    }
+
+    [Fact]
     public void ItPointsIntoTheCollectionWhenNoMemberIsReady()
     {
         Game.SeedLevelUpLesson().SeedCreature(Kilnip).SeedCreature(7, candies: 5);

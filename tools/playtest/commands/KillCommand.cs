@@ -1,6 +1,6 @@
 namespace Zorbit.Playtest;
 
-/// <summary>Proves that a crash in the middle of saving costs neither the save nor half a purchase.</summary>
+/// <summary>Proves that a crash while saving, or a quit, costs neither the save nor half a purchase nor a reward.</summary>
 public sealed class KillCommand : IPlaytestCommand
 {
     private const int DefaultTimes = 100;
@@ -10,7 +10,8 @@ public sealed class KillCommand : IPlaytestCommand
     public string Usage => "[--times N] [--seed N] [--victim DIR]";
 
     public string Summary =>
-        "Kills the real program while it saves a purchase, again and again, and checks what it then starts with. "
+        "Kills the real program while it saves a purchase, or with rewards or a lesson still to hand over, again and again, "
+        + "and checks what it then starts with. "
         + "--victim is how it runs the program that it kills.";
 
     public int Run(Arguments arguments)

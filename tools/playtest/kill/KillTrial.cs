@@ -3,7 +3,10 @@ using Zorbit.Desktop;
 
 namespace Zorbit.Playtest;
 
-/// <summary>Runs one <see cref="Shopper"/> after another on the same save, and kills each as it writes the file.</summary>
+/// <summary>
+/// Runs one <see cref="Shopper"/> after another on the same save, and kills each as it writes the file at its moment. Each start
+/// must find what the last one left: nothing lost, nothing paid twice, no lesson skipped.
+/// </summary>
 public sealed class KillTrial(Random random) : IDisposable
 {
     private const int Gems = 500_000_000;
@@ -18,6 +21,8 @@ public sealed class KillTrial(Random random) : IDisposable
 
     /// <summary>What the next start may find: the last holdings known to be saved, or those after any purchase since.</summary>
     private List<string> soundHoldings = [];
+    private string moment = "";
+    private bool isQuitMoment;
     private int errors;
 
     private string DraftPath => Path.Combine(folder.FullName, SaveFile.DraftName);
@@ -32,7 +37,7 @@ public sealed class KillTrial(Random random) : IDisposable
             RunShopper(kill, until: Shopper.Ready, then: AwaitSaving);
             bool wasWriting = File.Exists(DraftPath);
             cutShort += wasWriting ? 1 : 0;
-            Console.WriteLine($"kill {kill}: {(wasWriting ? "before" : "just after")} the new save was swapped in");
+            Console.WriteLine($"kill {kill} ({moment}): {(wasWriting ? "before" : "just after")} the new save was swapped in");
         }
         RunShopper(times + 1, until: Shopper.Found, then: () => true);
 
@@ -67,7 +72,7 @@ public sealed class KillTrial(Random random) : IDisposable
         shopper.Kill();
         shopper.WaitForExit();
         if (!wentWell)
-            Fail($"start {start} did not get as far as saving a purchase");
+            Fail($"start {start} did not get as far as saving at its moment ({moment})");
     }
 
     private bool Listen(StreamReader shopper, int start, string until)
@@ -78,8 +83,17 @@ public sealed class KillTrial(Random random) : IDisposable
                 Check(start, line[Shopper.Found.Length..]);
             else if (line.StartsWith(Shopper.Promised, StringComparison.Ordinal))
                 soundHoldings.Add(line[Shopper.Promised.Length..]);
+            else if (line.StartsWith(Shopper.Settled, StringComparison.Ordinal))
+                soundHoldings = [line[Shopper.Settled.Length..]];
+            else if (line.StartsWith(Shopper.Moment, StringComparison.Ordinal))
+                moment = line[Shopper.Moment.Length..];
+            else if (line.StartsWith(Shopper.Failed, StringComparison.Ordinal))
+                Fail($"start {start}, {moment}: {line[Shopper.Failed.Length..]}");
             if (line.StartsWith(until, StringComparison.Ordinal))
+            {
+                isQuitMoment = line == Shopper.ReadyToQuit;
                 return true;
+            }
         }
         return false;
     }
@@ -91,7 +105,10 @@ public sealed class KillTrial(Random random) : IDisposable
         soundHoldings = [found];
     }
 
-    /// <summary>Watches without sleeping, since a save is over in a millisecond or two.</summary>
+    /// <summary>
+    /// Watches without sleeping, since a save is over in a millisecond or two. At a moment to quit at, half the kills wait
+    /// for the save to be swapped in, as a player who closes the window just then.
+    /// </summary>
     private bool AwaitSaving()
     {
         var watch = Stopwatch.StartNew();
@@ -99,6 +116,15 @@ public sealed class KillTrial(Random random) : IDisposable
         {
             if (watch.Elapsed > Patience)
                 return false;
+        }
+        if (isQuitMoment && random.Next(2) == 0)
+        {
+            while (File.Exists(DraftPath))
+            {
+                if (watch.Elapsed > Patience)
+                    return false;
+            }
+            return true;
         }
         for (TimeSpan end = watch.Elapsed + LongestDelay * random.NextDouble(); watch.Elapsed < end;)
             Thread.SpinWait(1);

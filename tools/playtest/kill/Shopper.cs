@@ -1,7 +1,10 @@
 namespace Zorbit.Playtest;
 
-/// <summary>Buys things in the real program until it is killed, saying beforehand what each purchase must leave.</summary>
-public sealed class Shopper(GameDriver game, Random random)
+/// <summary>
+/// Plays one moment in the real program until it is killed there, saying beforehand what the moment must leave: a purchase,
+/// rewards left in their balls, a lesson left half taught. A moment is a method, listed in <see cref="Moments"/>.
+/// </summary>
+public sealed partial class Shopper(GameDriver game, Random random)
 {
     /// <summary>Begins the line with the holdings found at the start.</summary>
     public const string Found = "found ";
@@ -9,11 +12,26 @@ public sealed class Shopper(GameDriver game, Random random)
     /// <summary>Begins a line with the holdings that the next purchase will leave, by the tables.</summary>
     public const string Promised = "promised ";
 
+    /// <summary>Begins a line with the holdings that the save now holds, so that none before them may be found.</summary>
+    public const string Settled = "settled ";
+
+    /// <summary>Begins a line with the name of the moment at which it is to be killed.</summary>
+    public const string Moment = "moment ";
+
+    /// <summary>Begins a line with something that went wrong, which the trial counts as an error.</summary>
+    public const string Failed = "failed ";
+
     /// <summary>The line that comes just before the save in which it is to be killed.</summary>
     public const string Ready = "ready";
 
+    /// <summary>Instead of <see cref="Ready"/>: it may also be killed once that save is complete, as a player quits.</summary>
+    public const string ReadyToQuit = "ready to quit";
+
     private const int SmallWindowHeight = 240;
     private const float SecondsToAwaitKill = 10;
+
+    /// <summary>Far longer than a save takes to reach the disk.</summary>
+    private const float SecondsToSettle = 1;
 
     private static DatabaseCenter Database => Service.Get<DatabaseCenter>();
 
@@ -22,7 +40,19 @@ public sealed class Shopper(GameDriver game, Random random)
         Input.Send,
         launch => launch with { DataFolder = dataFolder, Seed = seed, WindowHeight = SmallWindowHeight });
 
+    private bool isQuitting;
+
+    /// <summary>Purchases, and then the moments that a player may quit at with something still to hand over.</summary>
+    private (string Name, Action Play, bool IsQuit)[] Moments =>
+    [
+        ("buy candies", BuyCandies, false), ("buy a level", BuyLevel, false), ("buy an offer", BuyOffer, false),
+        ("buy items", BuyItems, false), ("leave picks untaken", LeavePicks, true), ("buy an extra pick", BuyExtraPick, true),
+        ("leave daily balls", LeaveDailyBalls, true), ("leave the level-up lesson", LeaveLevelUpLesson, true),
+    ];
+
     private static void Promise(Holdings holdings) => Console.WriteLine(Promised + holdings);
+
+    private static void Fail(string what) => Console.WriteLine(Failed + what);
 
     private void Shop()
     {
@@ -32,8 +62,18 @@ public sealed class Shopper(GameDriver game, Random random)
             game.CollectRewards();
         Console.WriteLine(Found + Holdings.Current);
 
-        random.Pick<Action>([BuyCandies, BuyLevel, BuyOffer, BuyItems])();
+        (string name, Action play, isQuitting) =
+            IsLevelUpLessonLeft ? ("go on with the level-up lesson", GoOnWithLevelUpLesson, true) : random.Pick(Moments);
+        Console.WriteLine(Moment + name);
+        play();
         game.Wait(SecondsToAwaitKill);
+    }
+
+    /// <summary>Waits until what is saved has surely reached the disk, and says what a start must now find.</summary>
+    private void Settle()
+    {
+        game.Wait(SecondsToSettle);
+        Console.WriteLine(Settled + Holdings.Owed);
     }
 
     private void BuyCandies()
@@ -87,7 +127,7 @@ public sealed class Shopper(GameDriver game, Random random)
     {
         game.Press(button);
         if (isLast)
-            Console.WriteLine(Ready);
+            Console.WriteLine(isQuitting ? ReadyToQuit : Ready);
         game.Release(button);
     }
 }

@@ -28,6 +28,13 @@ public static class HomeRoutes
         return game;
     }
 
+    /// <summary>Makes a daily reward due at the next home screen, as if the last had been taken on another day.</summary>
+    public static GameDriver SeedDailyRewardDue(this GameDriver game)
+    {
+        Store.SetInt(GameTools.DailyRewardKey, GameTools.GetDailyRewardNumber());
+        return game;
+    }
+
     /// <summary>Launches, or restarts, and waits for the home screen. An empty save is first given a player.</summary>
     public static GameDriver ReachHome(this GameDriver game)
     {

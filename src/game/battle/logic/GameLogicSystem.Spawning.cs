@@ -34,7 +34,12 @@ public sealed partial class GameLogicSystem
         Linechance = -1,
     };
 
-    public void TurnFromTutorialToStartLevel() => waitForDelay = WaitAfterTutorial;
+    /// <summary>Only now are the lessons over for good: a player who leaves them earlier is taught them again.</summary>
+    public void TurnFromTutorialToStartLevel()
+    {
+        GameTools.SetGameEventFlag(GameEventFlag.RunAdventureTutorial, true);
+        waitForDelay = WaitAfterTutorial;
+    }
 
     private static Dictionary<MonsterType, int[]> SetupCandidateMonster(CityConfigData zone) =>
         Enum.GetValues<MonsterType>().ToDictionary(type => type, zone.CandidatesOf);
@@ -75,7 +80,6 @@ public sealed partial class GameLogicSystem
 
     private void CreateTutorialMonster()
     {
-        GameTools.SetGameEventFlag(GameEventFlag.RunAdventureTutorial, true);
         waitForDelay = WaitDuringTutorial;
         tutorialFlag = true;
         tutorialSpawn = Tween.After(TutorialSpawnDelay, () => CreateWildMonster(TutorialLine));

@@ -36,6 +36,6 @@ public sealed partial class StartSceneManager
             return;
         GameTools.IncreaseDailyReward();
         List<RewardData> rewards = DrawDailyReward(GameTools.GetDailyRewardNumber());
-        Signals.openBundleAndAdRewardPopupSignal.Dispatch(new BundleAndAddRewardPopupData(rewards, GreetingLayer, true));
+        UnopenedRewards.HandOver(rewards, GreetingLayer, isDailyReward: true);
     }
 }

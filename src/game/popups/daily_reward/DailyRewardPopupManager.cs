@@ -103,23 +103,23 @@ public sealed class DailyRewardPopupManager : PopupBase
         todayRewardSpawnPos = cell.itemBg.Object.Position - Vector3.UnitZ * GemLead;
     }
 
+    /// <summary>The day is marked and its reward paid in one frame, so that they reach the save together.</summary>
     private IEnumerator<Wait> ReceiveReward()
     {
-        SaveToDatabase();
-        yield return Wait.NextFrame;
-
         var today = Days[numOfDayReceived];
+        SaveToDatabase();
         if (today.Gemquantity is > 0 and int gems)
         {
-            Service.Get<GemBarIncrementEffect>().AddGemIncrement(todayRewardSpawnPos, gems, gems, GemSpread);
             GameTools.AddSmallNumOfGem(gems);
+            yield return Wait.NextFrame;
+            Service.Get<GemBarIncrementEffect>().AddGemIncrement(todayRewardSpawnPos, gems, gems, GemSpread);
             yield return Wait.Seconds(GemFlightSeconds);
         }
         else
         {
-            var candies = new RewardData(RewardType.Monster, today.Monsterquantity, PickCreature(today.TIER));
-            Service.Get<SignalManager>().openBundleAndAdRewardPopupSignal.Dispatch(
-                new BundleAndAddRewardPopupData([candies], CandyPopupLayer, false));
+            UnopenedRewards.HandOver(
+                [new RewardData(RewardType.Monster, today.Monsterquantity, PickCreature(today.TIER))], CandyPopupLayer);
+            yield return Wait.NextFrame;
         }
         ClosePopup();
     }

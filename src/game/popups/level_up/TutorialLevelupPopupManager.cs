@@ -133,15 +133,20 @@ public sealed class TutorialLevelupPopupManager : PopupBase
         GivePendingGems();
     }
 
+    /// <summary>
+    /// The lesson is over only once the level-up popup opens, so that a quit before it is taught again; its gift is paid once.
+    /// </summary>
     private void GivePendingGems()
     {
         if (!isGiftPending)
             return;
         isGiftPending = false;
+        if (GameTools.GetGameEventFlag(GameEventFlag.GaveLevelUpLessonGems))
+            return;
+        GameTools.SetGameEventFlag(GameEventFlag.GaveLevelUpLessonGems, true);
         Audio.Play("sfx_drop_gem");
         Service.Get<GemBarIncrementEffect>().AddGemIncrement(GiftOrigin, Price, Price, GiftSpread);
         GameTools.AddSmallNumOfGem(Price);
-        GameTools.FinishLevelupTutorial();
     }
 
     private void PlaceDialog(bool isUpper)

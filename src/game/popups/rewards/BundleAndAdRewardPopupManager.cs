@@ -93,11 +93,8 @@ public sealed class BundleAndAdRewardPopupManager : PopupBase, IOnRewardBallOpen
         ShowHint();
     }
 
-    public void OnFinishOpeningRewardBall(RewardBallManager rewardBallManger)
-    {
-        if (popupData.isPaidFor)
-            UnopenedRewards.StrikeOff(rewardBallManger.rewardData);
-    }
+    public void OnFinishOpeningRewardBall(RewardBallManager rewardBallManger) =>
+        UnopenedRewards.StrikeOff(rewardBallManger.rewardData);
 
     public MonsterIncrementEffect GetMonsterIncrement() => monsterIncrement;
 

@@ -7,6 +7,9 @@ public sealed partial class GameoverRewardPopupManager
     /// <summary>The buttons act only while this is set, for they can still be hit as they fly out.</summary>
     private bool isPickingOver;
 
+    /// <summary>What one more pick would bring, while there may be one.</summary>
+    public RewardData OneMorePick => popupData.pickedOrder[numOfPick];
+
     public void OnOneMorePick_PayGemClicked()
     {
         if (isPickingOver && GemPayment.TryPayInBattle(GetOneMorePickPrice(), NextLayer))
@@ -60,10 +63,12 @@ public sealed partial class GameoverRewardPopupManager
         characterDialogObject.MoveTo(outsideCharacterPos, btnFlyinDuration);
     }
 
+    /// <summary>Call it in the frame of the payment, which the pick then reaches the save with.</summary>
     private void StartOneMorePickSequence()
     {
         isPickingOver = false;
         numOfPick++;
+        UnopenedRewards.Keep([popupData.pickedOrder[numOfPick - 1]]);
         oneMorePickCount++;
         SetupMiniMonsterInfoPos();
         dialogText.Text = "PICK 1 MORE";

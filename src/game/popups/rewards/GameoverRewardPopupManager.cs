@@ -48,6 +48,8 @@ public sealed partial class GameoverRewardPopupManager : OfferPopup, IOnRewardBa
             CreateRewardBall();
 
         (pickCount, numOfPick, oneMorePickCount, miniMonsterInfoCount) = (0, popupData.numOfPick, 0, 0);
+        // What is earned waits in the save until it is picked: a quit hands it over at the next start.
+        UnopenedRewards.Keep(popupData.pickedOrder.Take(numOfPick));
         watchedAdsSuccessfully = isPickingOver = false;
         allButtons.SetActive(true);
         allButtons.Position = outsideAllBtnPos;
@@ -70,8 +72,11 @@ public sealed partial class GameoverRewardPopupManager : OfferPopup, IOnRewardBa
             StartEndPickingSequence();
     }
 
-    public void OnFinishOpeningRewardBall(RewardBallManager rewardBallManger) =>
+    public void OnFinishOpeningRewardBall(RewardBallManager rewardBallManger)
+    {
+        UnopenedRewards.StrikeOff(rewardBallManger.rewardData);
         OpenMiniMonsterInfo(rewardBallManger.rewardData.id);
+    }
 
     public MonsterIncrementEffect? GetMonsterIncrement() => null;
 

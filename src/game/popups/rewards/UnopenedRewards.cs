@@ -1,4 +1,6 @@
-/// <summary>Keeps paid-for or earned rewards in the save until they are received, so that a quit cannot lose them.</summary>
+/// <summary>
+/// Keeps reward balls that were paid for or earned in the save until they are opened, so that a quit cannot lose them.
+/// </summary>
 public static class UnopenedRewards
 {
     private const string Key = "UNOPENED_REWARDS";
@@ -10,35 +12,38 @@ public static class UnopenedRewards
         set => Store.SetString(Key, string.Join(Separator, value));
     }
 
-    /// <summary>Hands over rewards that have cost money or a gift code.</summary>
-    public static void HandOver(List<RewardData> rewards, int layer)
+    /// <summary>Hands over rewards in balls of their own, one each.</summary>
+    public static void HandOver(List<RewardData> rewards, int layer, bool isDailyReward = false)
     {
-        rewards.ForEach(Keep);
-        Show(rewards, layer);
+        Keep(rewards);
+        Show(rewards, layer, isDailyReward);
     }
 
-    /// <summary>Keeps a reward that is earned but not yet received; unless struck off, the next start hands it over.</summary>
-    public static void Keep(RewardData reward) => Entries = [.. Entries, Encode(reward)];
+    /// <summary>For a popup that hands the rewards over itself. Call it in the frame that pays for or earns them.</summary>
+    public static void Keep(IEnumerable<RewardData> rewards) => Entries = [.. Entries, .. rewards.Select(Encode)];
+
+    /// <summary>The rewards whose balls have not been opened yet.</summary>
+    public static IReadOnlyList<RewardData> Kept => [.. Entries.Select(Decode).OfType<RewardData>()];
 
     /// <summary>Brings back the balls that were still closed when their popup was last seen.</summary>
     public static void HandOverLeftovers(int layer)
     {
-        if (Entries.Select(Decode).OfType<RewardData>().ToList() is { Count: > 0 } rewards)
-            Show(rewards, layer);
+        if (Kept is { Count: > 0 } rewards)
+            Show([.. rewards], layer);
     }
 
     /// <summary>Call it in the frame of the grant, so that both reach the save together.</summary>
     public static void StrikeOff(RewardData reward)
     {
         List<string> entries = Entries;
-        entries.Remove(Encode(reward));
-        Entries = entries;
+        if (entries.Remove(Encode(reward)))
+            Entries = entries;
     }
 
     /// <summary>Opens the balls of rewards that are kept already.</summary>
-    public static void Show(List<RewardData> rewards, int layer) =>
+    public static void Show(List<RewardData> rewards, int layer, bool isDailyReward = false) =>
         Service.Get<SignalManager>().openBundleAndAdRewardPopupSignal.Dispatch(
-            new BundleAndAddRewardPopupData(rewards, layer, isDailyReward: false) { isPaidFor = true });
+            new BundleAndAddRewardPopupData(rewards, layer, isDailyReward));
 
     private static string Encode(RewardData reward) => $"{reward.rewardType} {reward.quantity} {reward.id}";
 

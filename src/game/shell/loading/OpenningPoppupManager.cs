@@ -39,14 +39,28 @@ public sealed class OpenningPoppupManager : SceneComponent
             StartRoutine(LoadScene(SceneNames.Home));
     }
 
-    /// <summary>Starts loading the tutorial if the app has just opened with an empty team, and says whether it did.</summary>
+    /// <summary>
+    /// Starts loading the tutorial if the app has just opened with an empty team, or the first battle's lessons if they were
+    /// left unfinished, and says whether it did.
+    /// </summary>
     public bool CheckFirstTimePlayGame()
     {
-        if (!GameTools.isFirstOpening || GameTools.GetMyTeamMember().Any(id => id > 0))
+        if (!GameTools.isFirstOpening)
             return false;
 
-        GameTools.SetFirstDay();
-        StartRoutine(LoadScene(SceneNames.Tutorial));
+        if (GameTools.GetMyTeamMember().All(id => id <= 0))
+        {
+            GameTools.SetFirstDay();
+            StartRoutine(LoadScene(SceneNames.Tutorial));
+            return true;
+        }
+        if (GameTools.GetGameEventFlag(GameEventFlag.RunAdventureTutorial))
+            return false;
+
+        // Like the tutorial, they take the place of this run's first home screen, so that leaving them cannot lead back.
+        GameTools.isFirstOpening = false;
+        (GameTools.curLevelIndex, GameTools.lastScene) = (GameTools.tutorialLevel, SceneEnum.PlayScene);
+        StartRoutine(LoadScene(SceneNames.Play));
         return true;
     }
 

@@ -52,7 +52,7 @@ public sealed class AdsShopItemManager : SceneComponent
             return;
         WaitingCover.GiveBack(ref loadAdsCover);
         earnedReward = new RewardData(RewardType.Gem, gemQuantity, NoId);
-        UnopenedRewards.Keep(earnedReward);
+        UnopenedRewards.Keep([earnedReward]);
         LastVideoTime = Clock.Now;
         string thanks = string.Format(GameTools.GetLocalization("WATCHED_ADS_FOR_GEM"), gemQuantity);
         Service.Get<SignalManager>().openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(

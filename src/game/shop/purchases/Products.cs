@@ -82,7 +82,7 @@ public static class Products
     public static List<RewardData> GrantOffer(int packId)
     {
         List<RewardData> rewards = SpecialOffer.DrawRewards(Offer(packId));
-        rewards.ForEach(UnopenedRewards.Keep);
+        UnopenedRewards.Keep(rewards);
         SpecialOffer.MarkBought(packId);
         return rewards;
     }

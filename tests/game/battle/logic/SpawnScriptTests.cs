@@ -105,7 +105,7 @@ public sealed class SpawnScriptTests : BattleTest
         Entity pupil = Assert.Single(Game.WildCreatures(), wild => wild.BossBehavior() is BossSkill10Tutorial);
         Assert.Equal(Lamb, pupil.GetComponent<TransformComponent>().zbtId);
         Assert.True(pupil.GetComponent<WildComponent>().isBoss);
-        Assert.True(GameTools.GetGameEventFlag(GameEventFlag.RunAdventureTutorial));
+        Assert.False(GameTools.GetGameEventFlag(GameEventFlag.RunAdventureTutorial));
     }
 
     private static LevelWaveConfigData Wave(int passes, params LevelTurnConfigData[] turns) =>

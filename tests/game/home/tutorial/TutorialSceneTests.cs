@@ -51,7 +51,7 @@ public sealed class TutorialSceneTests : GameTest
     {
         Game.MeetGuide().ReachStarters().PickStarter(7).ChooseStarter();
 
-        Game.Launch().WaitForScene(SceneNames.Home);
+        Game.Launch().WaitForScene(SceneNames.Play);
 
         Assert.Equal([false, true, false, false], GameTools.GetMyTeamMember().Select(id => id == 7));
         Assert.Equal((true, 1, false), (GameTools.IsCaught(7), GameTools.GetZorbitCurNumOfCandies(7), GameTools.IsCaught(1)));

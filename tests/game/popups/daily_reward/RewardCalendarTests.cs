@@ -30,6 +30,24 @@ public sealed class RewardCalendarTests : UiTest
         Assert.Equal(day.Monsterquantity, pool.Sum(GameTools.GetZorbitCurNumOfCandies));
     }
 
+    [Fact]
+    public void AQuitRightAfterAClaimKeepsTheDaysReward()
+    {
+        Game.StageWithGemBar();
+        Open();
+        Game.Tap("CLAIM");
+        Game.Launch();
+        Assert.Equal((1, Database.dailyRewardConfig.dataArray[0].Gemquantity), (DaysReceived, GameTools.GetGem()));
+
+        Game.StageWithGemBar();
+        Open();
+        Game.Tap("CLAIM");
+        Game.ReachHome().CollectRewards();
+        var day = Database.dailyRewardConfig.dataArray[1];
+        var pool = Database.GetMonsterDictByTier()[GameTools.GetTierStar(day.TIER)];
+        Assert.Equal((2, day.Monsterquantity), (DaysReceived, pool.Sum(GameTools.GetZorbitCurNumOfCandies)));
+    }
+
     [Theory]
     [InlineData(5, 31, 5, 1)]
     [InlineData(5, 32, 0, 32)]

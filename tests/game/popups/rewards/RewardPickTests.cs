@@ -96,6 +96,26 @@ public sealed class RewardPickTests : UiTest
         Assert.Equal(Color.White, popup.priceText.Color);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void PicksLeftAtAQuitComeBackOnceAtTheNextStartAndAreNotPaidForTwice(int picksTaken, bool buysOneMore)
+    {
+        Open(picks: 2);
+        Game.PickBalls(picksTaken);
+        if (buysOneMore)
+            Game.Tap($"{Constants.Onemorepickpricemul[0]}");
+        int gems = GameTools.GetGem();
+        GameTools.IncreaseDailyReward();
+
+        Game.ReachHome().CollectRewards();
+
+        Assert.Equal(Creatures[..(buysOneMore ? 3 : 2)], Won);
+        Assert.Equal(gems, GameTools.GetGem());
+        Assert.False(Game.ReachHome().Sees("TAP TO OPEN"));
+    }
+
     private GameoverRewardPopupManager Open(int picks)
     {
         Game.SeedGems(Gems).SeedTeam(1).LaunchIntoBattle();

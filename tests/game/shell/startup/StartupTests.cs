@@ -22,6 +22,7 @@ public sealed class StartupTests : ShellTest
         Launch();
         GameTools.AddToZorbroll(4, ZorbitStateInZbroll.Caught);
         GameTools.UpdateMyTeamMember(2, 4);
+        GameTools.SetGameEventFlag(GameEventFlag.RunAdventureTutorial, true);
         GameTools.SetMute(true);
 
         Launch();

@@ -24,6 +24,7 @@ public sealed class BossSkill10TutorialTests : BattleTest
 
         Game.FinishTraining();
         Assert.DoesNotContain(Game.Members(), member => member.MemberObject()!.IsButtonBlocked);
+        Assert.True(GameTools.GetGameEventFlag(GameEventFlag.RunAdventureTutorial));
     }
 
     [Fact]

@@ -21,4 +21,5 @@ public enum GameEventFlag
     TurnOffNotification,
     NotiNewChallengeDay,
     ReceiveCrosspromoReward,
+    GaveLevelUpLessonGems,
 }

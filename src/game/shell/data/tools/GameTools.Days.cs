@@ -7,7 +7,7 @@ public static partial class GameTools
 
     private const string LastCountedDayKey = "LASTCONSE";
     private const int NoDayCounted = -10;
-    private const string DailyRewardKey = "dailyCode";
+    public const string DailyRewardKey = "dailyCode";
     private const int DailyRewardsPerRound = 7;
     private const int DailyCodeBase = 10;
 

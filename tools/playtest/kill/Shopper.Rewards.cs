@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace Zorbit.Playtest;
+
+// Moments at which rewards that were earned or paid for wait in their balls.
+public sealed partial class Shopper
+{
+    /// <summary>Enough for two picks at least, and at most four.</summary>
+    private static readonly (int Least, int Most) RunCatches = (30, 150);
+
+    private static readonly int[] CaughtKinds = [10, 13, 16];
+
+    /// <summary>The kill comes as one of the earned picks is taken, with one at least still to take.</summary>
+    private void LeavePicks()
+    {
+        int picks = EndRun();
+        for (int taken = random.Next(1, picks); taken > 0; taken--)
+            Tap(game.Aim("ball_top"), isLast: taken == 1);
+    }
+
+    /// <summary>The kill comes at the payment for one more pick, once every earned pick has been taken.</summary>
+    private void BuyExtraPick()
+    {
+        int picks = EndRun();
+        game.PickBalls(picks);
+        var popup = Scenes.FindAll<GameoverRewardPopupManager>().Single();
+        Vector2 button = game.Aim("ONE MORE");
+        Settle();
+        Promise(Holdings.Owed.Plus(gems: -int.Parse(popup.priceText.Text, CultureInfo.InvariantCulture)).Plus(popup.OneMorePick));
+        Tap(game.Aim($"{popup.priceText.Text}"), isLast: true);
+    }
+
+    /// <summary>The kill comes as one of the daily reward's balls grants its reward.</summary>
+    private void LeaveDailyBalls()
+    {
+        game.SeedDailyRewardDue().ReloadHome().WaitFor("DAILY REWARD");
+        int balls = UnopenedRewards.Kept.Count;
+        Settle();
+        for (int opened = random.Next(balls) + 1; opened > 0; opened--)
+            Tap(game.Aim("TAP TO OPEN"), isLast: opened == 1);
+    }
+
+    /// <summary>Plays an adventure run to its end and opens its draw; says how many picks the score earned.</summary>
+    private int EndRun()
+    {
+        game.EnterBattle().HoldSpawning().CatchMany(random.Next(RunCatches.Least, RunCatches.Most), CaughtKinds).LoseTeam();
+        game.Tap("END GAME");
+        game.Tap("Tap to shuffle");
+        Settle();
+        return Service.Get<PlaySceneInit>().GetNumOfPick();
+    }
+}
