@@ -8,10 +8,21 @@ public static partial class GameTools
     private const int LevelMask = (1 << LevelBits) - 1;
     private const int FirstLevel = 1;
 
-    private static readonly PackedList Register = new(ZORBROLL_PREFIX, BitsPerEntry: 3, EntriesPerKey: 10);
+    private const int RegisterGroupSize = 10;
 
-    public static ZorbitStateInZbroll GetZorbitStateInZorbroll(int id) =>
-        id > 0 ? (ZorbitStateInZbroll)Register.Get(id - 1) : ZorbitStateInZbroll.Unavailable;
+    private static readonly PackedList Register = new(ZORBROLL_PREFIX, BitsPerEntry: 3, EntriesPerKey: RegisterGroupSize);
+
+    /// <summary>Only the creatures of the table have a state; a value that is no state reads as Unavailable.</summary>
+    public static ZorbitStateInZbroll GetZorbitStateInZorbroll(int id)
+    {
+        if (id <= 0 || Service.Find<DatabaseCenter>()?.monsterDataDictionary.ContainsKey(id) == false)
+            return ZorbitStateInZbroll.Unavailable;
+
+        var state = (ZorbitStateInZbroll)Register.Get(id - 1);
+        return Enum.IsDefined(state)
+            ? state
+            : Store.Refuse(ZORBROLL_PREFIX + Register.GroupOf(id - 1), $"{state} for creature {id}", ZorbitStateInZbroll.Unavailable, "which is no state");
+    }
 
     public static void AddToZorbroll(int id, ZorbitStateInZbroll state)
     {
@@ -25,7 +36,8 @@ public static partial class GameTools
         Register.Set(id - 1, (int)state);
     }
 
-    public static int[] GetZorbroll() => [.. Enumerable.Range(0, Store.GetInt(ZORBROLL_MAX_ID, 0) + 1).Select(Register.GetGroup)];
+    public static int[] GetZorbroll() =>
+        [.. Enumerable.Range(0, Store.GetInt(ZORBROLL_MAX_ID, 0, 0, MaxMonsterId / RegisterGroupSize) + 1).Select(Register.GetGroup)];
 
     public static bool IsCaught(int id) => IsCaught(GetZorbitStateInZorbroll(id));
 
@@ -79,7 +91,14 @@ public static partial class GameTools
             AddToZorbroll(id, ZorbitStateInZbroll.Released);
     }
 
-    private static int ReadLevelAndCandies(int id) => Store.GetInt(ZORBIT_CANDY_PREFIX + id, FirstLevel);
+    private static int ReadLevelAndCandies(int id)
+    {
+        string key = ZORBIT_CANDY_PREFIX + id;
+        int value = Store.GetInt(key, FirstLevel);
+        return value >= 0 && (value & LevelMask) >= FirstLevel
+            ? value
+            : Store.Refuse(key, value, FirstLevel, "which holds no level, or candies below 0");
+    }
 
     private static void WriteLevelAndCandies(int id, int level, int candies) =>
         Store.SetInt(ZORBIT_CANDY_PREFIX + id, level + (candies << LevelBits));
