@@ -7,6 +7,10 @@ public static class Store
     private static ISaveFile file = new MemorySaveFile();
     private static bool hasChanges;
     private static HashSet<(string, object)> refused = [];
+    private static List<string> refusals = [];
+
+    /// <summary>What was refused since the save was loaded, as the warnings said it; one line for each value.</summary>
+    public static IReadOnlyList<string> Refusals => refusals;
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
@@ -39,8 +43,11 @@ public static class Store
     /// <summary>Warns, the first time for this value, that a stored value is not used and what stands in its place.</summary>
     public static void WarnRefused(string key, object value, string why, object instead)
     {
-        if (refused.Add((key, value)))
-            Log.Warning($"The saved {key} is {value}, {why}; {instead} is used instead.");
+        if (!refused.Add((key, value)))
+            return;
+        string warning = $"The saved {key} is {value}, {why}; {instead} is used instead.";
+        refusals.Add(warning);
+        Log.Warning(warning);
     }
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
@@ -66,6 +73,7 @@ public static class Store
         values = new Dictionary<string, object>(file.Load());
         hasChanges = false;
         refused = [];
+        refusals = [];
     }
 
     private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;

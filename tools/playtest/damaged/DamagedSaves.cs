@@ -15,7 +15,7 @@ public static class DamagedSaves
             keysSeen.UnionWith(save.Keys);
             report.Note("start on the damaged save");
 
-            var watchdog = new Watchdog(game, report);
+            var watchdog = new Watchdog(game, report) { TrustsTheSave = false };
             game.Launch();
             new Monkey(game, random, watchdog, report).PlayUntil(report.Seconds + minutesEach * 60);
             keysSeen.UnionWith(SavedValues(game).Keys);

@@ -31,8 +31,8 @@ public static class SavedEgg
     private static EggPair? Decode(int code)
     {
         var pair = new EggPair(code % HigherIdFactor, code / HigherIdFactor);
-        var creatures = Service.Get<DatabaseCenter>().monsterDataDictionary;
-        if (creatures.ContainsKey(pair.LowerId) && creatures.ContainsKey(pair.HigherId))
+        var creatures = Service.Find<DatabaseCenter>()?.monsterDataDictionary;
+        if (creatures is null || (creatures.ContainsKey(pair.LowerId) && creatures.ContainsKey(pair.HigherId)))
             return pair;
         Store.WarnRefused(PairKey, code, "which is not an egg of two creatures of the table", "an empty nest");
         return null;

@@ -15,7 +15,7 @@ public static partial class GameTools
     /// <summary>Only the creatures of the table have a state; a value that is no state reads as Unavailable.</summary>
     public static ZorbitStateInZbroll GetZorbitStateInZorbroll(int id)
     {
-        if (id <= 0 || Service.Find<DatabaseCenter>()?.monsterDataDictionary.ContainsKey(id) == false)
+        if (id <= 0 || LoadedDatabase?.monsterDataDictionary.ContainsKey(id) == false)
             return ZorbitStateInZbroll.Unavailable;
 
         var state = (ZorbitStateInZbroll)Register.Get(id - 1);
@@ -91,14 +91,24 @@ public static partial class GameTools
             AddToZorbroll(id, ZorbitStateInZbroll.Released);
     }
 
+    /// <summary>A level above the creature's highest, as tables that lowered it would leave, is read as the highest, so
+    /// that the candies are kept.</summary>
     private static int ReadLevelAndCandies(int id)
     {
         string key = ZORBIT_CANDY_PREFIX + id;
         int value = Store.GetInt(key, FirstLevel);
-        return value >= 0 && (value & LevelMask) >= FirstLevel
-            ? value
-            : Store.Refuse(key, value, FirstLevel, "which holds no level, or candies below 0");
+        int level = value & LevelMask;
+        if (value < 0 || level < FirstLevel)
+            return Store.Refuse(key, value, FirstLevel, "which holds no level, or candies below 0");
+
+        int top = TopLevelOf(id);
+        return level <= top ? value : Store.Refuse(key, value, value - level + top, $"above the highest level, {top}");
     }
+
+    private static int TopLevelOf(int id) =>
+        LoadedDatabase is { } database && database.monsterDataDictionary.TryGetValue(id, out var creature)
+            ? database.constants.Maxlvbytier[GetTierStar(creature.TIER)]
+            : LevelMask;
 
     private static void WriteLevelAndCandies(int id, int level, int candies) =>
         Store.SetInt(ZORBIT_CANDY_PREFIX + id, level + (candies << LevelBits));

@@ -27,7 +27,8 @@ public static partial class GameTools
     public static void SetGameDifficultMode(GameDifficultMode mode) => Store.SetInt(DifficultyKey, (int)mode);
 
     /// <summary>The index of the stroke-trail look in use.</summary>
-    public static int GetCurLineCode() => Store.GetInt(LineCodeKey, 0, 0, Database.constants.Lineprice.Length - 1);
+    public static int GetCurLineCode() =>
+        Store.GetInt(LineCodeKey, 0, 0, LoadedDatabase is { } database ? database.constants.Lineprice.Length - 1 : int.MaxValue);
 
     public static void SetCurLineCode(int lineCode) => Store.SetInt(LineCodeKey, lineCode);
 

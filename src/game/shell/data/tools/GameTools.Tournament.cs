@@ -45,8 +45,9 @@ public static partial class GameTools
     public static int GetLastTournamentDate() => Store.GetInt(TourDateKey, NoSeason, NoSeason, DaysInLongestYear);
 
     /// <summary>The areas beyond the last row of either table have no opponents.</summary>
-    private static int HighestTournamentArea => Math.Min(
-        Database.tournamentConfig.dataArray[^1].Arenathreshold, Database.tournamentRecomendation.dataArray[^1].Arenathreshold);
+    private static int HighestTournamentArea => LoadedDatabase is { } database
+        ? Math.Min(database.tournamentConfig.dataArray[^1].Arenathreshold, database.tournamentRecomendation.dataArray[^1].Arenathreshold)
+        : int.MaxValue;
 
     /// <summary>Whether the saved season is of another day. It stays in use until the ladder map replaces it.</summary>
     public static bool IsTournamentSeasonOver() =>

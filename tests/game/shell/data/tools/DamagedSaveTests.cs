@@ -18,6 +18,8 @@ public sealed class DamagedSaveTests : GameTest
         ["too many zones"] = (() => Store.SetInt("MAXAREA", 13), () => GameTools.GetMaxUnlockedArea(), 1),
         ["an unknown last zone"] = (() => Store.SetInt("LASTPLAYEDINDEX", -4), () => GameTools.GetLastPlayedLevelIndex(2), 2),
         ["level 0"] = (() => Store.SetInt("CANDYOF_1", 5 * 128), () => GameTools.GetZorbitCurLevel(1), 1),
+        ["a level beyond the creature's highest"] = (() => Store.SetInt("CANDYOF_1", 100 + 5 * 128),
+            () => (GameTools.GetZorbitCurLevel(1) == TopLevelOf(1), GameTools.GetZorbitCurNumOfCandies(1)), (true, 5)),
         ["negative candies"] = (() => Store.SetInt("CANDYOF_1", -5), () => GameTools.GetZorbitCurNumOfCandies(1), 0),
         ["a register state that does not exist"] = (() => Store.SetInt("MY_ZBROLL_0", 7 << 3), () => GameTools.GetZorbitStateInZorbroll(2),
             ZorbitStateInZbroll.Unavailable),
@@ -100,6 +102,8 @@ public sealed class DamagedSaveTests : GameTest
 
         Assert.False(Game.Sees("TAP TO OPEN"));
     }
+
+    private static int TopLevelOf(int id) => Database.constants.Maxlvbytier[GameTools.GetTierStar(Database.monsterDataDictionary[id].TIER)];
 
     private static object Team() => string.Join(' ', GameTools.GetMyTeamMember());
 
