@@ -33,6 +33,8 @@ public sealed class DamagedSaveTests : GameTest
             () => GameTools.GetMonsterEventData().HasEvent(), false),
         ["an egg of an unknown creature"] = (() => Store.SetInt("BREEDRESULT", 1 + 999 * 1000), () => SavedEgg.Pair is null, true),
         ["an unknown special offer"] = (() => Store.SetInt("LAST_BUNDLEID", Unknown), () => SpecialOffer.BundleId, 0),
+        ["a volume that is not a number"] =
+            (() => Store.SetFloat("prefMusicVolume", float.NaN), () => Orvel.Main.Configs.PlayerSettings.GetMusicVolume(), 1f),
         ["an unreadable time"] = (() => Store.SetString("HEARDLTIME", "noon"), HeartTime, DateTime.UnixEpoch),
         ["a time beyond any that is stored"] = (() => Store.SetString("HEARDLTIME", Stamp(DateTime.MaxValue)), HeartTime,
             DateTime.UnixEpoch),
