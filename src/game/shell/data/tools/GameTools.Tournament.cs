@@ -63,10 +63,8 @@ public static partial class GameTools
         SaveTournamentBattleInfo(info);
     }
 
-    public static TournamentBattleInfo LoadTournamentBattleInfo()
-    {
-        return GetLastTournamentDate() != NoSeason ? ReadSavedLadder() : NewSeason();
-    }
+    public static TournamentBattleInfo LoadTournamentBattleInfo() =>
+        GetLastTournamentDate() != NoSeason ? ReadSavedLadder() : NewSeason();
 
     public static void SaveTournamentBattleInfo(TournamentBattleInfo info)
     {
