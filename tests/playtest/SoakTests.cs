@@ -7,17 +7,17 @@ public sealed class SoakTests : GameTest
     public SoakTests() => Use(new DriverOptions { FramesPerSecond = 10, StopsOnError = false });
 
     [Theory]
-    [InlineData("MY_TEAM_MEM_0", 4, "twice")]
-    [InlineData("MY_TEAM_MEM_0", 7, "not caught")]
-    [InlineData(GameTools.GEM_KEY, -1, "negative")]
-    public void TheWatchdogNoticesABrokenSave(string key, int value, string complaint)
+    [InlineData("MY_TEAM_MEM_0", 4, "The saved MY_TEAM_MEM_1 is 4, which is no caught creature of its own")]
+    [InlineData("MY_TEAM_MEM_0", 7, "The saved MY_TEAM_MEM_0 is 7, which is no caught creature of its own")]
+    [InlineData(GameTools.GEM_KEY, -1, "The saved GEM is -1, outside 0")]
+    public void TheWatchdogNoticesAValueThatTheGameWroteAndCannotRead(string key, int value, string complaint)
     {
-        _ = new Watchdog(Game.SeedPlayer(4), report);
+        _ = new Watchdog(Game.SeedPlayer(4).ReachHome(), report);
         Game.Frame();
         Assert.Empty(report.Errors);
 
         Store.SetInt(key, value);
-        Game.Frame(2);
+        Game.ReloadHome();
 
         Assert.Contains(complaint, Assert.Single(report.Errors));
     }

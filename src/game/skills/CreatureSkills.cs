@@ -40,5 +40,6 @@ public static class CreatureSkills
     public static ActiveSkillRoutine Cast(ActiveSkillData data) =>
         Constructors.TryGetValue(data.skillParams.skillScriptName, out var construct)
             ? construct(data)
-            : throw new InvalidOperationException($"There is no skill \"{data.skillParams.skillScriptName}\".");
+            : throw GameClasses.RefuseOtherKind(data.skillParams.skillScriptName, "creature skill")
+                ?? new InvalidOperationException($"There is no skill \"{data.skillParams.skillScriptName}\".");
 }

@@ -7,12 +7,16 @@ public sealed class Watchdog
     private readonly SoakReport report;
     private ScreenState? last;
     private double lastChange;
+    private int refusalsSeen;
 
     public Watchdog(GameDriver game, SoakReport report)
     {
         (this.game, this.report) = (game, report);
         game.FrameEnded += CheckFrame;
     }
+
+    /// <summary>Whether the save holds only what the game wrote, so that any value that it refuses to read is an error.</summary>
+    public bool TrustsTheSave { get; init; } = true;
 
     /// <summary>How long the screen had been the same at the last <see cref="Look"/>.</summary>
     public double SecondsUnchanged => report.Seconds - lastChange;
@@ -39,12 +43,10 @@ public sealed class Watchdog
             report.Fail(error);
         Log.ClearErrors();
 
-        if (GameTools.GetGem() < 0)
-            report.Fail("The gems are negative.");
-        int[] team = [.. GameTools.GetMyTeamMember().Where(id => id > 0)];
-        if (team.Distinct().Count() < team.Length)
-            report.Fail("The team holds a creature twice.");
-        if (!team.All(GameTools.IsCaught))
-            report.Fail("The team holds a creature that is not caught.");
+        // A launch reads the save afresh, and forgets the refusals of the last.
+        refusalsSeen = Math.Min(refusalsSeen, Store.Refusals.Count);
+        foreach (string refusal in Store.Refusals.Skip(refusalsSeen).Where(_ => TrustsTheSave))
+            report.Fail($"The game wrote a value that it cannot read. {refusal}");
+        refusalsSeen = Store.Refusals.Count;
     }
 }

@@ -9,11 +9,11 @@ public static class PlayerSettings
     private const string LocaleCopyKey = "prefLocaleCopy";
     private const float FullVolume = 1f;
 
-    public static float GetMusicVolume() => Store.GetFloat(MusicVolumeKey, FullVolume);
+    public static float GetMusicVolume() => Store.GetFloat(MusicVolumeKey, FullVolume, 0, FullVolume);
 
     public static void SetMusicVolume(float volume) => Store.SetFloat(MusicVolumeKey, volume);
 
-    public static float GetSfxVolume() => Store.GetFloat(SfxVolumeKey, FullVolume);
+    public static float GetSfxVolume() => Store.GetFloat(SfxVolumeKey, FullVolume, 0, FullVolume);
 
     public static void SetSfxVolume(float volume) => Store.SetFloat(SfxVolumeKey, volume);
 

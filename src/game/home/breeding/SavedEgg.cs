@@ -9,12 +9,10 @@ public static class SavedEgg
     private const int HigherIdFactor = 1000;
     private const int NoEgg = -1;
 
-    /// <summary>Null while the nest is empty.</summary>
+    /// <summary>Null while the nest is empty, and for an egg of creatures that are not in the table.</summary>
     public static EggPair? Pair
     {
-        get => Store.GetInt(PairKey, NoEgg) is > 0 and int code
-            ? new EggPair(code % HigherIdFactor, code / HigherIdFactor)
-            : null;
+        get => Store.GetInt(PairKey, NoEgg) is > 0 and int code ? Decode(code) : null;
         set => Store.SetInt(PairKey, value is { } pair ? pair.LowerId + pair.HigherId * HigherIdFactor : NoEgg);
     }
 
@@ -28,6 +26,16 @@ public static class SavedEgg
     {
         get => GameTools.ReadTimestamp(LaidAtKey, Clock.Now);
         set => GameTools.WriteTimestamp(LaidAtKey, value);
+    }
+
+    private static EggPair? Decode(int code)
+    {
+        var pair = new EggPair(code % HigherIdFactor, code / HigherIdFactor);
+        var creatures = Service.Find<DatabaseCenter>()?.monsterDataDictionary;
+        if (creatures is null || (creatures.ContainsKey(pair.LowerId) && creatures.ContainsKey(pair.HigherId)))
+            return pair;
+        Store.WarnRefused(PairKey, code, "which is not an egg of two creatures of the table", "an empty nest");
+        return null;
     }
 
     public static bool IsBoosted

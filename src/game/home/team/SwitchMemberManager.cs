@@ -100,9 +100,14 @@ public sealed class SwitchMemberManager : PopupBase
         resumeBtn.LocalPosition = isAdding ? originalBtnPos : originalBtnPos + RearrangeButtonShift;
     }
 
+    /// <summary>Moved slots are emptied first: a creature held by two slots at once would be refused by the next read.</summary>
     private void SaveTeam()
     {
-        foreach (var item in dragItems.Where(item => item.IsMember()))
+        var members = dragItems.Where(item => item.IsMember()).ToList();
+        int[] saved = GameTools.GetMyTeamMember();
+        foreach (var item in members.Where(item => saved[item.memberPos] != item.zbtId))
+            GameTools.UpdateMyTeamMember(item.memberPos, 0);
+        foreach (var item in members)
             GameTools.UpdateMyTeamMember(item.memberPos, item.zbtId);
         Events.Trigger(GameEventType.ChangeTeamMember);
     }

@@ -47,11 +47,26 @@ public static class UnopenedRewards
 
     private static string Encode(RewardData reward) => $"{reward.rewardType} {reward.quantity} {reward.id}";
 
-    private static RewardData? Decode(string entry) =>
-        entry.Split(' ') is [string typeText, string quantityText, string idText]
-        && Enum.TryParse(typeText, out RewardType type)
-        && int.TryParse(quantityText, out int quantity)
-        && int.TryParse(idText, out int id)
-            ? new RewardData(type, quantity, id)
-            : null;
+    /// <summary>Null, with a warning, for an entry that is no reward that the game has.</summary>
+    private static RewardData? Decode(string entry)
+    {
+        if (entry.Split(' ') is [string typeText, string quantityText, string idText]
+            && Enum.TryParse(typeText, out RewardType type)
+            && int.TryParse(quantityText, out int quantity)
+            && int.TryParse(idText, out int id)
+            && quantity > 0
+            && Exists(type, id))
+            return new RewardData(type, quantity, id);
+
+        Store.WarnRefused(Key, entry, "which is no reward", "nothing");
+        return null;
+    }
+
+    private static bool Exists(RewardType type, int id) => type switch
+    {
+        RewardType.Monster => Service.Get<DatabaseCenter>().monsterDataDictionary.ContainsKey(id),
+        RewardType.GemPack => id >= 0 && id < Service.Get<DatabaseCenter>().gemPackConfig.dataArray.Length,
+        RewardType.Item => id >= 0 && id < GameTools.HeartItemIndex,
+        _ => Enum.IsDefined(type),
+    };
 }

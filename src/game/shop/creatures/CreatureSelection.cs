@@ -11,17 +11,24 @@ public static class CreatureSelection
     private static readonly TierPool TierB = new(Star: 3, "B", Fallback: 12);
     private static readonly TierPool TierA = new(Star: 4, "A", Fallback: 3);
 
-    /// <summary>The first call in a period draws its creatures and brings the prices back down.</summary>
+    /// <summary>The first call in a period draws its creatures and brings the prices back down, and so does a saved list
+    /// that is not three creatures of the table.</summary>
     public static List<int> Of(ShopPeriod period)
     {
+        var database = Service.Get<DatabaseCenter>();
         if (period.Code == Store.GetInt(PeriodKey, -1))
-            return GameTools.GetMonsterShopList();
+        {
+            List<int> saved = GameTools.GetMonsterShopList();
+            if (saved.Count == Size && saved.All(database.monsterDataDictionary.ContainsKey))
+                return saved;
+            Store.WarnRefused(
+                GameTools.MONSTER_SHOP_LIST, string.Join(", ", saved), "which is not three creatures of the table", "a new draw");
+        }
 
         Store.SetInt(PeriodKey, period.Code);
         GameTools.ResetShopBuyCount();
         GameTools.SetGameEventFlag(GameEventFlag.ClickNewDailyStore, false);
 
-        var database = Service.Get<DatabaseCenter>();
         int zones = GameTools.GetMaxUnlockedArea();
         ConstantConfigData chances = database.constants;
         List<int> ids = Draw(database.GetMonsterDictByTier(), chances.Chancetierdbyarea[zones], chances.Chancetiersbyarea[zones]);

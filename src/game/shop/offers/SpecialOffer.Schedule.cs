@@ -7,7 +7,7 @@ public static partial class SpecialOffer
     private const int NeverShown = -1;
 
     /// <summary>The current offer's row in the bundle table.</summary>
-    public static int BundleId => Store.GetInt(BundleKey, 0);
+    public static int BundleId => Store.GetInt(BundleKey, 0, 0, Service.Get<DatabaseCenter>().bundleConfig.dataArray.Length - 1);
 
     public static DateTime AnnouncedEnd =>
         GameTools.ReadTimestamp(StartKey, Clock.Now).AddHours(Service.Get<DatabaseCenter>().constants.Bundlehourduration);

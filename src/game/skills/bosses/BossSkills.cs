@@ -15,9 +15,11 @@ public static class BossSkills
 
     public static bool Exists(string className) => Constructors.ContainsKey(className);
 
-    /// <summary>Null for an entry that names no boss class.</summary>
+    /// <summary>Null for an entry that names no class; an entry that names a class of another kind throws.</summary>
     public static BossSkillBehavior? Create(Entity boss, SkillParams entry) =>
-        Constructors.GetValueOrDefault(entry.skillScriptName)?.Invoke(boss, entry);
+        Constructors.TryGetValue(entry.skillScriptName, out var construct) ? construct(boss, entry)
+        : GameClasses.RefuseOtherKind(entry.skillScriptName, "boss behaviour") is { } refusal ? throw refusal
+        : null;
 
     /// <summary>The boss behaviour that a creature returns to; null for any other creature.</summary>
     public static BossSkillBehavior? BossBehavior(this Entity creature) =>

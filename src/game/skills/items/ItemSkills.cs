@@ -10,10 +10,13 @@ public static class ItemSkills
 
     public static bool Exists(string className) => Constructors.ContainsKey(className);
 
-    /// <summary>Starts an item's effect, whether or not the player owns one.</summary>
+    /// <summary>Starts an item's effect, whether or not the player owns one. An entry that names a class of another kind throws.</summary>
     public static void Use(int itemIndex)
     {
         SkillParams entry = GameTools.levelDesignData.itemSkillDatas[itemIndex];
-        Constructors.GetValueOrDefault(entry.skillScriptName)?.Invoke(entry);
+        if (Constructors.TryGetValue(entry.skillScriptName, out var construct))
+            construct(entry);
+        else if (GameClasses.RefuseOtherKind(entry.skillScriptName, "battle item") is { } refusal)
+            throw refusal;
     }
 }

@@ -58,7 +58,8 @@ public sealed partial class TournamentMapPopupManager : PopupBase
     {
         bool isAtTop = Ladder.curRank == TopRank;
         congratsTextObj.SetActive(isAtTop);
-        if (!isAtTop && GameTools.GetGameEventFlag(GameEventFlag.IncreasingTourRank))
+        // Only a rank above the lowest was climbed to; a save may hold the flag without it.
+        if (!isAtTop && Ladder.curRank <= BottomRank && GameTools.GetGameEventFlag(GameEventFlag.IncreasingTourRank))
             Climb();
         else
             SetFocusIsland(RankToFight, isImmediate: true);

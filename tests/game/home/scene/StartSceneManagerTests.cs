@@ -96,8 +96,10 @@ public sealed class StartSceneManagerTests : GameTest
     public void APageThatFailsIsLoggedAndTheRestOfTheScreenStillWorks()
     {
         Use(new DriverOptions { StopsOnError = false });
-        SavedEgg.Pair = new EggPair(998, 999);
-        Game.ReachHome().OpenZone().Aim("START");
+        SavedEgg.Pair = new EggPair(2, 86);
+        Game.ReachHome();
+        GameTools.tierInfoDictionary.Remove(Tier.Splus);
+        Game.ReloadHome().OpenZone().Aim("START");
         ExpectError(nameof(KeyNotFoundException));
     }
 

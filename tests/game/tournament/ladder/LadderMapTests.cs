@@ -23,6 +23,19 @@ public sealed class LadderMapTests : GameTest
     }
 
     [Fact]
+    public void ASavedClimbAtTheLowestRankIsNoClimb()
+    {
+        Game.ReachHome();
+        Assert.Equal(GameTools.tournamentLowestRank, GameTools.tournamentBattleInfo.curRank);
+        GameTools.SetGameEventFlag(GameEventFlag.IncreasingTourRank, true);
+
+        Game.OpenLadder().Wait(2);
+
+        Assert.Equal(TournamentBattleInfo.FirstBattleRank, Map.curFocusBattleRank);
+        Assert.True(Game.Sees("BATTLE"));
+    }
+
+    [Fact]
     public void ANewSeasonOnALaterOpeningShowsItsOwnOpponents()
     {
         Game.ReachHome().SeedRank(2).OpenLadder().Tap("icon_close");

@@ -18,6 +18,17 @@ public static partial class GameTools
 
     private static readonly PackedList ChallengeStars = new(MLEVEL_PREFIX, BitsPerEntry: 2, EntriesPerKey: 15);
 
+    private static int ChallengeZoneCode
+    {
+        get
+        {
+            int code = Store.GetInt(ChallengeZoneKey, 0, 0, int.MaxValue);
+            return (code & ChallengeZoneMask) < challengeIdToTheme.Count
+                ? code
+                : Store.Refuse(ChallengeZoneKey, code, 0, "whose zone has no challenge");
+        }
+    }
+
     public static int GetThemeId(int zoneIndex) => challengeIdToTheme[zoneIndex];
 
     public static int GetSurvivalLevelStar(int levelIndex) => ChallengeStars.Get(levelIndex);
@@ -31,18 +42,22 @@ public static partial class GameTools
     public static void SaveChallengeZoneIndex(int timeCode, int zoneIndex) =>
         Store.SetInt(ChallengeZoneKey, zoneIndex + (timeCode << ChallengeZoneBits));
 
-    public static int GetChallengeZoneIndex() => Store.GetInt(ChallengeZoneKey, 0) & ChallengeZoneMask;
+    public static int GetChallengeZoneIndex() => ChallengeZoneCode & ChallengeZoneMask;
 
-    public static int GetChallengeZoneTimeCode() => Store.GetInt(ChallengeZoneKey, 0) >> ChallengeZoneBits;
+    public static int GetChallengeZoneTimeCode() => ChallengeZoneCode >> ChallengeZoneBits;
 
-    /// <summary>The saved event is decoded once and kept until it is removed, whatever is saved in the meantime.</summary>
+    /// <summary>The saved event is decoded once and kept until it is removed, whatever is saved in the meantime. One whose
+    /// chapter or day does not exist is no event.</summary>
     public static MonsterEventData GetMonsterEventData()
     {
         int packed = Store.GetInt(EventDataKey, 0);
         if (packed <= 0)
             return new MonsterEventData();
 
-        return monsterEventData ??= MonsterEventData.Unpack(Store.GetString(EventTitleKey, ""), packed);
+        MonsterEventData saved = monsterEventData ?? MonsterEventData.Unpack(Store.GetString(EventTitleKey, ""), packed);
+        if (saved.challengeId < challengeIdToTheme.Count && saved.startDay is >= 1 and <= DaysInLongestYear)
+            return monsterEventData = saved;
+        return Store.Refuse(EventDataKey, packed, new MonsterEventData(), "whose chapter or day does not exist");
     }
 
     public static void SetMonsterEventTitle(string title) => Store.SetString(EventTitleKey, title);

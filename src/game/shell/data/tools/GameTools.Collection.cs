@@ -8,10 +8,21 @@ public static partial class GameTools
     private const int LevelMask = (1 << LevelBits) - 1;
     private const int FirstLevel = 1;
 
-    private static readonly PackedList Register = new(ZORBROLL_PREFIX, BitsPerEntry: 3, EntriesPerKey: 10);
+    private const int RegisterGroupSize = 10;
 
-    public static ZorbitStateInZbroll GetZorbitStateInZorbroll(int id) =>
-        id > 0 ? (ZorbitStateInZbroll)Register.Get(id - 1) : ZorbitStateInZbroll.Unavailable;
+    private static readonly PackedList Register = new(ZORBROLL_PREFIX, BitsPerEntry: 3, EntriesPerKey: RegisterGroupSize);
+
+    /// <summary>Only the creatures of the table have a state; a value that is no state reads as Unavailable.</summary>
+    public static ZorbitStateInZbroll GetZorbitStateInZorbroll(int id)
+    {
+        if (id <= 0 || LoadedDatabase?.monsterDataDictionary.ContainsKey(id) == false)
+            return ZorbitStateInZbroll.Unavailable;
+
+        var state = (ZorbitStateInZbroll)Register.Get(id - 1);
+        return Enum.IsDefined(state)
+            ? state
+            : Store.Refuse(ZORBROLL_PREFIX + Register.GroupOf(id - 1), $"{state} for creature {id}", ZorbitStateInZbroll.Unavailable, "which is no state");
+    }
 
     public static void AddToZorbroll(int id, ZorbitStateInZbroll state)
     {
@@ -25,7 +36,8 @@ public static partial class GameTools
         Register.Set(id - 1, (int)state);
     }
 
-    public static int[] GetZorbroll() => [.. Enumerable.Range(0, Store.GetInt(ZORBROLL_MAX_ID, 0) + 1).Select(Register.GetGroup)];
+    public static int[] GetZorbroll() =>
+        [.. Enumerable.Range(0, Store.GetInt(ZORBROLL_MAX_ID, 0, 0, MaxMonsterId / RegisterGroupSize) + 1).Select(Register.GetGroup)];
 
     public static bool IsCaught(int id) => IsCaught(GetZorbitStateInZorbroll(id));
 
@@ -79,7 +91,24 @@ public static partial class GameTools
             AddToZorbroll(id, ZorbitStateInZbroll.Released);
     }
 
-    private static int ReadLevelAndCandies(int id) => Store.GetInt(ZORBIT_CANDY_PREFIX + id, FirstLevel);
+    /// <summary>A level above the creature's highest, as tables that lowered it would leave, is read as the highest, so
+    /// that the candies are kept.</summary>
+    private static int ReadLevelAndCandies(int id)
+    {
+        string key = ZORBIT_CANDY_PREFIX + id;
+        int value = Store.GetInt(key, FirstLevel);
+        int level = value & LevelMask;
+        if (value < 0 || level < FirstLevel)
+            return Store.Refuse(key, value, FirstLevel, "which holds no level, or candies below 0");
+
+        int top = TopLevelOf(id);
+        return level <= top ? value : Store.Refuse(key, value, value - level + top, $"above the highest level, {top}");
+    }
+
+    private static int TopLevelOf(int id) =>
+        LoadedDatabase is { } database && database.monsterDataDictionary.TryGetValue(id, out var creature)
+            ? database.constants.Maxlvbytier[GetTierStar(creature.TIER)]
+            : LevelMask;
 
     private static void WriteLevelAndCandies(int id, int level, int candies) =>
         Store.SetInt(ZORBIT_CANDY_PREFIX + id, level + (candies << LevelBits));

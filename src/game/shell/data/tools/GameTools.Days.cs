@@ -10,29 +10,48 @@ public static partial class GameTools
     public const string DailyRewardKey = "dailyCode";
     private const int DailyRewardsPerRound = 7;
     private const int DailyCodeBase = 10;
+    private const int FurthestStoredYears = 100;
+    private const int DaysInLongestYear = 366;
 
     private static int LastCountedDay => Store.GetInt(LastCountedDayKey, NoDayCounted);
 
     // A new player has "just finished" a round, so the first reward is number 1.
-    private static int DailyRewardCode => Store.GetInt(DailyRewardKey, DailyRewardsPerRound);
+    private static int DailyRewardCode
+    {
+        get
+        {
+            int code = Store.GetInt(DailyRewardKey, DailyRewardsPerRound, 0, DaysInLongestYear * DailyCodeBase + DailyRewardsPerRound);
+            return code % DailyCodeBase is >= 1 and <= DailyRewardsPerRound
+                ? code
+                : Store.Refuse(DailyRewardKey, code, DailyRewardsPerRound, "which names no reward");
+        }
+    }
 
     public static void WriteTimestamp(string key, DateTime time) =>
         Store.SetString(key, time.ToBinary().ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>A missing time gives the default, and so does one that a damaged save has made unreadable.</summary>
+    /// <summary>A missing time gives the default, and so does one that a damaged save has made unreadable or put further
+    /// from now than any time the game stores, with a warning.</summary>
     public static DateTime ReadTimestamp(string key, DateTime defaultValue)
     {
-        if (!long.TryParse(Store.GetString(key, "0"), CultureInfo.InvariantCulture, out long binary) || binary == 0)
+        string text = Store.GetString(key, "0");
+        if (text == "0")
             return defaultValue;
+        if (!long.TryParse(text, CultureInfo.InvariantCulture, out long binary))
+            return Store.Refuse(key, text, defaultValue, "which is no time");
 
+        DateTime time;
         try
         {
-            return DateTime.FromBinary(binary);
+            time = DateTime.FromBinary(binary);
         }
         catch (ArgumentException)
         {
-            return defaultValue;
+            return Store.Refuse(key, text, defaultValue, "which is no time");
         }
+        return Math.Abs(time.Year - Clock.Now.Year) <= FurthestStoredYears
+            ? time
+            : Store.Refuse(key, text, defaultValue, $"more than {FurthestStoredYears} years from now");
     }
 
     public static void SetFirstDay()

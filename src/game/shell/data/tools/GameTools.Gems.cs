@@ -5,7 +5,7 @@ public static partial class GameTools
     private const string AverageGemKey = "AVEGEM_EARNED";
     private const int LeastAverageGems = 12;
 
-    public static int GetGem() => Store.GetInt(GEM_KEY, 0);
+    public static int GetGem() => Store.GetInt(GEM_KEY, 0, 0, int.MaxValue);
 
     public static void SubtractGem(int numOfGemSubtracted) => Store.SetInt(GEM_KEY, Math.Max(GetGem() - numOfGemSubtracted, 0));
 

@@ -6,7 +6,8 @@ public static partial class GameTools
     private const string ItemKeyPrefix = "SITEM";
     private const int StartingItemQuantity = 1;
 
-    public static int GetItemQuantity(int itemIndex) => Store.GetInt(ItemKeyPrefix + itemIndex, StartingItemQuantity);
+    public static int GetItemQuantity(int itemIndex) =>
+        Store.GetInt(ItemKeyPrefix + itemIndex, StartingItemQuantity, 0, int.MaxValue);
 
     public static void AddItemQuantity(int itemIndex, int added)
     {

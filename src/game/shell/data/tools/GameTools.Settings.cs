@@ -21,12 +21,14 @@ public static partial class GameTools
         SetGameEventFlag(GameEventFlag.RunTutorial_FirstLevelUp, true);
     }
 
-    public static GameDifficultMode GetGameDifficultMode() => (GameDifficultMode)Store.GetInt(DifficultyKey, 0);
+    public static GameDifficultMode GetGameDifficultMode() =>
+        (GameDifficultMode)Store.GetInt(DifficultyKey, 0, 0, Enum.GetValues<GameDifficultMode>().Length - 1);
 
     public static void SetGameDifficultMode(GameDifficultMode mode) => Store.SetInt(DifficultyKey, (int)mode);
 
     /// <summary>The index of the stroke-trail look in use.</summary>
-    public static int GetCurLineCode() => Store.GetInt(LineCodeKey, 0);
+    public static int GetCurLineCode() =>
+        Store.GetInt(LineCodeKey, 0, 0, LoadedDatabase is { } database ? database.constants.Lineprice.Length - 1 : int.MaxValue);
 
     public static void SetCurLineCode(int lineCode) => Store.SetInt(LineCodeKey, lineCode);
 

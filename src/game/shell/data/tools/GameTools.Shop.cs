@@ -5,6 +5,7 @@ public static partial class GameTools
 
     private const int ShopSlotCount = 3;
     private const int MonsterIdBits = 7;
+    private const int MostBuysInASlot = 100;
 
     /// <summary>The highest creature id that the saved shop list can hold.</summary>
     public const int MaxMonsterId = (1 << MonsterIdBits) - 1;
@@ -58,5 +59,6 @@ public static partial class GameTools
         _ => 1000,
     };
 
-    private static int BuysIn(int slot) => Store.GetInt(MONSTER_SHOP_SLOT_COUNT_PREFIX + slot, 0);
+    /// <summary>Far more buys than a day allows would take the price beyond any number.</summary>
+    private static int BuysIn(int slot) => Store.GetInt(MONSTER_SHOP_SLOT_COUNT_PREFIX + slot, 0, 0, MostBuysInASlot);
 }

@@ -19,6 +19,8 @@ public static partial class GameTools
     private const string TourEnemyPrefix = "TOUR_CUR_MON";
     private const int NoSeason = -1;
     private const int DefaultSeasonReward = 10;
+    private const int MostGesturesInATurn = 30;
+    private const float LongestTurnSeconds = 600;
 
     /// <summary>The power of each member of an opposing team, as a share of its main creature's.</summary>
     public static readonly float[] tournamentPowerDistribution = [1, 0.95f, 0.92f, 0.9f, 0.85f, .. Enumerable.Repeat(0.8f, 9)];
@@ -34,12 +36,18 @@ public static partial class GameTools
         set => SaveTournamentBattleInfo(ladder = value);
     }
 
-    public static int GetCurTournamentArea() => Math.Max(Store.GetInt(TourAreaKey, 1), 1);
+    public static int GetCurTournamentArea() => Math.Max(Store.GetInt(TourAreaKey, 1, int.MinValue, HighestTournamentArea), 1);
 
-    public static int GetCurTournamentRank() => Store.GetInt(TourRankKey, tournamentLowestRank);
+    public static int GetCurTournamentRank() =>
+        Store.GetInt(TourRankKey, tournamentLowestRank, TournamentTopRank, tournamentLowestRank);
 
     /// <summary>The day of the year of the saved season, or -1 before the first.</summary>
-    public static int GetLastTournamentDate() => Store.GetInt(TourDateKey, NoSeason);
+    public static int GetLastTournamentDate() => Store.GetInt(TourDateKey, NoSeason, NoSeason, DaysInLongestYear);
+
+    /// <summary>The areas beyond the last row of either table have no opponents.</summary>
+    private static int HighestTournamentArea => LoadedDatabase is { } database
+        ? Math.Min(database.tournamentConfig.dataArray[^1].Arenathreshold, database.tournamentRecomendation.dataArray[^1].Arenathreshold)
+        : int.MaxValue;
 
     /// <summary>Whether the saved season is of another day. It stays in use until the ladder map replaces it.</summary>
     public static bool IsTournamentSeasonOver() =>
@@ -55,15 +63,8 @@ public static partial class GameTools
         SaveTournamentBattleInfo(info);
     }
 
-    public static TournamentBattleInfo LoadTournamentBattleInfo()
-    {
-        if (GetLastTournamentDate() != NoSeason)
-            return ReadSavedLadder();
-
-        TournamentBattleInfo firstSeason = Database.GetNewTournamentBattleInfo();
-        SaveTournamentBattleInfo(firstSeason);
-        return firstSeason;
-    }
+    public static TournamentBattleInfo LoadTournamentBattleInfo() =>
+        GetLastTournamentDate() != NoSeason ? ReadSavedLadder() : NewSeason();
 
     public static void SaveTournamentBattleInfo(TournamentBattleInfo info)
     {
@@ -88,14 +89,16 @@ public static partial class GameTools
         Store.SetInt(TourRewardKey, info.totalGemReward);
     }
 
+    /// <summary>A season whose opponents are not all in the tables is drawn anew, and so is a battle that could not be
+    /// fought as saved; each with a warning.</summary>
     private static TournamentBattleInfo ReadSavedLadder()
     {
         var info = new TournamentBattleInfo
         {
             arenaDate = GetLastTournamentDate(),
-            curArena = Store.GetInt(TourAreaKey, 0),
+            curArena = GetCurTournamentArea(),
             mainMonsterList = ReadInts(TourMainMonsterPrefix, tournamentLowestRank),
-            totalGemReward = Store.GetInt(TourRewardKey, DefaultSeasonReward),
+            totalGemReward = Store.GetInt(TourRewardKey, DefaultSeasonReward, 0, int.MaxValue),
             curRank = GetCurTournamentRank(),
             oneTurnDuration = Store.GetFloat(TourDurationKey, 0),
             minNumOfGes = Store.GetInt(TourMinGesturesKey, 0),
@@ -104,9 +107,43 @@ public static partial class GameTools
             mainMonsterPower = Store.GetFloat(TourMainPowerKey, 0),
             gesDifficulty = (GestureDifficultyType)Store.GetInt(TourDifficultyKey, 0),
         };
-        Database.SetTournamentEnemies(info, ReadInts(TourEnemyPrefix, info.numOfMonster));
+        if (!info.mainMonsterList.Skip(TournamentTopRank).All(IsMainOpponent))
+        {
+            Store.WarnRefused(TourMainMonsterPrefix, string.Join(", ", info.mainMonsterList), "not all opponents", "a new season");
+            return NewSeason();
+        }
+
+        int[] enemies = IsFightable(info) ? ReadInts(TourEnemyPrefix, info.numOfMonster) : [];
+        if (enemies.Length > 0 && enemies.All(Database.monsterDataDictionary.ContainsKey))
+        {
+            Database.SetTournamentEnemies(info, enemies);
+            return info;
+        }
+
+        Store.WarnRefused(TourEnemyPrefix, string.Join(", ", enemies), "not a battle that can be fought", "a new battle");
+        Database.SetupNextBattleRank(info);
+        SaveTournamentBattleInfo(info);
         return info;
     }
+
+    /// <summary>Saved whole, even on the day of the season that it replaces.</summary>
+    private static TournamentBattleInfo NewSeason()
+    {
+        TournamentBattleInfo season = Database.GetNewTournamentBattleInfo();
+        SaveSeason(season);
+        SaveTournamentBattleInfo(season);
+        return season;
+    }
+
+    private static bool IsMainOpponent(int id) =>
+        id > 0 && id < Database.tournamentSubTeam.dataArray.Length && Database.monsterDataDictionary.ContainsKey(id);
+
+    private static bool IsFightable(TournamentBattleInfo info) =>
+        info.numOfMonster >= 1 && info.numOfMonster <= tournamentPowerDistribution.Length
+        && info.minNumOfGes >= 1 && info.minNumOfGes <= info.maxNumOfGes && info.maxNumOfGes <= MostGesturesInATurn
+        && info.oneTurnDuration is > 0 and <= LongestTurnSeconds
+        && info.mainMonsterPower > 0 && float.IsFinite(info.mainMonsterPower)
+        && Enum.IsDefined(info.gesDifficulty);
 
     private static int[] ReadInts(string keyPrefix, int count) =>
         [.. Enumerable.Range(0, count).Select(i => Store.GetInt(keyPrefix + i, 0))];

@@ -8,7 +8,7 @@ public static partial class GameTools
     private const string LastPlayedKey = "LASTPLAYEDINDEX";
 
     /// <summary>The number of open zones: a zone is open when its index is below it.</summary>
-    public static int GetMaxUnlockedArea() => Store.GetInt(MAX_AREA_UNLOCK_KEY, 1);
+    public static int GetMaxUnlockedArea() => Store.GetInt(MAX_AREA_UNLOCK_KEY, 1, 0, ZoneCount);
 
     public static void SetMaxUnlockedArea(int areaIndex)
     {
@@ -20,11 +20,14 @@ public static partial class GameTools
 
     public static int GetMaxAvailalbeArea() => Database.cityConfig.dataArray.Length;
 
+    private static int ZoneCount => LoadedDatabase is null ? int.MaxValue : GetMaxAvailalbeArea();
+
     /// <summary>The zone after (1) or before (-1) this one, round the ends of the list.</summary>
     public static int GetNeighbourZone(int zoneIndex, int direction) =>
         (zoneIndex + direction + GetMaxAvailalbeArea()) % GetMaxAvailalbeArea();
 
-    public static int GetLastPlayedLevelIndex(int defaultValue) => Store.GetInt(LastPlayedKey, defaultValue);
+    public static int GetLastPlayedLevelIndex(int defaultValue) =>
+        Store.GetInt(LastPlayedKey, defaultValue, 0, ZoneCount - 1);
 
     public static void SetLastPlayedLevelIndex(int lvlIndex) => Store.SetInt(LastPlayedKey, lvlIndex);
 

@@ -38,6 +38,9 @@ public static partial class GameTools
 
     private static DatabaseCenter Database => Service.Get<DatabaseCenter>();
 
+    /// <summary>The tables, once they are read; until then a saved value is bounded by its own layout only.</summary>
+    private static DatabaseCenter? LoadedDatabase => Service.Find<DatabaseCenter>();
+
     /// <summary>Puts everything held in memory back to how it is at launch; the saved progress stays.</summary>
     public static void Reset()
     {

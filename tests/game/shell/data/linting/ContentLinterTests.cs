@@ -31,6 +31,10 @@ public sealed class ContentLinterTests : DataTest
         ["the period must outlast"] = it => it.LevelDesign.skillDatas[10].values[0] = 50,
         [@"level-design.json: skillDatas\[1\].isPassive"] = it => it.LevelDesign.skillDatas[1].isPassive = true,
         [@"skillDatas\[4\].skillScriptName"] = it => it.LevelDesign.skillDatas[4].skillScriptName = "Skill44",
+        [@"bossSkillDatas\[10\].skillScriptName: ""Skill3"" is not a class"] =
+            it => it.LevelDesign.bossSkillDatas[10].skillScriptName = "Skill3",
+        [@"itemSkillDatas\[2\].skillScriptName: ""BossSkill12"" is not a class"] =
+            it => it.LevelDesign.itemSkillDatas[2].skillScriptName = "BossSkill12",
         [@"skillDatas\[30\].effects"] = it => it.LevelDesign.skillDatas[30].effects.Clear(),
         [@"skillDatas\[40\].timerEvent"] = it => it.LevelDesign.skillDatas[40].timerEvent = [1, 1.01f],
         [@"bossSkillDatas\[12\].values\[1\]"] = it => it.LevelDesign.bossSkillDatas[12].values[1] = 500,
