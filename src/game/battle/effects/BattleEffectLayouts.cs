@@ -4,7 +4,7 @@ using static Fx;
 public static class BattleEffectLayouts
 {
     /// <summary>A strike's star is placed at the member's depth, and must still show in front of the attacker.</summary>
-    private const float HitDepth = -4.7f;
+    private const float HitDepth = SkillFx.OverCreatures;
 
     public static SceneObject BuildNormalHit() =>
         Timed(0.4f, Emitting(Rays(6, Color.White, Theme.Gold), Pop("fx_hit", 1.2f, 0.22f)).AtDepth(HitDepth));

@@ -13,7 +13,7 @@ public sealed partial class BossSkill10Tutorial : BossSkillBehavior
     /// <summary>Practice creatures hurry into view, down to this height.</summary>
     private const float EntranceHeight = 4;
     private const float EntranceSpeed = 20;
-    private const float OverlayDepth = -5;
+    private const float OverlayDepth = PlaySceneLayout.LessonDepth;
 
     /// <summary>The boss, and the creature just caught, which still counts.</summary>
     private const int CountOfEmptiedField = 2;
