@@ -31,7 +31,7 @@ public static class CoverCheck
             for (int nearer = index + 1; nearer < drawn.Length; nearer++)
             {
                 var cover = drawn[nearer];
-                if (!IsCovering(cover, subject.Unit) || !Overlaps(cover, quads, bounds, least))
+                if (!IsCovering(cover, subject.Unit, bounds) || !Overlaps(cover, quads, bounds, least))
                     continue;
                 var pair = (subject.Name, Describe(cover.Visual));
                 if (!found.Contains(pair))
@@ -78,10 +78,10 @@ public static class CoverCheck
         return null;
     }
 
-    private static bool IsCovering(in DrawnVisual cover, SceneObject unit) =>
+    private static bool IsCovering(in DrawnVisual cover, SceneObject unit, Rect covered) =>
         cover.Opacity * cover.Visual.Alpha >= FaintestReadable
         && !cover.Visual.Object.IsUnder(unit.Parent ?? unit)
-        && !DeliberateCovers.Passes(cover.Visual);
+        && !DeliberateCovers.Passes(cover.Visual, covered);
 
     private static Rect BoundsOf(in DrawnVisual drawn, ReadOnlySpan<Quad> quads)
     {

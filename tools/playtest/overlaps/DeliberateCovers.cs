@@ -7,28 +7,40 @@ public static class DeliberateCovers
     public static readonly Rule[] Veils =
     [
         new("a popup's shade, and the waiting and loading covers",
-            visual => visual.Object.Find<TouchItem>() is not null && visual.WorldBounds.Contains(Viewport.World)),
+            (cover, _) => cover.Object.Find<TouchItem>() is not null && cover.WorldBounds.Contains(Viewport.World)),
     ];
 
-    /// <summary>What may pass over anything.</summary>
+    /// <summary>What may pass over the thing at these bounds.</summary>
     public static readonly Rule[] Passing =
     [
-        new("a dragged item", visual => visual.Object.FindInParents<UIDragItem_Custom>() is { } item && item.IsDragged),
-        new("the stroke trail", visual => visual is TrailView || visual.Object.FindInParents<CustomTrailManager>() is not null),
+        new("a dragged item", (cover, _) => cover.Object.FindInParents<UIDragItem_Custom>() is { IsDragged: true }),
+        new("the stroke trail", (cover, _) => cover is TrailView || cover.Object.FindInParents<CustomTrailManager>() is not null),
+        new("a gem flying to its counter", (cover, _) =>
+            cover.Object.Template is not null && cover.Object.Parent?.Find<GemBarIncrementEffect>() is not null),
+        new("a lesson's ripples, which show what they circle, and its shade at the screen's edge", (cover, _) =>
+            cover.Object.FindInParents<TutorialLevelupPopupManager>() is not null
+            && (cover is ParticleEmitter || cover is SpriteView { SpriteName: "edge_shade" })),
+        new("a lesson over the page it teaches on, except over the control that it asks for", (cover, bounds) =>
+            cover.Object.FindInParents<TutorialLevelupPopupManager>() is { } lesson && !IsAskedFor(lesson, bounds)),
     ];
 
     /// <summary>What is painted into the scenery, to be walked over.</summary>
     public static readonly Rule[] Scenery =
     [
-        new("the score painted into the sky", visual => visual.Object.Name == PlaySceneLayout.SkyScoreName),
+        new("the score painted into the sky", (visual, _) => visual.Object.Name == PlaySceneLayout.SkyScoreName),
     ];
 
-    public static bool IsVeil(Visual visual) => Veils.Any(rule => rule.Holds(visual));
+    public static bool IsVeil(Visual visual) => Veils.Any(rule => rule.Holds(visual, default));
 
-    public static bool Passes(Visual visual) => Passing.Any(rule => rule.Holds(visual));
+    public static bool Passes(Visual cover, Rect covered) => Passing.Any(rule => rule.Holds(cover, covered));
 
-    public static bool IsScenery(Visual visual) => Scenery.Any(rule => rule.Holds(visual));
+    public static bool IsScenery(Visual visual) => Scenery.Any(rule => rule.Holds(visual, default));
+
+    /// <summary>The lesson's ripples spread from the middle of the control that it points at.</summary>
+    private static bool IsAskedFor(TutorialLevelupPopupManager lesson, Rect covered) =>
+        lesson.clickAreaObj.IsActiveInScene && lesson.clickAreaObj.Find<ParticleEmitter>() is null
+        && lesson.clickAreaObj.FindAll<ParticleEmitter>().Any(ripples => covered.Contains(ripples.Object.Position.XY()));
 
     /// <summary>One kind of deliberate cover, by the name that a reader of the check's results knows it by.</summary>
-    public sealed record Rule(string Name, Func<Visual, bool> Holds);
+    public sealed record Rule(string Name, Func<Visual, Rect, bool> Holds);
 }
