@@ -25,7 +25,7 @@ public static class CoverCheck
         {
             if (Subject(drawn[index]) is not { } subject)
                 continue;
-            Rect bounds = BoundsOf(drawn[index], quads);
+            Rect bounds = BoundsOf(drawn[index], quads).Intersect(subject.Reach);
             if (bounds.IsEmpty)
                 continue;
             for (int nearer = index + 1; nearer < drawn.Length; nearer++)
@@ -52,18 +52,22 @@ public static class CoverCheck
         return 0;
     }
 
-    /// <summary>A thing to be seen, and the object under which everything is part of it.</summary>
-    private static (string Name, SceneObject Unit)? Subject(in DrawnVisual drawn)
+    /// <summary>
+    /// A thing to be seen, the object under which everything is part of it, and where it matters: a control's glow
+    /// beyond the reach of a tap is decoration.
+    /// </summary>
+    private static (string Name, SceneObject Unit, Rect Reach)? Subject(in DrawnVisual drawn)
     {
         var visual = drawn.Visual;
+        Rect anywhere = Viewport.World;
         if (drawn.Opacity * visual.Alpha < FaintestReadable || DeliberateCovers.IsScenery(visual))
             return null;
         if (ControlOf(visual) is { } control)
-            return ($"control {Caption(control.Object)}", control.Object);
+            return ($"control {Caption(control.Object)}", control.Object, control.WorldBounds);
         if (visual.Object.FindInParents<FlatHealthBlock>() is { } tile)
-            return ($"symbol tile {tile.Object.Get<FlatHealthBlock>().gesture.SpriteName ?? ""}", tile.Object);
+            return ($"symbol tile {tile.Object.Get<FlatHealthBlock>().gesture.SpriteName ?? ""}", tile.Object, anywhere);
         if (visual is TextView text && !string.IsNullOrWhiteSpace(text.PlainText))
-            return ($"text {Quoted(text.PlainText)}", text.Object);
+            return ($"text {Quoted(text.PlainText)}", text.Object, anywhere);
         return null;
     }
 

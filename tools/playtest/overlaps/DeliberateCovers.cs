@@ -17,9 +17,11 @@ public static class DeliberateCovers
         new("the stroke trail", (cover, _) => cover is TrailView || cover.Object.FindInParents<CustomTrailManager>() is not null),
         new("a gem flying to its counter", (cover, _) =>
             cover.Object.Template is not null && cover.Object.Parent?.Find<GemBarIncrementEffect>() is not null),
-        new("a lesson's ripples, which show what they circle, and its shade at the screen's edge", (cover, _) =>
-            cover.Object.FindInParents<TutorialLevelupPopupManager>() is not null
-            && (cover is ParticleEmitter || cover is SpriteView { SpriteName: "edge_shade" })),
+        new("a lesson's ripples, which show what they circle", (cover, _) => cover is ParticleEmitter
+            && (cover.Object.FindInParents<TutorialLevelupPopupManager>() ?? (object?)cover.Object.FindInParents<TutorialIngameManager>())
+                is not null),
+        new("a lesson's shade at the screen's edge, behind its guide", (cover, _) =>
+            cover is SpriteView { SpriteName: "edge_shade" } && cover.Object.FindInParents<TutorialLevelupPopupManager>() is not null),
         new("a lesson over the page it teaches on, except over the control that it asks for", (cover, bounds) =>
             cover.Object.FindInParents<TutorialLevelupPopupManager>() is { } lesson && !IsAskedFor(lesson, bounds)),
     ];

@@ -43,6 +43,8 @@ public sealed class SymbolRowKeeper : SceneComponent
         float top = sessions.Object.IsActiveInScene ? sessions.WorldBounds.Max.Y : plate.WorldBounds.Max.Y + TileOverhang;
         float reach = top - Object.Position.Y;
         float restingTop = Object.Parent!.Position.Y + restingHeight + reach;
-        return Math.Clamp(restingTop - (PlaySceneLayout.ControlsBottom - Margin), 0, LongestDrop);
+        float aboveScreen = MathF.Max(0, Object.Parent.Parent!.Position.Y - Viewport.Height / 2);
+        float allowed = MathF.Max(0, LongestDrop - aboveScreen * ReleaseRate);
+        return Math.Clamp(restingTop - (PlaySceneLayout.ControlsBottom - Margin), 0, allowed);
     }
 }
