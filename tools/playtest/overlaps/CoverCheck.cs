@@ -31,7 +31,7 @@ public static class CoverCheck
             for (int nearer = index + 1; nearer < drawn.Length; nearer++)
             {
                 var cover = drawn[nearer];
-                if (!IsCovering(cover, subject.Unit, bounds) || !Overlaps(cover, quads, bounds, least))
+                if (!IsCovering(cover, subject.Unit) || !Overlaps(cover, quads, bounds, least))
                     continue;
                 var pair = (subject.Name, Describe(cover.Visual));
                 if (!found.Contains(pair))
@@ -44,12 +44,17 @@ public static class CoverCheck
     /// <summary>What lies behind the nearest veil is hidden on purpose.</summary>
     private static int FirstInFront(ReadOnlySpan<DrawnVisual> drawn)
     {
-        for (int index = drawn.Length - 1; index >= 0; index--)
+        int first = 0;
+        for (int index = drawn.Length - 1; index > first; index--)
         {
-            if (DeliberateCovers.IsVeil(drawn[index].Visual))
-                return index + 1;
+            if (DeliberateCovers.VeilOf(drawn[index].Visual) is not { } veil)
+                continue;
+            int start = index;
+            while (start > 0 && drawn[start - 1].Visual.Object.IsUnder(veil))
+                start--;
+            first = Math.Max(first, start);
         }
-        return 0;
+        return first;
     }
 
     /// <summary>
@@ -82,10 +87,8 @@ public static class CoverCheck
         return null;
     }
 
-    private static bool IsCovering(in DrawnVisual cover, SceneObject unit, Rect covered) =>
-        cover.Opacity * cover.Visual.Alpha >= FaintestReadable
-        && !cover.Visual.Object.IsUnder(unit.Parent ?? unit)
-        && !DeliberateCovers.Passes(cover.Visual, covered);
+    private static bool IsCovering(in DrawnVisual cover, SceneObject unit) =>
+        cover.Opacity * cover.Visual.Alpha >= FaintestReadable && !cover.Visual.Object.IsUnder(unit.Parent ?? unit);
 
     private static Rect BoundsOf(in DrawnVisual drawn, ReadOnlySpan<Quad> quads)
     {
@@ -102,8 +105,9 @@ public static class CoverCheck
             var paint = quads[cover.First + i].Paint;
             if (paint.IsAdditive || paint.Color.A < FaintestReadable)
                 continue;
-            Rect shared = Clipped(quads[cover.First + i]).Intersect(bounds);
-            if (shared.Width >= least && shared.Height >= least)
+            Rect piece = Clipped(quads[cover.First + i]);
+            Rect shared = piece.Intersect(bounds);
+            if (shared.Width >= least && shared.Height >= least && !DeliberateCovers.Passes(cover.Visual, piece, bounds))
                 return true;
         }
         return false;
@@ -131,7 +135,8 @@ public static class CoverCheck
 
     /// <summary>A control is known by its words, or else by its picture or name.</summary>
     private static string Caption(SceneObject control) =>
-        control.FindAll<TextView>().Select(text => text.PlainText).FirstOrDefault(words => !string.IsNullOrWhiteSpace(words))
+        control.FindAll<TextView>().Where(text => text.Object.IsActiveInScene).Select(text => text.PlainText)
+            .FirstOrDefault(words => !string.IsNullOrWhiteSpace(words))
             is { } words
             ? Quoted(words)
             : control.FindAll<SpriteView>().Select(picture => picture.SpriteName).FirstOrDefault(name => name is not null)

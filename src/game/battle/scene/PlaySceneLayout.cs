@@ -23,10 +23,10 @@ public static class PlaySceneLayout
     private const float SkillNoticeY = GroundY - 0.08f;
 
     // From back to front: the landscape at 5, the score, the danger glow and the team; wild creatures from -1.1 to -3.1,
-    // and their symbols from -3.3 to -5.3; what sweeps over the whole field, the notice of the final wave, the skill
-    // buttons, the lessons and the controls. Popups begin at -7.
+    // what sweeps over the whole field, and the creatures' symbols from -3.3 to -5.3; then the notice of the final wave,
+    // the skill buttons, the lessons and the controls. Popups begin at -7.
     public const float TeamDepth = -0.6f;
-    public const float OverSymbolsDepth = -5.35f;
+    public const float FieldEffectsDepth = -3.2f;
     public const float SkillButtonsDepth = -5.5f;
     public const float LessonDepth = -5.6f;
     private const float ScoreDepth = 3;
