@@ -52,6 +52,11 @@ public static class DeliberateCovers
     public static readonly Rule[] Scenery =
     [
         new("the score painted into the sky", (visual, _, _) => visual.Object.Name == PlaySceneLayout.SkyScoreName),
+        new("a creature's symbols while it is above the screen, coming in from behind the controls", (visual, _, _) =>
+            visual.Object.FindInParents<FlatHealthBarManager>()?.Object.Parent?.Position.Y > Viewport.Height / 2),
+        new("an item of a list where it slides out under the list's frame", (visual, _, _) =>
+            visual.Object.FindInParents<ScrollArea>() is { } list && list.Object.Find<ClipArea>() is { } clip
+            && !clip.Bounds.Transformed(list.Object.LocalToWorld).Contains(visual.WorldBounds)),
     ];
 
     /// <summary>The popup or cover that this visual is part of, if that veils what is drawn before it.</summary>

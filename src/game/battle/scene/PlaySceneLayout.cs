@@ -20,7 +20,7 @@ public static class PlaySceneLayout
     public const float ControlsBottom = TopBarY - GemBarLayout.Height / 2;
 
     /// <summary>Just clear of the top of the buttons, over the feet of the member whose skill is ready.</summary>
-    private const float SkillNoticeY = GroundY - 0.08f;
+    private const float SkillNoticeY = GroundY + 0.05f;
 
     // From back to front: the landscape at 5, the score, the danger glow and the team; wild creatures from -1.1 to -3.1,
     // what sweeps over the whole field, and the creatures' symbols from -3.3 to -5.3; then the notice of the final wave,

@@ -9,6 +9,7 @@ public static class LevelMapPopupLayout
     private const float BannerY = -6.85f;
     private const float BarY = 7.5f;
     private const float BarHeight = 2.8f;
+    private const float SignHeight = 1.45f;
 
     /// <summary>In front of the islands, which slide away under it.</summary>
     private const float FrameDepth = -0.5f;
@@ -42,7 +43,7 @@ public static class LevelMapPopupLayout
         var frame = Group(
             popup.dialogObj.With(LevelCard(popup)).At(2.2f, FocusY),
             Image("panel_dark", Viewport.Width + 1, BarHeight).Tappable().At(0, BarY),
-            IslandLayout.Sign(popup.curChapterText, 4.2f, 1.45f).At(0, HeaderY),
+            IslandLayout.Sign(popup.curChapterText, 4.2f, SignHeight).At(0, HeaderY),
             RoundButton("icon_close", Tone.Red).OnClick(popup.OnCloseBtnClicked).At(3.75f, HeaderY),
             popup.eventBannerObj.With(Banner(popup)).At(0, BannerY));
         return ModalPopup(popup, Group(Backdrop("backdrop_map"), popup.focusAnchor, popup.scroll, frame.AtDepth(FrameDepth)))
@@ -54,9 +55,9 @@ public static class LevelMapPopupLayout
     {
         var islands = Group(sample).At(IslandsX, FocusY);
         var window = Group(islands).Sized(Viewport.Width, Viewport.Height);
-        // The islands slide away under the sign, but never under the counters' bar.
+        // The islands slide away at the sign's lower edge, and never under the sign or the counters' bar.
         Rect clip = window.Tappable().Bounds;
-        window.Add(new ClipArea(clip with { Max = clip.Max with { Y = BarY - BarHeight / 2 } }));
+        window.Add(new ClipArea(clip with { Max = clip.Max with { Y = HeaderY - SignHeight / 2 } }));
         return window.Add(new ScrollArea(islands, ScrollAxis.Down, visibleLength: 0));
     }
 

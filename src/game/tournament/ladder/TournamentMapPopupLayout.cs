@@ -15,10 +15,10 @@ public static class TournamentMapPopupLayout
     public static SceneObject Build()
     {
         var scroll = Scroll(Viewport.Width, Viewport.Height);
-        // The islands are seen between the bars, and slide away under neither.
+        // The islands are seen between the lower bar and the area's ribbon, and slide away under neither.
         scroll.Object.Get<ClipArea>().Bounds = new Rect(
             new Vector2(-Viewport.Width / 2, ButtonsY + LowerBarHeight / 2),
-            new Vector2(Viewport.Width / 2, UpperBarY - UpperBarHeight / 2));
+            new Vector2(Viewport.Width / 2, TitleY - Ui.RibbonHeight / 2));
         var island = SceneObject.Sample(Island);
         var battle = Button(Row(0.15f, Icon("icon_swords", 0.9f), Heading("BATTLE", 0.62f)), Tone.Green, 4, 1.55f);
         var shield = ShieldButton();
