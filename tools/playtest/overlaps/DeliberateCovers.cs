@@ -19,6 +19,9 @@ public static class DeliberateCovers
     /// <summary>Smaller than this, a particle is a glint that comes and goes over what it celebrates.</summary>
     private const float LargestGlint = 0.5f;
 
+    private static readonly string[] ControlAnswers =
+        ["Effects/SkillButtonBurst", "Effects/Sparkle", "Effects/WardButtonGlow", "Effects/DuelButtonGlints", "Effects/EggTap"];
+
     /// <summary>What may pass over the thing at these bounds.</summary>
     public static readonly Rule[] Passing =
     [
@@ -35,6 +38,10 @@ public static class DeliberateCovers
         new("the bursts that a celebration sets off in front of itself", (cover, _, _) =>
             cover.Object.Root.Find<PopupBase>() is null && cover.Object.Root.Template is not null
             && Scenes.FindAll<CelebrationPopup>().Any(celebration => celebration.IsOpen)),
+        new("a control's own answer to a tap: a burst, glints or a glow over it", (cover, _, _) =>
+            cover is ParticleEmitter && ControlAnswers.Contains(cover.Object.Root.Name)),
+        new("the pop of a struck symbol, where the symbol was", (cover, _, _) =>
+            cover is ParticleEmitter && cover.Object.Root.Name == "Effects/SymbolPop"),
         new("a dragged item", (cover, _, _) => cover.Object.FindInParents<UIDragItem_Custom>() is { IsDragged: true }),
         new("the stroke trail", (cover, _, _) => cover is TrailView || cover.Object.FindInParents<CustomTrailManager>() is not null),
         new("a gem flying to its counter", (cover, _, _) =>
