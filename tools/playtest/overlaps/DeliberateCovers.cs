@@ -44,8 +44,9 @@ public static class DeliberateCovers
             cover is ParticleEmitter && cover.Object.Root.Name == "Effects/SymbolPop"),
         new("a dragged item", (cover, _, _) => cover.Object.FindInParents<UIDragItem_Custom>() is { IsDragged: true }),
         new("the stroke trail", (cover, _, _) => cover is TrailView || cover.Object.FindInParents<CustomTrailManager>() is not null),
-        new("a gem flying to its counter", (cover, _, _) =>
-            cover.Object.Template is not null && cover.Object.Parent?.Find<GemBarIncrementEffect>() is not null),
+        new("a gem or a reward flying to its counter", (cover, _, _) =>
+            (cover.Object.Template is not null && cover.Object.Parent?.Find<GemBarIncrementEffect>() is not null)
+            || Scenes.FindAll<CollectEffect>().Any(reward => reward.Flying.Contains(cover.Object.Root))),
         new("a lesson's ripples, which show what they circle", (cover, _, _) => cover is ParticleEmitter
             && (cover.Object.FindInParents<TutorialLevelupPopupManager>() ?? (object?)cover.Object.FindInParents<TutorialIngameManager>())
                 is not null),
@@ -61,10 +62,15 @@ public static class DeliberateCovers
         new("the score painted into the sky", (visual, _, _) => visual.Object.Name == PlaySceneLayout.SkyScoreName),
         new("a creature's symbols while it is above the screen, coming in from behind the controls", (visual, _, _) =>
             visual.Object.FindInParents<FlatHealthBarManager>()?.Object.Parent?.Position.Y > Viewport.Height / 2),
-        new("an item of a list where it slides out under the list's frame", (visual, _, _) =>
+        new("an item of a list at its edges, where it slides out under the list's frame", (visual, _, _) =>
             visual.Object.FindInParents<ScrollArea>() is { } list && list.Object.Find<ClipArea>() is { } clip
-            && !clip.Bounds.Transformed(list.Object.LocalToWorld).Contains(visual.WorldBounds)),
+            && !Inner(clip.Bounds.Transformed(list.Object.LocalToWorld)).Contains(visual.WorldBounds)),
     ];
+
+    /// <summary>A list's frame may overhang its edges by this much, as the shop's awning does with its scallops.</summary>
+    private const float FrameOverhang = 0.5f;
+
+    private static Rect Inner(Rect clip) => new(clip.Min + new Vector2(FrameOverhang), clip.Max - new Vector2(FrameOverhang));
 
     /// <summary>The popup or cover that this visual is part of, if that veils what is drawn before it.</summary>
     public static SceneObject? VeilOf(Visual visual) => Veils.Select(veil => veil.OwnerOf(visual)).FirstOrDefault(owner => owner is not null);
