@@ -10,6 +10,9 @@ public static class PlaySceneLayout
 
     private const float SlotSpacing = 2.2f;
     private const float DangerWordsY = 5.9f;
+
+    /// <summary>The words stand in front of a boss's washes of colour, and still behind the team.</summary>
+    private const float DangerWordsLift = -1.8f;
     private const float ScoreSize = 3.8f;
     private const float TopBarY = 7.4f;
     private const float TopButtonSize = 0.95f;
@@ -95,7 +98,7 @@ public static class PlaySceneLayout
         return Group(
             glow.Flashing(0.6f, 0.25f),
             glowInSoil.Flashing(0.6f, 0.25f),
-            words.Object.Bobbing(0.06f, 0.25f).At(0, DangerWordsY - GroundY),
+            words.Object.Bobbing(0.06f, 0.25f).At(0, DangerWordsY - GroundY, DangerWordsLift),
             Sign(-1),
             Sign(1));
 

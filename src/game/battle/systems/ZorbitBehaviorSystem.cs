@@ -9,7 +9,7 @@ public class ZorbitBehaviorSystem() : EntityProcessingSystemWithTime(
     private bool oldSkillFlag;
     private bool newSkillFlag;
 
-    /// <summary>The first member, in the team's order, whose skill is ready; the notice stands over its button.</summary>
+    /// <summary>The leftmost member whose skill is ready; the notice stands over its button.</summary>
     private MemberObjectManager? readyMember;
     private TeamActionInDangerous? teamAction;
 
@@ -37,7 +37,8 @@ public class ZorbitBehaviorSystem() : EntityProcessingSystemWithTime(
         if (entity.MemberObject() is { IsSkillBtnInactive: false } ready)
         {
             newSkillFlag = true;
-            readyMember ??= ready;
+            if (readyMember is null || ready.Object.Position.X < readyMember.Object.Position.X)
+                readyMember = ready;
         }
         entity.GetComponent<BehaviorComponent>().zorbitBehavior?.Process(entity, deltaTime);
     }
