@@ -44,6 +44,8 @@ public static class DeliberateCovers
             cover is ParticleEmitter && cover.Object.Root.Name == "Effects/SymbolPop"),
         new("the rain and snow of the home's weather, which fall in front of its islands", (cover, _, _) =>
             cover is ParticleEmitter && cover.Object.FindInParents<HomeTabManager>() is not null),
+        new("a notice that fades by itself and takes no taps", (cover, _, _) =>
+            cover.Object.Root.Name == Zorbit.Desktop.Sheets.NoticeName),
         new("a dragged item", (cover, _, _) => cover.Object.FindInParents<UIDragItem_Custom>() is { IsDragged: true }),
         new("the stroke trail", (cover, _, _) => cover is TrailView || cover.Object.FindInParents<CustomTrailManager>() is not null),
         new("a gem or a reward flying to its counter", (cover, _, _) =>
