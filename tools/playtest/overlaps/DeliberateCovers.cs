@@ -71,8 +71,8 @@ public static class DeliberateCovers
             && !Inner(clip.Bounds.Transformed(list.Object.LocalToWorld)).Contains(visual.WorldBounds)),
     ];
 
-    /// <summary>A list's frame may overhang its edges by this much, as the shop's awning does with its scallops.</summary>
-    private const float FrameOverhang = 0.5f;
+    /// <summary>A list's frame may overhang its edges by this much, as the chart's sign and the shop's awning do.</summary>
+    private const float FrameOverhang = 0.85f;
 
     private static Rect Inner(Rect clip) => new(clip.Min + new Vector2(FrameOverhang), clip.Max - new Vector2(FrameOverhang));
 

@@ -55,9 +55,9 @@ public static class LevelMapPopupLayout
     {
         var islands = Group(sample).At(IslandsX, FocusY);
         var window = Group(islands).Sized(Viewport.Width, Viewport.Height);
-        // The islands slide away at the sign's lower edge, and never under the sign or the counters' bar.
+        // The islands slide away under the sign that hangs from the counters' bar, and never under the bar itself.
         Rect clip = window.Tappable().Bounds;
-        window.Add(new ClipArea(clip with { Max = clip.Max with { Y = HeaderY - SignHeight / 2 } }));
+        window.Add(new ClipArea(clip with { Max = clip.Max with { Y = BarY - BarHeight / 2 } }));
         return window.Add(new ScrollArea(islands, ScrollAxis.Down, visibleLength: 0));
     }
 
