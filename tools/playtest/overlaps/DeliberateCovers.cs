@@ -49,8 +49,9 @@ public static class DeliberateCovers
         new("the front of the nest, in which the egg sits", (cover, _, _) => cover is SpriteView { SpriteName: "nest_front" }),
         new("a dragged item", (cover, _, _) => cover.Object.FindInParents<UIDragItem_Custom>() is { IsDragged: true }),
         new("the stroke trail", (cover, _, _) => cover is TrailView || cover.Object.FindInParents<CustomTrailManager>() is not null),
-        new("a gem or a reward flying to its counter", (cover, _, _) =>
+        new("a gem, a reward or a caught creature's ball flying to its counter", (cover, _, _) =>
             (cover.Object.Template is not null && cover.Object.Parent?.Find<GemBarIncrementEffect>() is not null)
+            || cover.Object.Root.Name == "Battle/ClosedZorbball"
             || Scenes.FindAll<CollectEffect>().Any(reward => reward.Flying.Contains(cover.Object.Root))),
         new("a lesson's ripples, which show what they circle", (cover, _, _) => cover is ParticleEmitter
             && (cover.Object.FindInParents<TutorialLevelupPopupManager>() ?? (object?)cover.Object.FindInParents<TutorialIngameManager>())
