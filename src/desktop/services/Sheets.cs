@@ -5,6 +5,8 @@ namespace Zorbit.Desktop;
 /// <summary>Shows the stand-ins' own screens, which like a phone's are in front of all the game and outlast its scenes.</summary>
 public static class Sheets
 {
+    public const string NoticeName = "notice";
+
     private const float Depth = -200;
     private const float OpeningScale = 0.85f;
     private const float OpeningSeconds = 0.18f;
@@ -31,7 +33,7 @@ public static class Sheets
     public static void ShowNotice(string text)
     {
         var line = Heading(text, 0.36f).Within(7.2f).At(0, 0.05f);
-        SceneObject notice = Present(Image("panel_dark", 7.8f, 1.1f).With(line).At(0, -5));
+        SceneObject notice = Present(Image("panel_dark", 7.8f, 1.1f).With(line).At(0, -5).Named(NoticeName));
         notice.FadeTo(0, NoticeFadeSeconds).Delayed(NoticeSeconds).OnComplete(notice.Destroy);
     }
 

@@ -7,9 +7,13 @@ public sealed class DrawList
 {
     private readonly List<Layered<Visual>> layers = [];
     private readonly List<Quad> quads = [];
+    private readonly List<DrawnVisual> visuals = [];
     private float opacity;
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    /// <summary>Which visual added which quads, back to front; those that added none are left out.</summary>
+    public ReadOnlySpan<DrawnVisual> Visuals => CollectionsMarshal.AsSpan(visuals);
 
     /// <summary>The clip of the visual being drawn.</summary>
     internal Rect Clip { get; private set; }
@@ -17,12 +21,17 @@ public sealed class DrawList
     public void Rebuild()
     {
         quads.Clear();
+        visuals.Clear();
         SceneLayers.Collect(layers);
         foreach (var layer in layers)
         {
             (Clip, opacity) = (layer.Clip, layer.Opacity);
-            if (opacity > 0 && layer.Component.Alpha > 0)
-                layer.Component.Draw(this);
+            if (opacity <= 0 || layer.Component.Alpha <= 0)
+                continue;
+            int first = quads.Count;
+            layer.Component.Draw(this);
+            if (quads.Count > first)
+                visuals.Add(new DrawnVisual(layer.Component, first, quads.Count - first, opacity));
         }
     }
 

@@ -10,6 +10,7 @@ public sealed class ArenaGallery : IGallery
         new("arena-island", game => game.ReachHome()),
         new("arena-map-first-rank", game => game.ReachHome().OpenLadder()),
         new("arena-map", game => game.ReachHome().SeedRank(6).OpenLadder()),
+        new("arena-map-hearts-away", game => game.SeedPlayer(4).SeedChallenge().ReachHome().OpenLadder()),
         new("arena-map-champion", game => game.ReachHome().SeedRank(1).OpenLadder()),
         new("arena-map-promotion", game =>
         {

@@ -6,6 +6,12 @@ public sealed class HomeGallery : IGallery
     public IEnumerable<Shot> Shots =>
     [
         new("home", game => game.ReachHome().Wait(1.3f)),
+        new("home-widest-counts", game =>
+        {
+            game.SeedPlayer(4).SeedChallenge().SeedGems(999_999).ReachHome();
+            GameTools.AddHeart(GameTools.GetMaxHeart() + 5);
+            game.Wait(1.3f);
+        }),
         new("home-locked-zone", game => game.ReachHome().TurnZone(1)),
         new("home-far-zone", game => game.ReachHome().TurnZone(-1).Wait(0.3f)),
         new("home-free-gems", game =>

@@ -13,7 +13,7 @@ public sealed class WildGroundAtk_DealDam : IZorbitBehavior
         self.LeaveWildGroup();
 
         (Vector3 from, Vector3 to) = (self.Position(), target.Position());
-        GameTools.levelDesignData.NormalBehitEffect.Spawn(((from + to) / 2).WithZ(MathF.Max(from.Z, to.Z)));
+        GameTools.levelDesignData.NormalBehitEffect.Spawn(((from + to) / 2).WithZ(PlaySceneLayout.FieldEffectsDepth));
         Shake(self);
         Shake(target);
     }

@@ -6,7 +6,7 @@ public sealed class MediatorComponent : IComponent
     private const int DroppedGemLayer = 5;
 
     /// <summary>More than the span of the creatures' depths, so that none of them hides another's symbols.</summary>
-    private const float BarDepth = -4.3f;
+    private const float BarDepth = -2.2f;
 
     /// <summary>Carries everything else; for a member it is the member's own object, with the skill button.</summary>
     public readonly SceneObject go;

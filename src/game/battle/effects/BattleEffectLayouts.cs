@@ -3,11 +3,9 @@ using static Fx;
 /// <summary>The effects that every battle shows, whoever is in the team.</summary>
 public static class BattleEffectLayouts
 {
-    /// <summary>A strike's star is placed at the member's depth, and must still show in front of the attacker.</summary>
-    private const float HitDepth = -4.7f;
-
+    /// <summary>A strike's star is placed in front of every creature and behind their symbols.</summary>
     public static SceneObject BuildNormalHit() =>
-        Timed(0.4f, Emitting(Rays(6, Color.White, Theme.Gold), Pop("fx_hit", 1.2f, 0.22f)).AtDepth(HitDepth));
+        Timed(0.4f, Emitting(Rays(6, Color.White, Theme.Gold), Pop("fx_hit", 1.2f, 0.22f)));
 
     public static SceneObject BuildFireHit() => Once(
         Pop("fx_hit", 1.3f, 0.25f, Theme.Orange),

@@ -6,12 +6,16 @@ public static class FlatHealthBarLayout
     /// <summary>Lifts the row clear of the creature's head.</summary>
     private const float Rise = 0.21f;
 
+    /// <summary>The number of sessions stands on the row's right end, clear of its tiles.</summary>
+    private const float SessionsRise = 0.7f;
+
     public static SceneObject Build()
     {
         var plate = Image("frame_HP_1");
         var block = SceneObject.Sample(BuildBlock);
         var sessions = Heading(size: 0.5f).Colored(Theme.Gold).AlignedRight();
-        var row = Group(Group(plate, block), Group(sessions).At(0, 0.62f)).Having(new SymbolRowKeeper { plate = plate });
+        var row = Group(Group(plate, block), Group(sessions).At(0, SessionsRise))
+            .Having(new SymbolRowKeeper { plate = plate, sessions = sessions, restingHeight = Rise });
         return Group(row.At(0, Rise)).Having(
             new FlatHealthBarManager { blockSample = block.Get<FlatHealthBlock>(), barSprite = plate, multipleText = sessions });
     }

@@ -1,7 +1,16 @@
-/// <summary>Slides a row of symbols in from the side of the screen, but never so far that it leaves its creature.</summary>
+/// <summary>
+/// Slides a row of symbols in from the side of the screen, and down from under the battle's controls, but never so far
+/// that it leaves its creature.
+/// </summary>
 public sealed class SymbolRowKeeper : SceneComponent
 {
     private const float Margin = 0.1f;
+
+    /// <summary>A creature that enters from the top wears its symbols over its body until there is room above it.</summary>
+    private const float LongestDrop = 3;
+
+    /// <summary>Tiles stand a little higher than the plate behind them.</summary>
+    private const float TileOverhang = 0.15f;
 
     /// <summary>How much of the row's end stays beyond the middle of the creature.</summary>
     private const float LeastOverhang = 0.4f;
@@ -12,6 +21,12 @@ public sealed class SymbolRowKeeper : SceneComponent
     /// <summary>As wide as the row.</summary>
     public required SpriteView plate;
 
+    /// <summary>The number of sessions, over the row's end.</summary>
+    public required TextView sessions;
+
+    /// <summary>The row's height over its place when nothing is above it.</summary>
+    public required float restingHeight;
+
     protected override void OnLateFrame()
     {
         float halfWidth = plate.Object.LocalScale.X / 2;
@@ -20,6 +35,16 @@ public sealed class SymbolRowKeeper : SceneComponent
         float needed = pastEdge + halfWidth + Margin;
         float allowed = halfWidth - LeastOverhang - MathF.Max(0, pastEdge) * ReleaseRate;
         float shift = MathF.Max(0, MathF.Min(needed, allowed));
-        Object.LocalPosition = Object.LocalPosition.WithX(-MathF.Sign(creatureX) * shift);
+        Object.LocalPosition = new Vector3(-MathF.Sign(creatureX) * shift, restingHeight - Drop(), Object.LocalPosition.Z);
+    }
+
+    private float Drop()
+    {
+        float top = sessions.Object.IsActiveInScene ? sessions.WorldBounds.Max.Y : plate.WorldBounds.Max.Y + TileOverhang;
+        float reach = top - Object.Position.Y;
+        float restingTop = Object.Parent!.Position.Y + restingHeight + reach;
+        float aboveScreen = MathF.Max(0, Object.Parent.Parent!.Position.Y - Viewport.Height / 2);
+        float allowed = MathF.Max(0, LongestDrop - aboveScreen * ReleaseRate);
+        return Math.Clamp(restingTop - (PlaySceneLayout.ControlsBottom - Margin), 0, allowed);
     }
 }

@@ -14,6 +14,7 @@ public sealed class HeartBar : SceneComponent
     private float changeDisplayCountdown = CountSeconds;
     private bool isShowingHeart = true;
     private float textUpdateCd;
+    private readonly RefCount screensTitledHere = new();
 
     private static bool IsChallengeOpen =>
         GameTools.GetMaxUnlockedArea() > GameTools.zoneIndexUnlockChallenge
@@ -22,9 +23,22 @@ public sealed class HeartBar : SceneComponent
     /// <summary>Hearts only pay for the challenge, so the bar stays away until that is open.</summary>
     public void OnUnlockZone()
     {
-        Object.SetActive(IsChallengeOpen);
+        Object.SetActive(IsChallengeOpen && screensTitledHere.Count == 0);
         if (Object.IsActive)
             OnHeartQuantityChanged();
+    }
+
+    /// <summary>A screen that writes its title where the bar stands has it step aside while it is open.</summary>
+    public void StepAside()
+    {
+        screensTitledHere.AddRef();
+        OnUnlockZone();
+    }
+
+    public void StepBack()
+    {
+        screensTitledHere.Release();
+        OnUnlockZone();
     }
 
     public void OnHeartQuantityChanged()

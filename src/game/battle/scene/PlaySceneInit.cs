@@ -42,6 +42,14 @@ public sealed partial class PlaySceneInit : SceneComponent
 
     private static SignalManager Signals => Service.Get<SignalManager>();
 
+    /// <summary>Over the button of the member whose skill is ready, kept inside the screen.</summary>
+    public void PlaceSkillNotice(MemberObjectManager member)
+    {
+        float reach = Viewport.Width / 2 - PlaySceneLayout.SkillNoticeWidth / 2;
+        float x = Math.Clamp(member.Object.Position.X, -reach, reach);
+        skillAvaiNotiObj.LocalPosition = skillAvaiNotiObj.LocalPosition.WithX(x);
+    }
+
     public void StartPlaying(bool[] enabledSlot)
     {
         GameTools.enabledSlot = enabledSlot;

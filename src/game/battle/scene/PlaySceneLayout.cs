@@ -5,18 +5,38 @@ public static class PlaySceneLayout
 {
     public const float GroundY = -6;
 
+    /// <summary>The score is painted into the sky, where creatures walk over it.</summary>
+    public const string SkyScoreName = "sky score";
+
     private const float SlotSpacing = 2.2f;
     private const float DangerWordsY = 5.9f;
+
+    /// <summary>The words stand in front of a boss's washes of colour, and still behind the team.</summary>
+    private const float DangerWordsLift = -1.8f;
     private const float ScoreSize = 3.8f;
     private const float TopBarY = 7.4f;
     private const float TopButtonSize = 0.95f;
 
-    // Wild creatures stand at depths from -1 to -5.2, and their symbols in front of all of them and of the controls.
+    public const float SkillNoticeWidth = 2.4f;
+
+    /// <summary>Nothing that must be read is placed above this line, where the controls are.</summary>
+    public const float ControlsBottom = TopBarY - GemBarLayout.Height / 2;
+
+    /// <summary>Just clear of the top of the buttons, over the feet of the member whose skill is ready.</summary>
+    private const float SkillNoticeY = GroundY + 0.05f;
+
+    // From back to front: the landscape at 5, the score, the danger glow and the team; wild creatures from -1.1 to -3.1,
+    // what sweeps over the whole field, and the creatures' symbols from -3.3 to -5.3; then the notice of the final wave,
+    // the skill buttons, the lessons and the controls. Popups begin at -7.
+    public const float TeamDepth = -0.6f;
+    public const float FieldEffectsDepth = -3.2f;
+    public const float SkillButtonsDepth = -5.5f;
+    public const float LessonDepth = -5.6f;
     private const float ScoreDepth = 3;
     private const float NoticeDepth = 2;
-    private const float TeamDepth = -0.6f;
-    private const float SkillNoticeDepth = -0.8f;
-    private const float ControlsDepth = -5.25f;
+    private const float FinalWaveDepth = -5.4f;
+    private const float SkillNoticeDepth = SkillButtonsDepth - 0.02f;
+    private const float ControlsDepth = -6.2f;
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -26,9 +46,11 @@ public static class PlaySceneLayout
             [.. slots.Select(place => MemberObjectLayout.Build(looksRight: place.X < 0).At(place))];
         var team = Group([.. emptySlots, .. members]).At(0, GroundY, TeamDepth).Named("team");
 
-        var score = (GameTools.lastScene == SceneEnum.SurvivalScene ? WaveNotice() : Score()).At(0, 2.2f, ScoreDepth);
+        var score = GameTools.lastScene == SceneEnum.SurvivalScene
+            ? WaveNotice().At(0, 2.2f, FinalWaveDepth)
+            : Score().At(0, 2.2f, ScoreDepth);
         var danger = DangerNotice().At(0, GroundY, NoticeDepth).Hidden();
-        var skillReady = SkillNotice().At(0, GroundY - 0.17f, SkillNoticeDepth).Hidden();
+        var skillReady = SkillNotice().At(0, SkillNoticeY, SkillNoticeDepth).Hidden();
 
         var pause = RoundButton("icon_pause", Tone.Blue, TopButtonSize);
         var catches = Pressable(Icon("ball", TopButtonSize)).Named("catches");
@@ -59,7 +81,7 @@ public static class PlaySceneLayout
     /// <summary>Huge and faint, so that it reads as part of the sky.</summary>
     private static TextView Score()
     {
-        var score = Heading(size: ScoreSize).Colored(Color.White.WithAlpha(0.65f)).Within(8.2f);
+        var score = Heading(size: ScoreSize).Colored(Color.White.WithAlpha(0.65f)).Within(8.2f).Named(SkyScoreName);
         (score.OutlineWidth, score.LineHeight) = (0, 0.8f);
         return score;
     }
@@ -76,7 +98,7 @@ public static class PlaySceneLayout
         return Group(
             glow.Flashing(0.6f, 0.25f),
             glowInSoil.Flashing(0.6f, 0.25f),
-            words.Object.Bobbing(0.06f, 0.25f).At(0, DangerWordsY - GroundY),
+            words.Object.Bobbing(0.06f, 0.25f).At(0, DangerWordsY - GroundY, DangerWordsLift),
             Sign(-1),
             Sign(1));
 
@@ -84,5 +106,6 @@ public static class PlaySceneLayout
     }
 
     /// <summary>On the turf between the team and its buttons, below everything that flies or walks.</summary>
-    private static SceneObject SkillNotice() => Sticker("SKILL READY!", Theme.Orange, 2.4f, 0.46f).Object.Bobbing(0.025f, 0.5f);
+    private static SceneObject SkillNotice() =>
+        Sticker("SKILL READY!", Theme.Orange, SkillNoticeWidth, 0.46f).Object.Bobbing(0.025f, 0.5f);
 }

@@ -4,8 +4,6 @@ namespace game.main;
 public sealed class DamageManagerSystem()
     : EntityProcessingSystemWithTime(Aspect.All(typeof(HealthComponent)), subscribeSimTime: true)
 {
-    private static readonly Vector3 EffectOffset = new(0, 0, -1);
-
     private readonly GameEventCenter events = Service.Get<GameEventCenter>();
 
     public override void Process(Entity entity, float deltaTime)
@@ -48,7 +46,7 @@ public sealed class DamageManagerSystem()
             SkillType.Normal => GameTools.levelDesignData.NormalBehitEffect,
             _ => null,
         };
-        effect?.Spawn(entity.Position() + EffectOffset);
+        effect?.Spawn(entity.Position().WithZ(PlaySceneLayout.FieldEffectsDepth));
     }
 
     private void Apply(Entity entity, DamageInfo hit)

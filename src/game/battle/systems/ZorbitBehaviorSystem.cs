@@ -8,18 +8,25 @@ public class ZorbitBehaviorSystem() : EntityProcessingSystemWithTime(
     private bool newDangerousFlag;
     private bool oldSkillFlag;
     private bool newSkillFlag;
+
+    /// <summary>The leftmost member whose skill is ready; the notice stands over its button.</summary>
+    private MemberObjectManager? readyMember;
     private TeamActionInDangerous? teamAction;
 
     public override void Process()
     {
         (oldDangerousFlag, newDangerousFlag) = (newDangerousFlag, false);
         (oldSkillFlag, newSkillFlag) = (newSkillFlag, false);
+        var lastReady = readyMember;
+        readyMember = null;
         base.Process();
 
         if (newDangerousFlag != oldDangerousFlag)
             OnDangerChanged();
         if (newSkillFlag != oldSkillFlag)
             OnSkillReadinessChanged();
+        if (readyMember is not null && readyMember != lastReady)
+            Service.Get<PlaySceneInit>().PlaceSkillNotice(readyMember);
         if (teamAction?.OnUpdate(Clock.DeltaTime) == false)
             teamAction = null;
     }
@@ -27,7 +34,12 @@ public class ZorbitBehaviorSystem() : EntityProcessingSystemWithTime(
     public override void Process(Entity entity, float deltaTime)
     {
         newDangerousFlag |= TeamActionInDangerous.IsInDangerZone(entity);
-        newSkillFlag |= entity.MemberObject() is { IsSkillBtnInactive: false };
+        if (entity.MemberObject() is { IsSkillBtnInactive: false } ready)
+        {
+            newSkillFlag = true;
+            if (readyMember is null || ready.Object.Position.X < readyMember.Object.Position.X)
+                readyMember = ready;
+        }
         entity.GetComponent<BehaviorComponent>().zorbitBehavior?.Process(entity, deltaTime);
     }
 

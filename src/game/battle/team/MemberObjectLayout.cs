@@ -12,12 +12,15 @@ public static class MemberObjectLayout
     /// <summary>Nearer than the button, so that a cover that comes down during a press takes the click away.</summary>
     private const float CoverDepth = -0.01f;
 
+    /// <summary>Glows lie behind every member and every button, so that none hides a neighbour's.</summary>
+    private const float GlowDepth = 0.02f;
+
     /// <summary>Wider than the button looks, since it is tapped in a hurry.</summary>
     private static readonly Rect TapArea = Rect.Around(Vector2.Zero, new Vector2(2.1f, 1.85f));
 
     public static MemberObjectManager Build(bool looksRight)
     {
-        var aura = Icon("glow", 3.6f).At(0, CreatureY).Hidden();
+        var aura = Icon("glow", 3.6f).At(0, CreatureY, GlowDepth).Hidden();
         var creature = Image(null).At(0, CreatureY).Having(new BreathingEffect { maxY = 1.05f, duration = 0.7f });
         creature.IsMirrored = looksRight;
 
@@ -26,7 +29,7 @@ public static class MemberObjectLayout
         var cover = Group(Shadowed(0.25f), dial).Having(new TouchItem(TapArea));
         var block = Group(Shadowed(0.6f), Icon("Lock", 0.75f)).Having(new TouchItem(TapArea)).Hidden();
         var countdown = Heading(size: 0.6f).Within(1).Hidden();
-        var readyGlow = Icon("glow", 3).Hidden().With(
+        var readyGlow = Icon("glow", 3).AtDepth(GlowDepth).Hidden().With(
             Icon("rays", 2.7f).Having(new RotatingEffect { rotateSpd = -40 }),
             Particles(Fx.Rise("fx_spark", 3, Color.White, Theme.Gold) with { Area = new Vector2(1.9f, 1) }));
 
@@ -34,7 +37,8 @@ public static class MemberObjectLayout
         var button = Pressable(bounce).Named("skill button");
         button.Touch.Bounds = TapArea;
 
-        var controls = Group(readyGlow, button, Group(cover, countdown, block).AtDepth(CoverDepth)).At(0, ButtonY);
+        var controls = Group(readyGlow, button, Group(cover, countdown, block).AtDepth(CoverDepth))
+            .At(0, ButtonY, PlaySceneLayout.SkillButtonsDepth - PlaySceneLayout.TeamDepth);
         var root = Group(aura, Image("shadow", 1.6f, 0.4f).At(0, -0.08f), creature, controls).Named("member");
         var member = root.Add(new MemberObjectManager
         {

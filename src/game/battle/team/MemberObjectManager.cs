@@ -1,7 +1,7 @@
 /// <summary>A team member on the field with its skill button: casts the skill, and runs its cooldown.</summary>
 public sealed class MemberObjectManager : SceneComponent
 {
-    private const float EffectDepth = -5;
+    private const float EffectDepth = -0.05f;
     private const float AutoSkillDelay = 1.5f;
     private const float Disabled = -1;
 

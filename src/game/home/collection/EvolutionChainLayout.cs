@@ -7,10 +7,13 @@ public static class EvolutionChainLayout
 
     private const float PortraitSize = 1.8f;
 
+    /// <summary>The chosen stage's rays stop short of its neighbours' portraits and names.</summary>
+    private const float RaysSize = 2.4f;
+
     public static EvolutionChainElement Build()
     {
         var portrait = PortraitLayout.Build(PortraitSize);
-        var ring = Sunburst(3, Theme.Gold).With(Icon("circle", PortraitSize + 0.22f).Colored(Theme.Gold));
+        var ring = Sunburst(RaysSize, Theme.Gold).With(Icon("circle", PortraitSize + 0.22f).Colored(Theme.Gold));
         var name = Label("", 0.31f).Within(Pitch - 0.2f).At(0, -1.42f);
         var unknown = Label("???", 0.34f).Colored(Theme.FaintInk).At(0, -1.42f);
         var level = Heading("", 0.26f).Colored(Theme.Gold).Within(Pitch - 0.45f).At(0, -1.92f);

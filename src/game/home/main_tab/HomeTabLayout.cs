@@ -11,6 +11,7 @@ public static class HomeTabLayout
     private const float IslandDepth = -0.2f;
 
     private const float ModeScale = 0.86f;
+    private const float LogoMargin = 0.12f;
 
     private static readonly Vector2 ChallengePlace = new(-2.35f, -4.47f);
     private static readonly Vector2 ArenaPlace = new(2.35f, -4.47f);
@@ -25,7 +26,7 @@ public static class HomeTabLayout
             SeaLife(),
             Islands(gemIsland, rateIsland).AtDepth(IslandDepth),
             snow,
-            Image("title").Scaled(0.34f).At(0, 7.4f),
+            Icon("title", HomeSceneLayout.RoomBetweenCounters - 2 * LogoMargin).At(0, 7.4f),
             ToolBar(tab).At(-2.2f, SkyRow),
             DeveloperButton(tab).At(0, -5.85f),
             GameModeSelectorLayout.Build(storm, snow).At(2.2f, SkyRow)).Named("home page").Add(tab);

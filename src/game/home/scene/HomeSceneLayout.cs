@@ -2,6 +2,9 @@
 public static class HomeSceneLayout
 {
     private const float CounterX = 2.85f;
+
+    /// <summary>What the counters leave free between them at the top; a counter's picture juts a little past its capsule.</summary>
+    public const float RoomBetweenCounters = 2 * (CounterX - GemBarLayout.Width / 2 - 0.05f);
     private const float CounterY = 7.4f;
     private const float SeaDepth = 5;
     private const float LowerBarDepth = -6;

@@ -5,6 +5,8 @@ public static class GuideSpeechLayout
 {
     public const float Height = 2.6f;
 
+    public const string Name = "guide speech";
+
     private const float BubbleWidth = 6.3f;
 
     /// <summary>As wide as the screen, and takes no taps.</summary>
@@ -17,7 +19,7 @@ public static class GuideSpeechLayout
         speech = words.Object.Add(new TeleTypeDialog { text = words });
         var tail = Image("speech_tail_left").At(-BubbleWidth / 2, 0.1f);
         var bubble = Image("speech_bubble", BubbleWidth, Height).With(tail, words).At(1.15f, 0);
-        return Group(bubble, guide.Breathing().At(-3.25f, -0.1f));
+        return Group(bubble, guide.Breathing().At(-3.25f, -0.1f)).Named(Name);
     }
 
     public static SceneObject Guide(CharacterFaceMood mood) => Icon($"guide_{mood.ToString().ToLowerInvariant()}", 2.7f);

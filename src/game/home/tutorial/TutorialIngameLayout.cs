@@ -9,11 +9,18 @@ public static class TutorialIngameLayout
     private const float InkWidth = 0.5f;
     private const float ButtonY = PlaySceneLayout.GroundY + MemberObjectLayout.ButtonY;
 
+    /// <summary>Between the notice of danger above and the practice creatures, which enter below it.</summary>
+    public const float DialogY = 3.8f;
+
+    /// <summary>The hand points at a skill button from beside it, clear of the button and of its notice.</summary>
+    private const float PointerReach = 1.45f;
+    private const float PointerDrop = 0.25f;
+
     public static SceneObject Build()
     {
         var overlay = new TutorialIngameManager
         {
-            dialogObject = GuideSpeechLayout.Build(out TeleTypeDialog speech).At(0, 5.35f),
+            dialogObject = GuideSpeechLayout.Build(out TeleTypeDialog speech).At(0, DialogY),
             dialogText = speech,
             drawHorizon = TracedLine(degrees: 0).At(0, -2.4f).Hidden(),
             drawVertical = TracedLine(degrees: -90).At(2.2f, -0.5f).Hidden(),
@@ -39,7 +46,7 @@ public static class TutorialIngameLayout
     {
         float side = slot < GameTools.maxNumOfTeamMember - 1 ? 1 : -1;
         var ripples = Particles(Fx.Ring(3.4f, 0.8f, Theme.Gold) with { Rate = 1.6f, Size = 1.6f, Growth = 2 });
-        var hand = Image("hand").Object.Bobbing(0.16f, 0.3f).Tilted(side * 100).At(side * 0.6f, 0);
+        var hand = Image("hand").Object.Bobbing(0.16f, 0.3f).Tilted(side * 100).At(side * PointerReach, -PointerDrop);
         return Group(ripples, hand).At(PlaySceneLayout.PlaceOfSlot(slot).X, ButtonY).Hidden();
     }
 }

@@ -11,12 +11,15 @@ public static class MonsterInfoIconSectionLayout
     private const float TextLeft = -0.55f;
     private const float TextWidth = Width / 2 - TextLeft;
 
+    /// <summary>The creature's popup has its close button over the section's upper right corner, beside the name.</summary>
+    private const float CloseButtonRoom = 0.4f;
+
     public static MonsterInfoIconSection Build(bool withReadiness = true)
     {
         var icon = ZbtIconLayout.Build(2.5f).At(IconX, 0.42f);
         // There is no level badge here, so the candy count takes its place on the ring.
         icon.candyText.At(0, -0.92f);
-        var name = Heading("", 0.58f).Within(TextWidth).AlignedLeft().At(TextLeft, 1.38f);
+        var name = Heading("", 0.58f).Within(TextWidth - CloseButtonRoom).AlignedLeft().At(TextLeft, 1.38f);
         var tierText = Heading("", 0.3f).Within(1.3f).At(0, 0.015f);
         var tier = Badge(1.5f, 0.54f, Color.White, tierText).At(TextLeft + 0.75f, 0.62f);
         SpriteView[] stars =

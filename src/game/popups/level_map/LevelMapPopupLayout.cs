@@ -7,6 +7,9 @@ public static class LevelMapPopupLayout
     private const float FocusY = -1.1f;
     private const float HeaderY = 6.05f;
     private const float BannerY = -6.85f;
+    private const float BarY = 7.5f;
+    private const float BarHeight = 2.8f;
+    private const float SignHeight = 1.45f;
 
     /// <summary>In front of the islands, which slide away under it.</summary>
     private const float FrameDepth = -0.5f;
@@ -39,8 +42,8 @@ public static class LevelMapPopupLayout
 
         var frame = Group(
             popup.dialogObj.With(LevelCard(popup)).At(2.2f, FocusY),
-            Image("panel_dark", Viewport.Width + 1, 2.8f).Tappable().At(0, 7.5f),
-            IslandLayout.Sign(popup.curChapterText, 4.2f, 1.45f).At(0, HeaderY),
+            Image("panel_dark", Viewport.Width + 1, BarHeight).Tappable().At(0, BarY),
+            IslandLayout.Sign(popup.curChapterText, 4.2f, SignHeight).At(0, HeaderY),
             RoundButton("icon_close", Tone.Red).OnClick(popup.OnCloseBtnClicked).At(3.75f, HeaderY),
             popup.eventBannerObj.With(Banner(popup)).At(0, BannerY));
         return ModalPopup(popup, Group(Backdrop("backdrop_map"), popup.focusAnchor, popup.scroll, frame.AtDepth(FrameDepth)))
@@ -52,7 +55,9 @@ public static class LevelMapPopupLayout
     {
         var islands = Group(sample).At(IslandsX, FocusY);
         var window = Group(islands).Sized(Viewport.Width, Viewport.Height);
-        window.Add(new ClipArea(window.Tappable().Bounds));
+        // The islands slide away under the sign that hangs from the counters' bar, and never under the bar itself.
+        Rect clip = window.Tappable().Bounds;
+        window.Add(new ClipArea(clip with { Max = clip.Max with { Y = BarY - BarHeight / 2 } }));
         return window.Add(new ScrollArea(islands, ScrollAxis.Down, visibleLength: 0));
     }
 

@@ -5,9 +5,10 @@ using static Ui;
 public static class TutorialLevelupPopupLayout
 {
     private const float ShadingHeight = 6;
+    private const float HandSize = 1.2f;
 
     /// <summary>Covers the hand, and the whole of the icon or button that it points at.</summary>
-    private static readonly Rect TapZone = new(new Vector2(-1.65f, -0.9f), new Vector2(1.65f, 1.75f));
+    private static readonly Rect TapZone = new(new Vector2(-1.65f, -2.1f), new Vector2(1.65f, 1.75f));
 
     private static readonly ParticleStyle Ripples = new("fx_ring")
     {
@@ -26,7 +27,8 @@ public static class TutorialLevelupPopupLayout
         var below = Image("edge_shade", Viewport.Width, ShadingHeight).At(0, -shadingY);
         var upper = Image("edge_shade", Viewport.Width, ShadingHeight).Tilted(180).At(0, shadingY);
         var dialog = GuideSpeechLayout.Build(out var speech).At(0, -5.3f);
-        var hand = Icon("hand", 1.6f).Tilted(20).Object.Bobbing(0.12f, 0.4f).At(0.8f, 0.4f);
+        var handPicture = Icon("hand", HandSize);
+        var hand = handPicture.Object.Bobbing(0.08f, 0.4f);
         var clickArea = Group(Particles(Ripples).At(0, PointerDrop), hand);
         var touch = clickArea.Add(new TouchItem(TapZone));
         var buttonPlace = Group().At(MonsterInfoPopupLayout.LevelUpPlace - Vector2.UnitY * PointerDrop);
@@ -38,6 +40,8 @@ public static class TutorialLevelupPopupLayout
             dialogObject = dialog,
             dialogText = speech,
             clickAreaObj = clickArea,
+            hand = hand,
+            handPicture = handPicture,
             lvlUpButtonPos = buttonPlace,
         };
         touch.OnClick(lesson.OnClickableAreaClicked);

@@ -6,6 +6,20 @@ public sealed class TutorialLevelupPopupManager : PopupBase
     /// <summary>The click area hangs this far under what it points at.</summary>
     public const float PointerDrop = 0.75f;
 
+    /// <summary>How far below its middle a team slot shows its level and candies, which the hand stays clear of.</summary>
+    private const float SlotReach = 1.45f;
+
+    private const float LevelUpButtonReach = 0.8f;
+
+    /// <summary>The hand points up at its target from just below it, a little to the left.</summary>
+    private const float HandShift = -0.5f;
+
+    /// <summary>More than the hand bobs, so that it never touches what it points at.</summary>
+    private const float HandGap = 0.15f;
+
+    /// <summary>Over the creature's numbers, clear of its picture at the top and of the buttons at the bottom.</summary>
+    private const float MiddleDialogY = -1.5f;
+
     private const float UsualGiftDelay = 1;
     private const float HurriedGiftDelay = 0.05f;
     private const float GiftSpread = 0.5f;
@@ -19,6 +33,8 @@ public sealed class TutorialLevelupPopupManager : PopupBase
     public required SceneObject dialogObject;
     public required TeleTypeDialog dialogText;
     public required SceneObject clickAreaObj;
+    public required SceneObject hand;
+    public required SpriteView handPicture;
     public required SceneObject lvlUpButtonPos;
 
     private TutorialLevelupPopupData popupData = null!;
@@ -38,7 +54,9 @@ public sealed class TutorialLevelupPopupManager : PopupBase
 
     private int Price => database.GetLevelupPrice(curSkillData);
 
-    private Vector3 dialogUpperLocalPos => dialogLowerLocalPos.WithY(-dialogLowerLocalPos.Y);
+    private float DialogLowerY => dialogLowerLocalPos.Y;
+
+    private float DialogUpperY => -dialogLowerLocalPos.Y;
 
     public void Init(TutorialLevelupPopupData data)
     {
@@ -46,10 +64,11 @@ public sealed class TutorialLevelupPopupManager : PopupBase
         (popupData, delayGiveGem) = (data, UsualGiftDelay);
         Vector3 target = data.levelupMonsterWorldPos.WithZ(clickAreaObj.Position.Z) - Vector3.UnitY * PointerDrop;
         clickAreaObj.Position = target;
+        PlaceHandBelow(SlotReach);
         HideClickArea();
         curSkillData = database.GetSkillData(data.monsterId, GameTools.GetZorbitCurLevel(data.monsterId));
 
-        PlaceDialog(isUpper: target.Y < GameTools.screenMiddleY);
+        PlaceDialog(target.Y < GameTools.screenMiddleY ? DialogUpperY : DialogLowerY);
         dialogText.Init(
             Line("TUT2_ENOUGH_TO_LVUP", curSkillData.Candytoup, monsterName, monsterName), () => clickAreaObj.SetActive(true));
         curState = LevelupTutorialState.FindLevelupableMonster;
@@ -99,17 +118,18 @@ public sealed class TutorialLevelupPopupManager : PopupBase
     {
         Signals.openMonsterInfoPopupSignal.Dispatch(new MonsterInfoPopupData(popupData.monsterId, 0, showEvolutionInfo: false));
         HideClickArea();
-        PlaceDialog(isUpper: false);
+        PlaceDialog(MiddleDialogY);
         dialogText.Init(Line("TUT2_GIVEGEM", Price), () => StartRoutine(GiveGemsSoon()));
         curState = LevelupTutorialState.GiveGem;
     }
 
     private void PointAtLevelUpButton()
     {
-        PlaceDialog(isUpper: true);
+        PlaceDialog(MiddleDialogY);
         delayGiveGem = HurriedGiftDelay;
         dialogText.Init(Line("TUT2_LEVELUPNOW", monsterName));
         clickAreaObj.Position = lvlUpButtonPos.Position;
+        PlaceHandBelow(LevelUpButtonReach);
         clickAreaObj.SetActive(true);
         curState = LevelupTutorialState.LetsLevelup;
     }
@@ -149,11 +169,19 @@ public sealed class TutorialLevelupPopupManager : PopupBase
         GameTools.AddSmallNumOfGem(Price);
     }
 
-    private void PlaceDialog(bool isUpper)
+    /// <summary>At the top or the bottom, the screen's edge is shaded behind the guide.</summary>
+    private void PlaceDialog(float y)
     {
-        blackGradient_upper.SetActive(isUpper);
-        blackGradient_below.SetActive(!isUpper);
-        dialogObject.LocalPosition = isUpper ? dialogUpperLocalPos : dialogLowerLocalPos;
+        blackGradient_upper.SetActive(y == DialogUpperY);
+        blackGradient_below.SetActive(y == DialogLowerY);
+        dialogObject.LocalPosition = dialogLowerLocalPos.WithY(y);
+    }
+
+    private void PlaceHandBelow(float targetReach)
+    {
+        Rect picture = handPicture.Bounds;
+        float top = PointerDrop - targetReach - HandGap;
+        hand.LocalPosition = new Vector3(HandShift - picture.Center.X, top - picture.Max.Y, hand.LocalPosition.Z);
     }
 
     private void HideClickArea()

@@ -23,7 +23,7 @@ public static class GameoverRevivePopupLayout
             multipleGemText = multiplier,
             characterDialogText = Label("", 0.44f),
             newBestscoreLabel = Icon("badge_new", 1.25f).With(Heading("NEW", 0.32f)).Tilted(-12)
-                .Object.Bobbing(0.04f).At(3.1f, 0.55f),
+                .Object.Bobbing(0.04f).At(3.3f, 0.7f),
             halfReviveBtn = half,
             fullReviveBtn = full,
             multipleGemBtn = multiply,

@@ -10,7 +10,7 @@ public static class BossEffectLayouts
     private const float DiveSeconds = 1.3f;
 
     /// <summary>From a boss's depth to between the team and the landscape.</summary>
-    private const float BehindEveryone = 7.5f;
+    private const float BehindEveryone = 5.4f;
 
     private static readonly Color Lilac = Color.Parse("#d9c2ff");
     private static readonly Color Violet = Color.Parse("#d9a8ff");

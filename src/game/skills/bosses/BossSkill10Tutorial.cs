@@ -10,10 +10,10 @@ public sealed partial class BossSkill10Tutorial : BossSkillBehavior
     private const float LowestTrainingHeight = -5;
     private const float HighestTrainingHeight = -3;
 
-    /// <summary>Practice creatures hurry into view, down to this height.</summary>
-    private const float EntranceHeight = 4;
+    /// <summary>Practice creatures hurry into view, down to this height, where their symbols stay under the guide's words.</summary>
+    private const float EntranceHeight = 1;
     private const float EntranceSpeed = 20;
-    private const float OverlayDepth = -5;
+    private const float OverlayDepth = PlaySceneLayout.LessonDepth;
 
     /// <summary>The boss, and the creature just caught, which still counts.</summary>
     private const int CountOfEmptiedField = 2;

@@ -5,9 +5,6 @@ using static Ui;
 /// <summary>Embers, flames, falling cinders and the eruption.</summary>
 public static class FireEffects
 {
-    /// <summary>A meteor falls at the depth of the first popups; this puts it behind the creatures' symbols.</summary>
-    private const float MeteorDepth = 1.8f;
-
     private static readonly Color[] Soot = [Color.Parse("#6d5a73d0"), Color.Parse("#968398d0")];
     private static readonly Color[] HotFlame = [Color.Parse("#bfe9ff"), Theme.Gold, Theme.Orange];
     private static readonly Color[] Stones = [Color.Parse("#7a4a3a"), Color.Parse("#553546")];
@@ -46,7 +43,7 @@ public static class FireEffects
         Add("CinderMeteor", () => Group(Shot(
             Blazing("fx_meteor", 2.8f),
             Wake("fx_puff", 60, Soot).Large(2.4f),
-            Wake("fx_spark", 50, Fire).Large()).AtDepth(MeteorDepth)));
+            Wake("fx_spark", 50, Fire).Large())));
         Add("CinderBlast", () => Timed(0.65f, Emitting(
             Cloud(12, Soot).Large() with { Radius = 1.1f, Life = (0.45f, 0.6f) },
             Ring(5, 0.4f, Theme.Gold),

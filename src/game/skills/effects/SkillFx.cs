@@ -5,7 +5,7 @@ using static Ui;
 public static class SkillFx
 {
     /// <summary>From the team's depth to just in front of all the wild creatures, and still behind their symbols.</summary>
-    public const float OverCreatures = -4.6f;
+    public const float OverCreatures = -2.6f;
 
     /// <summary>From a member's position down to the ground under it.</summary>
     public const float Feet = -0.75f;

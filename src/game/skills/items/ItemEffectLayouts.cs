@@ -7,6 +7,9 @@ public static class ItemEffectLayouts
 {
     private const float FireRainSeconds = 2.4f;
     private const float StormSeconds = 1.9f;
+
+    /// <summary>Just in front of the landscape.</summary>
+    private const float SkyDepth = 4;
     private const float SnowSeconds = 2.4f;
 
     private static readonly Color Ice = Color.Parse("#bfe9ff");
@@ -78,7 +81,8 @@ public static class ItemEffectLayouts
     }
 
     /// <summary>Colours the landscape alone, so that the symbols stay clear.</summary>
-    private static SceneObject Sky(Color color, float seconds) => Wash(color, seconds).AtDepth(14);
+    private static SceneObject Sky(Color color, float seconds) =>
+        Wash(color, seconds).AtDepth(SkyDepth - ItemSkillRoutine.OverTheField.Z);
 
     private static SceneObject Frost() => Image("fx_frost_edge").Object.Springing(1, 0, 0.6f).Fleeting(SnowSeconds);
 

@@ -1,7 +1,7 @@
 /// <summary>A battle item in use: it acts on every wild creature, and gives the player a breather.</summary>
 public class ItemSkillRoutine(SkillParams skillParams) : ISkillRoutine(skillParams)
 {
-    private static readonly Vector3 OverTheField = new(0, 0, -10);
+    public static readonly Vector3 OverTheField = new(0, 0, PlaySceneLayout.FieldEffectsDepth);
 
     protected Bag<Entity> enemies => entityWorld.GroupManager.GetEntities(GameTools.WildGroup);
 

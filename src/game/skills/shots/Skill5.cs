@@ -6,10 +6,11 @@ public sealed class Skill5 : ActiveSkillRoutine
     private const float LeadTime = 0.5f;
 
     private readonly List<Skill5_meteorData> meteroProjectile = [];
+    /// <summary>Meteors fall in front of every creature and behind their symbols.</summary>
     private readonly Vector3 startFirePos = new(
         GameTools.screenMaxX + StartBeyondCorner,
         GameTools.screenMaxY + StartBeyondCorner,
-        GameTools.levelDesignData.popupUILayerZ[0]);
+        PlaySceneLayout.FieldEffectsDepth);
 
     public Skill5(ActiveSkillData data) : base(data)
     {

@@ -8,10 +8,17 @@ public static class TournamentMapPopupLayout
     private const float TitleY = 6.05f;
     private const float ButtonsY = -6.85f;
     private const int DotsBetweenIslands = 8;
+    private const float LowerBarHeight = 2.3f;
+    private const float UpperBarY = 7.1f;
+    private const float UpperBarHeight = 1.9f;
 
     public static SceneObject Build()
     {
         var scroll = Scroll(Viewport.Width, Viewport.Height);
+        // The islands are seen between the lower bar and the area's ribbon, and slide away under neither.
+        scroll.Object.Get<ClipArea>().Bounds = new Rect(
+            new Vector2(-Viewport.Width / 2, ButtonsY + LowerBarHeight / 2),
+            new Vector2(Viewport.Width / 2, TitleY - Ui.RibbonHeight / 2));
         var island = SceneObject.Sample(Island);
         var battle = Button(Row(0.15f, Icon("icon_swords", 0.9f), Heading("BATTLE", 0.62f)), Tone.Green, 4, 1.55f);
         var shield = ShieldButton();
@@ -47,9 +54,9 @@ public static class TournamentMapPopupLayout
             Backdrop("backdrop_map"),
             scroll,
             popup.focusAnchor.With(Pin(popup), RewardBlock(popup)),
-            Image("lower_bar", Viewport.Width, 2.3f).Tappable().At(0, ButtonsY),
+            Image("lower_bar", Viewport.Width, LowerBarHeight).Tappable().At(0, ButtonsY),
             popup.allButtons,
-            Image("lower_bar", Viewport.Width, 1.9f).Tappable().Tilted(180).At(0, 7.1f),
+            Image("lower_bar", Viewport.Width, UpperBarHeight).Tappable().Tilted(180).At(0, UpperBarY),
             Row(0.12f, Icon("icon_trophy", 0.75f), Heading("DAILY LADDER", 0.42f)).At(-2.25f, 7.4f),
             Ribbon(popup.curArenaText, 5.8f, Tone.Purple).At(0, TitleY),
             close,

@@ -40,6 +40,9 @@ public sealed partial class TournamentMapPopupManager : PopupBase
     {
         popupData = data;
         EssentialInit(data, false);
+        // Hearts do not pay for duels, and their counter would cover this screen's title.
+        foreach (var hearts in Scenes.FindAll<HeartBar>())
+            hearts.StepAside();
         notiObject.SetActive(false);
         bonusShieldBtn.SetActive(Service.Get<AdsManager>().IsAdsAvailable());
         avataFrame.SpriteName = $"creatures/{GameTools.GetMyTeamMember().FirstOrDefault(id => id > 0)}";
@@ -52,6 +55,12 @@ public sealed partial class TournamentMapPopupManager : PopupBase
         curArenaText.Text = $"Area {GameTools.GetCurTournamentArea()}";
         BuildIslands();
         ShowSeason();
+    }
+
+    protected override void OnClosing()
+    {
+        foreach (var hearts in Scenes.FindAll<HeartBar>())
+            hearts.StepBack();
     }
 
     public void InitFocusIsland()

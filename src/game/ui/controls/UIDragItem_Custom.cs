@@ -26,6 +26,9 @@ public sealed class UIDragItem_Custom : SceneComponent
     private bool _draggableHasExitedHandler;
     private SceneObject? _lastOverUiItem;
 
+    /// <summary>Whether it follows the pointer now.</summary>
+    public bool IsDragged => isBtnActive;
+
     public TouchItem GetTargetUIItem() => uiItem ?? Object.Get<TouchItem>();
 
     public Vector3 GetOriginPosition() => _originPosition;

@@ -4,7 +4,7 @@ public static partial class Ui
     public const float PanelWidth = 7.8f;
 
     private const float PanelPadding = 0.55f;
-    private const float RibbonHeight = 1.3f;
+    public const float RibbonHeight = 1.3f;
     private const float RibbonTextRise = 0.16f;
     private const float RibbonTails = 2.3f;
 

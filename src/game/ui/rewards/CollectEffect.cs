@@ -18,6 +18,9 @@ public sealed class CollectEffect : SceneComponent
 
     private readonly List<SceneObject> items = [];
 
+    /// <summary>The items on their way to their counter.</summary>
+    public IReadOnlyList<SceneObject> Flying => items;
+
     public void Init(CollectEffectData data)
     {
         items.Clear();

@@ -2,9 +2,11 @@ using System.Runtime.CompilerServices;
 
 public static partial class GameTools
 {
+    // Twenty-one depths from -1.1 to -3.1, so that creatures, their symbols and the battle's controls fit in front of the
+    // team and behind every popup.
     public const float maxZValue = -1;
-    public const float minZValue = -5;
-    public const float zValueDiff = -0.2f;
+    public const float minZValue = -3;
+    public const float zValueDiff = -0.1f;
 
     private const float GapAboveField = 0.2f;
     private const float GapBesideField = 0.3f;

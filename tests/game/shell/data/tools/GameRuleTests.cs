@@ -48,7 +48,7 @@ public sealed class GameRuleTests : DataTest
     {
         GameTools.GetSpawnPos(out var position, out var forward, 0.25f, formation, health: 3, monsterRadius: 1, isBoss: false);
 
-        Assert.Equal(0, Vector3.Distance(new Vector3(x, y, -1.2f), position), 1e-5f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(x, y, -1.1f), position), 1e-5f);
         Assert.Equal(new Vector3(towardX, towardY, 0), forward);
         Assert.True(GameTools.IsOutsidePlayground(position, 1));
         Assert.False(GameTools.IsOutsidePlayground(position + forward, 1));
@@ -72,10 +72,10 @@ public sealed class GameRuleTests : DataTest
     public void DepthsCycleAndNeitherBossesNorTheChallengeUseOneUp()
     {
         GameTools.GetSpawnPos(out _, out _, 0, SpawnFormationType.SurvivalMode, 1, 1, isBoss: false);
-        Assert.Equal(-5.2f, GameTools.GetMonsterZValue(isBoss: true));
+        Assert.Equal(-3.1f, GameTools.GetMonsterZValue(isBoss: true));
 
         float[] depths = [.. Enumerable.Range(0, 22).Select(_ => MathF.Round(GameTools.GetMonsterZValue(isBoss: false), 3))];
-        Assert.Equal([-1.2f, -5, -1, -1.2f], [depths[0], .. depths[19..]]);
+        Assert.Equal([-1.1f, -3, -1, -1.1f], [depths[0], .. depths[19..]]);
     }
 
     [Theory]

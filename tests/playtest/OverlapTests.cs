@@ -1,0 +1,77 @@
+namespace Zorbit.Tests;
+
+public sealed class OverlapTests : GameTest
+{
+    private const float PixelsPerUnit = Viewport.PixelsPerUnit;
+
+    [Fact]
+    public void ACreatureInFrontOfTheGemCounterIsListed()
+    {
+        Game.SeedTeam(0, 1).LaunchIntoBattle().HoldSpawning();
+        var counter = TheOnly<GemBarManager>().Object.Position;
+        var wild = Game.PlaceWild(16, counter.X, counter.Y);
+        Game.Frame();
+        Assert.DoesNotContain(Covers(), cover => cover.Coverer.Contains("creatures/16"));
+
+        // As every creature that entered at the top stood, before the controls were drawn in front of them all.
+        var creature = wild.GetComponent<MediatorComponent>().GetGameobject();
+        creature.Position = creature.Position with { Z = -7 };
+        Game.Frame();
+
+        Assert.Contains(Covers(), cover => cover.Covered == "text \"+0\"" && cover.Coverer.StartsWith("picture creatures/16"));
+    }
+
+    [Fact]
+    public void SymbolTilesOverTheGuidesWordsAreListed()
+    {
+        Game.ReachFirstBattle().WaitFor("hand");
+        Game.HearGuideOut();
+        var words = TheOnly<TeleTypeDialog>().text;
+        var wild = Game.PlaceWild(13, words.Object.Position.X, 0);
+        Game.Frame();
+        var bar = wild.GetComponent<MediatorComponent>().healthbarManager!.Object;
+        Assert.DoesNotContain(Covers(), cover => cover.Covered.StartsWith("text") && cover.Coverer.Contains("frame_gesture"));
+
+        bar.Position = new Vector3(words.WorldBounds.Center, PlaySceneLayout.LessonDepth - 1);
+        Game.Frame();
+
+        Assert.Contains(Covers(), cover =>
+            cover.Covered == $"text \"{words.PlainText[..31]}…\"" && cover.Coverer.StartsWith("picture frame_gesture"));
+    }
+
+    [Fact]
+    public void TheHeartCounterOverTheLaddersTitleIsListed()
+    {
+        Game.SeedPlayer(4).SeedChallenge().ReachHome().OpenLadder();
+        Game.Wait(1);
+        Assert.DoesNotContain(Covers(), cover => cover.Covered == "text \"DAILY LADDER\"");
+
+        // The counter steps aside for the ladder; brought back, it stands where the title is written.
+        TheOnly<HeartBar>().StepBack();
+        Game.Frame();
+
+        Assert.Contains(Covers(), cover => cover.Covered == "text \"DAILY LADDER\"" && cover.Coverer.Contains("heart bar"));
+    }
+
+    [Fact]
+    public void WhatAPopupsShadeHidesIsNotListed()
+    {
+        Game.SeedTeam(0, 1).LaunchIntoBattle().HoldSpawning();
+        var counter = TheOnly<GemBarManager>().Object.Position;
+        var wild = Game.PlaceWild(16, counter.X, counter.Y);
+        var creature = wild.GetComponent<MediatorComponent>().GetGameobject();
+        creature.Position = creature.Position with { Z = -6.5f };
+        Game.Tap("icon_pause");
+        Game.WaitFor("RESUME");
+        Game.Wait(1);
+
+        Assert.DoesNotContain(Covers(), cover => cover.Coverer.Contains("creatures/16"));
+    }
+
+    private static List<(string Covered, string Coverer)> Covers()
+    {
+        var list = new DrawList();
+        list.Rebuild();
+        return CoverCheck.Find(list, PixelsPerUnit);
+    }
+}

@@ -1,0 +1,100 @@
+namespace Zorbit.Playtest;
+
+/// <summary>The covers that are meant: the one place that says what may lie over what a player should see.</summary>
+public static class DeliberateCovers
+{
+    /// <summary>
+    /// What sets everything drawn before it aside, and is never itself the fault: a popup's shade, seen or not, takes
+    /// the taps from what lies behind.
+    /// </summary>
+    public static readonly Veil[] Veils =
+    [
+        new("a screen-wide shade that takes the taps, and the waiting and loading covers", visual =>
+            visual.Object.Find<TouchItem>() is not null && visual.WorldBounds.Contains(Viewport.World) ? visual.Object : null),
+        new("a popup over its shade, but a lesson, which leaves its page to be seen", visual =>
+            visual.Object.FindInParents<PopupBase>() is { IsOpen: true, transparentBg.IsActiveInScene: true } popup
+            && popup is not TutorialLevelupPopupManager ? popup.Object : null),
+    ];
+
+    /// <summary>Smaller than this, a particle is a glint that comes and goes over what it celebrates.</summary>
+    private const float LargestGlint = 0.5f;
+
+    private static readonly string[] ControlAnswers =
+        ["Effects/SkillButtonBurst", "Effects/Sparkle", "Effects/WardButtonGlow", "Effects/DuelButtonGlints", "Effects/EggTap"];
+
+    /// <summary>What may pass over the thing at these bounds.</summary>
+    public static readonly Rule[] Passing =
+    [
+        new("sparkles, twinkles and other glints", (cover, piece, _) =>
+            cover is ParticleEmitter && piece.Width < LargestGlint && piece.Height < LargestGlint),
+        new("a claimed day's cover, and the frame that rings today", (cover, _, _) =>
+            cover.Object.FindInParents<DailyRewardItemInfo>() is { } day
+            && (cover.Object.IsUnder(day.coverObject) || cover is SpriteView { SpriteName: "focus_frame" })),
+ new("a popup on its way out", (cover, _, _) => cover.Object.FindInParents<PopupBase>() is { IsOpen: false }),
+        new("an element's tip, opened by a tap over the panel that it explains", (cover, _, _) =>
+            cover.Object.FindInParents<ElementInfoManager>() is { detailBox: { } tip } && cover.Object.IsUnder(tip)),
+        new("a creature's next form, pinned to the rim of its portrait", (cover, _, _) =>
+            cover.Object.FindInParents<MonsterInfoPopupManager>() is { } info && cover.Object.IsUnder(info.nextEvolutionIcon)),
+        new("the bursts that a celebration sets off in front of itself", (cover, _, _) =>
+            cover.Object.Root.Find<PopupBase>() is null && cover.Object.Root.Template is not null
+            && Scenes.FindAll<CelebrationPopup>().Any(celebration => celebration.IsOpen)),
+        new("a control's own answer to a tap: a burst, glints or a glow over it", (cover, _, _) =>
+            cover is ParticleEmitter && ControlAnswers.Contains(cover.Object.Root.Name)),
+        new("the pop of a struck symbol, where the symbol was", (cover, _, _) =>
+            cover is ParticleEmitter && cover.Object.Root.Name == "Effects/SymbolPop"),
+        new("the rain and snow of the home's weather, which fall in front of its islands", (cover, _, _) =>
+            cover is ParticleEmitter && cover.Object.FindInParents<HomeTabManager>() is not null),
+        new("a notice that fades by itself and takes no taps", (cover, _, _) =>
+            cover.Object.Root.Name == Zorbit.Desktop.Sheets.NoticeName),
+        new("the front of the nest, in which the egg sits", (cover, _, _) => cover is SpriteView { SpriteName: "nest_front" }),
+        new("a dragged item", (cover, _, _) => cover.Object.FindInParents<UIDragItem_Custom>() is { IsDragged: true }),
+        new("the stroke trail", (cover, _, _) => cover is TrailView || cover.Object.FindInParents<CustomTrailManager>() is not null),
+        new("a gem, a reward or a caught creature's ball flying to its counter", (cover, _, _) =>
+            (cover.Object.Template is not null && cover.Object.Parent?.Find<GemBarIncrementEffect>() is not null)
+            || cover.Object.Root.Name == "Battle/ClosedZorbball"
+            || Scenes.FindAll<CollectEffect>().Any(reward => reward.Flying.Contains(cover.Object.Root))),
+        new("a lesson's ripples, which show what they circle", (cover, _, _) => cover is ParticleEmitter
+            && (cover.Object.FindInParents<TutorialLevelupPopupManager>() ?? (object?)cover.Object.FindInParents<TutorialIngameManager>())
+                is not null),
+        new("a lesson's shade at the screen's edge, behind its guide", (cover, _, _) =>
+            cover is SpriteView { SpriteName: "edge_shade" } && cover.Object.FindInParents<TutorialLevelupPopupManager>() is not null),
+        new("a lesson over the page it teaches on, except over the control that it asks for", (cover, _, bounds) =>
+            cover.Object.FindInParents<TutorialLevelupPopupManager>() is { } lesson && !IsAskedFor(lesson, bounds)),
+    ];
+
+    /// <summary>What is painted into the scenery, to be walked over.</summary>
+    public static readonly Rule[] Scenery =
+    [
+        new("the score painted into the sky", (visual, _, _) => visual.Object.Name == PlaySceneLayout.SkyScoreName),
+        new("a creature's symbols while it is above the screen, coming in from behind the controls", (visual, _, _) =>
+            visual.Object.FindInParents<FlatHealthBarManager>()?.Object.Parent?.Position.Y > Viewport.Height / 2),
+        new("an item of a list at its edges, where it slides out under the list's frame", (visual, _, _) =>
+            visual.Object.FindInParents<ScrollArea>() is { } list && list.Object.Find<ClipArea>() is { } clip
+            && !Inner(clip.Bounds.Transformed(list.Object.LocalToWorld)).Contains(visual.WorldBounds)),
+    ];
+
+    /// <summary>A list's frame may overhang its edges by this much, as the chart's sign and the shop's awning do.</summary>
+    private const float FrameOverhang = 0.85f;
+
+    private static Rect Inner(Rect clip) => new(clip.Min + new Vector2(FrameOverhang), clip.Max - new Vector2(FrameOverhang));
+
+    /// <summary>The popup or cover that this visual is part of, if that veils what is drawn before it.</summary>
+    public static SceneObject? VeilOf(Visual visual) => Veils.Select(veil => veil.OwnerOf(visual)).FirstOrDefault(owner => owner is not null);
+
+    /// <summary>Whether this piece of the cover may lie over the thing at <paramref name="covered"/>.</summary>
+    public static bool Passes(Visual cover, Rect piece, Rect covered) => Passing.Any(rule => rule.Holds(cover, piece, covered));
+
+    public static bool IsScenery(Visual visual) => Scenery.Any(rule => rule.Holds(visual, default, default));
+
+    /// <summary>The lesson's ripples spread from the middle of the control that it points at.</summary>
+    private static bool IsAskedFor(TutorialLevelupPopupManager lesson, Rect covered) =>
+        lesson.clickAreaObj.IsActiveInScene && lesson.clickAreaObj.Find<ParticleEmitter>() is null
+        && lesson.clickAreaObj.FindAll<ParticleEmitter>().Any(ripples => covered.Contains(ripples.Object.Position.XY()));
+
+    /// <summary>One kind of deliberate cover, by the name that a reader of the check's results knows it by.</summary>
+    /// <summary>A kind of veil, and how to find the whole of it from one of its visuals.</summary>
+    public sealed record Veil(string Name, Func<Visual, SceneObject?> OwnerOf);
+
+    /// <summary>Its test is given the cover, the piece of it in question and what lies under.</summary>
+    public sealed record Rule(string Name, Func<Visual, Rect, Rect, bool> Holds);
+}
