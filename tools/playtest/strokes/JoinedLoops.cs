@@ -19,7 +19,10 @@ public static class JoinedLoops
 
     public static readonly InputGestureType[] Built = [solLine, doubleCircle];
 
-    /// <summary>As many of each double loop as the writer drew loops below, each from two different strokes of theirs.</summary>
+    /// <summary>
+    /// As many of each double loop as the writer drew loops below, each from two different strokes of theirs, where the
+    /// first of them was drawn.
+    /// </summary>
     public static IEnumerable<RecordedStroke> Of(IEnumerable<RecordedStroke> strokesOfOneWriter, Random random)
     {
         var loops = strokesOfOneWriter.Where(stroke => Sources.Contains(stroke.Symbol))
@@ -40,7 +43,8 @@ public static class JoinedLoops
                 var pixels = symbol == solLine
                     ? Join(a.Loop!.Below(), b.Loop!.Above(), random)
                     : Join(a.Loop!.Above(), b.Loop!.Above(), random);
-                yield return RecordedStroke.Of(symbol, pixels, a.Stroke.Writer);
+                Vector2 shift = Rect.Enclosing(a.Stroke.ToPixels()).Center - Rect.Enclosing(pixels).Center;
+                yield return RecordedStroke.Of(symbol, pixels.Select(pixel => pixel + shift), a.Stroke.Writer);
             }
         }
     }
@@ -85,12 +89,13 @@ public static class JoinedLoops
     /// </summary>
     private sealed class Loop(List<Vector2> points, int entryEnd, int exitStart)
     {
-        /// <summary>The crossing of a loop below or to the right, or null for a stroke that does not cross itself once.</summary>
+        /// <summary>The loop of a loop below or to the right, or null for a stroke that does not cross itself just once.</summary>
         public static Loop? Cut(RecordedStroke stroke)
         {
             var points = stroke.ToPixels();
-            if (FirstCrossing(points) is not var (entryEnd, exitStart))
+            if (StrokeGeometry.FindLoops(points) is not [var crossing])
                 return null;
+            var (entryEnd, exitStart) = (crossing.First - 1, crossing.Last + 1);
 
             // A loop to the right, mirrored across the falling diagonal, is a loop below.
             if (stroke.Symbol == phiLine)
@@ -123,22 +128,5 @@ public static class JoinedLoops
 
         /// <summary>From a share of the way in, through the loop, to the end.</summary>
         public List<Vector2> FromEntryCut(float share) => points[Maths.RoundToInt(share * entryEnd)..];
-
-        /// <summary>The last point before the first crossing and the first after it.</summary>
-        private static (int EntryEnd, int ExitStart)? FirstCrossing(List<Vector2> points)
-        {
-            for (int i = 2; i < points.Count - 1; i++)
-            {
-                for (int j = 0; j <= i - 2; j++)
-                {
-                    if (Cross(points[j], points[j + 1], points[i], points[i + 1]))
-                        return (j, i + 1);
-                }
-            }
-            return null;
-        }
-
-        private static bool Cross(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
-            StrokeGeometry.Left(a, b, c) != StrokeGeometry.Left(a, b, d) && StrokeGeometry.Left(c, d, a) != StrokeGeometry.Left(c, d, b);
     }
 }
