@@ -12,6 +12,9 @@ public static class StrokeGeometry
     private const float LeastTurnOfPeak = 85;
     private const float MostTurnOfRound = 70;
 
+    /// <summary>As a share of the diagonal of the box around the stroke; humans leave half of it and more.</summary>
+    private const float MostGapOfClosed = 0.25f;
+
 
     public static int CountNumOfHardTurn(List<Vector2> points)
     {
@@ -64,6 +67,10 @@ public static class StrokeGeometry
 
         Vector2 At(int sample) => path.FindByNormalized(sample / (float)TurnSamples);
     }
+
+    /// <summary>Whether the ends nearly meet, as those of no line, caret, V or U do.</summary>
+    public static bool IsClosed(List<Vector2> points) =>
+        Vector2.Distance(points[0], points[^1]) < MostGapOfClosed * Rect.Enclosing(points).Size.Length();
 
     /// <summary>How far apart the ends are, as a share of the way between them: 1 for a straight stroke.</summary>
     public static float Straightness(List<Vector2> points)

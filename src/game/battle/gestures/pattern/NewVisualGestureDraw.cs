@@ -91,6 +91,7 @@ public sealed class NewVisualGestureDraw : StrokeCapture
         var (start, end) = (points[0], points[^1]);
         InputGestureType? gesture = FindLoops(points) switch
         {
+            [] when IsClosed(points) => null,
             [] => RecognizeWithGlyphon(points),
             [var loop] when AreAbove(start, end, loop.Cut) => gammaLine,
             [var loop] => AreAboveAndBelow(start, end, loop.Cut) ? phiLine : null,

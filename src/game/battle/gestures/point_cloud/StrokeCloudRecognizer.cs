@@ -46,6 +46,8 @@ public sealed class StrokeCloudRecognizer : PointCloudRecognizer
         List<StrokeLoop> cuts = FindLoops(points);
         if (cuts.Count > 0)
             return LoopsOf(points, cuts, turns);
+        if (IsClosed(points))
+            return TemplateStands;
         if (score > SureScoreOfArrows && nearest is arrowUp or arrowDown)
             return TemplateStands;
 
