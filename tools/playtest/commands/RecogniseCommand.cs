@@ -33,8 +33,7 @@ public sealed class RecogniseCommand : IPlaytestCommand
 
         var hand = HandOf(arguments);
         var random = new Random(Seed);
-        var strokes = WithDoubleLoops(recorded).ConvertAll(stroke =>
-            hand is null ? stroke : RecordedStroke.Of(stroke.Symbol, hand.Redraw(stroke.ToPixels(), random), stroke.Writer));
+        var strokes = JoinedLoops.WithDoubleLoops(recorded).ConvertAll(stroke => hand?.Redraw(stroke, random) ?? stroke);
         var misses = new MissSheet();
         var (taken, milliseconds) = arguments.Has("--window")
             ? (WindowStrokes.Read(strokes, misses), [])
@@ -95,16 +94,6 @@ public sealed class RecogniseCommand : IPlaytestCommand
                 Console.WriteLine(line);
         }
         Console.WriteLine($"accuracy {table.Accuracy:0.000}");
-    }
-
-    /// <summary>Nobody has recorded the double loops yet, so each writer's are joined from their single ones.</summary>
-    private static List<RecordedStroke> WithDoubleLoops(List<RecordedStroke> recorded)
-    {
-        if (recorded.Any(stroke => JoinedLoops.Built.Contains(stroke.Symbol)))
-            return recorded;
-
-        var random = new Random(Seed);
-        return [.. recorded, .. recorded.GroupBy(stroke => stroke.Writer).SelectMany(writer => JoinedLoops.Of(writer, random))];
     }
 
     private static MouseHand? HandOf(Arguments arguments)

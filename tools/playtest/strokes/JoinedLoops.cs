@@ -8,6 +8,7 @@ namespace Zorbit.Playtest;
 /// </summary>
 public static class JoinedLoops
 {
+    private const int Seed = 1;
     private const float LeastCut = 0.3f;
     private const float MostCut = 0.7f;
 
@@ -18,6 +19,19 @@ public static class JoinedLoops
     public static readonly InputGestureType[] Sources = [gammaLine, phiLine];
 
     public static readonly InputGestureType[] Built = [solLine, doubleCircle];
+
+    /// <summary>
+    /// The strokes with double loops joined from each writer's single ones, unless they hold double loops already: nobody
+    /// has recorded those yet.
+    /// </summary>
+    public static List<RecordedStroke> WithDoubleLoops(List<RecordedStroke> recorded)
+    {
+        if (recorded.Any(stroke => Built.Contains(stroke.Symbol)))
+            return recorded;
+
+        var random = new Random(Seed);
+        return [.. recorded, .. recorded.GroupBy(stroke => stroke.Writer).SelectMany(writer => Of(writer, random))];
+    }
 
     /// <summary>
     /// As many of each double loop as the writer drew loops below, each from two different strokes of theirs, where the

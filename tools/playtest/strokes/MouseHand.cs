@@ -27,6 +27,9 @@ public sealed record MouseHand(float Strength)
         $"hand {Name} at strength {Strength:0.##}: {Slowing:0.#}x slower, trembling by {TremorPixels:0.#} px, ending in a hook of "
         + $"{ShortestHookAtFull * Strength:0.#}-{LongestHookAtFull * Strength:0.#} px or a {PauseFramesAtFull * Strength / 60:0.##} s pause";
 
+    public RecordedStroke Redraw(RecordedStroke stroke, Random random) =>
+        RecordedStroke.Of(stroke.Symbol, Redraw(stroke.ToPixels(), random), stroke.Writer);
+
     /// <summary>The stroke as a mouse would have drawn it, a point a frame.</summary>
     public List<Vector2> Redraw(IReadOnlyList<Vector2> pixels, Random random)
     {

@@ -8,6 +8,9 @@ public sealed record RecordedStroke(InputGestureType Symbol, float[][] Points, s
     /// <summary>The writer of a stroke whose line does not name one.</summary>
     public const string Nobody = "";
 
+    /// <summary>Strokes that three people drew, thirty of each single symbol apiece, kept beside the tool.</summary>
+    public static string HumanFile => Path.Combine(AppContext.BaseDirectory, "strokes", "human.jsonl");
+
     private static readonly JsonSerializerOptions LineOptions = new(JsonFile.Options)
     {
         RespectRequiredConstructorParameters = true,

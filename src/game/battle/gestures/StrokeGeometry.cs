@@ -100,6 +100,14 @@ public static class StrokeGeometry
         static bool Separates(Vector2 a, Vector2 b, Vector2 p, Vector2 q) => Left(a, b, p) != Left(a, b, q);
     }
 
+    /// <summary>A loop below has both ends above it, one to each side; a loop to the side has one end above and one below.</summary>
+    public static InputGestureType? LoopOf(Vector2 start, Vector2 end, Vector2 cut)
+    {
+        if (AreAbove(start, end, cut) && AreLeftAndRightOf(start, end, cut))
+            return InputGestureType.gammaLine;
+        return AreAboveAndBelow(start, end, cut) ? InputGestureType.phiLine : null;
+    }
+
     /// <summary>
     /// Two loops one each way, below and above, are the loops of an S; two above, side by side, are a double circle.
     /// Drawn rightwards a loop above runs anticlockwise, drawn leftwards clockwise.

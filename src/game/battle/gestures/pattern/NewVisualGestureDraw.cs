@@ -93,8 +93,7 @@ public sealed class NewVisualGestureDraw : StrokeCapture
         {
             [] when IsClosed(points) => null,
             [] => RecognizeWithGlyphon(points),
-            [var loop] when AreAbove(start, end, loop.Cut) => gammaLine,
-            [var loop] => AreAboveAndBelow(start, end, loop.Cut) ? phiLine : null,
+            [var loop] => LoopOf(start, end, loop.Cut),
             [var first, var second] => DoubleLoopOf(points, first, second),
             _ => unrecognizable,
         };

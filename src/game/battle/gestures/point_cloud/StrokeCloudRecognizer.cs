@@ -12,6 +12,9 @@ public sealed class StrokeCloudRecognizer : PointCloudRecognizer
     private const int MostTurnsOfLoop = 2;
     private const float SteepestHorizontal = 45;
 
+    /// <summary>The shorter arm of humans' carets and Vs rises by half the height and more.</summary>
+    private const float LeastRiseOfArm = 0.25f;
+
     /// <summary>A line's ends are nearly as far apart as its length; a flat loop's or bow's are not.</summary>
     private const float LeastStraightnessOfLine = 0.75f;
 
@@ -68,7 +71,7 @@ public sealed class StrokeCloudRecognizer : PointCloudRecognizer
     private static InputGestureType LoopsOf(List<Vector2> points, List<StrokeLoop> cuts, int turns) => cuts switch
     {
         [var first, var second] => DoubleLoopOf(points, first, second) ?? TemplateStands,
-        [var cut] when turns <= MostTurnsOfLoop => LoopOf(points[0], points[^1], cut.Cut),
+        [var cut] when turns <= MostTurnsOfLoop => LoopOf(points[0], points[^1], cut.Cut) ?? TemplateStands,
         _ => TemplateStands,
     };
 
@@ -77,22 +80,17 @@ public sealed class StrokeCloudRecognizer : PointCloudRecognizer
             ? horizonLine
             : verticalLine;
 
+    /// <summary>Both arms rise from the peak, by at least a share of the height, or it is an L.</summary>
     private static InputGestureType? ArrowOf(List<Vector2> points)
     {
         var (start, end) = (points[0], points[^1]);
         var (highest, lowest) = (points[GetHighestPointIndex(points)], points[GetLowestPointIndex(points)]);
-        if (AreBelow(start, end, highest) && AreLeftAndRightOf(start, end, highest))
+        float leastRise = LeastRiseOfArm * (highest.Y - lowest.Y);
+        if (AreBelow(start, end, highest - new Vector2(0, leastRise)) && AreLeftAndRightOf(start, end, highest))
             return arrowUp;
-        return AreAbove(start, end, lowest) && AreLeftAndRightOf(start, end, lowest) ? arrowDown : null;
+        return AreAbove(start, end, lowest + new Vector2(0, leastRise)) && AreLeftAndRightOf(start, end, lowest) ? arrowDown : null;
     }
 
     private static bool IsBowl(List<Vector2> points) =>
         AreAbove(points[0], points[^1], points[(points.Count - 1) / 2]) && CountNumOfChangeY(points) >= 1;
-
-    private static InputGestureType LoopOf(Vector2 start, Vector2 end, Vector2 cut)
-    {
-        if (AreAbove(start, end, cut) && AreLeftAndRightOf(start, end, cut))
-            return gammaLine;
-        return AreAboveAndBelow(start, end, cut) ? phiLine : TemplateStands;
-    }
 }
