@@ -7,6 +7,10 @@ public sealed class ConfusionTable
 
     private readonly List<(InputGestureType Meant, InputGestureType? Taken)> results = [];
 
+    public int Count => results.Count;
+
+    public IEnumerable<InputGestureType> Symbols => results.Select(result => result.Meant).Distinct().Order();
+
     public float Accuracy => results.Count(result => result.Taken == result.Meant) / (float)results.Count;
 
     public float ShareOf(InputGestureType symbol) =>

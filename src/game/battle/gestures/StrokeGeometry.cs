@@ -4,6 +4,17 @@ public static class StrokeGeometry
     private const float WidestHardTurn = 110;
     private const float MostDegreesOffLine = 22;
     private const int FewestSegmentsOfLine = 3;
+    private const int TurnSamples = 48;
+    private const int TurnReach = TurnSamples / 8;
+
+    // Humans' carets and Vs turn by 90 degrees and more at the peak, the bottoms of their Us by 65 and less. Between the
+    // two a stroke is neither.
+    private const float LeastTurnOfPeak = 85;
+    private const float MostTurnOfRound = 70;
+
+    /// <summary>As a share of the diagonal of the box around the stroke; humans leave half of it and more.</summary>
+    private const float MostGapOfClosed = 0.25f;
+
 
     public static int CountNumOfHardTurn(List<Vector2> points)
     {
@@ -32,22 +43,83 @@ public static class StrokeGeometry
         return true;
     }
 
-    /// <summary>Where the stroke crosses itself, each taken as the middle of the later segment.</summary>
-    public static List<Vector2> CountNumOfCut(List<Vector2> points)
+    /// <summary>Whether the stroke has the sharp peak of a caret or a V somewhere.</summary>
+    public static bool IsPeaked(List<Vector2> points) => SharpestTurn(points) > LeastTurnOfPeak;
+
+    /// <summary>Whether the stroke turns everywhere as gently as the bottom of a U.</summary>
+    public static bool IsRounded(List<Vector2> points) => SharpestTurn(points) < MostTurnOfRound;
+
+    /// <summary>
+    /// The largest turn, in degrees, between the way into a point and the way out of it, each an eighth of the stroke long:
+    /// the peak of a V turns by far more than the bottom of a U, however either was drawn.
+    /// </summary>
+    public static float SharpestTurn(List<Vector2> points)
     {
-        List<Vector2> cuts = [];
+        var path = new Polyline(points);
+        float sharpest = 0;
+        for (int k = TurnReach; k <= TurnSamples - TurnReach; k++)
+        {
+            var (before, at, after) = (At(k - TurnReach), At(k), At(k + TurnReach));
+            if (at != before && after != at)
+                sharpest = MathF.Max(sharpest, Maths.Angle(at - before, after - at));
+        }
+        return sharpest;
+
+        Vector2 At(int sample) => path.FindByNormalized(sample / (float)TurnSamples);
+    }
+
+    /// <summary>Whether the ends nearly meet, as those of no line, caret, V or U do.</summary>
+    public static bool IsClosed(List<Vector2> points) =>
+        Vector2.Distance(points[0], points[^1]) < MostGapOfClosed * Rect.Enclosing(points).Size.Length();
+
+    /// <summary>How far apart the ends are, as a share of the way between them: 1 for a straight stroke.</summary>
+    public static float Straightness(List<Vector2> points)
+    {
+        float length = new Polyline(points).Length;
+        return length > 0 ? Vector2.Distance(points[0], points[^1]) / length : 0;
+    }
+
+    /// <summary>Where the stroke crosses itself, each taken as the middle of the later segment.</summary>
+    public static List<Vector2> CountNumOfCut(List<Vector2> points) => FindLoops(points).ConvertAll(loop => loop.Cut);
+
+    /// <summary>Each crossing in the order of its later segment, then of its earlier one.</summary>
+    public static List<StrokeLoop> FindLoops(List<Vector2> points)
+    {
+        List<StrokeLoop> loops = [];
         for (int i = 2; i < points.Count - 1; i++)
         {
             var (from, to) = (points[i], points[i + 1]);
             for (int j = 0; j <= i - 2; j++)
             {
                 if (Separates(from, to, points[j], points[j + 1]) && Separates(points[j], points[j + 1], from, to))
-                    cuts.Add((from + to) / 2);
+                    loops.Add(new StrokeLoop((from + to) / 2, Intersection(points[j], points[j + 1], from, to), j + 1, i));
             }
         }
-        return cuts;
+        return loops;
 
         static bool Separates(Vector2 a, Vector2 b, Vector2 p, Vector2 q) => Left(a, b, p) != Left(a, b, q);
+    }
+
+    /// <summary>A loop below has both ends above it, one to each side; a loop to the side has one end above and one below.</summary>
+    public static InputGestureType? LoopOf(Vector2 start, Vector2 end, Vector2 cut)
+    {
+        if (AreAbove(start, end, cut) && AreLeftAndRightOf(start, end, cut))
+            return InputGestureType.gammaLine;
+        return AreAboveAndBelow(start, end, cut) ? InputGestureType.phiLine : null;
+    }
+
+    /// <summary>
+    /// Two loops one each way, below and above, are the loops of an S; two above, side by side, are a double circle.
+    /// Drawn rightwards a loop above runs anticlockwise, drawn leftwards clockwise.
+    /// </summary>
+    public static InputGestureType? DoubleLoopOf(List<Vector2> points, StrokeLoop first, StrokeLoop second)
+    {
+        bool isRightwards = points[^1].X > points[0].X;
+        bool isFirstAbove = first.IsAnticlockwise(points) == isRightwards;
+        bool isSecondAbove = second.IsAnticlockwise(points) == isRightwards;
+        if (isFirstAbove != isSecondAbove)
+            return InputGestureType.solLine;
+        return isFirstAbove ? InputGestureType.doubleCircle : null;
     }
 
     public static int GetHighestPointIndex(List<Vector2> points) => FurthestAlong(points, Vector2.UnitY);
@@ -90,6 +162,13 @@ public static class StrokeGeometry
     public static bool AreAboveAndBelow(Vector2 start, Vector2 end, Vector2 mark) => (start.Y - mark.Y) * (end.Y - mark.Y) < 0;
 
     public static bool AreLeftAndRightOf(Vector2 start, Vector2 end, Vector2 mark) => (start.X - mark.X) * (end.X - mark.X) < 0;
+
+    private static Vector2 Intersection(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        var (ab, cd) = (b - a, d - c);
+        float across = ab.X * cd.Y - ab.Y * cd.X;
+        return across == 0 ? (b + c) / 2 : a + ab * (((c - a).X * cd.Y - (c - a).Y * cd.X) / across);
+    }
 
     /// <summary>Among equals the first point wins, then the latest: ties go to the stroke's ends.</summary>
     private static int FurthestAlong(List<Vector2> points, Vector2 direction)

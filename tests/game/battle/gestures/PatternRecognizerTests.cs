@@ -30,7 +30,15 @@ public sealed class PatternRecognizerTests : GameTest
     [InlineData("M0 0C200 -200 -100 -200 110 0", null)]
     [InlineData("M0 0c160-140-80-160 80-10c160-140-80-160 80 0c160-140-80-160 80 10", unrecognizable)]
     [InlineData("M0 0L30 100 60 0 90 100 120 0 150 100 0 130", null)]
-    public void StrokesThatAreNoSymbolGiveTheirOwnKindOrNothing(string path, InputGestureType? expected) =>
+    [InlineData("M50 0C-17 0 -17 100 50 100S117 0 50 0", null)]
+    [InlineData("M0 0V100H70", null)]
+    [InlineData("M0 0L53 100 56 97 48 97 100 0", arrowDown)]
+    [InlineData("M0 0L50 100 100 0l-14 6", arrowDown)]
+    [InlineData("M0 0C0 75 100 75 100 0l12 6", uLine)]
+    [InlineData("M460 20L160 0c-160-140 80-160-80-10c-160-140 80-160-80 10L-300 20", doubleCircle)]
+    [InlineData("M0 0c60 30 70 130 30 130s-30-70 50-80 90-80 50-80-30 100 30 60", solLine)]
+    [InlineData("M0 0c160 140-80 160 80 10c160 140-80 160 80-10", null)]
+    public void AStrokeGivesItsKindWithoutHooksOrKnotsOrNothing(string path, InputGestureType? expected) =>
         Assert.Equal(expected, new StrokeBench(Game, RecognitionPath.Pattern).Recognise(StrokePath.Parse(path)[0]));
 
     [Theory]

@@ -22,6 +22,18 @@ public sealed class StrokeCloudRecognizerTests : GameTest
     [InlineData("M0 0c60 30 70 130 30 130s-30-70 50-80 90-80 50-80-30 100 30 130", solLine)]
     [InlineData("M0 0c160-140-80-160 80-10c160-140-80-160 80 10", doubleCircle)]
     [InlineData("M0 0L30 100 60 0 90 100 120 0", null)]
+    [InlineData("M0 0L53 100 56 97 48 97 100 0", arrowDown)]
+    [InlineData("M0 0L50 100 100 0l-14 6", arrowDown)]
+    [InlineData("M0 100L50 0 100 100l-3-15", arrowUp)]
+    [InlineData("M8 6L0 0V100", verticalLine)]
+    [InlineData("M0 0V100H70", null)]
+    [InlineData("M0 0C-30 160 130 160 100 -10l-15 5", uLine)]
+    [InlineData("M50 0C-17 0 -17 100 50 100S117 0 50 0", null)]
+    [InlineData("M0 -30C0 130 100 130 100 0", null)]
+    [InlineData("M-300 20L0 0c160-140-80-160 80-10c160-140-80-160 80 10L460 20", doubleCircle)]
+    [InlineData("M460 20L160 0c-160-140 80-160-80-10c-160-140 80-160-80 10L-300 20", doubleCircle)]
+    [InlineData("M0 0c60 30 70 130 30 130s-30-70 50-80 90-80 50-80-30 100 30 60", solLine)]
+    [InlineData("M0 0c160 140-80 160 80 10c160 140-80 160 80-10", null)]
     public void AStrokeFarFromEveryTemplateIsNamedByItsShape(string path, InputGestureType? expected)
     {
         var recognizer = Recognizer(Template(spiral, Comb));

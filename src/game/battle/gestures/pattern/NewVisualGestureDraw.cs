@@ -7,6 +7,9 @@ public sealed class NewVisualGestureDraw : StrokeCapture
 {
     private const float FlawlessHorizontalScore = 0.94f;
 
+    /// <summary>The ids of the caret and the V.</summary>
+    private static readonly string[] PeakedPatterns = ["u", "d"];
+
     public required Recognizer recognizer;
     public float scoreToAccept = 0.75f;
 
@@ -84,23 +87,28 @@ public sealed class NewVisualGestureDraw : StrokeCapture
 
     private void Recognize()
     {
-        List<Vector2> points = data.LastLine.points;
+        List<Vector2> points = StrokeHabits.Tidy(data.LastLine.points);
         var (start, end) = (points[0], points[^1]);
-        InputGestureType? gesture = CountNumOfCut(points) switch
+        InputGestureType? gesture = FindLoops(points) switch
         {
-            [] => RecognizeWithGlyphon(),
-            [var cut] when AreAbove(start, end, cut) => gammaLine,
-            [var cut] => AreAboveAndBelow(start, end, cut) ? phiLine : null,
-            [var first, var second] => AreBelow(start, end, first) && AreBelow(start, end, second) ? doubleCircle : solLine,
+            [] when IsClosed(points) => null,
+            [] => RecognizeWithGlyphon(points),
+            [var loop] => LoopOf(start, end, loop.Cut),
+            [var first, var second] => DoubleLoopOf(points, first, second),
             _ => unrecognizable,
         };
         if (gesture is { } recognised)
             OnRecognize?.Invoke(recognised);
     }
 
-    private InputGestureType? RecognizeWithGlyphon()
+    /// <summary>A stroke with a sharp peak is compared with the caret and the V alone, a rounded one with all the rest.</summary>
+    private InputGestureType? RecognizeWithGlyphon(List<Vector2> line)
     {
-        RecognitionResult result = recognizer.Recognize(new GestureData { lines = [.. data.lines] });
+        Predicate<GesturePattern>? among = IsPeaked(line) ? pattern => PeakedPatterns.Contains(pattern.id)
+            : IsRounded(line) ? pattern => !PeakedPatterns.Contains(pattern.id)
+            : null;
+        var stroke = new GestureData { lines = [.. data.lines[..^1], new GestureLine { points = line }] };
+        RecognitionResult result = recognizer.Recognize(stroke, among);
         return result.gesture is null || result.score.score < scoreToAccept ? null : ResultToInputGestureType(result);
     }
 }

@@ -2,25 +2,23 @@ namespace Glyphon;
 
 public sealed partial class Recognizer
 {
-    /// <summary>Directions are taken across this many points to either side, which evens out the hand's tremor.</summary>
-    private const int Reach = 10;
-
     private const float FullTurn = 360;
     private const float UnitDiagonal = 1.4142135f;
 
-    private static Score CalcScore(GestureData data1, GestureData data2, bool useLinesDirections)
+    /// <summary>The mean over the lines; each line of the pattern counts either way round unless it has no reversed form.</summary>
+    private static Score CalcScore(List<LineShape> lines1, List<LineShape> lines2, List<LineShape>? reversed2)
     {
-        int count = data1.lines.Count;
-        if (count != data2.lines.Count)
+        int count = lines1.Count;
+        if (count != lines2.Count)
             return Score.MaxDistance;
 
         var mean = new Score();
-        foreach (var (line1, line2) in data1.lines.Zip(data2.lines))
+        for (int i = 0; i < count; i++)
         {
-            Score score = CalcScore(line1.points, line2.points);
-            if (!useLinesDirections)
+            Score score = CalcScore(lines1[i], lines2[i]);
+            if (reversed2 != null)
             {
-                Score backwards = CalcScore(line1.points, [.. Enumerable.Reverse(line2.points)]);
+                Score backwards = CalcScore(lines1[i], reversed2[i]);
                 score = score > backwards ? score : backwards;
             }
 
@@ -31,37 +29,31 @@ public sealed partial class Recognizer
         return mean;
     }
 
-    private static Score CalcScore(List<Vector2> points1, List<Vector2> points2) => new(
-        CalcPositionDistance(points1, points2), CalcCurvatureDistance(points1, points2), CalcAngleDistance(points1, points2));
+    private static Score CalcScore(LineShape line1, LineShape line2) =>
+        new(CalcPositionDistance(line1, line2), CalcCurvatureDistance(line1, line2), CalcAngleDistance(line1, line2));
 
-    private static float CalcPositionDistance(List<Vector2> points1, List<Vector2> points2) =>
-        points1.Zip(points2, Vector2.Distance).Sum() / UnitDiagonal;
-
-    private static float CalcAngleDistance(List<Vector2> points1, List<Vector2> points2) =>
-        CalcAngles(points1).Zip(CalcAngles(points2), (a, b) => MathF.Abs(Maths.DeltaAngle(a, b))).Sum() / FullTurn;
-
-    private static float CalcCurvatureDistance(List<Vector2> points1, List<Vector2> points2) =>
-        CalcCurvature(points1).Zip(CalcCurvature(points2), (a, b) => MathF.Abs(a - b)).Sum() / FullTurn;
-
-    private static float[] CalcAngles(List<Vector2> points)
+    private static float CalcPositionDistance(LineShape line1, LineShape line2)
     {
-        var angles = new float[points.Count];
-        for (int i = 0; i < angles.Length; i++)
-        {
-            Vector2 chord = points[Math.Min(i + Reach, angles.Length - 1)] - points[Math.Max(i - Reach, 0)];
-            angles[i] = Maths.Repeat(Maths.Heading(chord), FullTurn);
-        }
-        return angles;
+        float sum = 0;
+        for (int i = 0; i < line1.Points.Count; i++)
+            sum += Vector2.Distance(line1.Points[i], line2.Points[i]);
+        return sum / UnitDiagonal;
     }
 
-    private static float[] CalcCurvature(List<Vector2> points)
+    private static float CalcAngleDistance(LineShape line1, LineShape line2)
     {
-        var turns = new float[points.Count];
-        for (int i = Reach; i < turns.Length - Reach; i++)
-        {
-            var (before, after) = (points[i] - points[i - Reach], points[i + Reach] - points[i]);
-            turns[i] = Maths.DeltaAngle(Maths.Heading(before), Maths.Heading(after));
-        }
-        return turns;
+        float sum = 0;
+        for (int i = 0; i < line1.Angles.Length; i++)
+            sum += MathF.Abs(Maths.DeltaAngle(line1.Angles[i], line2.Angles[i]));
+        return sum / FullTurn;
+    }
+
+    /// <summary>A plain difference of the turns, not the shorter way round.</summary>
+    private static float CalcCurvatureDistance(LineShape line1, LineShape line2)
+    {
+        float sum = 0;
+        for (int i = 0; i < line1.Turns.Length; i++)
+            sum += MathF.Abs(line1.Turns[i] - line2.Turns[i]);
+        return sum / FullTurn;
     }
 }

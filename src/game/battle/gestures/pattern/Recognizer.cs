@@ -10,20 +10,24 @@ public sealed partial class Recognizer : SceneComponent
 
     public static GestureData NormalizeData(GestureData data) => NormalizeDistribution(NormalizeScale(data), Detail);
 
-    public RecognitionResult Recognize(GestureData data) => findPattern(NormalizeData(data));
+    /// <summary>The best of the patterns, or of those that <paramref name="among"/> accepts.</summary>
+    public RecognitionResult Recognize(GestureData data, Predicate<GesturePattern>? among = null) =>
+        findPattern(NormalizeData(data), among ?? (_ => true));
 
-    private RecognitionResult findPattern(GestureData queryData)
+    private RecognitionResult findPattern(GestureData queryData, Predicate<GesturePattern> among)
     {
-        List<GestureData> orders = GenPermutations([.. Enumerable.Range(0, queryData.lines.Count)], 0)
-            .ConvertAll(order => makePermutation(order, queryData));
+        List<LineShape> query = queryData.lines.ConvertAll(line => new LineShape(line.points));
+        List<List<LineShape>> orders = GenPermutations([.. Enumerable.Range(0, query.Count)], 0)
+            .ConvertAll(order => makePermutation(order, query));
 
         var best = new RecognitionResult();
-        foreach (var pattern in patterns.Where(pattern => pattern.gesture.lines.Count == queryData.lines.Count))
+        foreach (var pattern in patterns.Where(pattern => pattern.gesture.lines.Count == query.Count && among(pattern)))
         {
-            GestureData normalized = NormalizeData(pattern.gesture);
+            List<LineShape> normalized = NormalizeData(pattern.gesture).lines.ConvertAll(line => new LineShape(line.points));
+            List<LineShape>? reversed = pattern.useLinesDirections ? null : normalized.ConvertAll(line => line.Reversed());
             foreach (var candidate in pattern.useLinesOrder ? orders[..1] : orders)
             {
-                Score score = CalcScore(candidate, normalized, pattern.useLinesDirections);
+                Score score = CalcScore(candidate, normalized, reversed);
                 if (score > best.score)
                     best = new RecognitionResult { gesture = pattern, score = score };
             }
@@ -47,8 +51,7 @@ public sealed partial class Recognizer : SceneComponent
         return orders;
     }
 
-    private static GestureData makePermutation(List<int> order, GestureData data) =>
-        new() { lines = order.ConvertAll(i => data.lines[i]) };
+    private static List<T> makePermutation<T>(List<int> order, List<T> lines) => order.ConvertAll(i => lines[i]);
 
     private static Rect CalcRect(GestureData data)
     {

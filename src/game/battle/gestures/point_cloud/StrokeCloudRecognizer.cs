@@ -12,6 +12,12 @@ public sealed class StrokeCloudRecognizer : PointCloudRecognizer
     private const int MostTurnsOfLoop = 2;
     private const float SteepestHorizontal = 45;
 
+    /// <summary>The shorter arm of humans' carets and Vs rises by half the height and more.</summary>
+    private const float LeastRiseOfArm = 0.25f;
+
+    /// <summary>A line's ends are nearly as far apart as its length; a flat loop's or bow's are not.</summary>
+    private const float LeastStraightnessOfLine = 0.75f;
+
     // How many of a shape's points touch the box around it.
     private const int BoundsOfLine = 2;
     private const int BoundsOfArrow = 3;
@@ -27,65 +33,64 @@ public sealed class StrokeCloudRecognizer : PointCloudRecognizer
             return (int)TemplateStands;
 
         var nearest = (InputGestureType)(gesture.RecognizedTemplate?.InGameGestureId ?? 0);
-        return (int)NameByShape(points.ConvertAll(point => point.Position), nearest, gesture.MatchScore);
+        return (int)NameByShape(StrokeHabits.Tidy(points.ConvertAll(point => point.Position)), nearest, gesture.MatchScore);
     }
 
     private InputGestureType NameByShape(List<Vector2> points, InputGestureType nearest, float score)
     {
         int turns = CountNumOfHardTurn(points);
         bool isSmooth = turns <= MostTurnsOfOpenShape;
-        bool mayBeLine = isSmooth && SquareDistance(points[0], points[^1]) > minSqDisOfLine;
+        bool mayBeLine = isSmooth && SquareDistance(points[0], points[^1]) > minSqDisOfLine
+            && Straightness(points) >= LeastStraightnessOfLine;
         if (mayBeLine && IsALine(points, 0, points.Count - 1))
             return LineDirection(points);
+
+        // Lines, arrows and a U never cross themselves, so a template of theirs cannot outweigh a crossing.
+        List<StrokeLoop> cuts = FindLoops(points);
+        if (cuts.Count > 0)
+            return LoopsOf(points, cuts, turns);
+        if (IsClosed(points))
+            return TemplateStands;
         if (score > SureScoreOfArrows && nearest is arrowUp or arrowDown)
             return TemplateStands;
 
-        List<Vector2> cuts = CountNumOfCut(points);
         int bounds = CountNumOfPointsOnBound(points);
-        if (bounds == BoundsOfArrow && cuts.Count == 0 && isSmooth && ArrowOf(points) is { } arrow)
+        if (bounds == BoundsOfArrow && isSmooth && !IsRounded(points) && ArrowOf(points) is { } arrow)
             return arrow;
         if (score > SureScoreOfLinesAndU && nearest is verticalLine or horizonLine or uLine)
             return TemplateStands;
 
-        return cuts switch
+        return bounds switch
         {
-            [var first, var second] => DoubleLoopOf(points[0], points[^1], first, second),
-            [var cut] when turns <= MostTurnsOfLoop => LoopOf(points[0], points[^1], cut),
-            [] when bounds == BoundsOfU && isSmooth && IsBowl(points) => uLine,
-            [] when bounds == BoundsOfLine && mayBeLine => LineDirection(points),
+            BoundsOfU when isSmooth && !IsPeaked(points) && IsBowl(points) => uLine,
+            BoundsOfLine when mayBeLine => LineDirection(points),
             _ => TemplateStands,
         };
     }
+
+    private static InputGestureType LoopsOf(List<Vector2> points, List<StrokeLoop> cuts, int turns) => cuts switch
+    {
+        [var first, var second] => DoubleLoopOf(points, first, second) ?? TemplateStands,
+        [var cut] when turns <= MostTurnsOfLoop => LoopOf(points[0], points[^1], cut.Cut) ?? TemplateStands,
+        _ => TemplateStands,
+    };
 
     private static InputGestureType LineDirection(List<Vector2> points) =>
         Maths.Angle(points[^1] - points[0], Vector2.UnitX) is < SteepestHorizontal or > 180 - SteepestHorizontal
             ? horizonLine
             : verticalLine;
 
+    /// <summary>Both arms rise from the peak, by at least a share of the height, or it is an L.</summary>
     private static InputGestureType? ArrowOf(List<Vector2> points)
     {
         var (start, end) = (points[0], points[^1]);
         var (highest, lowest) = (points[GetHighestPointIndex(points)], points[GetLowestPointIndex(points)]);
-        if (AreBelow(start, end, highest) && AreLeftAndRightOf(start, end, highest))
+        float leastRise = LeastRiseOfArm * (highest.Y - lowest.Y);
+        if (AreBelow(start, end, highest - new Vector2(0, leastRise)) && AreLeftAndRightOf(start, end, highest))
             return arrowUp;
-        return AreAbove(start, end, lowest) && AreLeftAndRightOf(start, end, lowest) ? arrowDown : null;
+        return AreAbove(start, end, lowest + new Vector2(0, leastRise)) && AreLeftAndRightOf(start, end, lowest) ? arrowDown : null;
     }
 
     private static bool IsBowl(List<Vector2> points) =>
         AreAbove(points[0], points[^1], points[(points.Count - 1) / 2]) && CountNumOfChangeY(points) >= 1;
-
-    private static InputGestureType LoopOf(Vector2 start, Vector2 end, Vector2 cut)
-    {
-        if (AreAbove(start, end, cut) && AreLeftAndRightOf(start, end, cut))
-            return gammaLine;
-        return AreAboveAndBelow(start, end, cut) ? phiLine : TemplateStands;
-    }
-
-    private static InputGestureType DoubleLoopOf(Vector2 start, Vector2 end, Vector2 first, Vector2 second)
-    {
-        bool isOneEndHigh = (start.Y - second.Y) * (first.Y - end.Y) > 0;
-        if (AreLeftAndRightOf(start, end, first) && AreLeftAndRightOf(start, end, second) && isOneEndHigh)
-            return solLine;
-        return AreBelow(start, end, first) && AreBelow(start, end, second) ? doubleCircle : TemplateStands;
-    }
 }
