@@ -40,6 +40,29 @@ public sealed partial class Shopper
             Tap(game.Aim("TAP TO OPEN"), isLast: opened == 1);
     }
 
+    /// <summary>
+    /// The kill comes as a watched video's gems are kept, with its dialog still open, or as the dialog's answer pays them.
+    /// </summary>
+    private void WatchGemVideo()
+    {
+        game.SeedVideoDue().GoToTab(SceneTabToId.ShopTab).TapInShop(game.Shop().specialOffer.adsShopItem);
+        Holdings watched = Holdings.Owed.Plus(gems: SpecialOfferScrollElement.GetGemAdRewardQuantity());
+        Settle();
+        if (random.Next(2) == 0)
+        {
+            Promise(watched);
+            game.WaitFor("Reward in 1");
+            SayReady();
+            return;
+        }
+
+        game.WaitFor("SUCCESS");
+        if (Holdings.Owed != watched)
+            Fail($"the watched video left {Holdings.Owed}, and not {watched}");
+        Settle();
+        Tap(game.Aim("OK"), isLast: true);
+    }
+
     /// <summary>Plays an adventure run to its end and opens its draw; says how many picks the score earned.</summary>
     private int EndRun()
     {

@@ -48,6 +48,7 @@ public sealed partial class Shopper(GameDriver game, Random random)
         ("buy candies", BuyCandies, false), ("buy a level", BuyLevel, false), ("buy an offer", BuyOffer, false),
         ("buy items", BuyItems, false), ("leave picks untaken", LeavePicks, true), ("buy an extra pick", BuyExtraPick, true),
         ("leave daily balls", LeaveDailyBalls, true), ("leave the level-up lesson", LeaveLevelUpLesson, true),
+        ("watch a free-gem video", WatchGemVideo, true),
     ];
 
     private static void Promise(Holdings holdings) => Console.WriteLine(Promised + holdings);
@@ -127,7 +128,10 @@ public sealed partial class Shopper(GameDriver game, Random random)
     {
         game.Press(button);
         if (isLast)
-            Console.WriteLine(isQuitting ? ReadyToQuit : Ready);
+            SayReady();
         game.Release(button);
     }
+
+    /// <summary>Says that the next save is the one to be killed in.</summary>
+    private void SayReady() => Console.WriteLine(isQuitting ? ReadyToQuit : Ready);
 }

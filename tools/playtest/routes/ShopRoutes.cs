@@ -12,6 +12,15 @@ public static class ShopRoutes
 
     public static GameDriver ReachShop(this GameDriver game) => game.ReachHome().GoToTab(SceneTabToId.ShopTab);
 
+    /// <summary>Offers the free-gem video again, as if the last had been watched on another day.</summary>
+    public static GameDriver SeedVideoDue(this GameDriver game)
+    {
+        AdsShopItemManager.LastVideoTime = Clock.Now.AddHours(-1);
+        Store.SetInt(AdsManager.LastRefillKey, -1);
+        ShopTabManager.RequestUpdate();
+        return game;
+    }
+
     /// <summary>Drags the shop's list until this is near the middle of the screen, or the list ends.</summary>
     public static GameDriver ScrollShopTo(this GameDriver game, SceneObject goods)
     {

@@ -3,8 +3,10 @@ namespace game.main;
 /// <summary>Shows rewarded videos within a daily limit, and tells each result as an event with the requester's id.</summary>
 public sealed class AdsManager
 {
+    /// <summary>The day of the year on which the day's videos were last refilled.</summary>
+    public const string LastRefillKey = "LAST_ADUPDATE";
+
     private const string AdsLeftKey = "ADLEFT";
-    private const string LastRefillKey = "LAST_ADUPDATE";
 
     /// <summary>The request that is still waiting for its result. Its first result takes it, so a repeated one pays nobody.</summary>
     private int? adsRequestId;
