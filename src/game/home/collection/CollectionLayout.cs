@@ -5,7 +5,11 @@ public static class CollectionLayout
 {
     public const float WindowWidth = 8.2f;
     public const float WindowHeight = 7.1f;
-    public const float CardHeight = 2.55f;
+
+    /// <summary>Whole rows fill the window, so that no card's count hangs across its lower edge.</summary>
+    public const int RowsInWindow = 3;
+
+    public const float CardHeight = WindowHeight / RowsInWindow;
 
     private const float WikiCardHeight = 3;
     private const float IconSize = 1.6f;
@@ -14,7 +18,7 @@ public static class CollectionLayout
     private const int EmptyPlaces = 3 * CardGrid.Columns;
 
     /// <summary>From the top of a row to the middle of its icons.</summary>
-    private const float IconDrop = 1.02f;
+    private const float IconDrop = 0.92f;
 
     private static readonly Color EmptyCard = Color.Parse("#e3c795");
 
@@ -22,7 +26,8 @@ public static class CollectionLayout
     {
         var sample = SceneObject.Sample(CollectionCard).At(Place(0)).Hidden();
         SceneObject[] places = [.. Enumerable.Range(0, EmptyPlaces).Select(i => Group(EmptyPlace()).At(Place(i)))];
-        var area = Window(Group(places), sample);
+        var area = RowScroll(WindowWidth, CardHeight, RowsInWindow);
+        area.Content.With(Group(places), sample);
         return area.Object.Add(new MonsterCollectionScrollElement
         {
             collectionScrollArea = area,
@@ -34,20 +39,14 @@ public static class CollectionLayout
     public static MonsterTobeCaughtScrollElement Wiki()
     {
         var sample = SceneObject.Sample(WikiCard).At(Place(0)).Hidden();
-        var area = Window(sample);
+        var area = Scroll(WindowWidth, WindowHeight);
+        area.Content.With(sample);
         return area.Object.Add(new MonsterTobeCaughtScrollElement
         {
             wikiScrollArea = area,
             iconSample = sample.Get<WikiMonsterIconManager>(),
             monsterIconHeight = WikiCardHeight,
         });
-    }
-
-    private static ScrollArea Window(params ReadOnlySpan<SceneObject> content)
-    {
-        var area = Scroll(WindowWidth, WindowHeight);
-        area.Content.With(content);
-        return area;
     }
 
     private static Vector2 Place(int index) =>
