@@ -11,7 +11,11 @@ public static class CollectionLayout
 
     public const float CardHeight = WindowHeight / RowsInWindow;
 
-    private const float WikiCardHeight = 3;
+    private const int WikiRowsInWindow = 2;
+    private const float WikiCardHeight = WindowHeight / WikiRowsInWindow;
+
+    /// <summary>Centres the wiki's portrait and name, which take three units, in its taller card.</summary>
+    private const float WikiDrop = (WikiCardHeight - 3) / 2;
     private const float IconSize = 1.6f;
     private const float CardWidth = 1.92f;
     private const float CardGap = 0.08f;
@@ -38,8 +42,8 @@ public static class CollectionLayout
 
     public static MonsterTobeCaughtScrollElement Wiki()
     {
-        var sample = SceneObject.Sample(WikiCard).At(Place(0)).Hidden();
-        var area = Scroll(WindowWidth, WindowHeight);
+        var sample = SceneObject.Sample(WikiCard).At(Place(0) - new Vector2(0, WikiDrop)).Hidden();
+        var area = RowScroll(WindowWidth, WikiCardHeight, WikiRowsInWindow);
         area.Content.With(sample);
         return area.Object.Add(new MonsterTobeCaughtScrollElement
         {
@@ -56,8 +60,8 @@ public static class CollectionLayout
         Image("pill", CardWidth, CardHeight - CardGap).Colored(EmptyCard),
         Label("?", 1.1f).Colored(Theme.Cream)).At(0, IconDrop - CardHeight / 2);
 
-    private static SpriteView Backing(float rowHeight) =>
-        Image("panel_white", CardWidth, rowHeight - CardGap).At(0, IconDrop - rowHeight / 2);
+    private static SpriteView Backing(float rowHeight, float drop = 0) =>
+        Image("panel_white", CardWidth, rowHeight - CardGap).At(0, IconDrop + drop - rowHeight / 2);
 
     private static SceneObject CollectionCard()
     {
@@ -71,7 +75,7 @@ public static class CollectionLayout
         var portrait = PortraitLayout.Build(IconSize);
         var name = Label("", 0.27f).Within(CardWidth - 0.3f, 0.8f).At(0, -1.38f);
         name.LineHeight = 1.05f;
-        var backing = Backing(WikiCardHeight);
+        var backing = Backing(WikiCardHeight, WikiDrop);
         var button = Pressable(Group(backing, portrait.Root, name)).Having(new ColorEcho(portrait.Disc, backing));
         var card = button.Object.Add(new WikiMonsterIconManager
         {
