@@ -12,6 +12,9 @@ public sealed class ScrollArea(SceneObject content, ScrollAxis axis, float visib
     private const float SpeedPerWheelNotch = 9;
     private const float SpeedSmoothing = 0.4f;
 
+    /// <summary>Nearer than this to its resting place, a list is there.</summary>
+    private const float Settled = 0.002f;
+
     private readonly Vector3 origin = content.LocalPosition;
     private bool isGrabbed;
     private float grabbedOffset;
@@ -30,6 +33,12 @@ public sealed class ScrollArea(SceneObject content, ScrollAxis axis, float visib
     public float VisibleLength { get; set; } = visibleLength;
 
     public float ContentLength { get; set; }
+
+    /// <summary>
+    /// When above zero, the list comes to rest only at multiples of this, such as a row of cards whose whole rows fill the
+    /// window, so that no row is left hanging across an edge.
+    /// </summary>
+    public float RestingStep { get; init; }
 
     /// <summary>When false, only <see cref="Press"/>, <see cref="Drag"/> and <see cref="Release"/> move it: no gliding.</summary>
     public bool FollowsPointer { get; init; } = true;
@@ -50,6 +59,10 @@ public sealed class ScrollArea(SceneObject content, ScrollAxis axis, float visib
         Axis switch { ScrollAxis.Down => Vector3.UnitY, ScrollAxis.Up => -Vector3.UnitY, _ => -Vector3.UnitX };
 
     private float Overscroll => Offset - Math.Clamp(Offset, 0, MaxOffset);
+
+    /// <summary>How far it stands from the nearest place where it may rest.</summary>
+    private float Misplacement =>
+        RestingStep > 0 ? Offset - Math.Clamp(MathF.Round(Offset / RestingStep) * RestingStep, 0, MaxOffset) : Overscroll;
 
     public void Press(Vector2 world)
     {
@@ -123,11 +136,19 @@ public sealed class ScrollArea(SceneObject content, ScrollAxis axis, float visib
     {
         float friction = Overscroll == 0 ? GlideFriction : 2 * SpringBack;
         speed *= MathF.Exp(-friction * Clock.DeltaTime);
-        float step = speed * Clock.DeltaTime - Overscroll * (1 - MathF.Exp(-SpringBack * Clock.DeltaTime));
+        bool isSlow = MathF.Abs(speed) < RestingSpeed;
+        // A list that steps springs to its nearest step once it is slow, as one that went too far springs back inside.
+        float pull = isSlow ? Misplacement : Overscroll;
+        if (isSlow && MathF.Abs(pull) < Settled)
+        {
+            if (pull != 0)
+                Offset -= pull;
+            ComeToRest();
+            return;
+        }
+        float step = speed * Clock.DeltaTime - pull * (1 - MathF.Exp(-SpringBack * Clock.DeltaTime));
         if (step != 0)
             Offset += step;
-        if (MathF.Abs(speed) < RestingSpeed)
-            ComeToRest();
     }
 
     private void ComeToRest()

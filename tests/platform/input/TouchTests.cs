@@ -69,5 +69,30 @@ public sealed class TouchTests : GameTest
         Assert.Equal(2, stops);
     }
 
+    [Theory]
+    [InlineData(3.8f, 4)]
+    [InlineData(2.6f, 2)]
+    [InlineData(-1, 0)]
+    [InlineData(9, 6)]
+    public void AListOfRowsComesToRestOnARowAfterADragOrAWheel(float dragged, float restsAt)
+    {
+        var (list, stops) = (RowScroll(4, 2, 2), 0);
+        list.ContentLength = 10;
+        list.ScrollStopped += () => stops++;
+        list.Object.EnterScene();
+
+        // Held still at the end, so that the list is let go without a glide.
+        var (from, to) = (new Vector2(0, -1), new Vector2(0, -1 + dragged));
+        Game.Draw([.. Enumerable.Range(0, 11).Select(step => Vector2.Lerp(from, to, step / 10f)), .. Enumerable.Repeat(to, 30)]);
+        Game.Wait(2);
+        float afterDrag = list.Offset;
+        Game.Wheel(Vector2.Zero, -1);
+        Game.Wait(3);
+
+        Assert.Equal(restsAt, afterDrag, 3);
+        Assert.Equal(0, list.Offset % 2, 3);
+        Assert.Equal(2, stops);
+    }
+
     private SceneObject Target(string name) => Space(2, 2).Tappable().OnClick(() => clicks.Add(name));
 }

@@ -9,18 +9,23 @@ public static class AchievementsLayout
     private const float RowHeight = 1.6f;
     private const float TextLeft = -1.9f;
     private const float TextWidth = 4.3f;
+    private const float RowGap = 0.12f;
+
+    /// <summary>Whole rows fill the list's window, so that none rests half shown.</summary>
+    private const int RowsInView = 5;
 
     public static SceneObject Build(PlayerRecord record)
     {
         var standings = Achievement.All.Select(entry => (Entry: entry, Steps: record.StepsTowards(entry))).ToList();
-        var rows = Column(0.12f, [.. standings
+        var rows = Column(RowGap, [.. standings
             .OrderBy(row => row.Steps == row.Entry.Goal)
             .ThenByDescending(row => row.Steps / (float)row.Entry.Goal)
             .Select(row => BuildRow(row.Entry, row.Steps))]);
 
-        var list = Scroll(RowWidth, 9.2f);
-        list.ContentLength = SizeOf(rows).Y;
-        list.Content.With(rows.At(0, -list.ContentLength / 2));
+        var list = RowScroll(RowWidth, RowHeight + RowGap, RowsInView);
+        // The last row's gap counts too, so that the list's end is a whole number of rows.
+        list.ContentLength = SizeOf(rows).Y + RowGap;
+        list.Content.With(rows.At(0, -SizeOf(rows).Y / 2));
         return TitledPanel(
             Ribbon("ACHIEVEMENTS", tone: Tone.Purple),
             Label($"{standings.Count(row => row.Steps == row.Entry.Goal)} of {standings.Count} earned"),

@@ -5,16 +5,24 @@ public static class CollectionLayout
 {
     public const float WindowWidth = 8.2f;
     public const float WindowHeight = 7.1f;
-    public const float CardHeight = 2.55f;
 
-    private const float WikiCardHeight = 3;
+    /// <summary>Whole rows fill the window, so that no card's count hangs across its lower edge.</summary>
+    public const int RowsInWindow = 3;
+
+    public const float CardHeight = WindowHeight / RowsInWindow;
+
+    private const int WikiRowsInWindow = 2;
+    private const float WikiCardHeight = WindowHeight / WikiRowsInWindow;
+
+    /// <summary>Centres the wiki's portrait and name, which take three units, in its taller card.</summary>
+    private const float WikiDrop = (WikiCardHeight - 3) / 2;
     private const float IconSize = 1.6f;
     private const float CardWidth = 1.92f;
     private const float CardGap = 0.08f;
     private const int EmptyPlaces = 3 * CardGrid.Columns;
 
     /// <summary>From the top of a row to the middle of its icons.</summary>
-    private const float IconDrop = 1.02f;
+    private const float IconDrop = 0.92f;
 
     private static readonly Color EmptyCard = Color.Parse("#e3c795");
 
@@ -22,7 +30,8 @@ public static class CollectionLayout
     {
         var sample = SceneObject.Sample(CollectionCard).At(Place(0)).Hidden();
         SceneObject[] places = [.. Enumerable.Range(0, EmptyPlaces).Select(i => Group(EmptyPlace()).At(Place(i)))];
-        var area = Window(Group(places), sample);
+        var area = RowScroll(WindowWidth, CardHeight, RowsInWindow);
+        area.Content.With(Group(places), sample);
         return area.Object.Add(new MonsterCollectionScrollElement
         {
             collectionScrollArea = area,
@@ -33,21 +42,15 @@ public static class CollectionLayout
 
     public static MonsterTobeCaughtScrollElement Wiki()
     {
-        var sample = SceneObject.Sample(WikiCard).At(Place(0)).Hidden();
-        var area = Window(sample);
+        var sample = SceneObject.Sample(WikiCard).At(Place(0) - new Vector2(0, WikiDrop)).Hidden();
+        var area = RowScroll(WindowWidth, WikiCardHeight, WikiRowsInWindow);
+        area.Content.With(sample);
         return area.Object.Add(new MonsterTobeCaughtScrollElement
         {
             wikiScrollArea = area,
             iconSample = sample.Get<WikiMonsterIconManager>(),
             monsterIconHeight = WikiCardHeight,
         });
-    }
-
-    private static ScrollArea Window(params ReadOnlySpan<SceneObject> content)
-    {
-        var area = Scroll(WindowWidth, WindowHeight);
-        area.Content.With(content);
-        return area;
     }
 
     private static Vector2 Place(int index) =>
@@ -57,8 +60,8 @@ public static class CollectionLayout
         Image("pill", CardWidth, CardHeight - CardGap).Colored(EmptyCard),
         Label("?", 1.1f).Colored(Theme.Cream)).At(0, IconDrop - CardHeight / 2);
 
-    private static SpriteView Backing(float rowHeight) =>
-        Image("panel_white", CardWidth, rowHeight - CardGap).At(0, IconDrop - rowHeight / 2);
+    private static SpriteView Backing(float rowHeight, float drop = 0) =>
+        Image("panel_white", CardWidth, rowHeight - CardGap).At(0, IconDrop + drop - rowHeight / 2);
 
     private static SceneObject CollectionCard()
     {
@@ -72,7 +75,7 @@ public static class CollectionLayout
         var portrait = PortraitLayout.Build(IconSize);
         var name = Label("", 0.27f).Within(CardWidth - 0.3f, 0.8f).At(0, -1.38f);
         name.LineHeight = 1.05f;
-        var backing = Backing(WikiCardHeight);
+        var backing = Backing(WikiCardHeight, WikiDrop);
         var button = Pressable(Group(backing, portrait.Root, name)).Having(new ColorEcho(portrait.Disc, backing));
         var card = button.Object.Add(new WikiMonsterIconManager
         {

@@ -4,7 +4,9 @@ using static Ui;
 public static class LevelMapPopupLayout
 {
     private const float IslandsX = -2.05f;
-    private const float FocusY = -1.1f;
+    // Islands stand three apart, and their numbers 1.15 under their middles: from here, no island's number ever rests
+    // across the screen's lower edge, or where the event's banner begins.
+    private const float FocusY = -1.4f;
     private const float HeaderY = 6.05f;
     private const float BannerY = -6.85f;
     private const float BarY = 7.5f;

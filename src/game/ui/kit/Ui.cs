@@ -100,12 +100,19 @@ public static partial class Ui
     public static ParticleEmitter Particles(ParticleStyle style) => new SceneObject(style.Sprite).Add(new ParticleEmitter(style));
 
     /// <summary>A clipped window whose content hangs from its top edge, or stands on its bottom edge if it scrolls up.</summary>
-    public static ScrollArea Scroll(float width, float height, ScrollAxis axis = ScrollAxis.Down)
+    public static ScrollArea Scroll(float width, float height, ScrollAxis axis = ScrollAxis.Down) =>
+        Scroll(width, height, axis, restingStep: 0);
+
+    /// <summary>A window as tall as so many rows, which comes to rest with whole rows in it and none cut by its edges.</summary>
+    public static ScrollArea RowScroll(float width, float rowHeight, int rows) =>
+        Scroll(width, rowHeight * rows, ScrollAxis.Down, restingStep: rowHeight);
+
+    private static ScrollArea Scroll(float width, float height, ScrollAxis axis, float restingStep)
     {
         var content = new SceneObject("content").At(0, axis == ScrollAxis.Up ? -height / 2 : height / 2);
         var window = new SceneObject("scroll").Sized(width, height).With(content);
         window.Add(new ClipArea(window.Tappable().Bounds));
-        return window.Add(new ScrollArea(content, axis, height));
+        return window.Add(new ScrollArea(content, axis, height) { RestingStep = restingStep });
     }
 
     public static string Toned(string sprite, Tone tone) => $"{sprite}_{tone.ToString().ToLowerInvariant()}";
