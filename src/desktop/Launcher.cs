@@ -13,7 +13,10 @@ public static class Launcher
         }
         catch (Exception fault) when (fault is LaunchException or ContentException)
         {
-            Console.Error.WriteLine($"{ZorbitGame.Title} cannot start. {fault.Message}");
+            string message = $"{ZorbitGame.Title} cannot start. {fault.Message}";
+            Console.Error.WriteLine(message);
+            if (options.ShowsFaultInAWindow)
+                Sdl.ShowError(ZorbitGame.Title, message);
             return 1;
         }
     }
@@ -25,7 +28,7 @@ public static class Launcher
         using var log = new LogFile(options.DataFolder);
         var soundBank = new SoundBank();
         var sound = new SoundPlayer(soundBank);
-        using var window = OpenWindowDuring(options, () => ZorbitGame.Start(new EngineHost
+        using var window = OpenWindowDuring(options, PlacementFile.Load(options.DataFolder), () => ZorbitGame.Start(new EngineHost
         {
             Time = options.Time,
             Seed = options.Seed,
@@ -44,6 +47,8 @@ public static class Launcher
         finally
         {
             soundBank.Close();
+            if (window.Placement is { } placement)
+                PlacementFile.Save(options.DataFolder, placement);
         }
 
         void AfterFrame()
@@ -54,13 +59,13 @@ public static class Launcher
     }
 
     /// <summary>The content is read while the window opens. If both fail, the content's fault is the one reported.</summary>
-    private static GameWindow OpenWindowDuring(LaunchOptions options, Action startGame)
+    private static GameWindow OpenWindowDuring(LaunchOptions options, WindowPlacement? last, Action startGame)
     {
         Task starting = Task.Run(startGame);
         GameWindow? window = null;
         try
         {
-            return window = GameWindow.Open(options.WindowHeight, options.Probe);
+            return window = GameWindow.Open(options.WindowHeight, options.Probe, last);
         }
         finally
         {
