@@ -28,7 +28,9 @@ public static class Launcher
         using var log = new LogFile(options.DataFolder);
         var soundBank = new SoundBank();
         var sound = new SoundPlayer(soundBank);
-        using var window = OpenWindowDuring(options, PlacementFile.Load(options.DataFolder), () => ZorbitGame.Start(new EngineHost
+        // A window of a given size is a measurement's, which neither reads nor keeps a place.
+        var last = options.WindowHeight is null ? PlacementFile.Load(options.DataFolder) : null;
+        using var window = OpenWindowDuring(options, last, () => ZorbitGame.Start(new EngineHost
         {
             Time = options.Time,
             Seed = options.Seed,

@@ -11,18 +11,25 @@ public static class PlacementFile
     /// <summary>Further than any desktop reaches, so that sums of these cannot overflow.</summary>
     private const int Farthest = 1 << 20;
 
-    private static readonly JsonSerializerOptions format = new(JsonSerializerDefaults.Web) { WriteIndented = true };
-
+    /// <summary>Read by hand, since a serialiser's first use would hold up the launch.</summary>
     public static WindowPlacement? Load(string folder)
     {
+        string path = Path.Combine(folder, FileName);
         try
         {
-            var stored = JsonSerializer.Deserialize<Stored>(File.ReadAllBytes(Path.Combine(folder, FileName)), format);
-            return stored is { Width: > 0 and < Farthest, Height: > 0 and < Farthest, X: > -Farthest and < Farthest, Y: > -Farthest and < Farthest }
-                ? new WindowPlacement(new Rectangle(stored.X, stored.Y, stored.Width, stored.Height), stored.FullScreen)
+            if (!File.Exists(path))
+                return null;
+            using var stored = JsonDocument.Parse(File.ReadAllBytes(path));
+            var root = stored.RootElement;
+            var bounds = new Rectangle(Number("x"), Number("y"), Number("width"), Number("height"));
+            return bounds is { Width: > 0 and < Farthest, Height: > 0 and < Farthest, X: > -Farthest and < Farthest, Y: > -Farthest and < Farthest }
+                ? new WindowPlacement(bounds, root.GetProperty("fullScreen").GetBoolean())
                 : null;
+
+            int Number(string name) => root.GetProperty(name).GetInt32();
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException
+            or InvalidOperationException or KeyNotFoundException or FormatException)
         {
             return null;
         }
@@ -31,12 +38,20 @@ public static class PlacementFile
     /// <summary>Written aside and then moved in, so that a crash leaves either the old file or the new one.</summary>
     public static void Save(string folder, WindowPlacement placement)
     {
-        var bounds = placement.Bounds;
         string path = Path.Combine(folder, FileName);
         try
         {
-            var stored = new Stored(bounds.X, bounds.Y, bounds.Width, bounds.Height, placement.IsFullScreen);
-            File.WriteAllBytes(path + ".new", JsonSerializer.SerializeToUtf8Bytes(stored, format));
+            using (var file = File.Create(path + ".new"))
+            using (var writer = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
+            {
+                writer.WriteStartObject();
+                writer.WriteNumber("x", placement.Bounds.X);
+                writer.WriteNumber("y", placement.Bounds.Y);
+                writer.WriteNumber("width", placement.Bounds.Width);
+                writer.WriteNumber("height", placement.Bounds.Height);
+                writer.WriteBoolean("fullScreen", placement.IsFullScreen);
+                writer.WriteEndObject();
+            }
             File.Move(path + ".new", path, overwrite: true);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
@@ -44,6 +59,4 @@ public static class PlacementFile
             Log.Warning($"The window's place could not be kept in {path}: {fault.Message}");
         }
     }
-
-    private sealed record Stored(int X, int Y, int Width, int Height, bool FullScreen);
 }
