@@ -12,8 +12,11 @@ public sealed record LaunchOptions
 
     public int? Seed { get; init; }
 
-    /// <summary>In pixels; by default the window fits the screen.</summary>
+    /// <summary>In pixels; by default the window opens where it last stood, or else it fits the screen.</summary>
     public int? WindowHeight { get; init; }
+
+    /// <summary>A fault that stops the launch is also shown in a box, for a player who started the game with no terminal.</summary>
+    public bool ShowsFaultInAWindow { get; init; }
 
     public IFrameProbe? Probe { get; init; }
 

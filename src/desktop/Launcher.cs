@@ -13,7 +13,10 @@ public static class Launcher
         }
         catch (Exception fault) when (fault is LaunchException or ContentException)
         {
-            Console.Error.WriteLine($"{ZorbitGame.Title} cannot start. {fault.Message}");
+            string message = $"{ZorbitGame.Title} cannot start. {fault.Message}";
+            Console.Error.WriteLine(message);
+            if (options.ShowsFaultInAWindow)
+                Sdl.ShowError(ZorbitGame.Title, message);
             return 1;
         }
     }
@@ -25,7 +28,9 @@ public static class Launcher
         using var log = new LogFile(options.DataFolder);
         var soundBank = new SoundBank();
         var sound = new SoundPlayer(soundBank);
-        using var window = OpenWindowDuring(options, () => ZorbitGame.Start(new EngineHost
+        // A window of a given size is a measurement's, which neither reads nor keeps a place.
+        var last = options.WindowHeight is null ? PlacementFile.Load(options.DataFolder) : null;
+        using var window = OpenWindowDuring(options, last, () => ZorbitGame.Start(new EngineHost
         {
             Time = options.Time,
             Seed = options.Seed,
@@ -44,6 +49,8 @@ public static class Launcher
         finally
         {
             soundBank.Close();
+            if (window.Placement is { } placement)
+                PlacementFile.Save(options.DataFolder, placement);
         }
 
         void AfterFrame()
@@ -54,13 +61,13 @@ public static class Launcher
     }
 
     /// <summary>The content is read while the window opens. If both fail, the content's fault is the one reported.</summary>
-    private static GameWindow OpenWindowDuring(LaunchOptions options, Action startGame)
+    private static GameWindow OpenWindowDuring(LaunchOptions options, WindowPlacement? last, Action startGame)
     {
         Task starting = Task.Run(startGame);
         GameWindow? window = null;
         try
         {
-            return window = GameWindow.Open(options.WindowHeight, options.Probe);
+            return window = GameWindow.Open(options.WindowHeight, options.Probe, last);
         }
         finally
         {

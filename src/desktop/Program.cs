@@ -1,3 +1,3 @@
 using Zorbit.Desktop;
 
-return Launcher.Run(new LaunchOptions());
+return Launcher.Run(new LaunchOptions { ShowsFaultInAWindow = true });

@@ -55,10 +55,12 @@ public sealed class Raster(int width, int height)
 
     public SKImage ToImage() => SKImage.FromPixelCopy(Info, MemoryMarshal.AsBytes(Pixels.AsSpan()));
 
-    public void SavePng(string path)
+    public void SavePng(string path) => File.WriteAllBytes(path, EncodePng());
+
+    public byte[] EncodePng()
     {
         using var image = ToImage();
         using var png = image.Encode();
-        File.WriteAllBytes(path, png.AsSpan());
+        return png.ToArray();
     }
 }

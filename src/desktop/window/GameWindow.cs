@@ -3,7 +3,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Zorbit.Desktop;
 
-/// <summary>The native window: it feeds the engine input, runs a frame, and draws it letterboxed.</summary>
+/// <summary>The native window: it feeds the engine input, runs a frame, and draws it letterboxed, in a window or full screen.</summary>
 public sealed class GameWindow : Xna.Game
 {
     private const float ShareOfScreenHeight = 0.9f;
@@ -15,14 +15,16 @@ public sealed class GameWindow : Xna.Game
     private Renderer? renderer;
     private Action? afterFrame;
     private bool isPlaying;
+    private bool isFullScreenAsked;
+    private PlacementKeeper? keeper;
 
-    private GameWindow(int height, IFrameProbe? probe)
+    private GameWindow(Xna.Point size, IFrameProbe? probe)
     {
         this.probe = probe;
         _ = new Xna.GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = Maths.RoundToInt(height * Platform.Viewport.Width / Platform.Viewport.Height),
-            PreferredBackBufferHeight = height,
+            PreferredBackBufferWidth = size.X,
+            PreferredBackBufferHeight = size.Y,
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
             SynchronizeWithVerticalRetrace = probe is null,
@@ -36,20 +38,37 @@ public sealed class GameWindow : Xna.Game
 
     public event Action? FirstFrameShown;
 
+    /// <summary>Where the window stood as the last frame ran, to be opened there again; none for a window of a given size.</summary>
+    public WindowPlacement? Placement => keeper?.Placement;
+
     private Renderer Renderer => renderer ??= new Renderer(GraphicsDevice);
 
     private Letterbox Letterbox => Letterbox.Fit(Window.ClientBounds.Width, Window.ClientBounds.Height);
 
-    /// <summary>Opens a window of the given height, or else one that fits the screen.</summary>
-    public static GameWindow Open(int? height = null, IFrameProbe? probe = null)
+    private bool IsFullScreen => (Sdl.GetWindowFlags(Window.Handle) & Sdl.FullScreenDesktop) == Sdl.FullScreenDesktop;
+
+    private static Xna.Point SmallestSize => new(SmallestHeight * Platform.Viewport.PixelWidth / Platform.Viewport.PixelHeight, SmallestHeight);
+
+    /// <summary>
+    /// Opens a window of the given height; or else where it last stood, moved onto a screen that is present; or else one that
+    /// fits the first screen, in its middle.
+    /// </summary>
+    public static GameWindow Open(int? height = null, IFrameProbe? probe = null, WindowPlacement? last = null)
     {
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        // Another screen may be in use while the game fills this one.
+        Sdl.SetHint("SDL_VIDEO_MINIMIZE_ON_FOCUS_LOSS", "0");
         if (!HasDisplay())
             throw new LaunchException("There is no display to open a window on.");
+        var screens = Screens();
+        var placement = height is not null || screens.Count == 0 ? null
+            : (last ?? WindowPlacement.Centred(SizeOf(HeightThatFits(screens[0])), screens[0])).OntoScreens(screens, SmallestSize);
         try
         {
-            var window = new GameWindow(height ?? HeightThatFitsScreen(), probe);
+            var window = new GameWindow(placement?.Bounds.Size ?? SizeOf(height ?? Platform.Viewport.PixelHeight), probe);
             window.RunOneFrame();
+            if (placement is not null)
+                window.PutIn(placement);
             return window;
         }
         catch (Exception fault) when (fault is Xna.Graphics.NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
@@ -61,9 +80,8 @@ public sealed class GameWindow : Xna.Game
     /// <summary>Runs the game in real time until the window is closed or the game quits.</summary>
     public void Play(Action? afterEachFrame = null)
     {
-        using var input = new WindowInput(() => Letterbox);
-        int smallestWidth = SmallestHeight * Platform.Viewport.PixelWidth / Platform.Viewport.PixelHeight;
-        Sdl.SetMinimumSize(Window.Handle, smallestWidth, SmallestHeight);
+        using var input = new WindowInput(() => Letterbox, () => isFullScreenAsked = true);
+        Sdl.SetMinimumSize(Window.Handle, SmallestSize.X, SmallestSize.Y);
         if (Sprites.Find("app_icon") is { } icon)
             Sdl.SetIcon(Window.Handle, Rasteriser.Draw(icon, IconSize, IconSize));
         (afterFrame, isPlaying) = (afterEachFrame, true);
@@ -88,6 +106,10 @@ public sealed class GameWindow : Xna.Game
     {
         if (!isPlaying)
             return;
+        if (isFullScreenAsked)
+            Sdl.SetFullScreen(Window.Handle, IsFullScreen ? 0 : Sdl.FullScreenDesktop);
+        isFullScreenAsked = false;
+        keeper?.Follow(Window.ClientBounds, IsFullScreen);
         float deltaTime = pacer.WaitForNextFrame();
         probe?.LogicBegins();
         Engine.RunFrame(probe is null ? deltaTime : 1f / Engine.TargetFrameRate);
@@ -132,10 +154,25 @@ public sealed class GameWindow : Xna.Game
         static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
     }
 
-    private static int HeightThatFitsScreen()
+    private void PutIn(WindowPlacement placement)
     {
-        if (Sdl.GetUsableBounds(0, out var screen) != 0)
-            return Platform.Viewport.PixelHeight;
+        Window.Position = placement.Bounds.Location;
+        keeper = new PlacementKeeper(placement);
+        if (placement.IsFullScreen)
+            Sdl.SetFullScreen(Window.Handle, Sdl.FullScreenDesktop);
+    }
+
+    private static List<Xna.Rectangle> Screens() =>
+    [
+        .. Enumerable.Range(0, Math.Max(0, Sdl.GetScreenCount()))
+            .Select(index => Sdl.GetUsableBounds(index, out var screen) == 0 ? screen : Xna.Rectangle.Empty)
+            .Where(screen => !screen.IsEmpty),
+    ];
+
+    private static Xna.Point SizeOf(int height) => new(Maths.RoundToInt(height * Platform.Viewport.Width / Platform.Viewport.Height), height);
+
+    private static int HeightThatFits(Xna.Rectangle screen)
+    {
         // A multiple of the world's height leaves no sliver of letterbox.
         const int Step = (int)Platform.Viewport.Height;
         int height = (int)(Letterbox.Fit(screen.Width, screen.Height).Height * ShareOfScreenHeight);

@@ -7,6 +7,11 @@ internal static class Sdl
 {
     public const uint Video = 0x20;
 
+    /// <summary>Fills the screen at the desktop's own resolution, with no change of video mode.</summary>
+    public const uint FullScreenDesktop = 0x1001;
+
+    private const uint ErrorBox = 0x10;
+
     private const string Library = "SDL2";
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, static (name, assembly, searchPath) =>
@@ -40,6 +45,15 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
     public static extern int GetUsableBounds(int display, out Microsoft.Xna.Framework.Rectangle bounds);
 
+    [DllImport(Library, EntryPoint = "SDL_GetNumVideoDisplays")]
+    public static extern int GetScreenCount();
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowFlags")]
+    public static extern uint GetWindowFlags(nint window);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowFullscreen")]
+    public static extern int SetFullScreen(nint window, uint flags);
+
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static extern void AddEventWatch(EventWatch watch, nint userData);
 
@@ -58,6 +72,13 @@ internal static class Sdl
         FreeSurface(surface);
         pin.Free();
     }
+
+    /// <summary>Tells the player of a fault in a box of its own, where there is no terminal to read. Waits until it is closed.</summary>
+    public static void ShowError(string title, string message) => ShowMessageBox(ErrorBox, title, message, 0);
+
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    private static extern int ShowMessageBox(
+        uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message, nint window);
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static extern nint GetCurrentVideoDriver();

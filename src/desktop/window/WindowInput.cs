@@ -9,18 +9,22 @@ internal sealed class WindowInput : IDisposable
     private const int MouseMoved = 0x400, MouseDown = 0x401, MouseUp = 0x402, WheelTurned = 0x403;
     private const int FocusGained = 12, FocusLost = 13;
     private const int LeftButton = 1;
-    private const int Escape = 27;
-    private const int ControlOrCommand = 0x0CC0;
+    private const int Escape = 27, Enter = 13, KeypadEnter = 0x40000058, F11 = 0x40000044;
+    private const int ControlOrCommand = 0x0CC0, Alt = 0x0300;
 
     private readonly Func<Letterbox> letterbox;
     private readonly Sdl.EventWatch watch;
 
-    public WindowInput(Func<Letterbox> letterbox)
+    /// <param name="toggleFullScreen">Called for F11 and Alt+Enter, which the game itself never sees.</param>
+    public WindowInput(Func<Letterbox> letterbox, Action toggleFullScreen)
     {
         this.letterbox = letterbox;
-        watch = (_, native) =>
+        watch = (_, address) =>
         {
-            if (Translate(new NativeEvent(native)) is { } inputEvent)
+            var native = new NativeEvent(address);
+            if (IsFullScreenKey(native))
+                toggleFullScreen();
+            else if (Translate(native) is { } inputEvent)
                 Input.Send(inputEvent);
             return 0;
         };
@@ -28,6 +32,9 @@ internal sealed class WindowInput : IDisposable
     }
 
     public void Dispose() => Sdl.RemoveEventWatch(watch, 0);
+
+    private static bool IsFullScreenKey(NativeEvent native) => native.Kind == KeyDown && !native.IsRepeat
+        && (native.Key == F11 || (native.Key is Enter or KeypadEnter && (native.Modifiers & Alt) != 0));
 
     private InputEvent? Translate(NativeEvent native) => native.Kind switch
     {

@@ -21,8 +21,9 @@ public sealed class LaunchTimer : IFrameProbe
 
     public static double TimeNewProcess()
     {
-        string tool = Path.ChangeExtension(typeof(LaunchTimer).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
-        using var launch = Process.Start(new ProcessStartInfo(tool, ["bench", Option]) { RedirectStandardOutput = true })!;
+        var start = PublishedProgram.StartAgain(["bench", Option]);
+        start.RedirectStandardOutput = true;
+        using var launch = Process.Start(start)!;
         return launch.StandardOutput.ReadToEnd().Split() is [_, var figure, ..] && double.TryParse(figure, out double result)
             ? result
             : throw new PlaytestException("The launch could not be timed.");

@@ -1,0 +1,62 @@
+using System.Text.Json;
+using Microsoft.Xna.Framework;
+
+namespace Zorbit.Desktop;
+
+/// <summary>Keeps the window's placement beside the save. A missing or damaged file only means the window opens afresh.</summary>
+public static class PlacementFile
+{
+    public const string FileName = "window.json";
+
+    /// <summary>Further than any desktop reaches, so that sums of these cannot overflow.</summary>
+    private const int Farthest = 1 << 20;
+
+    /// <summary>Read by hand, since a serialiser's first use would hold up the launch.</summary>
+    public static WindowPlacement? Load(string folder)
+    {
+        string path = Path.Combine(folder, FileName);
+        try
+        {
+            if (!File.Exists(path))
+                return null;
+            using var stored = JsonDocument.Parse(File.ReadAllBytes(path));
+            var root = stored.RootElement;
+            var bounds = new Rectangle(Number("x"), Number("y"), Number("width"), Number("height"));
+            return bounds is { Width: > 0 and < Farthest, Height: > 0 and < Farthest, X: > -Farthest and < Farthest, Y: > -Farthest and < Farthest }
+                ? new WindowPlacement(bounds, root.GetProperty("fullScreen").GetBoolean())
+                : null;
+
+            int Number(string name) => root.GetProperty(name).GetInt32();
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException
+            or InvalidOperationException or KeyNotFoundException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Written aside and then moved in, so that a crash leaves either the old file or the new one.</summary>
+    public static void Save(string folder, WindowPlacement placement)
+    {
+        string path = Path.Combine(folder, FileName);
+        try
+        {
+            using (var file = File.Create(path + ".new"))
+            using (var writer = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
+            {
+                writer.WriteStartObject();
+                writer.WriteNumber("x", placement.Bounds.X);
+                writer.WriteNumber("y", placement.Bounds.Y);
+                writer.WriteNumber("width", placement.Bounds.Width);
+                writer.WriteNumber("height", placement.Bounds.Height);
+                writer.WriteBoolean("fullScreen", placement.IsFullScreen);
+                writer.WriteEndObject();
+            }
+            File.Move(path + ".new", path, overwrite: true);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The window's place could not be kept in {path}: {fault.Message}");
+        }
+    }
+}

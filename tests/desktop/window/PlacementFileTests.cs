@@ -1,0 +1,43 @@
+using Microsoft.Xna.Framework;
+using Zorbit.Desktop;
+
+namespace Zorbit.Tests;
+
+public sealed class PlacementFileTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    private string FilePath => Path.Combine(folder.Path, PlacementFile.FileName);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void APlacementComesBackAsItWasKept()
+    {
+        var kept = new WindowPlacement(new Rectangle(-1200, 40, 540, 960), IsFullScreen: true);
+
+        PlacementFile.Save(folder.Path, kept);
+
+        Assert.Equal(kept, PlacementFile.Load(folder.Path));
+        Assert.Equal([FilePath], Directory.GetFiles(folder.Path));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("{\"x\": 10, \"y\": 10, \"width\": 540")]
+    [InlineData("null")]
+    [InlineData("[1, 2]")]
+    [InlineData("{}")]
+    [InlineData("{\"x\": 10, \"y\": 10, \"width\": -540, \"height\": 960}")]
+    [InlineData("{\"x\": 10, \"y\": 10, \"width\": \"wide\", \"height\": 960}")]
+    [InlineData("{\"x\": 2147483647, \"y\": 10, \"width\": 2147483647, \"height\": 960}")]
+    [InlineData("{\"x\": 10, \"y\": 10, \"width\": 99999999999, \"height\": 960}")]
+    public void AMissingOrDamagedFileOnlyMeansAFreshWindow(string? contents)
+    {
+        if (contents is not null)
+            File.WriteAllText(FilePath, contents);
+
+        Assert.Null(PlacementFile.Load(folder.Path));
+    }
+}
