@@ -31,14 +31,23 @@ public sealed partial class Monkey
     /// <summary>A battle must be lost or won, and not just paused: a frozen one may well have a working pause button.</summary>
     private void TryAWayOut()
     {
-        // An adventure can only be lost, by doing nothing. The other battles can outlast an idle player.
+        // An adventure can only be lost, by doing nothing. The other battles can outlast an idle player, and so can a
+        // team whose statuses, fired by themselves, keep a creature still for ever: that one has to be caught.
         if (screen.IsInBattle && screen.Place != ScreenState.Adventure)
             random.Pick<Action>([Fight, UseSkill])();
+        else if (screen.IsInBattle && IsAWildCreatureHeld)
+            Fight();
         else if (screen.IsBare && Scenes.CurrentName == SceneNames.Home)
             EscapeFromHome();
         else if (!screen.IsInBattle)
             TapButton();
     }
+
+    /// <summary>A creature held still by a status that has not let go. One held by none is a fault, and is left to show.</summary>
+    private static bool IsAWildCreatureHeld =>
+        Service.Find<EntityWorld>()?.GroupManager.GetEntities(GameTools.WildGroup).Any(wild =>
+            wild.FindComponent<MoveComponent>() is { IsFreeze: true }
+            && wild.GetComponent<AttackComponent>().bonusEffectSkill.OfType<FreezingBonusEffect>().Any()) == true;
 
     /// <summary>The key works only if popups were counted rightly; a forgotten cover leaves nothing to tap.</summary>
     private void EscapeFromHome()
