@@ -10,7 +10,7 @@ public sealed class AdsShopItemManager : SceneComponent
 
     private int gemQuantity;
     private int? adsRequestId;
-    private SceneObject? loadAdsCover;
+    private CoverShowing? loadAdsCover;
 
     public static DateTime LastVideoTime
     {
