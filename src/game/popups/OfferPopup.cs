@@ -3,7 +3,7 @@ public abstract class OfferPopup : PopupBase
 {
     private const float GemBarLead = 1.5f;
 
-    private SceneObject? loadAdsCover;
+    private CoverShowing? loadAdsCover;
     private float gemBarDepth;
 
     protected static SignalManager Signals => Service.Get<SignalManager>();

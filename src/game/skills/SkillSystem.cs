@@ -4,6 +4,7 @@ namespace game.main.system;
 public sealed class SkillSystem : EntitySystemWithTime
 {
     private readonly List<ISkillRoutine> subscribers = [];
+    private readonly List<ISkillRoutine> walk = [];
 
     public SkillSystem() : base(subscribeSimTime: true)
     {
@@ -19,9 +20,16 @@ public sealed class SkillSystem : EntitySystemWithTime
 
     public override void Process(float deltaTime)
     {
-        // One routine may end several others, and so shorten the list past the walk.
-        for (int i = subscribers.Count - 1; i >= 0; i = Math.Min(i, subscribers.Count) - 1)
-            subscribers[i].OnSimTime(deltaTime);
+        // The walk takes the routines of the step's start, each once: one may end others, earlier or later in the list,
+        // and those it ends before their turn are passed by. Routines made meanwhile wait for the next step.
+        walk.Clear();
+        walk.AddRange(subscribers);
+        for (int i = walk.Count - 1; i >= 0; i--)
+        {
+            if (walk[i].IsActive)
+                walk[i].OnSimTime(deltaTime);
+        }
+        walk.Clear();
     }
 
     public void UnregisterAll()

@@ -51,6 +51,18 @@ public sealed class SkillRoutineTests : SkillTest
     }
 
     [Fact]
+    public void ARoutineThatEndsAnOlderOneInItsStepIsStillSteppedOnceAStep()
+    {
+        Probe older = new(new SkillParams(5)), middle = new(new SkillParams(5)), newer = new(new SkillParams(5));
+        newer.AddCallbackMethod(() => older.IsActive = false, 0.1f);
+
+        Game.Wait(0.5f);
+
+        Assert.Equal(middle.Updates, newer.Updates);
+        Assert.Equal([middle, newer], Routines);
+    }
+
+    [Fact]
     public void TargetsAreTheNearestAndATieBringsExtras()
     {
         ActiveSkillRoutine skill = Cast(51);

@@ -22,9 +22,10 @@ public abstract class GestureReceiver : SceneComponent
         gestureCapturePoints?.isEnabled = false;
     }
 
+    /// <summary>The count stays at zero or above, so that a close with no open before it cannot unblock the next popup.</summary>
     public void OnPopupClosed()
     {
-        _popupCount--;
+        _popupCount = Math.Max(_popupCount - 1, 0);
         if (!IsPause)
             gestureCapturePoints?.isEnabled = true;
     }

@@ -61,8 +61,8 @@ public sealed partial class ObjectPool : SceneComponent
     /// <summary>Spawns the template registered under a path; a path that names none is an error, and gives null.</summary>
     public static SceneObject? Spawn(string path, Vector3 position = default) => Spawn(Templates.Find(path), position);
 
-    /// <summary>Spawns the template registered under a path and returns the component that it must carry.</summary>
-    public static T Spawn<T>(string path) where T : SceneComponent => Spawn(Templates.Get(path)).Get<T>();
+    /// <summary>Spawns the template registered under a path and returns the component that it must carry; null as above.</summary>
+    public static T? Spawn<T>(string path) where T : SceneComponent => Spawn(path)?.Get<T>();
 
     /// <summary>Spawns a sample's object and returns the same kind of component on the copy.</summary>
     [return: NotNullIfNotNull(nameof(component))]

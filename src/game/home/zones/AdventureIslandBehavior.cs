@@ -81,11 +81,17 @@ public sealed class AdventureIslandBehavior : SceneComponent
         cityLocalPos = cityIcon.Object.LocalPosition;
         (titleLocalPos, unlockBtnLocalPos) = (islandTitleObj.LocalPosition, unlockBtn.Object.LocalPosition);
         Service.Get<GameEventCenter>().Subscribe(
-            GameEventType.UnlockArea, new UISubscriberData(GameTools.popup_subscribeId, () => SetData(cityIndex)));
+            GameEventType.UnlockArea, new UISubscriberData(GameTools.popup_subscribeId, OnUnlockArea));
         SetData(GameTools.GetLastPlayedLevelIndex(0));
     }
 
     private static CityConfigData Zone(int index) => database.cityConfig.dataArray[index];
+
+    private void OnUnlockArea()
+    {
+        if (!isUnlockingZone)
+            SetData(cityIndex);
+    }
 
     private static bool IsUnlocked(int index) => index < GameTools.GetMaxUnlockedArea();
 
@@ -132,11 +138,15 @@ public sealed class AdventureIslandBehavior : SceneComponent
         unlockBtn.SetTone(tone);
     }
 
+    /// <summary>The others that show zones hear of the unlock at once; the island itself shows it after the stars.</summary>
     private IEnumerator<Wait> UnlockingZone(int index)
     {
-        if (!IsUnlocked(index))
-            GameTools.SetMaxUnlockedArea(index + 1);
         isUnlockingZone = true;
+        if (!IsUnlocked(index))
+        {
+            GameTools.SetMaxUnlockedArea(index + 1);
+            Service.Get<GameEventCenter>().Trigger(GameEventType.UnlockArea);
+        }
         yield return Wait.Seconds(PauseBeforeStars);
 
         starEffectUnlockZone.Spawn(Object, EffectPlace);

@@ -4,6 +4,9 @@ public sealed partial class RewardBallManager
     private const float GemSpread = 0.9f;
     private const float PackSpread = 1.1f;
 
+    /// <summary>The reward shows after half an opening, grows for another half, and stands for a third before it flies.</summary>
+    private const float OpenShares = 1.5f;
+
     private Sequence? openSequence;
     private FlyingMonsterManager? flyingMonsterManager;
 
@@ -46,7 +49,7 @@ public sealed partial class RewardBallManager
     {
         Audio.Play("sfx_openZbb");
         PartHalves(Color.White);
-        openSequence = Tween.Sequence().OwnedBy(Object).AppendInterval(openDuration + flyingDelayDur);
+        openSequence = Tween.Sequence().OwnedBy(Object).AppendInterval(OpenShares * openDuration + flyingDelayDur);
         if (rewardData.rewardType == RewardType.Monster && manager.GetMonsterIncrement() is { } candyPanel)
             openSequence.AppendCallback(() => SlideIn(candyPanel)).AppendInterval(monsterIncrementFlyInDur);
         openSequence.AppendCallback(LaunchReward).AppendCallback(UpdateDatabase);

@@ -3,5 +3,5 @@ public sealed class OpenBreedPopupCmd : Command
 {
     [Inject] public required BreedPopupData data { get; init; }
 
-    public override void Execute() => ObjectPool.Spawn<BreedPopupManager>("UIPrefab/BreedPopup").Init(data);
+    public override void Execute() => ObjectPool.Spawn<BreedPopupManager>("UIPrefab/BreedPopup")?.Init(data);
 }

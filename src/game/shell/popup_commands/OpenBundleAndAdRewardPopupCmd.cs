@@ -4,5 +4,5 @@ public sealed class OpenBundleAndAdRewardPopupCmd : Command
     [Inject] public required BundleAndAddRewardPopupData popupData { get; init; }
 
     public override void Execute() =>
-        ObjectPool.Spawn<BundleAndAdRewardPopupManager>("UIPrefab/BundleAndAdRewardPopup").Init(popupData);
+        ObjectPool.Spawn<BundleAndAdRewardPopupManager>("UIPrefab/BundleAndAdRewardPopup")?.Init(popupData);
 }

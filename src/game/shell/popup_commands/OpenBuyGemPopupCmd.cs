@@ -3,5 +3,5 @@ public sealed class OpenBuyGemPopupCmd : Command
 {
     [Inject] public required BuyGemPopupData popupData { get; init; }
 
-    public override void Execute() => ObjectPool.Spawn<BuyGemPopupManager>("UIPrefab/BuyGemPopup").Init(popupData);
+    public override void Execute() => ObjectPool.Spawn<BuyGemPopupManager>("UIPrefab/BuyGemPopup")?.Init(popupData);
 }

@@ -3,5 +3,5 @@ public sealed class OpenBuyItemPopupCmd : Command
 {
     [Inject] public required BuyItemPopupData data { get; init; }
 
-    public override void Execute() => ObjectPool.Spawn<BuyItemPopupManager>("UIPrefab/BuyItemPopup").Init(data);
+    public override void Execute() => ObjectPool.Spawn<BuyItemPopupManager>("UIPrefab/BuyItemPopup")?.Init(data);
 }

@@ -3,5 +3,5 @@ public sealed class OpenBuyMonsterPopupCmd : Command
 {
     [Inject] public required BuyMonsterPackageData popupData { get; init; }
 
-    public override void Execute() => ObjectPool.Spawn<BuyMonsterPopupManager>("UIPrefab/BuyMonsterPopup").Init(popupData);
+    public override void Execute() => ObjectPool.Spawn<BuyMonsterPopupManager>("UIPrefab/BuyMonsterPopup")?.Init(popupData);
 }

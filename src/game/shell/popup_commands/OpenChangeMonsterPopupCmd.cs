@@ -3,5 +3,5 @@ public sealed class OpenChangeMonsterPopupCmd : Command
 {
     [Inject] public required ChangeMonsterPopupData data { get; init; }
 
-    public override void Execute() => ObjectPool.Spawn<ChangeMonsterPopupManger>("UIPrefab/ChangeMonsterPopup").Init(data);
+    public override void Execute() => ObjectPool.Spawn<ChangeMonsterPopupManger>("UIPrefab/ChangeMonsterPopup")?.Init(data);
 }

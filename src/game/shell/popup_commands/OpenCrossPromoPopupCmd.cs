@@ -4,5 +4,5 @@ public sealed class OpenCrossPromoPopupCmd : Command
     [Inject] public required PopupBaseData popupData { get; init; }
 
     public override void Execute() =>
-        ObjectPool.Spawn<CrossPromotionPopupManager>("UIPrefab/CrossPromotionPopup").Init(popupData);
+        ObjectPool.Spawn<CrossPromotionPopupManager>("UIPrefab/CrossPromotionPopup")?.Init(popupData);
 }

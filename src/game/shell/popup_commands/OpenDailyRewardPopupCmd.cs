@@ -3,5 +3,5 @@ public sealed class OpenDailyRewardPopupCmd : Command
 {
     [Inject] public required DailyRewardPopupData data { get; init; }
 
-    public override void Execute() => ObjectPool.Spawn<DailyRewardPopupManager>("UIPrefab/DailyRewardPopup").Init(data);
+    public override void Execute() => ObjectPool.Spawn<DailyRewardPopupManager>("UIPrefab/DailyRewardPopup")?.Init(data);
 }

@@ -3,5 +3,5 @@ public sealed class OpenEvolvePopupCmd : Command
 {
     [Inject] public required EvolvePopupData popupData { get; init; }
 
-    public override void Execute() => ObjectPool.Spawn<EvolvePopupManager>("UIPrefab/EvolvePopup").Init(popupData);
+    public override void Execute() => ObjectPool.Spawn<EvolvePopupManager>("UIPrefab/EvolvePopup")?.Init(popupData);
 }

@@ -3,5 +3,5 @@ public sealed class OpenGameoverRevivePopupCmd : Command
 {
     [Inject] public required GameoverRevivePopupData data { get; init; }
 
-    public override void Execute() => ObjectPool.Spawn<GameoverRevivePopupManager>("UIPrefab/GameoverRevivePopup").Init(data);
+    public override void Execute() => ObjectPool.Spawn<GameoverRevivePopupManager>("UIPrefab/GameoverRevivePopup")?.Init(data);
 }

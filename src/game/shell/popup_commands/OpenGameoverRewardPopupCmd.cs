@@ -3,5 +3,5 @@ public sealed class OpenGameoverRewardPopupCmd : Command
 {
     [Inject] public required GameoverRewardPopupData data { get; init; }
 
-    public override void Execute() => ObjectPool.Spawn<GameoverRewardPopupManager>("UIPrefab/GameoverRewardPopup").Init(data);
+    public override void Execute() => ObjectPool.Spawn<GameoverRewardPopupManager>("UIPrefab/GameoverRewardPopup")?.Init(data);
 }

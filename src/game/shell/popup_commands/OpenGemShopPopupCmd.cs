@@ -3,5 +3,5 @@ public sealed class OpenGemShopPopupCmd : Command
 {
     [Inject] public required ShopGemPopupData popupData { get; init; }
 
-    public override void Execute() => ObjectPool.Spawn<ShopGemPopupManager>("UIPrefab/ShopGemPopup").Init(popupData);
+    public override void Execute() => ObjectPool.Spawn<ShopGemPopupManager>("UIPrefab/ShopGemPopup")?.Init(popupData);
 }

@@ -3,5 +3,5 @@ public sealed class OpenGiftCodePopupCmd : Command
 {
     [Inject] public required PopupBaseData data { get; init; }
 
-    public override void Execute() => ObjectPool.Spawn<GiftCodePopupManager>("UIPrefab/GiftCodePopup").Init(data);
+    public override void Execute() => ObjectPool.Spawn<GiftCodePopupManager>("UIPrefab/GiftCodePopup")?.Init(data);
 }

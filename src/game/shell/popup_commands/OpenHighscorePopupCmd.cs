@@ -3,5 +3,5 @@ public sealed class OpenHighscorePopupCmd : Command
 {
     [Inject] public required HighscorePopupData data { get; init; }
 
-    public override void Execute() => ObjectPool.Spawn<HighscorePopupManager>("UIPrefab/HighscorePopup").Init(data);
+    public override void Execute() => ObjectPool.Spawn<HighscorePopupManager>("UIPrefab/HighscorePopup")?.Init(data);
 }

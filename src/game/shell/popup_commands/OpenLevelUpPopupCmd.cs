@@ -3,5 +3,5 @@ public sealed class OpenLevelUpPopupCmd : Command
 {
     [Inject] public required LevelupPopupData popupData { get; init; }
 
-    public override void Execute() => ObjectPool.Spawn<LevelupPopupManager>("UIPrefab/LevelUpPopup").Init(popupData);
+    public override void Execute() => ObjectPool.Spawn<LevelupPopupManager>("UIPrefab/LevelUpPopup")?.Init(popupData);
 }

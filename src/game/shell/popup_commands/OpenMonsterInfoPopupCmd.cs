@@ -4,5 +4,5 @@ public sealed class OpenMonsterInfoPopupCmd : Command
     [Inject] public required MonsterInfoPopupData data { get; init; }
 
     public override void Execute() =>
-        ObjectPool.Spawn<MonsterInfoPopupManager>("UIPrefab/MonsterInfoPopup").InitMonsterInfoPopup(data);
+        ObjectPool.Spawn<MonsterInfoPopupManager>("UIPrefab/MonsterInfoPopup")?.InitMonsterInfoPopup(data);
 }

@@ -3,5 +3,5 @@ public sealed class OpenNoCooldownPopupCmd : Command
 {
     [Inject] public required PopupBaseData data { get; init; }
 
-    public override void Execute() => ObjectPool.Spawn<NoCooldownPopupManager>("UIPrefab/NoCooldownPopup").Init(data);
+    public override void Execute() => ObjectPool.Spawn<NoCooldownPopupManager>("UIPrefab/NoCooldownPopup")?.Init(data);
 }

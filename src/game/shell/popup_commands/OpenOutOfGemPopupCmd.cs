@@ -14,7 +14,7 @@ public sealed class OpenOutOfGemPopupCmd : Command
             closeMethod: null,
             cancelText: null,
             CharacterFaceMood.Telling);
-        ObjectPool.Spawn<DialogFragmentPopupManager>("UIPrefab/DialogFragmentPopup").Init(dialog);
+        ObjectPool.Spawn<DialogFragmentPopupManager>("UIPrefab/DialogFragmentPopup")?.Init(dialog);
     }
 
     private static void GoToGemShop() => Service.Get<GemBarManager>().OnAddGemIconClicked();

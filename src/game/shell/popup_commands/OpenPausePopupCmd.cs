@@ -8,6 +8,6 @@ public sealed class OpenPausePopupCmd : Command
         if (GameTools.lastScene == SceneEnum.SurvivalScene)
             Service.Get<SignalManager>().openTourPausePopupSignal.Dispatch(new TourPausePopupData(data.layerZPriority));
         else
-            ObjectPool.Spawn<PausePopupManager>("UIPrefab/PausePopup").Init(data);
+            ObjectPool.Spawn<PausePopupManager>("UIPrefab/PausePopup")?.Init(data);
     }
 }

@@ -1,5 +1,5 @@
 /// <summary>Opens the developer settings.</summary>
 public sealed class OpenSettingPopupCmd : Command
 {
-    public override void Execute() => ObjectPool.Spawn<SettingPopupManager>("UIPrefab/SettingPopup").Init();
+    public override void Execute() => ObjectPool.Spawn<SettingPopupManager>("UIPrefab/SettingPopup")?.Init();
 }

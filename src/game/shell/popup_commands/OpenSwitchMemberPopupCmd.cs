@@ -4,5 +4,5 @@ public sealed class OpenSwitchMemberPopupCmd : Command
     [Inject] public required SwitchMemberDataPackage data { get; init; }
 
     public override void Execute() =>
-        ObjectPool.Spawn<SwitchMemberManager>("UIPrefab/SwitchMemberPopup").InitSwitchMemberPopup(data);
+        ObjectPool.Spawn<SwitchMemberManager>("UIPrefab/SwitchMemberPopup")?.InitSwitchMemberPopup(data);
 }

@@ -3,5 +3,5 @@ public sealed class OpenTourDialogPopupCmd : Command
 {
     [Inject] public required TourDialogPopupData data { get; init; }
 
-    public override void Execute() => ObjectPool.Spawn<TourDialogPopupManager>("UIPrefab/TourDialogPopup").Init(data);
+    public override void Execute() => ObjectPool.Spawn<TourDialogPopupManager>("UIPrefab/TourDialogPopup")?.Init(data);
 }

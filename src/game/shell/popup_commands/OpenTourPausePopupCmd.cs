@@ -3,5 +3,5 @@ public sealed class OpenTourPausePopupCmd : Command
 {
     [Inject] public required TourPausePopupData data { get; init; }
 
-    public override void Execute() => ObjectPool.Spawn<TourPausePopupManager>("UIPrefab/TourPausePopup").Init(data);
+    public override void Execute() => ObjectPool.Spawn<TourPausePopupManager>("UIPrefab/TourPausePopup")?.Init(data);
 }

@@ -4,5 +4,5 @@ public sealed class OpenTournamentGameoverPopupCmd : Command
     [Inject] public required TournamentGameoverPopupData data { get; init; }
 
     public override void Execute() =>
-        ObjectPool.Spawn<TournamentGameoverPopupManager>("UIPrefab/TournamentGameoverPopup").Init(data);
+        ObjectPool.Spawn<TournamentGameoverPopupManager>("UIPrefab/TournamentGameoverPopup")?.Init(data);
 }

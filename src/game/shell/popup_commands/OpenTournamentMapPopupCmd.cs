@@ -3,5 +3,5 @@ public sealed class OpenTournamentMapPopupCmd : Command
 {
     [Inject] public required TournamentMapPopupData data { get; init; }
 
-    public override void Execute() => ObjectPool.Spawn<TournamentMapPopupManager>("UIPrefab/TournamentMapPopup").Init(data);
+    public override void Execute() => ObjectPool.Spawn<TournamentMapPopupManager>("UIPrefab/TournamentMapPopup")?.Init(data);
 }

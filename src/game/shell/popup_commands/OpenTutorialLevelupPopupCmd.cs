@@ -3,5 +3,5 @@ public sealed class OpenTutorialLevelupPopupCmd : Command
 {
     [Inject] public required TutorialLevelupPopupData data { get; init; }
 
-    public override void Execute() => ObjectPool.Spawn<TutorialLevelupPopupManager>("UIPrefab/TutorialLevelupPopup").Init(data);
+    public override void Execute() => ObjectPool.Spawn<TutorialLevelupPopupManager>("UIPrefab/TutorialLevelupPopup")?.Init(data);
 }

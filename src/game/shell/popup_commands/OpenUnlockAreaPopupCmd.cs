@@ -3,5 +3,5 @@ public sealed class OpenUnlockAreaPopupCmd : Command
 {
     [Inject] public required UnlockAreaPopupData popupData { get; init; }
 
-    public override void Execute() => ObjectPool.Spawn<UnlockAreaPopupManager>("UIPrefab/UnlockAreaPopup").Init(popupData);
+    public override void Execute() => ObjectPool.Spawn<UnlockAreaPopupManager>("UIPrefab/UnlockAreaPopup")?.Init(popupData);
 }

@@ -9,6 +9,6 @@ public sealed class OpenUseItemPopupCmd : Command
             return;
 
         GameTools.UseItemPopupFlag = true;
-        ObjectPool.Spawn<UseItemPopupManager>("UIPrefab/UseItemPopup").Init(popupData);
+        ObjectPool.Spawn<UseItemPopupManager>("UIPrefab/UseItemPopup")?.Init(popupData);
     }
 }

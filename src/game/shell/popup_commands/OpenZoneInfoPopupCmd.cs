@@ -3,5 +3,5 @@ public sealed class OpenZoneInfoPopupCmd : Command
 {
     [Inject] public required ZoneInfoPopupData data { get; init; }
 
-    public override void Execute() => ObjectPool.Spawn<ZoneInfoPopupManager>("UIPrefab/ZoneInfoPopup").Init(data);
+    public override void Execute() => ObjectPool.Spawn<ZoneInfoPopupManager>("UIPrefab/ZoneInfoPopup")?.Init(data);
 }

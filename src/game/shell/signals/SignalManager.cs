@@ -68,17 +68,17 @@ public sealed class SignalManager
     }
 
     public void OpenNewUpdatePopup(NewUpdatePopupData data) =>
-        ObjectPool.Spawn<NewUpdatePopupManager>("UIPrefab/NewUpdatePopup").Init(data);
+        ObjectPool.Spawn<NewUpdatePopupManager>("UIPrefab/NewUpdatePopup")?.Init(data);
 
     public void OpenCollectEffect(CollectEffectData data) =>
-        ObjectPool.Spawn<CollectEffect>("UIPrefab/CollectEffect").Init(data);
+        ObjectPool.Spawn<CollectEffect>("UIPrefab/CollectEffect")?.Init(data);
 
     public void OpenLevelMapPopup(LevelMapPopupData data) =>
-        ObjectPool.Spawn<LevelMapPopupManager>("UIPrefab/LevelMapPopup").Init(data);
+        ObjectPool.Spawn<LevelMapPopupManager>("UIPrefab/LevelMapPopup")?.Init(data);
 
     public void OpenSurvivalGameoverPopup(SurvivalGameoverPopupData data) =>
-        ObjectPool.Spawn<SurvivalGameoverPopupManager>("UIPrefab/SurvivalGameoverPopup").Init(data);
+        ObjectPool.Spawn<SurvivalGameoverPopupManager>("UIPrefab/SurvivalGameoverPopup")?.Init(data);
 
     public void OpenAddHeartPopup(AddHeartPopupData data) =>
-        ObjectPool.Spawn<AddHeartPopupManager>("UIPrefab/AddHeartPopup").Init(data);
+        ObjectPool.Spawn<AddHeartPopupManager>("UIPrefab/AddHeartPopup")?.Init(data);
 }

@@ -82,7 +82,7 @@ public sealed class GiftCodePopupManager : PopupBase
     private IEnumerator<Wait> WebService(string url, SceneObject host)
     {
         state = State.WaitingForResponse;
-        SceneObject? cover = WaitingCover.Show(LayerAbove);
+        CoverShowing? cover = WaitingCover.Show(LayerAbove);
         double deadline = Clock.RealTime + TimeoutSeconds;
         using var request = WebFetch.Get(url);
         yield return Wait.Until(() => request.IsDone || Clock.RealTime > deadline);

@@ -12,10 +12,10 @@ public sealed class AdsShopItemManager : SceneComponent
 
     private int gemQuantity;
     private int? adsRequestId;
+    private CoverShowing? loadAdsCover;
 
     /// <summary>The gems of a watched video whose dialog is still open. They are in the save already.</summary>
     private RewardData? earnedReward;
-    private SceneObject? loadAdsCover;
 
     public static DateTime LastVideoTime
     {

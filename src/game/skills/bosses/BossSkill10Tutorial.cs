@@ -31,7 +31,7 @@ public sealed partial class BossSkill10Tutorial : BossSkillBehavior
             member.MemberObject()!.IsButtonBlocked = true;
 
         Listen(GameEventType.OnRemoveMonster, OnRemoveMonster);
-        tutorialManager = ObjectPool.Spawn<TutorialIngameManager>(TutorialIngameLayout.Path).At(0, 0, OverlayDepth);
+        tutorialManager = Templates.Get(TutorialIngameLayout.Path).Spawn().Get<TutorialIngameManager>().At(0, 0, OverlayDepth);
         Say("TUT_DRAWLINE");
         TeachStroke(guide_drawHorizontal, horizonLine, spawnProportion: 0.75f);
     }

@@ -18,6 +18,10 @@ public abstract class GustSkill(ActiveSkillData data) : StraightShotSkill(data)
         ShowOnSelf(concentrateEffectSample);
     }
 
-    protected override void OnProjectileStartCollide(ProjectileManager projectile, Entity target) =>
-        Statuses.PushBack(target, self, pushbackDis, pushbackDur, gust: HandOver(projectile), effects: [disappearEffectSample]);
+    /// <summary>A gust flies on past a creature above the field, or gusts in a row would blow it out of reach for good.</summary>
+    protected override void OnProjectileStartCollide(ProjectileManager projectile, Entity target)
+    {
+        if (IsOnField(target))
+            Statuses.PushBack(target, self, pushbackDis, pushbackDur, gust: HandOver(projectile), effects: [disappearEffectSample]);
+    }
 }

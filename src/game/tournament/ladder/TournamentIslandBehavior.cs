@@ -2,6 +2,10 @@
 public sealed class TournamentIslandBehavior : SceneComponent
 {
     private const int MapLayer = 2;
+    private const int MinutesPerHour = 60;
+
+    /// <summary>A started minute counts as left, so the clock shows 00:01 to the end, and a new day starts at 23:59.</summary>
+    private const int LongestShownMinutes = 24 * MinutesPerHour - 1;
 
     public required TextView arenaText;
     public required TextView timeRemainText;
@@ -40,7 +44,7 @@ public sealed class TournamentIslandBehavior : SceneComponent
             SetupTournament();
 
         nextUpdateTimeThreshold = timeLeftInSecond - TimeSpan.SecondsPerMinute;
-        var left = TimeSpan.FromSeconds(timeLeftInSecond);
-        timeRemainText.Text = $"RESET IN {(int)left.TotalHours:D2}:{left.Minutes:D2}:00";
+        int minutes = Math.Clamp((int)Math.Ceiling(timeLeftInSecond / TimeSpan.SecondsPerMinute), 1, LongestShownMinutes);
+        timeRemainText.Text = $"RESET IN {minutes / MinutesPerHour:D2}:{minutes % MinutesPerHour:D2}:00";
     }
 }

@@ -2,7 +2,7 @@ public sealed partial class TournamentMapPopupManager
 {
     public required SceneObject bonusShieldBtn;
 
-    private SceneObject? loadAdsCover;
+    private CoverShowing? loadAdsCover;
     private int subscribeId;
 
     public void OnAdsBtnClicked()

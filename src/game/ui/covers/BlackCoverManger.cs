@@ -8,13 +8,20 @@ public sealed class BlackCoverManger : SceneComponent
 
     public float countdown = SecondsUntilTapsCount;
 
+    /// <summary>How often the cover has been put up; each time the pool hands it out counts.</summary>
+    public int Showings { get; private set; }
+
     public void OnCoverClicked()
     {
         if (countdown <= 0)
             CloseCover();
     }
 
-    protected override void OnEnabled() => countdown = SecondsUntilTapsCount;
+    protected override void OnEnabled()
+    {
+        countdown = SecondsUntilTapsCount;
+        Showings++;
+    }
 
     protected override void OnFrame()
     {

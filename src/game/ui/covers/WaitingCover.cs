@@ -3,22 +3,25 @@ public static class WaitingCover
 {
     private const float SetBack = 0.1f;
 
-    public static SceneObject? Show(int layer) =>
-        ObjectPool.Spawn("UIPrefab/BlackCover", new Vector3(0, 0, GameTools.levelDesignData.popupUILayerZ[layer]));
+    public static CoverShowing? Show(int layer) =>
+        ObjectPool.Spawn("UIPrefab/BlackCover", new Vector3(0, 0, GameTools.levelDesignData.popupUILayerZ[layer]))
+            ?.Find<BlackCoverManger>() is { } cover ? new CoverShowing(cover) : null;
 
     /// <summary>Just behind a layer, so that a message about the service can still open on it.</summary>
-    public static SceneObject? ShowBehind(int layer)
+    public static CoverShowing? ShowBehind(int layer)
     {
-        SceneObject? cover = Show(layer);
-        cover?.Position += Vector3.UnitZ * SetBack;
-        return cover;
+        CoverShowing? showing = Show(layer);
+        showing?.Object.Position += Vector3.UnitZ * SetBack;
+        return showing;
     }
 
-    /// <summary>The cover may have closed itself by now. Either way it is forgotten, since the pool hands it to others.</summary>
-    public static void GiveBack(ref SceneObject? cover)
+    /// <summary>
+    /// The cover may have closed itself by now, and the pool may have handed it to another part, whose showing stays.
+    /// Either way this showing is forgotten.
+    /// </summary>
+    public static void GiveBack(ref CoverShowing? showing)
     {
-        if (cover is { IsActiveInScene: true })
-            cover.Recycle();
-        cover = null;
+        showing?.TakeDown();
+        showing = null;
     }
 }

@@ -76,7 +76,7 @@ public sealed class LevelItemInfos : SceneComponent
             levelListScroll.cityClickFlag = true;
             levelListScroll.SetFocusLevel(indexInList, false);
         }
-        else if (cityIndex == GameTools.tutorialLevel || cityIndex <= GameTools.GetMaxUnlockedArea())
+        else if (cityIndex == GameTools.tutorialLevel || cityIndex < GameTools.GetMaxUnlockedArea())
         {
             levelListScroll.OnPlayBtnClicked();
         }

@@ -22,6 +22,11 @@ public sealed class GestureManagerTests : GameTest
         manager.OnPopupClosed();
         Assert.Equal(1, HealthAfter(arrowUp));
 
+        // A close that no open went before must not let strokes through the next popup.
+        manager.OnPopupClosed();
+        manager.OnPopupOpened();
+        Assert.Equal(1, HealthAfter(gammaLine));
+
         int HealthAfter(InputGestureType symbol)
         {
             Game.Draw(symbol);

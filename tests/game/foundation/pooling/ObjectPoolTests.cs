@@ -41,9 +41,11 @@ public sealed class ObjectPoolTests : GameTest
         SceneObject? copy = ObjectPool.Spawn("Test/Thing");
         copy.Recycle();
 
-        Assert.Same(copy, ObjectPool.Spawn<TimedAutoRecycle>("Test/Thing").Object);
+        Assert.Same(copy, ObjectPool.Spawn<TimedAutoRecycle>("Test/Thing")!.Object);
         Assert.Null(ObjectPool.Spawn("Test/Nothing"));
         ExpectError("Test/Nothing");
+        Assert.Null(ObjectPool.Spawn<TimedAutoRecycle>("Test/Nowhere"));
+        ExpectError("Test/Nowhere");
     }
 
     [Fact]

@@ -22,11 +22,13 @@ public sealed class AdventureIslandTests : GameTest
     [Fact]
     public void EnoughStarsOpenTheNextZoneForFreeWhileTheIslandIgnoresTaps()
     {
-        Game.SeedGems(500).ReachHome().SeedStarsOfFirstZone().TurnZone(1).TurnZone(1).Tap(0, 1);
+        Game.SeedGems(500).ReachHome().SeedStarsOfFirstZone();
+        var unlocks = Record(GameEventType.UnlockArea);
+        Game.TurnZone(1).TurnZone(1).Tap(0, 1);
         Assert.Empty(Scenes.FindAll<PopupBase>());
 
         Game.WaitFor("ADVENTURE ZONE 2");
-        Assert.Equal((2, 500), (GameTools.GetMaxUnlockedArea(), GameTools.GetGem()));
+        Assert.Equal((2, 500, 1), (GameTools.GetMaxUnlockedArea(), GameTools.GetGem(), unlocks.Count));
         Assert.Contains("sfx_unlock_area", Game.Sounds);
         Game.TurnZone(1).Aim("UNLOCK ZONE 3 NOW");
     }

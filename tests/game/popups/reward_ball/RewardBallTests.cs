@@ -64,6 +64,18 @@ public sealed class RewardBallTests : UiTest, IOnRewardBallOpen
         Assert.True(Game.Sees("x4") && !Game.Sees("ball_top"));
     }
 
+    [Fact]
+    public void TheRewardIsGrantedOnceTheHalvesHaveGoneAndTheFlightDelayIsOver()
+    {
+        var ball = Show(new RewardData(RewardType.Gem, 4, -1));
+        ball.OnClickOpen();
+        float start = Clock.Time;
+
+        Game.WaitUntil(() => heard.Contains("granted"));
+
+        Assert.Equal(1.5f * ball.openDuration + ball.flyingDelayDur, Clock.Time - start, 0.02f);
+    }
+
     [Theory]
     [InlineData(0.05f)]
     [InlineData(0.3f)]

@@ -87,6 +87,18 @@ public sealed class ShotSkillTests : SkillTest
     }
 
     [Fact]
+    public void AGustPassesByACreatureThatIsNotOnTheFieldAndSoCannotBlowItAwayForGood()
+    {
+        Entity wild = WildAboveTheField();
+        Vector3 start = wild.Position();
+
+        Cast(16, 1, 3, 0);
+        Game.Wait(2);
+
+        Assert.Equal((start, 1), (wild.Position(), Shown("BreezeGust")));
+    }
+
+    [Fact]
     public void EndingASkillLeavesAloneAPictureThatThePoolHasHandedOn()
     {
         ActiveSkillRoutine first = Cast(9, 1, 1, 50, 1);

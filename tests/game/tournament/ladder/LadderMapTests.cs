@@ -70,11 +70,13 @@ public sealed class LadderMapTests : GameTest
     public void TheIslandCountsDownByTheMinuteAndShowsThePromotionAtMidnight()
     {
         Use(new DriverOptions { Now = new DateTime(2027, 3, 10, 23, 57, 30), FramesPerSecond = 10 }).ReachHome().SeedRank(1);
-        Assert.True(Game.Sees("MINING AREA 1") && Game.Sees("RESET IN 00:02:00"));
+        Assert.True(Game.Sees("MINING AREA 1") && Game.Sees("RESET IN 00:03:00"));
 
         Game.Wait(61);
+        Assert.True(Game.Sees("RESET IN 00:02:00"));
+        Game.Wait(60);
         Assert.True(Game.Sees("RESET IN 00:01:00"));
-        Game.Wait(125);
-        Assert.True(Game.Sees("MINING AREA 2") && Game.Sees("RESET IN 24:00:00"));
+        Game.Wait(65);
+        Assert.True(Game.Sees("MINING AREA 2") && Game.Sees("RESET IN 23:59:00"));
     }
 }

@@ -129,6 +129,21 @@ public sealed class PopupTests : UiTest
     }
 
     [Fact]
+    public void ALateGiveBackLeavesAloneTheCoverThatThePoolHasHandedToAnotherPart()
+    {
+        var covers = Templates.Get("UIPrefab/BlackCover");
+        var late = WaitingCover.Show(0);
+        Game.Wait(15.5f);
+        var current = WaitingCover.Show(0);
+
+        WaitingCover.GiveBack(ref late);
+        Assert.Equal(1, ObjectPool.CountSpawned(covers));
+
+        WaitingCover.GiveBack(ref current);
+        Assert.Equal(0, ObjectPool.CountSpawned(covers));
+    }
+
+    [Fact]
     public void TheMissingGemsFallToZeroAndAreLeftAloneOnceClosed()
     {
         Signals.openBuyGemPopupSignal.Dispatch(new BuyGemPopupData(20, 5, 0));

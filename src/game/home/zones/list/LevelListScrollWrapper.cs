@@ -18,6 +18,7 @@ public sealed partial class LevelListScrollWrapper : SceneComponent
 
     private ScrollArea scroll = null!;
     private int numOfLevel;
+    /// <summary>How many zones are unlocked, as everywhere else: zone i plays when i is below it.</summary>
     private int maxUnlockedArea;
     private LevelItemInfos? curFocusLevel;
     private bool scrollingInProgress;
@@ -76,22 +77,22 @@ public sealed partial class LevelListScrollWrapper : SceneComponent
     private void SetupCity(LevelItemInfos item)
     {
         item.TurnOffAllElements();
-        if (item.cityIndex > maxUnlockedArea && item.cityData.Enable != 1)
+        if (item.cityIndex >= maxUnlockedArea && item.cityData.Enable != 1)
         {
             item.TurnOnComingSoon(true);
             return;
         }
         item.TurnOnCityIcon();
-        item.TurnOnLockCover(item.cityIndex > maxUnlockedArea);
+        item.TurnOnLockCover(item.cityIndex >= maxUnlockedArea);
     }
 
     private void ShowButtonsFor(LevelItemInfos item)
     {
         bool isEnabled = item.cityData.Enable == 1;
         playBtnText.Text = item.indexInList == TutorialItem ? "TUTORIAL" : "GO!";
-        playBtn.SetActive(isEnabled && item.cityIndex <= maxUnlockedArea);
-        unlockBtn.SetActive(isEnabled && item.cityIndex == maxUnlockedArea + 1);
-        disabledBtn.SetActive(isEnabled && item.cityIndex > maxUnlockedArea + 1);
+        playBtn.SetActive(isEnabled && item.cityIndex < maxUnlockedArea);
+        unlockBtn.SetActive(isEnabled && item.cityIndex == maxUnlockedArea);
+        disabledBtn.SetActive(isEnabled && item.cityIndex > maxUnlockedArea);
         unlockPriceText.Text = $"{item.cityData.Unlockprice}";
         OnGemQuantityChanged();
     }
@@ -120,7 +121,7 @@ public sealed partial class LevelListScrollWrapper : SceneComponent
     private void OnUnlockNewArea()
     {
         maxUnlockedArea = GameTools.GetMaxUnlockedArea();
-        if (levelItemList.Find(item => item.cityIndex == maxUnlockedArea) is not { } unlocked)
+        if (levelItemList.Find(item => item.cityIndex == maxUnlockedArea - 1) is not { } unlocked)
             return;
         SetupCity(unlocked);
         SetFocusLevel(unlocked.indexInList, false);

@@ -11,18 +11,20 @@ public sealed class ZoneListTests : UiTest
     }
 
     [Fact]
-    public void ATapFocusesAZoneAndALockedOneIsBoughtRatherThanPlayed()
+    public void OnAFreshSaveOnlyTheFirstZonePlaysAndTheNextIsBoughtRatherThanPlayed()
     {
+        Assert.True(list.playBtn.IsActive);
         Focus(1);
-        Assert.True(Game.Sees("GO!"));
-        Focus(2);
-        Game.Tap(Zone(2).cityIcon);
+        Assert.Equal((false, true), (list.playBtn.IsActive, list.unlockBtn.IsActive));
+        Game.Tap(Zone(1).cityIcon);
         Assert.Equal(SceneEnum.None, GameTools.lastScene);
 
-        GameTools.AddSmallNumOfGem(Zone(2).cityData.Unlockprice + 1);
+        GameTools.AddSmallNumOfGem(Zone(1).cityData.Unlockprice + 1);
         Game.Tap("icon_gem");
 
-        Assert.Equal((2, 1, true), (GameTools.GetMaxUnlockedArea(), GameTools.GetGem(), Game.Sees("GO!")));
+        Assert.Equal((2, 1, true), (GameTools.GetMaxUnlockedArea(), GameTools.GetGem(), list.playBtn.IsActive));
+        Focus(2);
+        Assert.True(list.unlockBtn.IsActive);
     }
 
     [Fact]
