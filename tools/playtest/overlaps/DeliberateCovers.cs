@@ -30,7 +30,7 @@ public static class DeliberateCovers
         new("a claimed day's cover, and the frame that rings today", (cover, _, _) =>
             cover.Object.FindInParents<DailyRewardItemInfo>() is { } day
             && (cover.Object.IsUnder(day.coverObject) || cover is SpriteView { SpriteName: "focus_frame" })),
- new("a popup on its way out", (cover, _, _) => cover.Object.FindInParents<PopupBase>() is { IsOpen: false }),
+        new("a popup on its way out", (cover, _, _) => cover.Object.FindInParents<PopupBase>() is { IsOpen: false }),
         new("an element's tip, opened by a tap over the panel that it explains", (cover, _, _) =>
             cover.Object.FindInParents<ElementInfoManager>() is { detailBox: { } tip } && cover.Object.IsUnder(tip)),
         new("a creature's next form, pinned to the rim of its portrait", (cover, _, _) =>
@@ -49,8 +49,9 @@ public static class DeliberateCovers
         new("the front of the nest, in which the egg sits", (cover, _, _) => cover is SpriteView { SpriteName: "nest_front" }),
         new("a dragged item", (cover, _, _) => cover.Object.FindInParents<UIDragItem_Custom>() is { IsDragged: true }),
         new("the stroke trail", (cover, _, _) => cover is TrailView || cover.Object.FindInParents<CustomTrailManager>() is not null),
-        new("a gem, a reward or a caught creature's ball flying to its counter", (cover, _, _) =>
+        new("a gem, a reward, candies or a caught creature's ball flying to its counter or card", (cover, _, _) =>
             (cover.Object.Template is not null && cover.Object.Parent?.Find<GemBarIncrementEffect>() is not null)
+            || cover.Object.FindInParents<FlyingMonsterManager>() is not null
             || cover.Object.Root.Name == "Battle/ClosedZorbball"
             || Scenes.FindAll<CollectEffect>().Any(reward => reward.Flying.Contains(cover.Object.Root))),
         new("a lesson's ripples, which show what they circle", (cover, _, _) => cover is ParticleEmitter
