@@ -44,6 +44,10 @@ public static class DeliberateCovers
             cover is ParticleEmitter && cover.Object.Root.Name == "Effects/SymbolPop"),
         new("the rain and snow of the home's weather, which fall in front of its islands", (cover, _, _) =>
             cover is ParticleEmitter && cover.Object.FindInParents<HomeTabManager>() is not null),
+        new("the ring and confetti that rejoice, for a moment, over the starter just chosen", (cover, _, _) =>
+            cover.Object.FindInParents<TutorialManager>() is { } lesson && cover.Object.IsUnder(lesson.spakle_whenMonsterIsChosen)),
+        new("the duel's turn sign, as it settles from the ring into the bar", (cover, _, _) =>
+            cover.Object.FindInParents<TurnSign>() is { } sign && sign.Object.LocalPosition != sign.restPos),
         new("a notice that fades by itself and takes no taps", (cover, _, _) =>
             cover.Object.Root.Name == Zorbit.Desktop.Sheets.NoticeName),
         new("the front of the nest, in which the egg sits", (cover, _, _) => cover is SpriteView { SpriteName: "nest_front" }),
@@ -72,7 +76,14 @@ public static class DeliberateCovers
         new("an item of a list at its edges, where it slides out under the list's frame", (visual, _, _) =>
             visual.Object.FindInParents<ScrollArea>() is { } list && list.Object.Find<ClipArea>() is { } clip
             && !Inner(clip.Bounds.Transformed(list.Object.LocalToWorld)).Contains(visual.WorldBounds)),
+        new("a popup while it drops in from above the screen or lifts away, passing under the counters", (visual, _, _) =>
+            visual.Object.FindInParents<PopupBase>() is { IsArriving: true } or { IsOpen: false }),
+        new("a home page while it slides in or out as the tabs change, passing under the counters and the tabs", (visual, _, _) =>
+            visual.Object.FindInParents<TabManager>() is { } page && MathF.Abs(page.Object.Position.X) > SettledPage),
     ];
+
+    /// <summary>A home page this far off the middle of the screen is still sliding.</summary>
+    private const float SettledPage = 0.05f;
 
     /// <summary>A list's frame may overhang its edges by this much, as the chart's sign and the shop's awning do.</summary>
     private const float FrameOverhang = 0.85f;
