@@ -48,6 +48,8 @@ public static class DeliberateCovers
             cover.Object.FindInParents<TutorialManager>() is { } lesson && cover.Object.IsUnder(lesson.spakle_whenMonsterIsChosen)),
         new("the duel's turn sign, as it settles from the ring into the bar", (cover, _, _) =>
             cover.Object.FindInParents<TurnSign>() is { } sign && sign.Object.LocalPosition != sign.restPos),
+        new("the danger words, flashing over the top of the field while a creature nears the team", (cover, _, _) =>
+            IsUnderNamed(cover.Object, PlaySceneLayout.DangerWordsName)),
         new("a notice that fades by itself and takes no taps", (cover, _, _) =>
             cover.Object.Root.Name == Zorbit.Desktop.Sheets.NoticeName),
         new("the front of the nest, in which the egg sits", (cover, _, _) => cover is SpriteView { SpriteName: "nest_front" }),
@@ -73,6 +75,11 @@ public static class DeliberateCovers
         new("the score painted into the sky", (visual, _, _) => visual.Object.Name == PlaySceneLayout.SkyScoreName),
         new("a creature's symbols while it is above the screen, coming in from behind the controls", (visual, _, _) =>
             visual.Object.FindInParents<FlatHealthBarManager>()?.Object.Parent?.Position.Y > Viewport.Height / 2),
+        new("a practice creature's symbols as it hurries in from the top, behind the guide's words, to stand below them", (visual, _, _) =>
+            Scenes.FindAll<TutorialIngameManager>().Any()
+            && visual.Object.FindInParents<FlatHealthBarManager>()?.Object.Parent?.Position.Y > BossSkill10Tutorial.EntranceHeight + SettledEntrance),
+        new("a struck symbol as it pops away, no longer to be drawn", (visual, _, _) =>
+            visual.Object.FindInParents<FlatHealthBlock>() is { IsLeaving: true }),
         new("an item of a list at its edges, where it slides out under the list's frame", (visual, _, _) =>
             visual.Object.FindInParents<ScrollArea>() is { } list && list.Object.Find<ClipArea>() is { } clip
             && !Inner(clip.Bounds.Transformed(list.Object.LocalToWorld)).Contains(visual.WorldBounds)),
@@ -81,6 +88,9 @@ public static class DeliberateCovers
         new("a home page while it slides in or out as the tabs change, passing under the counters and the tabs", (visual, _, _) =>
             visual.Object.FindInParents<TabManager>() is { } page && MathF.Abs(page.Object.Position.X) > SettledPage),
     ];
+
+    /// <summary>A practice creature this far above the height it hurries to is still on its way.</summary>
+    private const float SettledEntrance = 0.3f;
 
     /// <summary>A home page this far off the middle of the screen is still sliding.</summary>
     private const float SettledPage = 0.05f;
@@ -97,6 +107,16 @@ public static class DeliberateCovers
     public static bool Passes(Visual cover, Rect piece, Rect covered) => Passing.Any(rule => rule.Holds(cover, piece, covered));
 
     public static bool IsScenery(Visual visual) => Scenery.Any(rule => rule.Holds(visual, default, default));
+
+    private static bool IsUnderNamed(SceneObject? place, string name)
+    {
+        for (; place is not null; place = place.Parent)
+        {
+            if (place.Name == name)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The lesson's ripples spread from the middle of the control that it points at.</summary>
     private static bool IsAskedFor(TutorialLevelupPopupManager lesson, Rect covered) =>
