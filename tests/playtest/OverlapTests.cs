@@ -54,6 +54,19 @@ public sealed class OverlapTests : GameTest
     }
 
     [Fact]
+    public void CrowdedCreaturesKeepEverySymbolInSight()
+    {
+        Game.SeedTeam(0, 1).LaunchIntoBattle().HoldSpawning();
+        var further = Game.PlaceWild(13, 0, 1, health: 3);
+        var nearer = Game.PlaceWild(13, 0.4f, 0.6f, health: 3);
+        Game.Wait(0.5f);
+
+        Assert.DoesNotContain(Covers(), cover => cover.Covered.StartsWith("symbol tile") && cover.Coverer.Contains("frame_"));
+        Rect Row(Entity wild) => wild.GetComponent<MediatorComponent>().healthbarManager!.barSprite.WorldBounds;
+        Assert.True(Row(further).Min.Y > Row(nearer).Max.Y, "The further creature's row stands above the nearer one's.");
+    }
+
+    [Fact]
     public void WhatAPopupsShadeHidesIsNotListed()
     {
         Game.SeedTeam(0, 1).LaunchIntoBattle().HoldSpawning();

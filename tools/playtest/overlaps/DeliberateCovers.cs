@@ -30,7 +30,7 @@ public static class DeliberateCovers
         new("a claimed day's cover, and the frame that rings today", (cover, _, _) =>
             cover.Object.FindInParents<DailyRewardItemInfo>() is { } day
             && (cover.Object.IsUnder(day.coverObject) || cover is SpriteView { SpriteName: "focus_frame" })),
- new("a popup on its way out", (cover, _, _) => cover.Object.FindInParents<PopupBase>() is { IsOpen: false }),
+        new("a popup on its way out", (cover, _, _) => cover.Object.FindInParents<PopupBase>() is { IsOpen: false }),
         new("an element's tip, opened by a tap over the panel that it explains", (cover, _, _) =>
             cover.Object.FindInParents<ElementInfoManager>() is { detailBox: { } tip } && cover.Object.IsUnder(tip)),
         new("a creature's next form, pinned to the rim of its portrait", (cover, _, _) =>
@@ -44,13 +44,20 @@ public static class DeliberateCovers
             cover is ParticleEmitter && cover.Object.Root.Name == "Effects/SymbolPop"),
         new("the rain and snow of the home's weather, which fall in front of its islands", (cover, _, _) =>
             cover is ParticleEmitter && cover.Object.FindInParents<HomeTabManager>() is not null),
+        new("the ring and confetti that rejoice, for a moment, over the starter just chosen", (cover, _, _) =>
+            cover.Object.FindInParents<TutorialManager>() is { } lesson && cover.Object.IsUnder(lesson.spakle_whenMonsterIsChosen)),
+        new("the duel's turn sign, as it settles from the ring into the bar", (cover, _, _) =>
+            cover.Object.FindInParents<TurnSign>() is { } sign && sign.Object.LocalPosition != sign.restPos),
+        new("the danger words, flashing over the top of the field while a creature nears the team", (cover, _, _) =>
+            IsUnderNamed(cover.Object, PlaySceneLayout.DangerWordsName)),
         new("a notice that fades by itself and takes no taps", (cover, _, _) =>
             cover.Object.Root.Name == Zorbit.Desktop.Sheets.NoticeName),
         new("the front of the nest, in which the egg sits", (cover, _, _) => cover is SpriteView { SpriteName: "nest_front" }),
         new("a dragged item", (cover, _, _) => cover.Object.FindInParents<UIDragItem_Custom>() is { IsDragged: true }),
         new("the stroke trail", (cover, _, _) => cover is TrailView || cover.Object.FindInParents<CustomTrailManager>() is not null),
-        new("a gem, a reward or a caught creature's ball flying to its counter", (cover, _, _) =>
+        new("a gem, a reward, candies or a caught creature's ball flying to its counter or card", (cover, _, _) =>
             (cover.Object.Template is not null && cover.Object.Parent?.Find<GemBarIncrementEffect>() is not null)
+            || cover.Object.FindInParents<FlyingMonsterManager>() is not null
             || cover.Object.Root.Name == "Battle/ClosedZorbball"
             || Scenes.FindAll<CollectEffect>().Any(reward => reward.Flying.Contains(cover.Object.Root))),
         new("a lesson's ripples, which show what they circle", (cover, _, _) => cover is ParticleEmitter
@@ -68,10 +75,25 @@ public static class DeliberateCovers
         new("the score painted into the sky", (visual, _, _) => visual.Object.Name == PlaySceneLayout.SkyScoreName),
         new("a creature's symbols while it is above the screen, coming in from behind the controls", (visual, _, _) =>
             visual.Object.FindInParents<FlatHealthBarManager>()?.Object.Parent?.Position.Y > Viewport.Height / 2),
+        new("a practice creature's symbols as it hurries in from the top, behind the guide's words, to stand below them", (visual, _, _) =>
+            Scenes.FindAll<TutorialIngameManager>().Any()
+            && visual.Object.FindInParents<FlatHealthBarManager>()?.Object.Parent?.Position.Y > BossSkill10Tutorial.EntranceHeight + SettledEntrance),
+        new("a struck symbol as it pops away, no longer to be drawn", (visual, _, _) =>
+            visual.Object.FindInParents<FlatHealthBlock>() is { IsLeaving: true }),
         new("an item of a list at its edges, where it slides out under the list's frame", (visual, _, _) =>
             visual.Object.FindInParents<ScrollArea>() is { } list && list.Object.Find<ClipArea>() is { } clip
             && !Inner(clip.Bounds.Transformed(list.Object.LocalToWorld)).Contains(visual.WorldBounds)),
+        new("a popup while it drops in from above the screen or lifts away, passing under the counters", (visual, _, _) =>
+            visual.Object.FindInParents<PopupBase>() is { IsArriving: true } or { IsOpen: false }),
+        new("a home page while it slides in or out as the tabs change, passing under the counters and the tabs", (visual, _, _) =>
+            visual.Object.FindInParents<TabManager>() is { } page && MathF.Abs(page.Object.Position.X) > SettledPage),
     ];
+
+    /// <summary>A practice creature this far above the height it hurries to is still on its way.</summary>
+    private const float SettledEntrance = 0.3f;
+
+    /// <summary>A home page this far off the middle of the screen is still sliding.</summary>
+    private const float SettledPage = 0.05f;
 
     /// <summary>A list's frame may overhang its edges by this much, as the chart's sign and the shop's awning do.</summary>
     private const float FrameOverhang = 0.85f;
@@ -85,6 +107,16 @@ public static class DeliberateCovers
     public static bool Passes(Visual cover, Rect piece, Rect covered) => Passing.Any(rule => rule.Holds(cover, piece, covered));
 
     public static bool IsScenery(Visual visual) => Scenery.Any(rule => rule.Holds(visual, default, default));
+
+    private static bool IsUnderNamed(SceneObject? place, string name)
+    {
+        for (; place is not null; place = place.Parent)
+        {
+            if (place.Name == name)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The lesson's ripples spread from the middle of the control that it points at.</summary>
     private static bool IsAskedFor(TutorialLevelupPopupManager lesson, Rect covered) =>

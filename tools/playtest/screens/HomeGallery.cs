@@ -10,6 +10,7 @@ public sealed class HomeGallery : IGallery
         {
             game.SeedPlayer(4).SeedChallenge().SeedGems(999_999).ReachHome();
             GameTools.AddHeart(GameTools.GetMaxHeart() + 5);
+            Service.Get<GameEventCenter>().Trigger(GameEventType.HeartQuantityChanged);
             game.Wait(1.3f);
         }),
         new("home-locked-zone", game => game.ReachHome().TurnZone(1)),

@@ -75,6 +75,7 @@ public sealed class MediatorComponent : IComponent
     {
         healthbarManager = Design.healthbar.Spawn(body, new Vector3(0, zbtRadius + GapUnderBar, BarDepth))
             .Get<FlatHealthBarManager>();
+        healthbarManager.PlaceAtRest();
         InitHealthBar(gestureList, lives, zbtId);
     }
 

@@ -20,6 +20,10 @@ public sealed class FlatHealthBarManager : SceneComponent
     private bool isPosInited;
     private float blockWidth;
 
+    /// <summary>Where the row stands over its creature, and how far above that it is raised, in world units.</summary>
+    private float restY;
+    private float lift;
+
     public int numOfActiveBlock { get; private set; }
 
     /// <summary>The blocks in use in this session.</summary>
@@ -122,6 +126,30 @@ public sealed class FlatHealthBarManager : SceneComponent
         for (int i = totalHp; i < blockList.Count; i++)
             blockList[i].SetRemoveEffect();
         UpdateBlockPos();
+    }
+
+    /// <summary>The frame and the symbols still shown, in the world, as they would stand unraised.</summary>
+    public Rect RestBounds
+    {
+        get
+        {
+            Rect row = barSprite.WorldBounds;
+            for (int i = 0; i < numOfActiveBlock; i++)
+                row = row.Union(blockList[Front + i].hpBlock.WorldBounds);
+            return new Rect(row.Min - new Vector2(0, lift), row.Max - new Vector2(0, lift));
+        }
+    }
+
+    /// <summary>Takes the place that the row has just been given over its creature as the one it is raised from.</summary>
+    public void PlaceAtRest() => (restY, lift) = (Object.LocalPosition.Y, 0);
+
+    /// <summary>Moves the row this share of the way towards standing so far above its place.</summary>
+    public void LiftTowards(float target, float share)
+    {
+        Rect frame = barSprite.WorldBounds;
+        float worldPerLocal = barSprite.Bounds.Height > 0 ? frame.Height / barSprite.Bounds.Height : 1;
+        lift += (target - lift) * share;
+        Object.LocalPosition = Object.LocalPosition.WithY(restY + lift / worldPerLocal);
     }
 
     public void UpdateHealthBar()

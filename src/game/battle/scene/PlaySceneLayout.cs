@@ -11,8 +11,13 @@ public static class PlaySceneLayout
     private const float SlotSpacing = 2.2f;
     private const float DangerWordsY = 5.9f;
 
-    /// <summary>The words stand in front of a boss's washes of colour, and still behind the team.</summary>
-    private const float DangerWordsLift = -1.8f;
+    /// <summary>
+    /// The words stand in front of the creatures, their symbols and the effects over the field, which would hide the
+    /// warning, and behind the final wave's banner and the controls.
+    /// </summary>
+    private const float DangerWordsLift = FinalWaveDepth + 0.1f - NoticeDepth;
+
+    public const string DangerWordsName = "danger words";
     private const float ScoreSize = 3.8f;
     private const float TopBarY = 7.4f;
     private const float TopButtonSize = 0.95f;
@@ -98,7 +103,7 @@ public static class PlaySceneLayout
         return Group(
             glow.Flashing(0.6f, 0.25f),
             glowInSoil.Flashing(0.6f, 0.25f),
-            words.Object.Bobbing(0.06f, 0.25f).At(0, DangerWordsY - GroundY, DangerWordsLift),
+            words.Object.Bobbing(0.06f, 0.25f).At(0, DangerWordsY - GroundY, DangerWordsLift).Named(DangerWordsName),
             Sign(-1),
             Sign(1));
 

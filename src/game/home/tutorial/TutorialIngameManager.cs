@@ -31,9 +31,12 @@ public sealed class TutorialIngameManager : SceneComponent
         }
     }
 
-    /// <summary>Leaves the guide's last words up long enough to be read, and then goes.</summary>
+    /// <summary>
+    /// Leaves the guide's last words up long enough to be read, and then slides them off to the side, clear of the
+    /// battle's controls above.
+    /// </summary>
     public void Dismiss() => Tween.Sequence()
         .AppendInterval(ReadingSeconds)
-        .Append(dialogObject.MoveYTo(dialogObject.Position.Y + GameTools.screenHeight, SlideSeconds).Eased(Ease.InQuad))
+        .Append(dialogObject.MoveXTo(dialogObject.Position.X - Viewport.Width * 1.5f, SlideSeconds).Eased(Ease.InQuad))
         .AppendCallback(() => Object.Recycle());
 }

@@ -72,9 +72,10 @@ public static class RewardBallLayout
                 Particles(Twinkles).AtDepth(-0.1f),
                 Particles(Confetti).AtDepth(-0.2f)).Hidden(),
         };
-        // A step nearer, so that a neighbour's rays and smoke pass behind it.
-        var look = Group(ball.monsterReward, ball.gemReward, ball.lowerHalfWrapper, ball.upperHalfWrapper, ball.pickedLabel);
-        return Group(ball.celebration, look.AtDepth(-0.05f)).Sized(Size, Size).Named("reward ball").Add(ball);
+        // Nearer than its own twinkles and confetti, and than a neighbour's rays and smoke, which pass behind it; the
+        // reward comes out in front of the halves that open around it.
+        var look = Group(ball.lowerHalfWrapper, ball.upperHalfWrapper, ball.monsterReward, ball.gemReward, ball.pickedLabel);
+        return Group(ball.celebration, look.AtDepth(-0.3f)).Sized(Size, Size).Named("reward ball").Add(ball);
     }
 
     public static SceneObject BuildSmoke() => Group(Particles(Puffs)).Having(new TimedAutoRecycle { delay = 0.6f });

@@ -46,6 +46,7 @@ public static class GameoverRewardPopupLayout
             Sunburst(17, Theme.Purple with { A = 0.5f }).At(0, BoardY),
             Board(),
             Group(sample),
+            Ribbon("REWARDS", 6.4f, Tone.Gold).At(0, BoardY + 4.1f),
             popup.centerMiniMonInfo,
             .. popup.miniMonsterInfo,
             popup.characterDialogObject,
@@ -55,8 +56,7 @@ public static class GameoverRewardPopupLayout
 
     private static SceneObject Board() => Group(
         Image("panel_dark", 8.3f, 8).At(0, 0.1f),
-        Grid(ballsPerRow, 0, Enumerable.Range(0, numOfBalls).Select(_ => Slot())),
-        Ribbon("REWARDS", 6.4f, Tone.Gold).At(0, 4.1f)).At(0, BoardY);
+        Grid(ballsPerRow, 0, Enumerable.Range(0, numOfBalls).Select(_ => Slot()))).At(0, BoardY);
 
     /// <summary>A pool of light, in which dark creatures can be seen too.</summary>
     private static SceneObject Slot() => Group(

@@ -18,5 +18,6 @@ public abstract class CreateBattleSystemsCmd : Command
         systems.SetSystem(new MoveSystem(), GameLoopType.Update, layer: 4);
         systems.SetSystem(new DamageManagerSystem(), GameLoopType.Update, layer: 5);
         systems.SetSystem(new SkillSystem(), GameLoopType.Update, layer: 2);
+        systems.SetSystem(new SymbolRowSpacer(), GameLoopType.Update, layer: 6);
     }
 }

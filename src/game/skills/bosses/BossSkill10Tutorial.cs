@@ -11,7 +11,7 @@ public sealed partial class BossSkill10Tutorial : BossSkillBehavior
     private const float HighestTrainingHeight = -3;
 
     /// <summary>Practice creatures hurry into view, down to this height, where their symbols stay under the guide's words.</summary>
-    private const float EntranceHeight = 1;
+    public const float EntranceHeight = 0.4f;
     private const float EntranceSpeed = 20;
     private const float OverlayDepth = PlaySceneLayout.LessonDepth;
 

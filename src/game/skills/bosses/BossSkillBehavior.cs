@@ -3,6 +3,8 @@ public class BossSkillBehavior : IZorbitBehavior
 {
     public delegate void CallbackMethod();
 
+    private const float ShoutBehind = 0.3f;
+
     protected readonly Entity self;
     protected readonly TransformComponent selfTrans;
     protected readonly HealthComponent selfHealth;
@@ -145,7 +147,10 @@ public class BossSkillBehavior : IZorbitBehavior
     /// <summary>The creature ids that close the entry's values.</summary>
     protected List<int> CreatureIdsFrom(int valueIndex) => [.. skillParams.values.Skip(valueIndex).Select(id => (int)id)];
 
-    private void CallForHelp() => AddBehitEffect(self, Templates.Get(BossTemplates.CallForHelp));
+    /// <summary>The shout rings out from behind the boss, so that no creature's symbols are lost under its rings.</summary>
+    private void CallForHelp() =>
+        Templates.Get(BossTemplates.CallForHelp)
+            .Spawn(self.GetComponent<MediatorComponent>().GetCharacterObject().Position + new Vector3(0, 0, ShoutBehind));
 
     private void EndIfAboutSelf(DamageInfo info)
     {

@@ -10,6 +10,9 @@ public static class DuellistLayout
     private const float SymbolScale = 1.03f;
 
     private const float CreatureDepth = -1;
+
+    /// <summary>The name and HP stay readable in front of every effect of a show, which is drawn just before a creature.</summary>
+    private const float PlateDepth = -3.5f;
     private const float SlotDepth = -2.5f;
     private const float NumberDepth = -4.5f;
 
@@ -23,7 +26,7 @@ public static class DuellistLayout
         var pad = Image("arena_pad").Colored(Color.Lerp(sideColor, Color.White, 0.45f)).At(feet.X, feet.Y - 0.1f);
         return Group(
             pad,
-            Plate(view).At(-MathF.Sign(feet.X) * 2.2f, plateY, 0.5f),
+            Plate(view).At(-MathF.Sign(feet.X) * 2.2f, plateY, PlateDepth),
             Creature(view, looksRight: feet.X < 0).At(feet.X, feet.Y, CreatureDepth),
             Numbers(view).At(feet.X, feet.Y, NumberDepth),
             Group([.. view.projectileSlots]).AtDepth(SlotDepth)).Add(view);

@@ -24,6 +24,9 @@ public abstract class PopupBase : SceneComponent
     /// <summary>From <see cref="EssentialInit"/> until the close begins.</summary>
     public bool IsOpen { get; private set; }
 
+    /// <summary>While the popup or its panel drops in from above and wobbles to rest.</summary>
+    public bool IsArriving => panelOpening is { IsActive: true } || dropIn is { IsActive: true };
+
     protected static GameEventCenter Events => Service.Get<GameEventCenter>();
 
     private static float OffScreenLift => OffScreenHeights * GameTools.extendedScreenHeight;
