@@ -8,7 +8,7 @@ public static class LevelMapPopupLayout
     // across the screen's lower edge, or where the event's banner begins.
     private const float FocusY = -1.4f;
     private const float HeaderY = 6.05f;
-    private const float BannerY = -6.85f;
+    private const float BannerY = -7.05f;
     private const float BarY = 7.5f;
     private const float BarHeight = 2.8f;
     private const float SignHeight = 1.45f;

@@ -7,6 +7,7 @@ public static class SpecialOfferLayout
     private const float OfferHeight = 5.1f;
     private const float VideoHeight = 4.3f;
     private const float GoodsSize = 1.75f;
+    private const float GoodsDepth = -0.01f;
 
     private static readonly Color Honey = Color.Parse("#ffd966");
 
@@ -60,11 +61,11 @@ public static class SpecialOfferLayout
     private static SceneObject Candies(SpriteView disc, TextView tier) =>
         Group(disc, tier.Within(1.3f).At(0, 0.1f), Icon("icon_candy", 0.75f).Tilted(20).At(0.62f, 0.62f));
 
+    // The rays are wider than their goods, so each row of goods stands nearer than every neighbour's rays.
     private static SceneObject Goods(SceneObject picture, TextView quantity, TextView caption) => Group(
         Sunburst(2.7f, Honey).At(0, 0.3f),
-        picture.At(0, 0.3f).Bobbing(0.04f),
-        OnPlate(quantity.Within(1.7f).At(0, -0.58f)),
-        caption.At(0, -1.1f)).Sized(2.2f, 2.7f);
+        Group(picture.At(0, 0.3f).Bobbing(0.04f), OnPlate(quantity.Within(1.7f).At(0, -0.58f)), caption.At(0, -1.1f))
+            .AtDepth(GoodsDepth)).Sized(2.2f, 2.7f);
 
     private static AdsShopItemManager BuildVideoCard()
     {
