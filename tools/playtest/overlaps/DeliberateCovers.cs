@@ -60,6 +60,9 @@ public static class DeliberateCovers
             || cover.Object.FindInParents<FlyingMonsterManager>() is not null
             || cover.Object.Root.Name == "Battle/ClosedZorbball"
             || Scenes.FindAll<CollectEffect>().Any(reward => reward.Flying.Contains(cover.Object.Root))),
+        new("the goods just bought, spiralling out of their card and flying off the top of the screen", (cover, _, _) =>
+            cover.Object.Root.Template is { } flyer
+            && Scenes.FindAll<ItemShopItemManager>().Any(card => card.flyingSamples.Any(sample => sample.Template == flyer))),
         new("a lesson's ripples, which show what they circle", (cover, _, _) => cover is ParticleEmitter
             && (cover.Object.FindInParents<TutorialLevelupPopupManager>() ?? (object?)cover.Object.FindInParents<TutorialIngameManager>())
                 is not null),

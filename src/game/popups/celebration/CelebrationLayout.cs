@@ -46,10 +46,13 @@ public sealed class CelebrationLayout
 
     public static TextView StoryLine() => Heading("", Theme.BodyText).Within(8.2f).At(0, CaptionY - 0.85f);
 
-    /// <summary>There is no panel: the whole stage lifts away like a curtain when it closes.</summary>
+    /// <summary>
+    /// There is no panel: the whole stage lifts away like a curtain when it closes. The ribbon hangs in front of the
+    /// creature, which drops in from above it.
+    /// </summary>
     public SceneObject Assemble(
         CelebrationPopup popup, SceneObject ribbon, Color light, params ReadOnlySpan<SceneObject> captions) =>
         ModalPopup(popup, null, popup.OnClick).With(
-            Sky(), Sunburst(9, light.WithAlpha(0.6f)).At(Spotlight), ribbon.Scaled(1.15f).At(0, 5.75f),
-            Group(captions), SkillPanel, Hint, Medallion, EffectAnchor);
+            Sky(), Sunburst(9, light.WithAlpha(0.6f)).At(Spotlight), Group(captions), SkillPanel, Hint, Medallion,
+            EffectAnchor, ribbon.Scaled(1.15f).At(0, 5.75f));
 }
