@@ -12,18 +12,20 @@ public sealed class SymbolRowSpacer() : EntitySystem(Aspect.All(typeof(MediatorC
     private const float GlidePerSecond = 20;
 
     private readonly List<Rect> placed = [];
+    private readonly List<(FlatHealthBarManager Row, Rect Resting)> rows = [];
 
     protected override void ProcessEntities(Dictionary<int, Entity> entities)
     {
-        var rows = entities.Values
-            .Select(entity => entity.GetComponent<MediatorComponent>())
-            .Where(creature => creature.monsterBehavior is not null)
-            .Select(creature => creature.healthbarManager)
-            .OfType<FlatHealthBarManager>()
-            .Where(row => row.Object.IsActiveInScene && row.numOfActiveBlock > 0)
-            .Select(row => (row, rest: row.RestBounds))
-            .OrderBy(pair => pair.rest.Min.Y)
-            .ToList();
+        // Runs every step of every battle, so it reuses its lists rather than building new ones.
+        rows.Clear();
+        foreach (Entity entity in entities.Values)
+        {
+            var creature = entity.GetComponent<MediatorComponent>();
+            if (creature.monsterBehavior is not null && creature.healthbarManager is FlatHealthBarManager row
+                && row.Object.IsActiveInScene && row.numOfActiveBlock > 0)
+                rows.Add((row, row.RestBounds));
+        }
+        rows.Sort(static (a, b) => a.Resting.Min.Y.CompareTo(b.Resting.Min.Y));
         float share = Math.Min(1, Clock.DeltaTime * GlidePerSecond);
         placed.Clear();
         foreach (var (row, rest) in rows)
