@@ -67,6 +67,45 @@ public sealed class OverlapTests : GameTest
     }
 
     [Fact]
+    public void CrowdedCreaturesThatAStormBlowsUpToTheControlsKeepTheirSymbolsApartAndInSight()
+    {
+        Game.SeedTeam(0, 1).LaunchIntoBattle().HoldSpawning();
+        GameTools.AddItemQuantity(1, 1);
+        Game.PlaceWild(13, 0, 3, health: 1);
+        Game.PlaceWild(14, 0.3f, 2.3f, health: 1);
+        Game.Wait(0.3f);
+        Game.UseItem(1);
+
+        var seen = new List<(string Covered, string Coverer)>();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            Game.Frame();
+            seen.AddRange(Covers().Where(cover => cover.Covered.StartsWith("symbol tile")));
+        }
+        Assert.Empty(seen.Distinct());
+    }
+
+    [Fact]
+    public void ACreatureWalksBehindTheFinalWaveBannerWithItsSymbolsInFront()
+    {
+        Game.SeedTeam(0, 1).SeedChallenge().Launch().EnterChallenge();
+        Game.BeatWavesUntil(() => Game.Sees("FINAL WAVE"));
+        var banner = OnScreen.Matching("FINAL WAVE").Single().WorldBounds;
+        var wild = Game.PlaceWild(16, banner.Center.X, banner.Center.Y, health: 3);
+        Game.Frame();
+
+        var drawn = new DrawList();
+        drawn.Rebuild();
+        int Order(Func<Visual, bool> isIt) => drawn.Visuals.ToArray().ToList().FindIndex(visual => isIt(visual.Visual));
+        var mediator = wild.GetComponent<MediatorComponent>();
+        int body = Order(visual => visual.Object.IsUnder(mediator.GetCharacterObject()));
+        int words = Order(visual => visual is TextView { PlainText: "FINAL WAVE" });
+        int symbols = Order(visual => visual.Object.IsUnder(mediator.healthbarManager!.Object));
+        Assert.True(body < words && words < symbols, $"body {body}, banner {words}, symbols {symbols}");
+        Assert.DoesNotContain(Covers(), cover => cover.Covered.StartsWith("symbol tile"));
+    }
+
+    [Fact]
     public void WhatAPopupsShadeHidesIsNotListed()
     {
         Game.SeedTeam(0, 1).LaunchIntoBattle().HoldSpawning();

@@ -1,3 +1,5 @@
+using Zorbit.Desktop;
+
 namespace Zorbit.Playtest;
 
 /// <summary>Lists what is drawn over a text, a symbol tile or a control, on every picture and on a stretch of play.</summary>
@@ -7,11 +9,11 @@ public sealed class OverlapsCommand : IPlaytestCommand
 
     public string Name => "overlaps";
 
-    public string Usage => "[NAME] [--frames N] [--seed N]";
+    public string Usage => "[NAME] [--frames N] [--seed N] [--pictures DIR]";
 
     public string Summary =>
         "Lists each text, symbol tile or control that something nearer covers, on the pictures whose name holds NAME "
-        + "and on N frames of careless play.";
+        + "and on N frames of careless play; with --pictures, photographs each the first time it is seen. That needs a display.";
 
     public int Run(Arguments arguments)
     {
@@ -20,6 +22,7 @@ public sealed class OverlapsCommand : IPlaytestCommand
             throw new UsageException("The frames must be 0 or more.");
 
         var survey = new OverlapSurvey();
+        using var window = arguments.Text("--pictures") is { } folder ? Photograph(survey, folder) : null;
         foreach (var shot in Shot.All.Where(shot => shot.Name.Contains(arguments.Optional(0) ?? "", StringComparison.Ordinal)))
             survey.Check(shot);
         if (frames > 0)
@@ -28,5 +31,13 @@ public sealed class OverlapsCommand : IPlaytestCommand
             Console.WriteLine(line);
         Console.WriteLine($"overlaps {survey.Count}");
         return survey.Count == 0 ? 0 : 1;
+    }
+
+    private static GameWindow Photograph(OverlapSurvey survey, string folder)
+    {
+        string path = Directory.CreateDirectory(folder).FullName;
+        var window = GameWindow.Open();
+        survey.FirstSeen += (number, _) => window.Capture().SavePng(Path.Combine(path, $"{number:000}.png"));
+        return window;
     }
 }

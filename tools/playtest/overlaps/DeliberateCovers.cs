@@ -20,7 +20,8 @@ public static class DeliberateCovers
     private const float LargestGlint = 0.5f;
 
     private static readonly string[] ControlAnswers =
-        ["Effects/SkillButtonBurst", "Effects/Sparkle", "Effects/WardButtonGlow", "Effects/DuelButtonGlints", "Effects/EggTap"];
+        ["Effects/SkillButtonBurst", "Effects/Sparkle", "Effects/WardButtonGlow", "Effects/DuelButtonGlints", "Effects/EggTap",
+            "Effects/RewardBallSmoke"];
 
     /// <summary>What may pass over the thing at these bounds.</summary>
     public static readonly Rule[] Passing =
@@ -30,14 +31,25 @@ public static class DeliberateCovers
         new("a claimed day's cover, and the frame that rings today", (cover, _, _) =>
             cover.Object.FindInParents<DailyRewardItemInfo>() is { } day
             && (cover.Object.IsUnder(day.coverObject) || cover is SpriteView { SpriteName: "focus_frame" })),
+        new("a celebration's ribbon, in front of the creature that drops in from above it", (cover, _, _) =>
+            IsUnderNamed(cover.Object, CelebrationLayout.RibbonName)
+            && cover.Object.FindInParents<CelebrationPopup>() is { } celebration && celebration.icon.Object.IsTweening()),
+        new("a reward ball, open or not, as it falls in from the sky past the title", (cover, _, _) =>
+            cover.Object.FindInParents<RewardBallManager>() is { IsFalling: true }),
+        new("the banner of an event at the foot of the sea chart, which its islands slide under", (cover, _, _) =>
+            cover.Object.FindInParents<LevelMapPopupManager>() is { } chart && cover.Object.IsUnder(chart.eventBannerObj)),
+        new("a creature hopping off the field after a strike, with its symbols and button, past its neighbours", (cover, _, _) =>
+            IsHoppingOff(cover.Object)),
+        new("the candy panel as it slides down from above, or away, past the title", (cover, _, _) =>
+            cover.Object.FindInParents<MonsterIncrementEffect>() is { } panel && panel.Object.IsTweening()),
         new("a popup on its way out", (cover, _, _) => cover.Object.FindInParents<PopupBase>() is { IsOpen: false }),
         new("an element's tip, opened by a tap over the panel that it explains", (cover, _, _) =>
             cover.Object.FindInParents<ElementInfoManager>() is { detailBox: { } tip } && cover.Object.IsUnder(tip)),
         new("a creature's next form, pinned to the rim of its portrait", (cover, _, _) =>
             cover.Object.FindInParents<MonsterInfoPopupManager>() is { } info && cover.Object.IsUnder(info.nextEvolutionIcon)),
-        new("the bursts that a celebration sets off in front of itself", (cover, _, _) =>
+        new("the bursts that a celebration sets off in front of itself, until it has lifted away", (cover, _, _) =>
             cover.Object.Root.Find<PopupBase>() is null && cover.Object.Root.Template is not null
-            && Scenes.FindAll<CelebrationPopup>().Any(celebration => celebration.IsOpen)),
+            && Scenes.FindAll<CelebrationPopup>().Any(celebration => celebration.Object.IsActiveInScene)),
         new("a control's own answer to a tap: a burst, glints or a glow over it", (cover, _, _) =>
             cover is ParticleEmitter && ControlAnswers.Contains(cover.Object.Root.Name)),
         new("the pop of a struck symbol, where the symbol was", (cover, _, _) =>
@@ -46,8 +58,13 @@ public static class DeliberateCovers
             cover is ParticleEmitter && cover.Object.FindInParents<HomeTabManager>() is not null),
         new("the ring and confetti that rejoice, for a moment, over the starter just chosen", (cover, _, _) =>
             cover.Object.FindInParents<TutorialManager>() is { } lesson && cover.Object.IsUnder(lesson.spakle_whenMonsterIsChosen)),
+        new("the picked starter's skill, flying from it at the dummy", (cover, _, _) =>
+            Scenes.FindAll<TutorialManager>().Any(lesson => cover.Object.IsUnder(lesson.SkillInFlight))),
         new("the duel's turn sign, as it settles from the ring into the bar", (cover, _, _) =>
             cover.Object.FindInParents<TurnSign>() is { } sign && sign.Object.LocalPosition != sign.restPos),
+        new("a creature's symbols, in front of the final wave's banner as it walks past", (cover, _, covered) =>
+            cover.Object.FindInParents<FlatHealthBarManager>() is not null && Scenes.FindAll<PlaySceneInit>()
+                .Any(scene => scene.backgroundScore.Object.Name == PlaySceneLayout.FinalWaveName && scene.backgroundScore.WorldBounds.Contains(covered.Center))),
         new("the danger words, flashing over the top of the field while a creature nears the team", (cover, _, _) =>
             IsUnderNamed(cover.Object, PlaySceneLayout.DangerWordsName)),
         new("a notice that fades by itself and takes no taps", (cover, _, _) =>
@@ -81,6 +98,10 @@ public static class DeliberateCovers
         new("a practice creature's symbols as it hurries in from the top, behind the guide's words, to stand below them", (visual, _, _) =>
             Scenes.FindAll<TutorialIngameManager>().Any()
             && visual.Object.FindInParents<FlatHealthBarManager>()?.Object.Parent?.Position.Y > BossSkill10Tutorial.EntranceHeight + SettledEntrance),
+        new("a creature, its symbols and its button as it hops off the field after a strike, out of play", (visual, _, _) =>
+            IsHoppingOff(visual.Object)),
+        new("a reward ball as it falls in from the sky, behind the counters", (visual, _, _) =>
+            visual.Object.FindInParents<RewardBallManager>() is { IsFalling: true }),
         new("a struck symbol as it pops away, no longer to be drawn", (visual, _, _) =>
             visual.Object.FindInParents<FlatHealthBlock>() is { IsLeaving: true }),
         new("an item of a list at its edges, where it slides out under the list's frame", (visual, _, _) =>
@@ -121,15 +142,22 @@ public static class DeliberateCovers
         return false;
     }
 
+    private static bool IsHoppingOff(SceneObject place) =>
+        Service.Find<EntityWorld>()?.EntityManager.ActiveEntities.OfType<Entity>().Any(creature =>
+            creature.FindComponent<BehaviorComponent>() is { zorbitBehavior: WildGroundAtk_JumpOut }
+            && creature.FindComponent<MediatorComponent>() is { } looks && place.IsUnder(looks.go)) == true;
+
     /// <summary>The lesson's ripples spread from the middle of the control that it points at.</summary>
     private static bool IsAskedFor(TutorialLevelupPopupManager lesson, Rect covered) =>
         lesson.clickAreaObj.IsActiveInScene && lesson.clickAreaObj.Find<ParticleEmitter>() is null
         && lesson.clickAreaObj.FindAll<ParticleEmitter>().Any(ripples => covered.Contains(ripples.Object.Position.XY()));
 
-    /// <summary>One kind of deliberate cover, by the name that a reader of the check's results knows it by.</summary>
     /// <summary>A kind of veil, and how to find the whole of it from one of its visuals.</summary>
     public sealed record Veil(string Name, Func<Visual, SceneObject?> OwnerOf);
 
-    /// <summary>Its test is given the cover, the piece of it in question and what lies under.</summary>
+    /// <summary>
+    /// One kind of deliberate cover, by the name that a reader of the check's results knows it by. Its test is given the
+    /// cover, the piece of it in question and what lies under.
+    /// </summary>
     public sealed record Rule(string Name, Func<Visual, Rect, Rect, bool> Holds);
 }

@@ -12,6 +12,9 @@ public sealed class OverlapSurvey
 
     public int Count => found.Count;
 
+    /// <summary>Told of each cover the first time it is seen, while its frame is still the current one.</summary>
+    public event Action<int, Cover>? FirstSeen;
+
     /// <summary>Stages the shot in a fresh game and checks what it shows.</summary>
     public void Check(Shot shot)
     {
@@ -58,7 +61,10 @@ public sealed class OverlapSurvey
     {
         string line = cover.ToString();
         if (!found.TryGetValue(line, out var sizes))
+        {
             found[line] = sizes = new SortedSet<string>(StringComparer.Ordinal);
+            FirstSeen?.Invoke(found.Count, cover);
+        }
         sizes.Add(size);
     }
 }

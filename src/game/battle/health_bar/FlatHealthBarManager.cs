@@ -128,7 +128,7 @@ public sealed class FlatHealthBarManager : SceneComponent
         UpdateBlockPos();
     }
 
-    /// <summary>The frame and the symbols still shown, in the world, as they would stand unraised.</summary>
+    /// <summary>The frame, the symbols still shown and the count of sessions, in the world, as they would stand unraised.</summary>
     public Rect RestBounds
     {
         get
@@ -136,6 +136,8 @@ public sealed class FlatHealthBarManager : SceneComponent
             Rect row = barSprite.WorldBounds;
             for (int i = 0; i < numOfActiveBlock; i++)
                 row = row.Union(blockList[Front + i].hpBlock.WorldBounds);
+            if (multipleText.Object.IsActiveInScene)
+                row = row.Union(multipleText.WorldBounds);
             return new Rect(row.Min - new Vector2(0, lift), row.Max - new Vector2(0, lift));
         }
     }

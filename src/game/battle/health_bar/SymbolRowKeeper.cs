@@ -6,8 +6,15 @@ public sealed class SymbolRowKeeper : SceneComponent
 {
     private const float Margin = 0.1f;
 
-    /// <summary>A creature that enters from the top wears its symbols over its body until there is room above it.</summary>
-    private const float LongestDrop = 3;
+    /// <summary>The highest that a row reaches, clear of the controls even while the counter of catches swells at a catch.</summary>
+    public const float Ceiling = PlaySceneLayout.ControlsBottom - 0.25f;
+
+    /// <summary>
+    /// A creature that enters from the top wears its symbols over its body until there is room above it. This lets the
+    /// row of the largest creature, with the count of its sessions, clear the controls as soon as its middle is on the
+    /// screen.
+    /// </summary>
+    private const float LongestDrop = 4.2f;
 
     /// <summary>Tiles stand a little higher than the plate behind them.</summary>
     private const float TileOverhang = 0.15f;
@@ -45,6 +52,6 @@ public sealed class SymbolRowKeeper : SceneComponent
         float restingTop = Object.Parent!.Position.Y + restingHeight + reach;
         float aboveScreen = MathF.Max(0, Object.Parent.Parent!.Position.Y - Viewport.Height / 2);
         float allowed = MathF.Max(0, LongestDrop - aboveScreen * ReleaseRate);
-        return Math.Clamp(restingTop - (PlaySceneLayout.ControlsBottom - Margin), 0, allowed);
+        return Math.Clamp(restingTop - Ceiling, 0, allowed);
     }
 }

@@ -13,11 +13,13 @@ public static class PlaySceneLayout
 
     /// <summary>
     /// The words stand in front of the creatures, their symbols and the effects over the field, which would hide the
-    /// warning, and behind the final wave's banner and the controls.
+    /// warning, and behind the skill buttons and the controls.
     /// </summary>
-    private const float DangerWordsLift = FinalWaveDepth + 0.1f - NoticeDepth;
+    private const float DangerWordsLift = DangerWordsDepth - NoticeDepth;
 
     public const string DangerWordsName = "danger words";
+
+    public const string FinalWaveName = "final wave";
     private const float ScoreSize = 3.8f;
     private const float TopBarY = 7.4f;
     private const float TopButtonSize = 0.95f;
@@ -31,15 +33,16 @@ public static class PlaySceneLayout
     private const float SkillNoticeY = GroundY + 0.05f;
 
     // From back to front: the landscape at 5, the score, the danger glow and the team; wild creatures from -1.1 to -3.1,
-    // what sweeps over the whole field, and the creatures' symbols from -3.3 to -5.3; then the notice of the final wave,
-    // the skill buttons, the lessons and the controls. Popups begin at -7.
+    // what sweeps over the whole field, the notice of the final wave, and the creatures' symbols from -3.3 to -5.3; then
+    // the danger words, the skill buttons, the lessons and the controls. Popups begin at -7.
     public const float TeamDepth = -0.6f;
     public const float FieldEffectsDepth = -3.2f;
     public const float SkillButtonsDepth = -5.5f;
     public const float LessonDepth = -5.6f;
     private const float ScoreDepth = 3;
     private const float NoticeDepth = 2;
-    private const float FinalWaveDepth = -5.4f;
+    private const float FinalWaveDepth = -3.25f;
+    private const float DangerWordsDepth = -5.4f;
     private const float SkillNoticeDepth = SkillButtonsDepth - 0.02f;
     private const float ControlsDepth = -6.2f;
 
@@ -91,8 +94,11 @@ public static class PlaySceneLayout
         return score;
     }
 
-    /// <summary>The challenge has no score, and announces its last wave in that place.</summary>
-    private static TextView WaveNotice() => Heading(size: ScoreSize).Colored(Theme.Gold).Within(8.2f);
+    /// <summary>
+    /// The challenge has no score, and announces its last wave in that place, in front of the creatures that walk past
+    /// and behind their symbols, which must be read.
+    /// </summary>
+    private static TextView WaveNotice() => Heading(size: ScoreSize).Colored(Theme.Gold).Within(8.2f).Named(FinalWaveName);
 
     /// <summary>Its words stand high above the danger, where the creature that caused it cannot hide them.</summary>
     private static SceneObject DangerNotice()

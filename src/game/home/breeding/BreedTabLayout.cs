@@ -91,14 +91,15 @@ public static class BreedTabLayout
         return part;
     }
 
+    /// <summary>The egg that marks the odds tucks under a tier's medal when they are nearly all on one side.</summary>
     private static SceneObject ChanceCard(BreedTabManager tab) => Card(8.1f, 2.5f, Group(
         Image("bar_frame", BarWidth + 1, BarHeight + 0.2f),
         tab.lowerChanceBarSprite,
         tab.higherChanceBarSprite,
         Image("solid", BarWidth, 0.1f).Colored(Color.White.WithAlpha(0.35f)).At(0, 0.12f),
+        tab.decoSprite,
         tab.higherBgSprite.With(tab.higherTierTypeText).At(-MedalX, 0),
         tab.lowerBgSprite.With(tab.lowerTierTypeText).At(MedalX, 0),
-        tab.decoSprite,
         tab.higherTierChanceText.At(-BarWidth / 2 + 0.05f, 0.68f),
         tab.lowerTierChanceText.At(BarWidth / 2 - 0.05f, 0.68f),
         Label("Tap the egg to better its chances!", 0.26f).At(0, -0.68f)).At(0, 0.05f));

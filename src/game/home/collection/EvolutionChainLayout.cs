@@ -10,6 +10,9 @@ public static class EvolutionChainLayout
     /// <summary>The chosen stage's rays stop short of its neighbours' portraits and names.</summary>
     private const float RaysSize = 2.4f;
 
+    /// <summary>All but the ring, so that the rays, whose corners reach further as they turn, pass behind the neighbours.</summary>
+    private const float InFrontOfRings = -0.01f;
+
     public static EvolutionChainElement Build()
     {
         var portrait = PortraitLayout.Build(PortraitSize);
@@ -20,7 +23,7 @@ public static class EvolutionChainLayout
         var arrow = Icon("icon_next", 0.5f).Colored(Theme.Orange).At(Pitch / 2, 0, -0.01f);
         var button = Pressable(portrait.Root);
 
-        var stage = Group(ring, button, name, unknown, OnPlate(level), arrow).Add(new EvolutionChainElement
+        var stage = Group(ring, Group(button, name, unknown, OnPlate(level), arrow).AtDepth(InFrontOfRings)).Add(new EvolutionChainElement
         {
             evoLevelText = level,
             monsterNameText = name,

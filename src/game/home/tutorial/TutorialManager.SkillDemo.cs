@@ -14,6 +14,9 @@ public sealed partial class TutorialManager
     private Sequence? skillDemo;
     private SceneObject? skillObj;
 
+    /// <summary>What the picked starter is firing at the dummy just now, passing in front of the starter on its way.</summary>
+    public SceneObject SkillInFlight => skillWrapper;
+
     private Vector3 Caster => pickedPos[Centre].Position;
 
     public void SetupSkillDemo(int id)

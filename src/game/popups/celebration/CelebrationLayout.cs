@@ -5,6 +5,8 @@ public sealed class CelebrationLayout
 {
     public const float CaptionY = -1.75f;
 
+    public const string RibbonName = "celebration ribbon";
+
     private static readonly Vector2 Spotlight = new(0, 2.1f);
 
     private static readonly ParticleStyle Motes = new("fx_spark")
@@ -42,9 +44,11 @@ public sealed class CelebrationLayout
     /// <summary>A night sky with drifting sparks, to stand behind a popup that fills the screen.</summary>
     public static SceneObject Sky() => Group(Backdrop("backdrop_celebration"), Particles(Motes));
 
-    public static TextView NameLine() => Heading("", 0.9f).Colored(Theme.Gold).Within(6.6f).At(0, CaptionY + 0.15f);
+    /// <summary>Low enough that the medallion's candy count, as it swells, stays clear of the name.</summary>
+    public static TextView NameLine() => Heading("", 0.9f).Colored(Theme.Gold).Within(6.6f).At(0, CaptionY - 0.2f);
 
-    public static TextView StoryLine() => Heading("", Theme.BodyText).Within(8.2f).At(0, CaptionY - 0.85f);
+    /// <summary>Clear of the name as it swells in its turn, and of the skill's sticker below.</summary>
+    public static TextView StoryLine() => Heading("", Theme.BodyText).Within(8.2f).At(0, CaptionY - 1.15f);
 
     /// <summary>
     /// There is no panel: the whole stage lifts away like a curtain when it closes. The ribbon hangs in front of the
@@ -54,5 +58,5 @@ public sealed class CelebrationLayout
         CelebrationPopup popup, SceneObject ribbon, Color light, params ReadOnlySpan<SceneObject> captions) =>
         ModalPopup(popup, null, popup.OnClick).With(
             Sky(), Sunburst(9, light.WithAlpha(0.6f)).At(Spotlight), Group(captions), SkillPanel, Hint, Medallion,
-            EffectAnchor, ribbon.Scaled(1.15f).At(0, 5.75f));
+            EffectAnchor, ribbon.Scaled(1.15f).At(0, 5.75f).Named(RibbonName));
 }

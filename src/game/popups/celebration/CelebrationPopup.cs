@@ -16,7 +16,7 @@ public abstract class CelebrationPopup : PopupBase
     public float candyIncrementDur = 0.8f;
     public float iconScaleDur = 0.35f;
     public float skillFlyingDur = 0.3f;
-    public Vector3 scaleProp = new(1.3f, 1.3f, 1);
+    public Vector3 scaleProp = new(1.15f, 1.15f, 1);
 
     protected static DatabaseCenter database => Service.Get<DatabaseCenter>();
 

@@ -6,7 +6,7 @@ public static class LevelupPopupLayout
     public static SceneObject Build()
     {
         var stage = new CelebrationLayout();
-        var level = Heading("", Theme.HugeText).Colored(Theme.Gold).Within(6).At(0, CelebrationLayout.CaptionY - 0.7f);
+        var level = Heading("", Theme.HugeText).Colored(Theme.Gold).Within(6).At(0, CelebrationLayout.CaptionY - 0.55f);
         var twinkles = Group().At(0, level.Object.LocalPosition.Y, -1);
         var popup = new LevelupPopupManager
         {

@@ -43,6 +43,9 @@ public sealed partial class RewardBallManager : SceneComponent
     private float originalLocalY;
     private Vector3 originalPos;
 
+    /// <summary>Still on its way down from the sky, past whatever stands above its place.</summary>
+    public bool IsFalling => fallSequence is { IsActive: true };
+
     /// <summary>Closes the ball over a fresh reward. Place it first.</summary>
     public void Init(IOnRewardBallOpen manager, int slotIndex, RewardData rewardData)
     {

@@ -62,10 +62,11 @@ public static class SurvivalGameoverPopupLayout
             Sunburst(2.9f, Theme.Gold).At(1.15f, 0),
             popup.rewardQuantityText.At(-0.1f, 0, RewardDepth),
             popup.rewardItem.At(1.15f, 0, RewardDepth));
+        // The stars stand behind the ribbon, so that one that swells as it lights up leaves the title to be read.
         return Group(
             Sunburst(9, Theme.Gold.WithAlpha(0.45f)).At(0, 4.3f),
-            TitledPanel(Ribbon("VICTORY!", tone: Tone.Green), popup.rewardTitleText, reward).At(0, 0.82f),
             Group([.. popup.stars.Select(Socket), .. popup.stars]).At(0, 4.85f),
+            TitledPanel(Ribbon("VICTORY!", tone: Tone.Green), popup.rewardTitleText, reward).At(0, 0.82f),
             popup.adsButtonObj.At(0, -2.35f));
     }
 
