@@ -21,7 +21,7 @@ public static class DeliberateCovers
 
     private static readonly string[] ControlAnswers =
         ["Effects/SkillButtonBurst", "Effects/Sparkle", "Effects/WardButtonGlow", "Effects/DuelButtonGlints", "Effects/EggTap",
-            "Effects/RewardBallSmoke"];
+            "Effects/RewardBallSmoke", "Effects/InkButtonSplash"];
 
     /// <summary>What may pass over the thing at these bounds.</summary>
     public static readonly Rule[] Passing =
@@ -42,6 +42,9 @@ public static class DeliberateCovers
             IsHoppingOff(cover.Object)),
         new("the candy panel as it slides down from above, or away, past the title", (cover, _, _) =>
             cover.Object.FindInParents<MonsterIncrementEffect>() is { } panel && panel.Object.IsTweening()),
+        new("the halves of a reward ball, parting and fading as it opens", (cover, _, _) =>
+            cover.Object.FindInParents<RewardBallManager>() is { IsParting: true }
+            && cover is SpriteView { SpriteName: "ball_top" or "ball_bottom" }),
         new("a popup on its way out", (cover, _, _) => cover.Object.FindInParents<PopupBase>() is { IsOpen: false }),
         new("an element's tip, opened by a tap over the panel that it explains", (cover, _, _) =>
             cover.Object.FindInParents<ElementInfoManager>() is { detailBox: { } tip } && cover.Object.IsUnder(tip)),

@@ -5,6 +5,9 @@ public sealed partial class RewardBallManager
 
     private Sequence? shellMotion;
 
+    /// <summary>While the halves part and fade, or close again, over whatever is near the ball.</summary>
+    public bool IsParting => shellMotion is { IsActive: true };
+
     public float GetSneakPeek_OpenDuration() => openDuration;
 
     /// <summary>Shows the reward without granting it; under the cover it is darkened.</summary>
