@@ -43,9 +43,9 @@ public static class SessionRoutes
         game.GoToTab(SceneTabToId.ShopTab).Wait(GlanceSeconds);
         game.BrowseShop();
         reach("offer");
-        game.LookAtOffer();
+        game.LookAtOffer(GlanceSeconds);
         reach("candy");
-        game.BuyCheapestCandy();
+        game.BuyCheapestCandy(GlanceSeconds);
 
         reach("ladder");
         game.GoToTab(SceneTabToId.HomeTab).OpenLadder().Wait(GlanceSeconds);
