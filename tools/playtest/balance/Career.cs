@@ -30,7 +30,7 @@ public sealed class Career(BotSkill skill, int seed)
         RunResult run = Runs is [] ? player.FirstRun() : player.Run(NewestZone);
         Runs.Add(run);
         SecondsPlayed += run.Seconds;
-        player.TakePicks(run);
+        Game.TakePicks();
         if (Runs.Count == 1)
             Game.CollectRewards();
     }

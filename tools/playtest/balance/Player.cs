@@ -42,18 +42,6 @@ public sealed class Player
         return FinishRun(Clock.Time);
     }
 
-    /// <summary>From the end of a run, through the draw, to the home screen.</summary>
-    public void TakePicks(RunResult run)
-    {
-        Game.Tap("END GAME");
-        if (run.Picks > 0)
-        {
-            Game.Tap("Tap to shuffle");
-            Game.PickBalls(run.Picks).Tap("FINISH");
-        }
-        Game.WaitForScene(SceneNames.Home);
-    }
-
     /// <summary>Plays a row of the challenge's table up to its result.</summary>
     public bool WinsChallenge(int level)
     {

@@ -3,22 +3,42 @@ namespace Zorbit.Playtest;
 /// <summary>Proves that the real program reacts to a real pointer.</summary>
 public sealed class SmokeCommand : IPlaytestCommand
 {
+    private const string FirstSession = "first-session";
+    private const float SecondsBetweenShots = 2;
+
     public string Name => "smoke";
 
-    public string Usage => "[SHOT]";
+    public string Usage => $"[SHOT | {FirstSession}] [--shots DIR]";
 
     public string Summary =>
-        "Plays from an empty save to a caught creature, or to a shot of the galleries, in the real window with xdotool.";
+        "Plays from an empty save to a caught creature, to a shot of the galleries, or through a new player's first sitting "
+        + "(lessons, three runs, a level-up, the shop and a duel), in the real window with xdotool. --shots photographs "
+        + "the window every two seconds of game time and at each stage.";
 
     public int Run(Arguments arguments)
     {
-        Action<GameDriver> script = arguments.Optional(0) is not { } name
-            ? CatchAFirstCreature
-            : Shot.All.FirstOrDefault(shot => shot.Name == name)?.Stage
-                ?? throw new UsageException($"There is no shot \"{name}\".");
-        WindowHost.Play(script, new RealPointer().Send);
+        WindowCamera? camera = arguments.Text("--shots") is { } folder
+            ? new WindowCamera(Directory.CreateDirectory(folder).FullName, SecondsBetweenShots)
+            : null;
+        Action<GameDriver> script = arguments.Optional(0) switch
+        {
+            null => CatchAFirstCreature,
+            FirstSession => game => game.PlayFirstSession(stage => camera?.Reach(stage)),
+            var name => Shot.All.FirstOrDefault(shot => shot.Name == name)?.Stage
+                ?? throw new UsageException($"There is no shot \"{name}\"."),
+        };
+        DateTime start = DateTime.UtcNow;
+        WindowHost.Play(game => Filmed(game, script, camera), new RealPointer().Send);
+        Console.WriteLine($"Played {Clock.Time:0} s of game time in {(DateTime.UtcNow - start).TotalSeconds:0} s.");
         Console.WriteLine(Log.Errors.Count == 0 ? "The game played through with no error." : Log.Errors[0]);
         return Log.Errors.Count == 0 ? 0 : 1;
+    }
+
+    private static void Filmed(GameDriver game, Action<GameDriver> script, WindowCamera? camera)
+    {
+        camera?.Follow(game);
+        script(game);
+        camera?.Reach("end");
     }
 
     private static void CatchAFirstCreature(GameDriver game) => game.ReachFirstBattle().DrawFirstLines();

@@ -31,9 +31,12 @@ public static class ArenaRoutes
     }
 
     /// <summary>From the home screen, by way of the map, to the duel's first words.</summary>
-    public static GameDriver EnterDuel(this GameDriver game)
+    public static GameDriver EnterDuel(this GameDriver game) => game.OpenLadder().StartDuel();
+
+    /// <summary>From the open ladder to the duel's first words.</summary>
+    public static GameDriver StartDuel(this GameDriver game)
     {
-        game.OpenLadder().Tap("BATTLE");
+        game.Tap("BATTLE");
         game.WaitForScene(SceneNames.Duel);
         return game;
     }

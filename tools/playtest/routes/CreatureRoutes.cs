@@ -41,6 +41,16 @@ public static class CreatureRoutes
         return game;
     }
 
+    /// <summary>Levels a member up from the team page, as a player does, and closes its information afterwards.</summary>
+    public static GameDriver LevelUp(this GameDriver game, int id)
+    {
+        game.GoToTab(SceneTabToId.TeamTab).Tap($"creatures/{id}");
+        game.Tap("LEVEL UP");
+        game.FinishCelebration();
+        game.Tap("icon_close");
+        return game;
+    }
+
     /// <summary>Watches a level-up or an evolution to its end, and taps on to the creature's information.</summary>
     public static void FinishCelebration(this GameDriver game)
     {

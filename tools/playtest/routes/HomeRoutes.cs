@@ -80,6 +80,13 @@ public static class HomeRoutes
         return game;
     }
 
+    /// <summary>From the home page, by way of the zone's popup, into a run of the zone on the island.</summary>
+    public static GameDriver StartRun(this GameDriver game)
+    {
+        game.GoToTab(SceneTabToId.HomeTab).OpenZone().Tap("START");
+        return game.WaitForBattle();
+    }
+
     /// <summary>Earns the second zone for free. The game must be running.</summary>
     public static GameDriver SeedStarsOfFirstZone(this GameDriver game)
     {

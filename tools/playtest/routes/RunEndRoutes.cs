@@ -49,6 +49,21 @@ public static class RunEndRoutes
             .OrderBy(ball => (-ball.Object.Position.Y, ball.Object.Position.X)),
     ];
 
+    /// <summary>From the end of a run, through the draw and every pick that the score earned, to the home screen.</summary>
+    public static GameDriver TakePicks(this GameDriver game)
+    {
+        Vector2 button = game.Aim("END GAME");
+        int picks = Service.Get<PlaySceneInit>().GetNumOfPick();
+        game.Tap(button);
+        if (picks > 0)
+        {
+            game.Tap("Tap to shuffle");
+            game.PickBalls(picks).Tap("FINISH");
+        }
+        game.WaitForScene(SceneNames.Home);
+        return game;
+    }
+
     /// <summary>Waits for the shuffle to end, and taps so many balls.</summary>
     public static GameDriver PickBalls(this GameDriver game, int count)
     {

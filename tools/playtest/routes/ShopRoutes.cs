@@ -43,6 +43,47 @@ public static class ShopRoutes
         return game;
     }
 
+    /// <summary>Scrolls the shop's list down to its last goods, and back up to its first.</summary>
+    public static GameDriver BrowseShop(this GameDriver game)
+    {
+        List<SceneObject> buttons = [.. game.Shop().Object.FindAll<ButtonView>().Where(button => button.IsRunning)
+            .Select(button => button.Object)];
+        return game.ScrollShopTo(buttons.MinBy(button => button.Position.Y)!)
+            .ScrollShopTo(buttons.MaxBy(button => button.Position.Y)!);
+    }
+
+    /// <summary>Taps today's offer, if there is one, looks at the store's sheet for so long, and cancels there.</summary>
+    public static GameDriver LookAtOffer(this GameDriver game, float lookSeconds = 0)
+    {
+        SpecialOfferScrollElement offer = game.Shop().specialOffer;
+        if (!offer.isBundleAvailable)
+            return game;
+        game.TapInShop(offer.bundleShopItem);
+        game.Aim("BUY");
+        game.Wait(lookSeconds);
+        game.Tap("CANCEL");
+        game.Wait(GlideSeconds);
+        return game;
+    }
+
+    /// <summary>
+    /// Buys a candy of the cheapest creature on sale, if the gems are enough for it, and says whether it did. The popup is
+    /// looked at for so long before the purchase and after it.
+    /// </summary>
+    public static bool BuyCheapestCandy(this GameDriver game, float lookSeconds = 0)
+    {
+        if (game.CreatureCards().MinBy(card => card.GetPrice()) is not { } card || card.GetPrice() > GameTools.GetGem())
+            return false;
+        game.TapInShop(card);
+        Vector2 buy = game.Aim("Buy 1");
+        game.Wait(lookSeconds);
+        game.Tap(buy);
+        game.Wait(lookSeconds);
+        game.Tap("icon_close");
+        game.Wait(GlideSeconds);
+        return true;
+    }
+
     /// <summary>Scrolls to a card of the shop and taps it.</summary>
     public static void TapInShop(this GameDriver game, SceneObject card)
     {

@@ -7,6 +7,12 @@ public static class TutorialRoutes
 {
     private const float LessonsTimeout = 60;
 
+    /// <summary>Longer than the guide takes to pay for the first level-up once she has said so.</summary>
+    private const float GiftSeconds = 3;
+
+    /// <summary>Away from every control: a tap here only moves the guide on.</summary>
+    private static readonly Vector2 Elsewhere = new(3, 0);
+
     /// <summary>From an empty save to the first battle's level proper, with its boss caught.</summary>
     public static GameDriver PlayFirstRun(this GameDriver game, int starter = 4) =>
         game.ReachFirstBattle(starter).DrawFirstLines().FireFirstSkill(starter).FinishTraining();
@@ -83,6 +89,24 @@ public static class TutorialRoutes
         return pupil.PlayUntil(() => isCaught, LessonsTimeout)
             ? game
             : throw new PlaytestException("The first battle's lessons did not end.");
+    }
+
+    /// <summary>
+    /// On the team page after the first run: the guide points at a creature that has the candies, pays for its level, and
+    /// points at the button. A patient player lets her finish each line before tapping on.
+    /// </summary>
+    public static GameDriver LearnToLevelUp(this GameDriver game)
+    {
+        game.GoToTab(SceneTabToId.TeamTab).Tap("hand");
+        game.HearGuideOut().Wait(GiftSeconds);
+        game.Tap(Elsewhere);
+        game.Tap("hand");
+        game.FinishCelebration();
+        game.WaitFor("Well done!");
+        game.HearGuideOut().Tap(Elsewhere);
+        game.HearGuideOut().Tap(Elsewhere);
+        game.Tap("icon_close");
+        return game;
     }
 
     private static GameDriver ReadOn(this GameDriver game)

@@ -1,6 +1,3 @@
-using System.ComponentModel;
-using System.Diagnostics;
-
 namespace Zorbit.Playtest;
 
 /// <summary>Works the X server's own mouse and keyboard through xdotool, over a game window that has no letterbox.</summary>
@@ -20,22 +17,7 @@ public sealed class RealPointer
         _ => throw new PlaytestException($"A real pointer cannot send {inputEvent}."),
     });
 
-    private static string Xdotool(params string[] words)
-    {
-        try
-        {
-            using var process = Process.Start(new ProcessStartInfo("xdotool", words) { RedirectStandardOutput = true })!;
-            string output = process.StandardOutput.ReadToEnd();
-            process.WaitForExit();
-            return process.ExitCode == 0
-                ? output.Trim()
-                : throw new PlaytestException($"xdotool {string.Join(' ', words)} failed.");
-        }
-        catch (Win32Exception)
-        {
-            throw new PlaytestException("xdotool is not installed.");
-        }
-    }
+    private static string Xdotool(params string[] words) => X11.Run("xdotool", words);
 
     /// <summary>Only the first move is absolute: the window does not see those while a button is down.</summary>
     private string[] MoveTo(Vector2 reference)
@@ -52,7 +34,7 @@ public sealed class RealPointer
 
     private string FindWindow()
     {
-        string id = Xdotool("search", "--onlyvisible", "--name", $"^{ZorbitGame.Title}$").Split('\n')[0];
+        string id = X11.FindGameWindow() ?? throw new PlaytestException("The game's window is not shown.");
         var geometry = Xdotool("getwindowgeometry", "--shell", id).Split('\n').Select(line => line.Split('='))
             .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
         windowSize = new Vector2(geometry["WIDTH"], geometry["HEIGHT"]);
