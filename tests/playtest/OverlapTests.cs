@@ -85,23 +85,35 @@ public sealed class OverlapTests : GameTest
         Assert.Empty(seen.Distinct());
     }
 
-    [Fact]
-    public void ACreatureWalksBehindTheFinalWaveBannerWithItsSymbolsInFront()
+    [Theory]
+    [InlineData("FINAL WAVE")]
+    [InlineData("DANGER!")]
+    public void ACreatureWalksBehindTheFieldsNoticesWithItsSymbolsInFront(string notice)
     {
-        Game.SeedTeam(0, 1).SeedChallenge().Launch().EnterChallenge();
-        Game.BeatWavesUntil(() => Game.Sees("FINAL WAVE"));
-        var banner = OnScreen.Matching("FINAL WAVE").Single().WorldBounds;
-        var wild = Game.PlaceWild(16, banner.Center.X, banner.Center.Y, health: 3);
+        if (notice == "DANGER!")
+        {
+            Game.SeedTeam(0, 1).LaunchIntoBattle().HoldSpawning();
+            Game.PlaceWild(13, 0, -4, health: 3, speed: 0);
+            Game.WaitFor(notice);
+        }
+        else
+        {
+            Game.SeedTeam(0, 1).SeedChallenge().Launch().EnterChallenge();
+            Game.BeatWavesUntil(() => Game.Sees(notice));
+        }
+        var words = OnScreen.Matching(notice).Single().WorldBounds;
+        var wild = Game.PlaceWild(16, words.Center.X, words.Center.Y - 1, health: 3, speed: 0);
         Game.Frame();
 
         var drawn = new DrawList();
         drawn.Rebuild();
-        int Order(Func<Visual, bool> isIt) => drawn.Visuals.ToArray().ToList().FindIndex(visual => isIt(visual.Visual));
+        var visuals = drawn.Visuals.ToArray();
+        int Order(Func<Visual, bool> isIt) => Array.FindIndex(visuals, visual => isIt(visual.Visual));
         var mediator = wild.GetComponent<MediatorComponent>();
         int body = Order(visual => visual.Object.IsUnder(mediator.GetCharacterObject()));
-        int words = Order(visual => visual is TextView { PlainText: "FINAL WAVE" });
+        int text = Order(visual => visual is TextView { PlainText: var said } && said == notice);
         int symbols = Order(visual => visual.Object.IsUnder(mediator.healthbarManager!.Object));
-        Assert.True(body < words && words < symbols, $"body {body}, banner {words}, symbols {symbols}");
+        Assert.True(body < text && text < symbols, $"body {body}, notice {text}, symbols {symbols}");
         Assert.DoesNotContain(Covers(), cover => cover.Covered.StartsWith("symbol tile"));
     }
 

@@ -65,11 +65,8 @@ public static class DeliberateCovers
             Scenes.FindAll<TutorialManager>().Any(lesson => cover.Object.IsUnder(lesson.SkillInFlight))),
         new("the duel's turn sign, as it settles from the ring into the bar", (cover, _, _) =>
             cover.Object.FindInParents<TurnSign>() is { } sign && sign.Object.LocalPosition != sign.restPos),
-        new("a creature's symbols, in front of the final wave's banner as it walks past", (cover, _, covered) =>
-            cover.Object.FindInParents<FlatHealthBarManager>() is not null && Scenes.FindAll<PlaySceneInit>()
-                .Any(scene => scene.backgroundScore.Object.Name == PlaySceneLayout.FinalWaveName && scene.backgroundScore.WorldBounds.Contains(covered.Center))),
-        new("the danger words, flashing over the top of the field while a creature nears the team", (cover, _, _) =>
-            IsUnderNamed(cover.Object, PlaySceneLayout.DangerWordsName)),
+        new("a creature's symbols, in front of the final wave's banner or the danger words as it walks past", (cover, _, covered) =>
+            cover.Object.FindInParents<FlatHealthBarManager>() is not null && IsOnFieldNotice(covered.Center)),
         new("a notice that fades by itself and takes no taps", (cover, _, _) =>
             cover.Object.Root.Name == Zorbit.Desktop.Sheets.NoticeName),
         new("the front of the nest, in which the egg sits", (cover, _, _) => cover is SpriteView { SpriteName: "nest_front" }),
@@ -144,6 +141,11 @@ public static class DeliberateCovers
         }
         return false;
     }
+
+    /// <summary>The notices that stand over the field, in front of the creatures and behind their symbols.</summary>
+    private static bool IsOnFieldNotice(Vector2 point) => Scenes.FindAll<PlaySceneInit>().Any(scene =>
+        (scene.backgroundScore.Object.Name == PlaySceneLayout.FinalWaveName && scene.backgroundScore.WorldBounds.Contains(point))
+        || (scene.dangerousNotiObj.IsActiveInScene && scene.dangerousNotiObj.FindAll<TextView>().Any(words => words.WorldBounds.Contains(point))));
 
     private static bool IsHoppingOff(SceneObject place) =>
         Service.Find<EntityWorld>()?.EntityManager.ActiveEntities.OfType<Entity>().Any(creature =>

@@ -12,10 +12,10 @@ public static class PlaySceneLayout
     private const float DangerWordsY = 5.9f;
 
     /// <summary>
-    /// The words stand in front of the creatures, their symbols and the effects over the field, which would hide the
-    /// warning, and behind the skill buttons and the controls.
+    /// The words stand in front of the creatures and the effects over the field, which would hide the warning, and
+    /// behind the symbols of the creatures that come in under them, which must be read.
     /// </summary>
-    private const float DangerWordsLift = DangerWordsDepth - NoticeDepth;
+    private const float DangerWordsLift = FieldNoticesDepth - NoticeDepth;
 
     public const string DangerWordsName = "danger words";
 
@@ -33,16 +33,15 @@ public static class PlaySceneLayout
     private const float SkillNoticeY = GroundY + 0.05f;
 
     // From back to front: the landscape at 5, the score, the danger glow and the team; wild creatures from -1.1 to -3.1,
-    // what sweeps over the whole field, the notice of the final wave, and the creatures' symbols from -3.3 to -5.3; then
-    // the danger words, the skill buttons, the lessons and the controls. Popups begin at -7.
+    // what sweeps over the whole field, the danger words and the notice of the final wave, and the creatures' symbols
+    // from -3.3 to -5.3; then the skill buttons, the lessons and the controls. Popups begin at -7.
     public const float TeamDepth = -0.6f;
     public const float FieldEffectsDepth = -3.2f;
     public const float SkillButtonsDepth = -5.5f;
     public const float LessonDepth = -5.6f;
     private const float ScoreDepth = 3;
     private const float NoticeDepth = 2;
-    private const float FinalWaveDepth = -3.25f;
-    private const float DangerWordsDepth = -5.4f;
+    private const float FieldNoticesDepth = -3.25f;
     private const float SkillNoticeDepth = SkillButtonsDepth - 0.02f;
     private const float ControlsDepth = -6.2f;
 
@@ -55,7 +54,7 @@ public static class PlaySceneLayout
         var team = Group([.. emptySlots, .. members]).At(0, GroundY, TeamDepth).Named("team");
 
         var score = GameTools.lastScene == SceneEnum.SurvivalScene
-            ? WaveNotice().At(0, 2.2f, FinalWaveDepth)
+            ? WaveNotice().At(0, 2.2f, FieldNoticesDepth)
             : Score().At(0, 2.2f, ScoreDepth);
         var danger = DangerNotice().At(0, GroundY, NoticeDepth).Hidden();
         var skillReady = SkillNotice().At(0, SkillNoticeY, SkillNoticeDepth).Hidden();

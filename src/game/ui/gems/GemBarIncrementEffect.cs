@@ -117,11 +117,16 @@ public sealed class GemBarIncrementEffect : SceneComponent
         gem.JumpTo(landingPos.Position, height, 1, flyingDur).OnComplete(() => gem.Recycle());
     }
 
+    /// <summary>
+    /// Rolls the saved count up. A bar that shows what the run has earned keeps to that, and changes when the gems have
+    /// landed: a saved total in the middle of a battle's earnings would contradict them.
+    /// </summary>
     private void RollCounter()
     {
         gemQuantityJumpCountdown -= Clock.DeltaTime;
         float progress = 1 - gemQuantityJumpCountdown / gemQuantityJumpDuration;
         curGemQuantity = (int)Maths.Lerp(baseGemQuantity, targetGemQuantity, progress);
-        gemBarManager.gemQuantityText.Text = $"{curGemQuantity}";
+        if (gemBarManager.displayMode == GemBarDisplayMode.normal)
+            gemBarManager.gemQuantityText.Text = $"{curGemQuantity}";
     }
 }

@@ -13,11 +13,23 @@ public sealed class RewardEffectTests : UiTest
 
     private static int FlyingGems => Bar.Object.Children.Count(child => child is { IsActive: true, Template: not null });
 
+    [Fact]
+    public void TheGemBarRollsThroughTheTotal()
+    {
+        GameTools.AddSmallNumOfGem(20);
+        GrantGems(30, 30);
+
+        Game.Wait(0.9f);
+        Assert.InRange(int.Parse(Bar.gemQuantityText.Text), 21, 49);
+        Game.Wait(1);
+        Assert.Equal(("50", 0), (Bar.gemQuantityText.Text, FlyingGems));
+    }
+
+    /// <summary>A battle's bar counts the run's gems, and must not flash the saved total while one lands.</summary>
     [Theory]
-    [InlineData(GemBarDisplayMode.normal, "50")]
-    [InlineData(GemBarDisplayMode.earnedOnly, "+7")]
-    [InlineData(GemBarDisplayMode.oldPlusEarned, "43+7")]
-    public void TheGemBarRollsThroughTheTotalAndEndsInItsMode(GemBarDisplayMode mode, string end)
+    [InlineData(GemBarDisplayMode.earnedOnly, "+0", "+7")]
+    [InlineData(GemBarDisplayMode.oldPlusEarned, "20+0", "43+7")]
+    public void ABarOfEarningsKeepsToItsOwnCountWhileGemsLand(GemBarDisplayMode mode, string before, string end)
     {
         GameTools.AddSmallNumOfGem(20);
         Bar.SetDisplayMode(mode);
@@ -25,7 +37,7 @@ public sealed class RewardEffectTests : UiTest
         GrantGems(30, 30);
 
         Game.Wait(0.9f);
-        Assert.InRange(int.Parse(Bar.gemQuantityText.Text), 21, 49);
+        Assert.Equal(before, Bar.gemQuantityText.Text);
         Game.Wait(1);
         Assert.Equal((end, 0), (Bar.gemQuantityText.Text, FlyingGems));
     }
