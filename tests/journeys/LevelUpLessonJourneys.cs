@@ -53,12 +53,23 @@ public sealed class LevelUpLessonJourneys : CreatureTest
     {
         Game.SeedLevelUpLesson().SeedCreature(Kilnip).SeedCreature(7, candies: 5);
         OpenTeamPage().WaitFor("hand");
+        float slotsBottom = OnScreen.Matching($"creatures/{Kilnip}").Min(slot => slot.WorldBounds.Min.Y);
+        Assert.True(GuideTop() < slotsBottom, "The guide leaves the team's slots in sight.");
         ReadOn();
         RequestTabChange();
         Game.Tap(OnScreen.Matching("creatures/7").First().WorldBounds.Center);
         Assert.Equal(7, Live<MonsterInfoPopupManager>().Creature.Monsterid);
         Game.WaitFor("This first one is on me!");
+        Game.Wait(1);
+        Assert.True(GuideBottom() > Live<MonsterInfoPopupManager>().StatsTop, "The guide leaves the stat lines in sight.");
     }
+
+    private static Rect Guide() => Live<TutorialLevelupPopupManager>().dialogObject.FindAll<Visual>()
+        .Select(visual => visual.WorldBounds).Aggregate((all, next) => all.Union(next));
+
+    private static float GuideTop() => Guide().Max.Y;
+
+    private static float GuideBottom() => Guide().Min.Y;
 
     [Fact]
     public void ItDoesNotStartForAPlayerWhoOnlyPassesThroughTheTeamPage()

@@ -12,6 +12,10 @@ public sealed partial class MonsterInfoPopupManager : PopupBase
     public required SpriteView curSkillIcon;
     public required TextView curSkillDesc;
     public required SkillElementManager[] skillElements;
+
+    /// <summary>The top of the stat lines shown, in the world, which a lesson's guide stands clear of.</summary>
+    public float StatsTop => skillElements.Where(line => line.Object.IsActiveInScene)
+        .SelectMany(line => line.Object.FindAll<Visual>()).Max(visual => visual.WorldBounds.Max.Y);
     public required ZbtIconManager nextEvolutionIcon;
     public required SceneObject evolutionSection;
     public required EvolutionChainElement[] evoChain;

@@ -17,8 +17,14 @@ public sealed class TutorialLevelupPopupManager : PopupBase
     /// <summary>More than the hand bobs, so that it never touches what it points at.</summary>
     private const float HandGap = 0.15f;
 
-    /// <summary>Over the creature's numbers, clear of its picture at the top and of the buttons at the bottom.</summary>
-    private const float MiddleDialogY = -1.5f;
+    /// <summary>
+    /// The guide stands at the foot of the screen, clear of the team slots at the top, unless the creature she points
+    /// at, with the hand under it, is so low that she would cover it.
+    /// </summary>
+    private const float HandRoom = 1.2f;
+
+    /// <summary>Between the guide, over the creature's skill, and the stat lines that the level-up raises.</summary>
+    private const float StatsGap = 0.1f;
 
     private const float UsualGiftDelay = 1;
     private const float HurriedGiftDelay = 0.05f;
@@ -42,6 +48,10 @@ public sealed class TutorialLevelupPopupManager : PopupBase
     private float delayGiveGem;
     private bool isGiftPending;
     private Vector3 dialogLowerLocalPos;
+
+    /// <summary>How far the guide and her bubble reach below and above the dialog's place.</summary>
+    private float dialogDepthBelow;
+    private float dialogDepthAbove;
     private LevelupTutorialState curState;
 
     private static DatabaseCenter database => Service.Get<DatabaseCenter>();
@@ -68,7 +78,7 @@ public sealed class TutorialLevelupPopupManager : PopupBase
         HideClickArea();
         curSkillData = database.GetSkillData(data.monsterId, GameTools.GetZorbitCurLevel(data.monsterId));
 
-        PlaceDialog(target.Y < GameTools.screenMiddleY ? DialogUpperY : DialogLowerY);
+        PlaceDialog(target.Y - SlotReach < DialogLowerY + dialogDepthAbove + HandRoom ? DialogUpperY : DialogLowerY);
         dialogText.Init(
             Line("TUT2_ENOUGH_TO_LVUP", curSkillData.Candytoup, monsterName, monsterName), () => clickAreaObj.SetActive(true));
         curState = LevelupTutorialState.FindLevelupableMonster;
@@ -109,7 +119,22 @@ public sealed class TutorialLevelupPopupManager : PopupBase
         }
     }
 
-    protected override void OnCreated() => dialogLowerLocalPos = dialogObject.LocalPosition;
+    protected override void OnCreated()
+    {
+        dialogLowerLocalPos = dialogObject.LocalPosition;
+        (dialogDepthBelow, dialogDepthAbove) = (-Ui.BoundsOf(dialogObject).Min.Y, Ui.BoundsOf(dialogObject).Max.Y);
+    }
+
+    /// <summary>
+    /// Over the creature's information, the guide stands on its stat lines, which show what the level-up brings, and
+    /// follows them as the information drops in or opens again after the celebration.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (curState != LevelupTutorialState.FindLevelupableMonster
+            && Scenes.FindAll<MonsterInfoPopupManager>().FirstOrDefault(info => info.IsOpen) is { } information)
+            PlaceDialog(information.StatsTop + StatsGap + dialogDepthBelow - dialogObject.Parent!.Position.Y);
+    }
 
     private static string Line(string key, params object[] values) =>
         string.Format(CultureInfo.InvariantCulture, GameTools.GetLocalization(key), values);
@@ -118,14 +143,12 @@ public sealed class TutorialLevelupPopupManager : PopupBase
     {
         Signals.openMonsterInfoPopupSignal.Dispatch(new MonsterInfoPopupData(popupData.monsterId, 0, showEvolutionInfo: false));
         HideClickArea();
-        PlaceDialog(MiddleDialogY);
         dialogText.Init(Line("TUT2_GIVEGEM", Price), () => StartRoutine(GiveGemsSoon()));
         curState = LevelupTutorialState.GiveGem;
     }
 
     private void PointAtLevelUpButton()
     {
-        PlaceDialog(MiddleDialogY);
         delayGiveGem = HurriedGiftDelay;
         dialogText.Init(Line("TUT2_LEVELUPNOW", monsterName));
         clickAreaObj.Position = lvlUpButtonPos.Position;
