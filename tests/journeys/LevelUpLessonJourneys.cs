@@ -19,7 +19,9 @@ public sealed class LevelUpLessonJourneys : CreatureTest
         Game.WaitFor("Well done!");
         ReadOn();
         Game.WaitFor(lastWords);
+        Assert.False(Live<MonsterInfoPopupManager>().curSkillDesc.Object.IsActiveInScene, "The guide stands in the skill's place.");
         ReadOn();
+        Assert.True(Live<MonsterInfoPopupManager>().curSkillDesc.Object.IsActiveInScene, "The skill is back once she has gone.");
         Game.Tap("icon_close");
         Assert.False(IsUp<PopupBase>());
 

@@ -16,6 +16,14 @@ public sealed partial class MonsterInfoPopupManager : PopupBase
     /// <summary>The top of the stat lines shown, in the world, which a lesson's guide stands clear of.</summary>
     public float StatsTop => skillElements.Where(line => line.Object.IsActiveInScene)
         .SelectMany(line => line.Object.FindAll<Visual>()).Max(visual => visual.WorldBounds.Max.Y);
+
+    /// <summary>Lends the skill's place to a lesson's guide, hiding the skill while she stands there, or gives it back.</summary>
+    public void LendSkillPlace(bool isLent) => curSkillIcon.Object.Parent!.SetActive(!isLent);
+
+    /// <summary>The foot of the level's plate, and of the word that a level-up is ready under the portrait, in the world.</summary>
+    public float LevelBottom => new[] { monsterInfoIconSection.levelSkillText, monsterInfoIconSection.upgradeAvailableText }
+        .OfType<TextView>().Where(words => words.Object.IsActiveInScene)
+        .SelectMany(words => words.Object.Parent!.FindAll<Visual>()).Min(visual => visual.WorldBounds.Min.Y);
     public required ZbtIconManager nextEvolutionIcon;
     public required SceneObject evolutionSection;
     public required EvolutionChainElement[] evoChain;
@@ -110,6 +118,7 @@ public sealed partial class MonsterInfoPopupManager : PopupBase
 
     private void ShowSkill()
     {
+        LendSkillPlace(false);
         curSkillIcon.SpriteName = $"skills/{CreatureId}";
         curSkillDesc.Text = GameTools.GetSimpleSkillDescText(CreatureId, curSkillData);
         ShowSkillLines();

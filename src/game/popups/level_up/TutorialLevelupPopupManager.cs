@@ -23,8 +23,14 @@ public sealed class TutorialLevelupPopupManager : PopupBase
     /// </summary>
     private const float HandRoom = 1.2f;
 
-    /// <summary>Between the guide, over the creature's skill, and the stat lines that the level-up raises.</summary>
+    /// <summary>
+    /// Between the guide, over the creature's skill, and the stat lines that the level-up raises below her, or the
+    /// level that it raises above.
+    /// </summary>
     private const float StatsGap = 0.1f;
+
+    /// <summary>The guide shrinks to fit between the stat lines and the level, but stays large enough to be read.</summary>
+    private const float SmallestScale = 0.6f;
 
     private const float UsualGiftDelay = 1;
     private const float HurriedGiftDelay = 0.05f;
@@ -48,6 +54,9 @@ public sealed class TutorialLevelupPopupManager : PopupBase
     private float delayGiveGem;
     private bool isGiftPending;
     private Vector3 dialogLowerLocalPos;
+
+    /// <summary>The creature's information whose skill's place the guide stands in.</summary>
+    private MonsterInfoPopupManager? standsOn;
 
     /// <summary>How far the guide and her bubble reach below and above the dialog's place.</summary>
     private float dialogDepthBelow;
@@ -125,15 +134,29 @@ public sealed class TutorialLevelupPopupManager : PopupBase
         (dialogDepthBelow, dialogDepthAbove) = (-Ui.BoundsOf(dialogObject).Min.Y, Ui.BoundsOf(dialogObject).Max.Y);
     }
 
+    protected override void OnClosing()
+    {
+        standsOn?.LendSkillPlace(false);
+        standsOn = null;
+    }
+
     /// <summary>
-    /// Over the creature's information, the guide stands on its stat lines, which show what the level-up brings, and
-    /// follows them as the information drops in or opens again after the celebration.
+    /// Over the creature's information, the guide stands in the skill's place, between the level and the stat lines,
+    /// which show what the level-up brings, and follows them as the information drops in or opens again after the
+    /// celebration.
     /// </summary>
     protected override void OnLateFrame()
     {
-        if (curState != LevelupTutorialState.FindLevelupableMonster
-            && Scenes.FindAll<MonsterInfoPopupManager>().FirstOrDefault(info => info.IsOpen) is { } information)
-            PlaceDialog(information.StatsTop + StatsGap + dialogDepthBelow - dialogObject.Parent!.Position.Y);
+        if (!IsOpen || curState == LevelupTutorialState.FindLevelupableMonster
+            || Scenes.FindAll<MonsterInfoPopupManager>().FirstOrDefault(info => info.IsOpen) is not { } information)
+            return;
+        if (standsOn != information)
+            standsOn?.LendSkillPlace(false);
+        information.LendSkillPlace(true);
+        standsOn = information;
+        float room = information.LevelBottom - information.StatsTop - 2 * StatsGap;
+        float scale = Math.Clamp(room / (dialogDepthBelow + dialogDepthAbove), SmallestScale, 1);
+        PlaceDialog(information.StatsTop + StatsGap + dialogDepthBelow * scale - dialogObject.Parent!.Position.Y, scale);
     }
 
     private static string Line(string key, params object[] values) =>
@@ -193,11 +216,12 @@ public sealed class TutorialLevelupPopupManager : PopupBase
     }
 
     /// <summary>At the top or the bottom, the screen's edge is shaded behind the guide.</summary>
-    private void PlaceDialog(float y)
+    private void PlaceDialog(float y, float scale = 1)
     {
         blackGradient_upper.SetActive(y == DialogUpperY);
         blackGradient_below.SetActive(y == DialogLowerY);
         dialogObject.LocalPosition = dialogLowerLocalPos.WithY(y);
+        dialogObject.LocalScale = new Vector3(scale, scale, 1);
     }
 
     private void PlaceHandBelow(float targetReach)
