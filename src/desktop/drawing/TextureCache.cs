@@ -17,29 +17,17 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private TextureGeneration previous = new(new Atlas(device), 0);
     private int age;
 
-    /// <summary>
-    /// A word with a letter missing reads wrong, where a picture that comes a frame late does not: a frame waits this
-    /// long for letters that have no stand-in.
-    /// </summary>
-    private static readonly TimeSpan LetterPatience = TimeSpan.FromMilliseconds(50);
-
     /// <summary>Orders what the quads lack and waits a while for those with no stand-in, or, to be exact, for all.</summary>
     public void Prepare(ReadOnlySpan<Quad> quads, float pixelsPerUnit, TimeSpan patience, bool exactly)
     {
         if (pixelsPerUnit != current.PixelsPerUnit || (++age > LeastFramesPerGeneration && current.IsFull))
             StartGeneration(pixelsPerUnit);
-        bool awaitsLetters = false;
         foreach (ref readonly var quad in quads)
         {
             var key = TextureKey.Of(quad.Paint);
             if (!current.Request(key) && (exactly || FindNearest(key) is null))
-            {
                 awaited.Add(key);
-                awaitsLetters |= quad.Paint.Picture is Glyph;
-            }
         }
-        if (awaitsLetters && patience < LetterPatience)
-            patience = LetterPatience;
         long start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) is var spent && spent < patience
             && current.TakeFinished(awaited.Count > 0 ? patience - spent : TimeSpan.Zero) is { } done)
