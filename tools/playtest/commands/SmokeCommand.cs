@@ -3,12 +3,12 @@ namespace Zorbit.Playtest;
 /// <summary>Proves that the real program reacts to a real pointer.</summary>
 public sealed class SmokeCommand : IPlaytestCommand
 {
-    private const string FirstSession = "first-session";
+    private const string FirstSitting = "first-sitting";
     private const float SecondsBetweenShots = 2;
 
     public string Name => "smoke";
 
-    public string Usage => $"[SHOT | {FirstSession}] [--shots DIR]";
+    public string Usage => $"[SHOT | {FirstSitting}] [--shots DIR]";
 
     public string Summary =>
         "Plays from an empty save to a caught creature, to a shot of the galleries, or through a new player's first sitting "
@@ -23,7 +23,7 @@ public sealed class SmokeCommand : IPlaytestCommand
         Action<GameDriver> script = arguments.Optional(0) switch
         {
             null => CatchAFirstCreature,
-            FirstSession => game => game.PlayFirstSession(stage => camera?.Reach(stage)),
+            FirstSitting => game => game.PlayFirstSitting(stage => camera?.Reach(stage)),
             var name => Shot.All.FirstOrDefault(shot => shot.Name == name)?.Stage
                 ?? throw new UsageException($"There is no shot \"{name}\"."),
         };

@@ -1,7 +1,7 @@
 namespace Zorbit.Playtest;
 
 /// <summary>A new player's first sitting, from an empty save and all through the pointer.</summary>
-public static class SessionRoutes
+public static class SittingRoutes
 {
     private const int Runs = 3;
     private const float LongestRun = 1800;
@@ -13,7 +13,7 @@ public static class SessionRoutes
     /// The lessons and the first run, the level-up lesson, two more runs, the shop and a duel, each run's picks taken and
     /// each level-up that the gems allow bought. Each stage is named to <paramref name="reach"/> as it begins.
     /// </summary>
-    public static GameDriver PlayFirstSession(this GameDriver game, Action<string> reach)
+    public static GameDriver PlayFirstSitting(this GameDriver game, Action<string> reach)
     {
         var novice = new Bot(game, BotSkill.Novice);
         reach("lessons");

@@ -1,12 +1,12 @@
 namespace Zorbit.Tests;
 
-public sealed class FirstSessionTests : GameTest
+public sealed class FirstSittingTests : GameTest
 {
     [Fact]
     public void ANewPlayersFirstSittingGoesThroughEveryStageAndEndsAtHome()
     {
         var stages = new List<string>();
-        Game.PlayFirstSession(stages.Add);
+        Game.PlayFirstSitting(stages.Add);
 
         string[] inOrder = ["lessons", "run1", "picks1", "home1", "daily-reward", "level-up-lesson", "run2", "picks2", "home2",
             "run3", "picks3", "home3", "shop", "offer", "candy", "ladder", "duel", "home"];
