@@ -31,6 +31,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
+    public Rect Moved(Vector2 by) => new(Min + by, Max + by);
+
     public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
 
     /// <summary>Where a point lies in the rectangle, from (0, 0) at the lower left to (1, 1) at the upper right.</summary>

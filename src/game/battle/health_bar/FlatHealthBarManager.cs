@@ -138,7 +138,7 @@ public sealed class FlatHealthBarManager : SceneComponent
                 row = row.Union(blockList[Front + i].hpBlock.WorldBounds);
             if (multipleText.Object.IsActiveInScene)
                 row = row.Union(multipleText.WorldBounds);
-            return new Rect(row.Min - new Vector2(0, lift), row.Max - new Vector2(0, lift));
+            return row.Moved(new Vector2(0, -lift));
         }
     }
 

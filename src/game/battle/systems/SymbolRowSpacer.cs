@@ -69,7 +69,7 @@ public sealed class SymbolRowSpacer() : EntitySystem(Aspect.All(typeof(MediatorC
         return false;
     }
 
-    private static Rect Raised(Rect rest, float lift) => new(rest.Min + new Vector2(0, lift), rest.Max + new Vector2(0, lift));
+    private static Rect Raised(Rect rest, float lift) => rest.Moved(new Vector2(0, lift));
 
     private float LiftClearOfPlaced(Rect rest)
     {

@@ -12,18 +12,6 @@ public sealed partial class MonsterInfoPopupManager : PopupBase
     public required SpriteView curSkillIcon;
     public required TextView curSkillDesc;
     public required SkillElementManager[] skillElements;
-
-    /// <summary>The top of the stat lines shown, in the world, which a lesson's guide stands clear of.</summary>
-    public float StatsTop => skillElements.Where(line => line.Object.IsActiveInScene)
-        .SelectMany(line => line.Object.FindAll<Visual>()).Max(visual => visual.WorldBounds.Max.Y);
-
-    /// <summary>Lends the skill's place to a lesson's guide, hiding the skill while she stands there, or gives it back.</summary>
-    public void LendSkillPlace(bool isLent) => curSkillIcon.Object.Parent!.SetActive(!isLent);
-
-    /// <summary>The foot of the level's plate, and of the word that a level-up is ready under the portrait, in the world.</summary>
-    public float LevelBottom => new[] { monsterInfoIconSection.levelSkillText, monsterInfoIconSection.upgradeAvailableText }
-        .OfType<TextView>().Where(words => words.Object.IsActiveInScene)
-        .SelectMany(words => words.Object.Parent!.FindAll<Visual>()).Min(visual => visual.WorldBounds.Min.Y);
     public required ZbtIconManager nextEvolutionIcon;
     public required SceneObject evolutionSection;
     public required EvolutionChainElement[] evoChain;
@@ -38,6 +26,15 @@ public sealed partial class MonsterInfoPopupManager : PopupBase
 
     public MonsterDataData Creature => database.monsterDataDictionary[CreatureId];
 
+    /// <summary>The top of the stat lines shown, in the world, which a lesson's guide stands clear of.</summary>
+    public float StatsTop => skillElements.Where(line => line.Object.IsActiveInScene)
+        .SelectMany(line => line.Object.FindAll<Visual>()).Max(visual => visual.WorldBounds.Max.Y);
+
+    /// <summary>The foot of the level's plate, and of the word that a level-up is ready under the portrait, in the world.</summary>
+    public float LevelBottom => new[] { monsterInfoIconSection.levelSkillText, monsterInfoIconSection.upgradeAvailableText }
+        .OfType<TextView>().Where(words => words.Object.IsActiveInScene)
+        .SelectMany(words => words.Object.Parent!.FindAll<Visual>()).Min(visual => visual.WorldBounds.Min.Y);
+
     private static DatabaseCenter database => Service.Get<DatabaseCenter>();
 
     private static SignalManager Signals => Service.Get<SignalManager>();
@@ -45,6 +42,9 @@ public sealed partial class MonsterInfoPopupManager : PopupBase
     private int CreatureId => monsterInfoPopupData.zbtId;
 
     private int LayerAbove => monsterInfoPopupData.layerZPriority + 1;
+
+    /// <summary>Lends the skill's place to a lesson's guide, hiding the skill while she stands there, or gives it back.</summary>
+    public void LendSkillPlace(bool isLent) => curSkillIcon.Object.Parent!.SetActive(!isLent);
 
     public void InitMonsterInfoPopup(MonsterInfoPopupData data)
     {

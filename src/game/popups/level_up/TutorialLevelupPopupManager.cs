@@ -131,7 +131,8 @@ public sealed class TutorialLevelupPopupManager : PopupBase
     protected override void OnCreated()
     {
         dialogLowerLocalPos = dialogObject.LocalPosition;
-        (dialogDepthBelow, dialogDepthAbove) = (-Ui.BoundsOf(dialogObject).Min.Y, Ui.BoundsOf(dialogObject).Max.Y);
+        Rect reach = Ui.BoundsOf(dialogObject);
+        (dialogDepthBelow, dialogDepthAbove) = (-reach.Min.Y, reach.Max.Y);
     }
 
     protected override void OnClosing()
