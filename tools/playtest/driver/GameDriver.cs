@@ -12,7 +12,7 @@ public sealed partial class GameDriver
     public GameDriver(DriverOptions? options = null)
     {
         Options = options ?? new DriverOptions();
-        time = new ManualTime(Options.Now);
+        time = new ManualTime(Options.Now, Options.Zone);
         ZorbitGame.Reset(NewHost());
     }
 
@@ -21,7 +21,7 @@ public sealed partial class GameDriver
 
     public DriverOptions Options { get; }
 
-    /// <summary>The device's clock, which may be set in either direction.</summary>
+    /// <summary>The device's clock in universal time, which may be set in either direction.</summary>
     public DateTime Now
     {
         get => time.Now;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static ZorbitStateInZbroll;
 
 namespace Zorbit.Tests;
@@ -170,6 +171,11 @@ public sealed class SavedProgressTests : DataTest
         GameTools.WriteTimestamp("time", Clock.Now);
         Assert.StartsWith("-", Store.GetString("time"));
         Assert.Equal(Clock.Now, GameTools.ReadTimestamp("time", default));
+        Assert.Equal(Clock.UtcNow, GameTools.ReadUtcTimestamp("time", default));
+
+        // As the system's own binary form of a local time has it, which earlier saves hold.
+        Store.SetString("time", Clock.UtcNow.ToLocalTime().ToBinary().ToString(CultureInfo.InvariantCulture));
+        Assert.Equal(Clock.UtcNow, GameTools.ReadUtcTimestamp("time", default));
 
         Assert.All(["0", "", "noon", $"{long.MaxValue}"], text =>
         {
