@@ -59,7 +59,8 @@ public sealed class SavedProgressTests : DataTest
     [Fact]
     public void RegisterEntriesDoNotDisturbOneAnother()
     {
-        int[] ids = [.. Enumerable.Range(1, 86)];
+        // Every id that a creature may have, not only those of today's table.
+        int[] ids = [.. Enumerable.Range(1, GameTools.MaxMonsterId)];
         Array.ForEach(ids, id => GameTools.AddToZorbroll(id, Caught));
         Array.ForEach(ids, id => GameTools.AddToZorbroll(id, (ZorbitStateInZbroll)(id % 5)));
         GameTools.AddToZorbroll(0, Caught);
