@@ -103,6 +103,26 @@ public sealed class DamagedSaveTests : GameTest
         Game.Wait(2);
 
         Assert.False(Game.Sees("TAP TO OPEN"));
+        Assert.Equal("", Store.GetString("UNOPENED_REWARDS"));
+    }
+
+    [Theory]
+    [InlineData("Gem 018 -1")]
+    [InlineData("Gem +18 -1")]
+    [InlineData("2 18 -1")]
+    [InlineData("Gem 18 -1;Monster 3 999")]
+    public void AKeptRewardInAnotherFormIsGrantedOnceAndWhatIsNoRewardIsDropped(string kept)
+    {
+        Store.SetString("UNOPENED_REWARDS", kept);
+        Game.SeedPlayer(1).ReachHome().CollectRewards();
+        Assert.Equal(18, GameTools.GetGem());
+
+        Game.ReachHome();
+        Game.Wait(2);
+
+        Assert.False(Game.Sees("TAP TO OPEN"));
+        Assert.Equal(18, GameTools.GetGem());
+        Assert.Equal("", Store.GetString("UNOPENED_REWARDS"));
     }
 
     private static int TopLevelOf(int id) => Database.constants.Maxlvbytier[GameTools.GetTierStar(Database.monsterDataDictionary[id].TIER)];
