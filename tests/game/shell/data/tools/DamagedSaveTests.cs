@@ -24,6 +24,8 @@ public sealed class DamagedSaveTests : GameTest
         ["a register state that does not exist"] = (() => Store.SetInt("MY_ZBROLL_0", 7 << 3), () => GameTools.GetZorbitStateInZorbroll(2),
             ZorbitStateInZbroll.Unavailable),
         ["negative items"] = (() => Store.SetInt("SITEM1", -3), () => GameTools.GetItemQuantity(1), 1),
+        ["a negative gem average"] = (() => Store.SetInt("AVEGEM_EARNED", -40), VideoGems, 18),
+        ["a huge gem average"] = (() => Store.SetInt("AVEGEM_EARNED", int.MaxValue), VideoGems, 18),
         ["negative gems"] = (() => Store.SetInt("GEM", -30), () => GameTools.GetGem(), 0),
         ["an unknown difficulty"] = (() => Store.SetInt("DIF_MODE", 5), () => GameTools.GetGameDifficultMode(), GameDifficultMode.Easy),
         ["an arena rank above the top"] = (() => Store.SetInt("TOURRANK", 0), () => GameTools.GetCurTournamentRank(), 11),
@@ -126,6 +128,8 @@ public sealed class DamagedSaveTests : GameTest
     }
 
     private static int TopLevelOf(int id) => Database.constants.Maxlvbytier[GameTools.GetTierStar(Database.monsterDataDictionary[id].TIER)];
+
+    private static object VideoGems() => SpecialOfferScrollElement.GetGemAdRewardQuantity();
 
     private static object Team() => string.Join(' ', GameTools.GetMyTeamMember());
 

@@ -101,6 +101,24 @@ public sealed class SavedProgressTests : DataTest
     }
 
     [Fact]
+    public void GrantsStopAtTheirMostRatherThanWrappingRound()
+    {
+        Store.SetInt("GEM", int.MaxValue - 5);
+        GameTools.AddSmallNumOfGem(10);
+        GameTools.AddItemQuantity(0, int.MaxValue);
+        GameTools.AddItemQuantity(0, 1);
+        GameTools.AddHeart(int.MaxValue);
+        GameTools.SetZorbitLevel(1, 3);
+        GameTools.AddCandies(1, int.MaxValue);
+        GameTools.AddCandies(1, 1);
+
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue >> 7, 3),
+            (GameTools.GetGem(), GameTools.GetItemQuantity(0), GameTools.GetHeart(), GameTools.GetZorbitCurNumOfCandies(1),
+                GameTools.GetZorbitCurLevel(1)));
+    }
+
+    [Fact]
     public void StarsFallOnlyWhenForced()
     {
         GameTools.SetSurvivalLevelStar(14, 3, isForced: false);
