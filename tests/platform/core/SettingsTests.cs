@@ -2,7 +2,8 @@ namespace Zorbit.Tests;
 
 public sealed class SettingsTests : IDisposable
 {
-    private const string NineteenNulls = "null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null";
+    private const string NineteenNulls =
+        "null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null";
 
     private readonly TemporaryFolder folder = new();
 

@@ -6,7 +6,7 @@ public static class GrantedPurchases
     /// <summary>A list in JSON, which holds any identifier: an empty one, or one with a semicolon in it.</summary>
     private const string Key = "GRANTED_TRANSACTIONS";
 
-    /// <summary>Where earlier builds joined the identifiers with semicolons. It is read until the next grant moves them.</summary>
+    /// <summary>Where earlier builds joined the identifiers with semicolons; read until the next grant moves them.</summary>
     private const string EarlierKey = "GRANTED_PURCHASES";
 
     private const char EarlierSeparator = ';';
@@ -26,7 +26,8 @@ public static class GrantedPurchases
         return true;
     }
 
-    private static IEnumerable<string> Earlier => Store.GetString(EarlierKey).Split(EarlierSeparator, StringSplitOptions.RemoveEmptyEntries);
+    private static IEnumerable<string> Earlier =>
+        Store.GetString(EarlierKey).Split(EarlierSeparator, StringSplitOptions.RemoveEmptyEntries);
 
     private static IEnumerable<string> Listed
     {

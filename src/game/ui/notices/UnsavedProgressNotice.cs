@@ -1,4 +1,4 @@
-/// <summary>Tells the player, each time the save starts to fail, that progress is not being kept, and where it should be.</summary>
+/// <summary>Tells the player, each time the save starts to fail, that progress is not being kept, and where.</summary>
 public sealed class UnsavedProgressNotice : SceneComponent
 {
     private const int NotShown = -1;
