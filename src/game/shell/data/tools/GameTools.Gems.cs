@@ -37,7 +37,7 @@ public static partial class GameTools
         int average = GetAverageGemEarned();
         float updated = average > quantity
             ? average * KeptAfterPoorRun + quantity * WeightOfPoorRun
-            : (average + quantity) * 0.5f;
+            : ((float)average + quantity) * 0.5f;
         Store.SetInt(AverageGemKey, Maths.RoundToInt(Math.Min(updated, MostAverageGems)));
     }
 }

@@ -150,7 +150,7 @@ public sealed class SavedProgressTests : DataTest
             return GameTools.GetAverageGemEarned();
         }
 
-        Assert.Equal([56, 56, 44, 44], new[] { 100, 11, 16, 45 }.Select(After));
+        Assert.Equal([56, 56, 44, 44, 10_000], new[] { 100, 11, 16, 45, int.MaxValue }.Select(After));
     }
 
     [Fact]
