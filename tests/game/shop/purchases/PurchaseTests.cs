@@ -135,6 +135,36 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal(["BuyProductID FAIL. Not initialized."], log);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("GPA.1;2")]
+    [InlineData("[\"GPA.3\"]")]
+    public void ATransactionIsGrantedOnceWhateverItsIdentifierAndAfterARestart(string transactionId)
+    {
+        Game.ReachHome();
+        StorePurchaser.Instance.ProcessPurchase(FirstGemPack, transactionId);
+        Game.ReachHome();
+        StorePurchaser.Instance.ProcessPurchase(FirstGemPack, transactionId);
+
+        Assert.Equal(Database.gemPackConfig.dataArray[0].Gemamount, GameTools.GetGem());
+    }
+
+    [Fact]
+    public void TransactionsGrantedBeforeThisBuildAreStillKnown()
+    {
+        Store.SetString("GRANTED_PURCHASES", "GPA.1;GPA.2");
+        Game.ReachHome();
+
+        foreach (string transactionId in new[] { "GPA.2", "GPA.3", "GPA.1", "GPA.3" })
+            StorePurchaser.Instance.ProcessPurchase(FirstGemPack, transactionId);
+        Game.ReachHome();
+        StorePurchaser.Instance.ProcessPurchase(FirstGemPack, "GPA.2");
+
+        Assert.Equal(Database.gemPackConfig.dataArray[0].Gemamount, GameTools.GetGem());
+    }
+
+    private static StoreProduct FirstGemPack => new(Settings.Current.StoreProductIds[0], "$0.99", IsAvailable: true);
+
     private static int[] Holdings() => [.. Supplies, GameTools.GetGem(), Candies];
 
     private static void AddGoods(int[] holdings, int packId)

@@ -27,7 +27,7 @@ public static partial class GameTools
     /// <summary>Below the cap only the stored base moves, even under zero, so the wait for the next heart is not lost.</summary>
     public static void AddHeart(int quantity)
     {
-        int total = GetHeart() + quantity;
+        int total = CountAfter(GetHeart(), quantity, least: int.MinValue);
         if (quantity > 0 && total >= HeartCap)
         {
             Store.SetInt(HeartKey, total);
@@ -35,9 +35,10 @@ public static partial class GameTools
         }
 
         int stored = Store.GetInt(HeartKey, 0);
-        if (stored >= HeartCap && stored + quantity < HeartCap)
+        int after = CountAfter(stored, quantity, least: int.MinValue);
+        if (stored >= HeartCap && after < HeartCap)
             WriteTimestamp(LHEART_UPDATE, Clock.UtcNow);
-        Store.SetInt(HeartKey, stored + quantity);
+        Store.SetInt(HeartKey, after);
     }
 
     /// <summary>Seconds since the count fell below the cap. A clock set back would put that moment in the future, where no

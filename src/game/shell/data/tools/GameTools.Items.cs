@@ -14,6 +14,6 @@ public static partial class GameTools
         if (itemIndex == HeartItemIndex)
             AddHeart(added);
         else
-            Store.SetInt(ItemKeyPrefix + itemIndex, Math.Max(GetItemQuantity(itemIndex) + added, 0));
+            Store.SetInt(ItemKeyPrefix + itemIndex, CountAfter(GetItemQuantity(itemIndex), added));
     }
 }

@@ -103,6 +103,24 @@ public sealed class SavedProgressTests : DataTest
     }
 
     [Fact]
+    public void GrantsStopAtTheirMostRatherThanWrappingRound()
+    {
+        Store.SetInt("GEM", int.MaxValue - 5);
+        GameTools.AddSmallNumOfGem(10);
+        GameTools.AddItemQuantity(0, int.MaxValue);
+        GameTools.AddItemQuantity(0, 1);
+        GameTools.AddHeart(int.MaxValue);
+        GameTools.SetZorbitLevel(1, 3);
+        GameTools.AddCandies(1, int.MaxValue);
+        GameTools.AddCandies(1, 1);
+
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue >> 7, 3),
+            (GameTools.GetGem(), GameTools.GetItemQuantity(0), GameTools.GetHeart(), GameTools.GetZorbitCurNumOfCandies(1),
+                GameTools.GetZorbitCurLevel(1)));
+    }
+
+    [Fact]
     public void StarsFallOnlyWhenForced()
     {
         GameTools.SetSurvivalLevelStar(14, 3, isForced: false);
@@ -134,7 +152,7 @@ public sealed class SavedProgressTests : DataTest
             return GameTools.GetAverageGemEarned();
         }
 
-        Assert.Equal([56, 56, 44, 44], new[] { 100, 11, 16, 45 }.Select(After));
+        Assert.Equal([56, 56, 44, 44, 10_000], new[] { 100, 11, 16, 45, int.MaxValue }.Select(After));
     }
 
     [Fact]
