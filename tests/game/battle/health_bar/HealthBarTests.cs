@@ -24,14 +24,16 @@ public sealed class HealthBarTests : BattleTest
     [InlineData(3.8f, 5)]
     [InlineData(-3.8f, 5)]
     [InlineData(6, 0)]
-    public void ALongRowIsWhollyInViewAtTheSideAndLeavesWithItsCreature(float x, int symbolsInView)
+    public void ALongRowIsWhollyInViewAtTheSideAndShowsOnlyOnceItsCreatureIsIn(float x, int symbolsInView)
     {
         StartBattle();
         Entity wild = Game.PlaceWild(Lamb, x, 2, health: 5);
         Game.Frame();
 
-        var tiles = ViewOf(wild).healthbarManager!.blockList.Select(block => block.hpBlock.WorldBounds);
-        Assert.Equal(symbolsInView, tiles.Count(tile => MathF.Max(-tile.Min.X, tile.Max.X) <= Viewport.Width / 2));
+        var shown = OnScreen.Visuals.Where(visual => visual.Object.FindInParents<FlatHealthBlock>() is { } tile
+            && tile.hpBlock == visual && ViewOf(wild).healthbarManager!.blockList.Contains(tile));
+        Assert.Equal(symbolsInView, shown.Count(tile => MathF.Max(-tile.WorldBounds.Min.X, tile.WorldBounds.Max.X) <= Viewport.Width / 2));
+        Assert.Equal(symbolsInView, shown.Count());
     }
 
     [Fact]
