@@ -6,8 +6,11 @@ namespace Zorbit.Desktop;
 /// </summary>
 public sealed class LetterStock
 {
+    private const char First = '!';
+    private const char Last = '~';
+
     /// <summary>The characters that the game's texts and a player's typing use.</summary>
-    public static readonly string Alphabet = string.Concat(Enumerable.Range('!', '~' - '!' + 1).Select(code => (char)code));
+    public static readonly string Alphabet = string.Concat(Enumerable.Range(First, Last - First + 1).Select(code => (char)code));
 
     private readonly Dictionary<LetterStyle, RungTally> styles = [];
 
@@ -39,6 +42,9 @@ public sealed class LetterStock
                 yield return key;
         }
     }
+
+    /// <summary>Whether the letter is made ahead, so that it is never missing from a word.</summary>
+    public static bool IsStocked(char character) => character is >= First and <= Last;
 
     public static IEnumerable<TextureKey> AlphabetOf(Glyph glyph, int rung) => AlphabetOf(glyph.Font, glyph.Outline, rung);
 
