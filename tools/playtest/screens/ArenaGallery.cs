@@ -21,6 +21,13 @@ public sealed class ArenaGallery : IGallery
         new("duel-defence", game => Start(game).WaitForTurn("DEFEND!").Wait(0.4f)),
         new("duel-defence-cleared", game => Start(game).ClearTurn("DEFEND!").Wait(0.15f)),
         new("duel-turn-sign", game => Start(game).ClearTurn("DEFEND!").Wait(1.85f)),
+        new("duel-wrong-symbol", game =>
+        {
+            Start(game).WaitForTurn("DEFEND!");
+            var shown = BattleView.Targets.Select(target => target.Symbol).ToHashSet();
+            game.Draw(SymbolPictures.All.First(symbol => !GameTools.inputToPossibleGestures[symbol].Any(shown.Contains)));
+            game.Wait(0.15f);
+        }),
         new("duel-attack", game => Start(game).ClearTurn("DEFEND!").WaitForTurn("ATTACK!").Wait(0.4f)),
         new("duel-volley", game => Start(game).ClearTurn("DEFEND!").ClearTurn("ATTACK!").Wait(1.15f)),
         new("duel-strong-hit", game =>

@@ -89,6 +89,38 @@ public sealed class MiningActionStateTests : DuelTest
     }
 
     [Fact]
+    public void ADrawnStrokeMayStandForALookAlikeAsInTheAdventure()
+    {
+        StartDuel([FireStarter], (GrassStarter, 20, 500));
+        GameTools.tournamentBattleInfo.gesDifficulty = GestureDifficultyType.easySet0;
+        Game.WaitForTurn("DEFEND!");
+        while (BattleView.Targets.All(target => target.Symbol != InputGestureType.horizonLine))
+            Game.Draw(FirstSymbol);
+        Game.Sounds.Clear();
+
+        Game.Draw(InputGestureType.arrowUp);
+
+        Assert.Contains("sfx_rightGes", Game.Sounds);
+        Assert.False(Game.Sees("ges_bg_wrong"));
+    }
+
+    [Fact]
+    public void AStrokeThatDoesNothingSaysWhy()
+    {
+        StartDuel([FireStarter], (GrassStarter, 20, 500));
+        GameTools.tournamentBattleInfo.gesDifficulty = GestureDifficultyType.easySet0;
+        Game.WaitFor("DEFEND!");
+        Game.WaitUntil(() => Game.Sees("DEFEND!") && !BattleView.Targets.Any() && !Game.Sees("STEPS UP!"));
+        Game.Draw(InputGestureType.verticalLine);
+        Assert.True(Game.Sees("MISS"));
+
+        Game.WaitForTurn("DEFEND!").Draw(InputGestureType.doubleCircle);
+        Assert.DoesNotContain("sfx_rightGes", Game.Sounds);
+        Assert.True(Game.Sees("ges_bg_wrong") && Game.Sees("doubleCircle"));
+        Assert.False(Game.Sees("MISS"));
+    }
+
+    [Fact]
     public void ATierWithoutProjectilesPlaysAnEmptyPhase()
     {
         Game.SeedPlayer(FireStarter).ReachHome().SeedOpponents((10, 40, 500));
