@@ -52,7 +52,31 @@ public sealed class MiningActionStateTests : DuelTest
         Game.WaitForTurn("DEFEND!");
 
         int perShot = Turns.teamEntity.Duellist().GetBaseAtk() / GameTools.tierInfoDictionary[Tier.C].maxMiningProj;
-        Assert.Equal(500 - Maths.RoundToInt(0.6f * (slots - missed) * perShot), EnemyHealth.GetCurHP());
+        Assert.Equal(500 - (slots - missed) * Maths.RoundToInt(0.6f * perShot), EnemyHealth.GetCurHP());
+    }
+
+    [Fact]
+    public void TheDefendersNumberRisesWithEachShotAsItsBarFallsAndTheSlotsNumbersAddUpToTheLoss()
+    {
+        StartDuel([FireStarter], (WaterStarter, 20, 500)).ClearTurn("DEFEND!").ClearTurn("ATTACK!");
+        var slotNumbers = Game.Duel().teamMonster.projectileSlots.Select(slot => slot.damageText)
+            .Where(text => text.Object.IsActiveInScene).Select(text => int.Parse(text.Text)).ToList();
+        TextView number = Game.Duel().enemyMonster.attackPowerText;
+        var (numberSeen, barFell) = (float.NaN, float.NaN);
+        float start = Clock.Time;
+
+        while (Game.Duel().IsFiring)
+        {
+            Game.Frame();
+            if (float.IsNaN(numberSeen) && number.Text != "")
+                numberSeen = Clock.Time - start;
+            if (float.IsNaN(barFell) && EnemyHealth.GetCurHP() < 500)
+                barFell = Clock.Time - start;
+        }
+
+        Assert.InRange(slotNumbers.Count, 3, GameTools.maxMiningProjectile);
+        Assert.Equal(barFell, numberSeen, 0.1f);
+        Assert.Equal(500 - slotNumbers.Sum(), EnemyHealth.GetCurHP());
     }
 
     [Fact]
