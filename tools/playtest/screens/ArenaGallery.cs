@@ -9,12 +9,12 @@ public sealed class ArenaGallery : IGallery
     [
         new("arena-island", game => game.ReachHome()),
         new("arena-map-first-rank", game => game.ReachHome().OpenLadder()),
-        new("arena-map", game => game.ReachHome().SeedRank(6).OpenLadder()),
+        new("arena-map", game => game.ReachHome().ClimbTo(6).OpenLadder()),
         new("arena-map-hearts-away", game => game.SeedPlayer(4).SeedChallenge().ReachHome().OpenLadder()),
-        new("arena-map-champion", game => game.ReachHome().SeedRank(1).OpenLadder()),
+        new("arena-map-champion", game => game.ReachHome().ClimbTo(1).OpenLadder()),
         new("arena-map-promotion", game =>
         {
-            game.ReachHome().SeedRank(1).Now += TimeSpan.FromDays(1);
+            game.ReachHome().ClimbTo(1).Now += TimeSpan.FromDays(1);
             game.OpenLadder();
         }),
         new("duel-send-out", game => Start(game).Wait(2.62f)),
@@ -107,7 +107,7 @@ public sealed class ArenaGallery : IGallery
     private static void LongestBars(GameDriver game)
     {
         GameTools.SetGameDifficultMode(GameDifficultMode.Normal);
-        game.SeedPlayer(86).ReachHome().SeedRank(2).SeedOpponents((63, 70, 900)).EnterDuel().WaitForTurn("DEFEND!");
+        game.SeedPlayer(86).ReachHome().ClimbTo(2).SeedOpponents((63, 70, 900)).EnterDuel().WaitForTurn("DEFEND!");
         foreach (MiningProjectileManager slot in game.Duel().enemyMonster.projectileSlots)
             slot.SetGesture(game.Duel().GetRandomGestureList(GameTools.maxHealth));
         game.Wait(0.4f);
@@ -128,6 +128,6 @@ public sealed class ArenaGallery : IGallery
     }
 
     private static GameDriver Start(GameDriver game) =>
-        game.SeedPlayer(9, 6, 55, 19).ReachHome().SeedRank(4)
+        game.SeedPlayer(9, 6, 55, 19).ReachHome().ClimbTo(4)
             .SeedOpponents((55, 70, 260), (16, 40, 90), (27, 50, 120)).EnterDuel();
 }
