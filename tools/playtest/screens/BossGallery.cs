@@ -33,7 +33,7 @@ public sealed class BossGallery : IGallery
         new("item-popup-no-cooldown", game =>
         {
             GameTools.SetGameEventFlag(GameEventFlag.HaveNoCooldownItem, true);
-            Battle(game, zone: 1).Wait(1.45f);
+            Battle(game, zone: 1).Wait(2.25f);
         }),
     ];
 

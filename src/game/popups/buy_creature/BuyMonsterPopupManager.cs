@@ -24,6 +24,7 @@ public sealed class BuyMonsterPopupManager : PopupBase
 
         monsterInfo.Init(data.zbtId, enableProgressText: true, enableCaughtInfo: true);
         incrementEffect.Init(data.zbtId);
+        incrementEffect.countShown = monsterInfo.UpdateData;
         monsterIconOnBtn.SpriteName = $"creatures/{data.zbtId}";
         buyDescText.Text = $"Buy 1 {Service.Get<DatabaseCenter>().monsterDataDictionary[data.zbtId].Displayname}";
         ShowPrice();
@@ -41,7 +42,6 @@ public sealed class BuyMonsterPopupManager : PopupBase
         GameTools.AddCandies(data.zbtId, 1);
         GameTools.AddMonsterShopBuyCount(data.slot);
         ShowPrice();
-        monsterInfo.UpdateData();
         boughtMonsterFlag++;
         StorePurchaser.Instance.AnalyticBuyMonster(monsterStar);
     }

@@ -16,6 +16,7 @@ public sealed partial class TournamentSceneInit : SceneComponent
     public required SceneObject dangerousNoti;
     public required TurnSign turnSign;
     public required ButtonView changeButton;
+    public required StrokeVerdict strokeVerdict;
     public bool isInited;
 
     public readonly List<ParticipantMonsterData> teamParticipants = [];

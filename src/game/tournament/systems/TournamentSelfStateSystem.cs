@@ -30,6 +30,8 @@ public sealed class TournamentSelfStateSystem : EntitySystemWithTime
     /// <summary>True when the stroke is spent: taken by a slot, or swallowed by a popup.</summary>
     public bool OnGestureDrawn(InputGestureType gesture) => popupCount > 0 || tourStateMachine.OnGestureDrawn(gesture);
 
+    public void OnGestureRefused(InputGestureType read) => tourStateMachine.OnGestureRefused(read);
+
     public void OpenDialog(params TourDialogPart[] parts) => Service.Get<SignalManager>().openTourDialogPopupSignal.Dispatch(
         new TourDialogPopupData(tournamentData, teamEntity, enemyEntity, parts, DialogLayer));
 
