@@ -21,9 +21,11 @@ public sealed class GiftCodeTests : ShopTest
     }
 
     [Fact]
-    public void ACodeInLowerCaseWithHyphensIsRedeemed()
+    public void ACodeInLowerCaseWithHyphensIsRedeemedAndPlainHttpIsWarnedOf()
     {
-        Redeem(Code);
+        Redeem(Code, tapsRedeem: false);
+        List<LogLevel> warnings = Warnings();
+        Game.Tap("REDEEM");
         AwaitAnswer();
         Game.CollectRewards();
 
@@ -31,6 +33,7 @@ public sealed class GiftCodeTests : ShopTest
             $"GET /pc/{Settings.Current.GiftPublicCodes["ZOIT"]}/redeem/ABCD-EFGH-IJKL ", Assert.Single(server.Requests));
         Assert.Equal([2, 2, 2, 50], [.. Supplies[..3], GameTools.GetGem()]);
         Assert.False(Popup.IsOpen);
+        Assert.Single(warnings);
     }
 
     [Fact]
@@ -138,11 +141,14 @@ public sealed class GiftCodeTests : ShopTest
         File.WriteAllText(answer, "OK|");
 
         UseSettings(settings => settings with { GiftCodeAddress = new Uri(folder).AbsoluteUri });
-        Game.ReachHome().EnterGiftCode(Code).Tap("REDEEM");
+        Game.ReachHome().EnterGiftCode(Code);
+        List<LogLevel> warnings = Warnings();
+        Game.Tap("REDEEM");
         Dismiss(NoInternet);
         Game.Wait(2);
 
         Assert.Equal(0, GameTools.GetGem());
+        Assert.Single(warnings);
         Directory.Delete(folder, recursive: true);
     }
 
@@ -184,6 +190,18 @@ public sealed class GiftCodeTests : ShopTest
         Game.Device.IsInternetReachable = false;
         Game.Tap("REDEEM");
         Dismiss(NoInternet);
+    }
+
+    /// <summary>The warnings about the gift-code service from now on.</summary>
+    private static List<LogLevel> Warnings()
+    {
+        List<LogLevel> warnings = [];
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Warning && line.Contains("gift-code", StringComparison.Ordinal))
+                warnings.Add(level);
+        };
+        return warnings;
     }
 
     private void Redeem(string code, bool tapsRedeem = true)
