@@ -26,24 +26,24 @@ public sealed class GiftCodePopupManager : PopupBase
 
     private static string webserviceURL => Settings.Current.GiftCodeAddress.TrimEnd('/') + "/pc/{0}/redeem/{1}";
 
-    /// <summary>Only a web address is a service; a code sent over plain http can be read on its way.</summary>
-    private static bool HasService
+    /// <summary>
+    /// Whether the settings name a web service to send codes to. An address that is none is warned of in the log, and so
+    /// is one over plain http, on which a code can be read on its way.
+    /// </summary>
+    private static bool CheckServiceAddress()
     {
-        get
+        string address = Settings.Current.GiftCodeAddress;
+        if (address == "")
+            return false;
+        if (!Uri.TryCreate(address, UriKind.Absolute, out Uri? service) || service.Scheme is not ("https" or "http"))
         {
-            string address = Settings.Current.GiftCodeAddress;
-            if (address == "")
-                return false;
-            if (!Uri.TryCreate(address, UriKind.Absolute, out Uri? service) || service.Scheme is not ("https" or "http"))
-            {
-                Log.Warning($"The gift-code address \"{address}\" is no https address; codes cannot be redeemed.");
-                return false;
-            }
-
-            if (service.Scheme == "http")
-                Log.Warning($"The gift-code service at {address} is not encrypted: codes travel to it in the clear.");
-            return true;
+            Log.Warning($"The gift-code address \"{address}\" is no https address; codes cannot be redeemed.");
+            return false;
         }
+
+        if (service.Scheme == "http")
+            Log.Warning($"The gift-code service at {address} is not encrypted: codes travel to it in the clear.");
+        return true;
     }
 
     private int LayerAbove => popupData.layerZPriority + 1;
@@ -65,7 +65,7 @@ public sealed class GiftCodePopupManager : PopupBase
             Signals.openSettingPopupSignal.Dispatch();
             CloseAndForgetCode();
         }
-        else if (!HasService || !GameTools.IsInternetAvailable())
+        else if (!CheckServiceAddress() || !GameTools.IsInternetAvailable())
         {
             Tell("No internet, please check your internet connection.");
         }
