@@ -3,8 +3,10 @@ using Zorbit.Platform.Assets;
 
 namespace Zorbit.Platform;
 
-/// <summary>A background GET request of an http, https or file address; poll <see cref="IsDone"/> each frame.</summary>
-/// <remarks>An outside service is asked through <see cref="Ask"/>, which holds it to a web address, a short answer and its own host.</remarks>
+/// <summary>
+/// A background GET request of an http, https or file address; poll <see cref="IsDone"/> each frame. An outside service is
+/// asked through <see cref="Ask"/>, which holds it to a web address, a short answer and its own host.
+/// </summary>
 public sealed class WebFetch : IDisposable
 {
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(15);
@@ -19,6 +21,7 @@ public sealed class WebFetch : IDisposable
     // Redirects are followed by hand, for a service may only send the request on within its own host.
     private static readonly HttpClient ServiceHttp =
         new(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan };
+
     private static readonly Outcome Pending = new([], null);
     private static readonly Outcome Cancelled = new([], "The request was cancelled.");
     private static readonly Outcome TimedOut = new([], "The request timed out.");
