@@ -20,6 +20,12 @@ public sealed record Settings
 
     public bool VideosEnabled { get; init; }
 
+    /// <summary>Seconds after the player's choice that the stand-in store tells how a purchase went.</summary>
+    public float StoreAnswerDelay { get; init; }
+
+    /// <summary>Seconds after its end that the stand-in video tells whether it was watched.</summary>
+    public float VideoAnswerDelay { get; init; }
+
     public string GiftCodeAddress { get; init; } = "";
 
     public string DeveloperAccessCode { get; init; } = "";

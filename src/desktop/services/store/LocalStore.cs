@@ -37,10 +37,13 @@ public sealed class LocalStore : IStoreService, IStoreController, IStoreExtensio
         void Answer(bool buys)
         {
             sheet?.Destroy();
-            if (buys)
-                listener?.ProcessPurchase(product, Guid.NewGuid().ToString("N"));
-            else
-                listener?.OnPurchaseFailed(product, StoreFailure.UserCancelled);
+            HeldAnswer.After(Settings.Current.StoreAnswerDelay, () =>
+            {
+                if (buys)
+                    listener?.ProcessPurchase(product, Guid.NewGuid().ToString("N"));
+                else
+                    listener?.OnPurchaseFailed(product, StoreFailure.UserCancelled);
+            });
         }
     }
 

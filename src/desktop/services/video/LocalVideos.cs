@@ -30,7 +30,7 @@ public sealed class LocalVideos : IRewardedVideo
         IsReady = false;
         Play(wasWatched =>
         {
-            Report(wasWatched ? VideoState.Complete : VideoState.Incomplete);
+            HeldAnswer.After(Settings.Current.VideoAnswerDelay, () => Report(wasWatched ? VideoState.Complete : VideoState.Incomplete));
             Report(VideoState.Hide);
         });
         Report(VideoState.Show);

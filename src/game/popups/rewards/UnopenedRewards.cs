@@ -37,6 +37,14 @@ public static class UnopenedRewards
         Show(rewards, layer, isDailyReward);
     }
 
+    /// <summary>For rewards whose popup has gone by the time they are granted: shown at once at home, else at its next start.</summary>
+    public static void HandOverLate(List<RewardData> rewards, int layer)
+    {
+        Keep(rewards);
+        if (Scenes.CurrentName == SceneNames.Home)
+            Show(rewards, layer);
+    }
+
     /// <summary>For a popup that hands the rewards over itself. Call it in the frame that pays for or earns them.</summary>
     public static void Keep(IEnumerable<RewardData> rewards) =>
         Entries = [.. Readable.Select(read => read.Entry), .. rewards.Select(Encode)];

@@ -64,6 +64,8 @@ public sealed class TournamentGameoverPopupManager : OfferPopup
             RequestVideo();
     }
 
+    protected override List<RewardData> VideoPromise => Gems(rewardQuantity);
+
     protected override void OnWatchAdsSuccessfully()
     {
         adsButtonObj.SetActive(false);

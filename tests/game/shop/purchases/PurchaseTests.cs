@@ -102,6 +102,21 @@ public sealed class PurchaseTests : ShopTest
     }
 
     [Fact]
+    public void APurchaseThatTheStoreTellsAfterItsPopupClosedIsGrantedOnce()
+    {
+        UseSettings(settings => settings with { StoreAnswerDelay = 5 });
+        Game.SeedTeam(4).LaunchIntoBattle().HoldSpawning();
+        Signals.openShopGemPopupSignal.Dispatch(new ShopGemPopupData(1));
+        Buy("$0.99");
+        Game.Tap("icon_close");
+        Game.Wait(1);
+        Assert.Equal(0, GameTools.GetGem());
+
+        Game.Wait(5);
+        Assert.Equal(Database.gemPackConfig.dataArray[0].Gemamount, GameTools.GetGem());
+    }
+
+    [Fact]
     public void ItemsBoughtInThePopupFlyOffEvenIfItClosesAtOnce()
     {
         Game.StageWithGemBar();
