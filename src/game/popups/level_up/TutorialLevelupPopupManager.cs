@@ -117,7 +117,7 @@ public sealed class TutorialLevelupPopupManager : PopupBase
             case LevelupTutorialState.GiveGem:
                 PointAtLevelUpButton();
                 break;
-            case LevelupTutorialState.CongratsOnLvup:
+            case LevelupTutorialState.CongratsOnLvup or LevelupTutorialState.ShortOfGems:
                 dialogText.Init(
                     Creature.Evoid <= 0 ? Line("TUT2_EVOLVE_UNABLE") : Line("TUT2_EVOLVE", monsterName, Creature.Evolv));
                 curState = LevelupTutorialState.SuggestEvolve;
@@ -187,10 +187,27 @@ public sealed class TutorialLevelupPopupManager : PopupBase
         GivePendingGems();
         Service.Get<GemBarIncrementEffect>().FinishQuickly();
         HideClickArea();
+        if (GemPayment.IsShortOf(Price))
+        {
+            TellShortOfGems();
+            return;
+        }
+
         dialogText.Init(Line("TUT2_CONGRATS_LVUP", monsterName));
         Events.Trigger(GameEventType.ChangeTabView, new ChangeTabViewData());
         Signals.openLevelupPopupSignal.Dispatch(new LevelupPopupData(popupData.monsterId, popupData.layerZPriority + 1));
         curState = LevelupTutorialState.CongratsOnLvup;
+    }
+
+    /// <summary>
+    /// The gift is paid once, and a lesson taught again after a quit may find it spent: then the level is not given away,
+    /// and the lesson goes on to its end.
+    /// </summary>
+    private void TellShortOfGems()
+    {
+        dialogText.Init(Line("TUT2_SHORT_OF_GEMS", Price, GameTools.GetGem(), monsterName));
+        GameTools.FinishLevelupTutorial();
+        curState = LevelupTutorialState.ShortOfGems;
     }
 
     private IEnumerator<Wait> GiveGemsSoon()
