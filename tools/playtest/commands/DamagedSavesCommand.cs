@@ -26,6 +26,6 @@ public sealed class DamagedSavesCommand : IPlaytestCommand
         var report = new SoakReport(Console.Out) { TracesMoves = arguments.Has("--trace") };
         DamagedSaves.Run(times, minutes, arguments.Value<int>("--seed") ?? 1, report);
         report.PrintSummary();
-        return report.Errors.Count == 0 ? 0 : 1;
+        return report.IsClean ? 0 : 1;
     }
 }

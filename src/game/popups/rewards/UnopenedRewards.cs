@@ -20,7 +20,12 @@ public static class UnopenedRewards
     }
 
     /// <summary>For a popup that hands the rewards over itself. Call it in the frame that pays for or earns them.</summary>
-    public static void Keep(IEnumerable<RewardData> rewards) => Entries = [.. Entries, .. rewards.Select(Encode)];
+    public static void Keep(IEnumerable<RewardData> rewards)
+    {
+        List<RewardData> kept = [.. rewards];
+        kept.ForEach(GoodsJournal.Keep);
+        Entries = [.. Entries, .. kept.Select(Encode)];
+    }
 
     /// <summary>The rewards whose balls have not been opened yet.</summary>
     public static IReadOnlyList<RewardData> Kept => [.. Entries.Select(Decode).OfType<RewardData>()];
@@ -35,6 +40,7 @@ public static class UnopenedRewards
     /// <summary>Call it in the frame of the grant, so that both reach the save together.</summary>
     public static void StrikeOff(RewardData reward)
     {
+        GoodsJournal.HandOver(reward);
         List<string> entries = Entries;
         if (entries.Remove(Encode(reward)))
             Entries = entries;
@@ -45,7 +51,7 @@ public static class UnopenedRewards
         Service.Get<SignalManager>().openBundleAndAdRewardPopupSignal.Dispatch(
             new BundleAndAddRewardPopupData(rewards, layer, isDailyReward));
 
-    private static string Encode(RewardData reward) => $"{reward.rewardType} {reward.quantity} {reward.id}";
+    public static string Encode(RewardData reward) => $"{reward.rewardType} {reward.quantity} {reward.id}";
 
     /// <summary>Null, with a warning, for an entry that is no reward that the game has.</summary>
     private static RewardData? Decode(string entry)

@@ -12,8 +12,11 @@ public static partial class GameTools
     public static void AddItemQuantity(int itemIndex, int added)
     {
         if (itemIndex == HeartItemIndex)
+        {
             AddHeart(added);
-        else
-            Store.SetInt(ItemKeyPrefix + itemIndex, Math.Max(GetItemQuantity(itemIndex) + added, 0));
+            return;
+        }
+        GoodsJournal.Change(GoodsJournal.Item(itemIndex), added);
+        Store.SetInt(ItemKeyPrefix + itemIndex, Math.Max(GetItemQuantity(itemIndex) + added, 0));
     }
 }
