@@ -26,6 +26,12 @@ public sealed class Books
         game.FrameEnded += () => Close(game.Now);
     }
 
+    /// <summary>Raised after each frame that changed the goods, with the goods that its save holds.</summary>
+    public event Action<IReadOnlyDictionary<string, int>>? Saved;
+
+    /// <summary>The goods as the last frame left them.</summary>
+    public IReadOnlyDictionary<string, int> Balance => goods;
+
     private string Moment => $"frame {frame}, {ScreenState.Current}, {doing()}";
 
     /// <summary>Balances the frame that has just ended.</summary>
@@ -47,8 +53,11 @@ public sealed class Books
                 tell($"{Moment}: {earning.Good} was earned again, and granted again");
         }
 
+        bool changed = Goods.Differences(goods, after).Any();
         (goods, progress, clock) = (after, moved, now);
         written.Clear();
+        if (changed)
+            Saved?.Invoke(goods);
     }
 
     private void CheckChange(string good, int before, int after, bool clockWentBack)
@@ -63,7 +72,7 @@ public sealed class Books
     }
 
     /// <summary>Hearts come back with time, up to the cap, and those still to come back go again if the clock is put back.</summary>
-    private static bool ClockExplains(string good, int after, long expected, bool clockWentBack) =>
+    public static bool ClockExplains(string good, int after, long expected, bool clockWentBack) =>
         good == GoodsJournal.Hearts && (after > expected ? after <= GameTools.GetMaxHeart() : clockWentBack);
 
     private void CheckGranted(string earning)
