@@ -74,19 +74,21 @@ public sealed class BooksTests : GameTest
     }
 
     [Fact]
-    public void HeartsMayComeBackWithTimeAndGoAgainWhenTheClockIsPutBackButNotRiseAboveTheCapByThemselves()
+    public void HeartsMayComeBackWithTimeUpToTheCapAndGoAgainWhenTheClockIsPutBack()
     {
         Game.SeedHearts(3);
         OpenBooks();
 
-        Game.Now += TimeSpan.FromHours(1);
+        Game.Now += TimeSpan.FromHours(2);
         Game.Frame();
-        Game.Now -= TimeSpan.FromHours(1);
+        Game.Now -= TimeSpan.FromHours(2);
+        Game.Frame();
+        // Back to the cap by the clock, and above it by a grant, in one frame.
+        Game.Now += TimeSpan.FromHours(2);
+        GameTools.AddHeart(5);
         Game.Frame();
         Assert.Empty(unbalanced);
 
-        Game.SeedHearts(20);
-        Game.Frame();
         Store.SetInt("heart", 40);
         Game.Frame();
         Assert.Contains("hearts went from 20 to 40, and nothing in the journal says why", Assert.Single(unbalanced));

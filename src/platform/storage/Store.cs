@@ -12,6 +12,9 @@ public static class Store
     /// <summary>What was refused since the save was loaded, as the warnings said it; one line for each value.</summary>
     public static IReadOnlyList<string> Refusals => refusals;
 
+    /// <summary>Counts every change of a value and every load, so that a reader can tell whether anything changed.</summary>
+    public static long Changes { get; private set; }
+
     public static bool HasKey(string key) => values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -72,6 +75,7 @@ public static class Store
         file = saveFile;
         values = new Dictionary<string, object>(file.Load());
         hasChanges = false;
+        Changes++;
         refused = [];
         refusals = [];
     }
@@ -84,5 +88,6 @@ public static class Store
             return;
         values[key] = value;
         hasChanges = true;
+        Changes++;
     }
 }

@@ -15,13 +15,15 @@ public sealed class Books
     private Dictionary<string, int> goods;
     private Progress progress;
     private DateTime clock;
+    private bool clockWentBack;
+    private long storeChanges;
     private int frame;
 
     /// <summary>Opens the books on the goods that are saved now, and reads the journal from here on.</summary>
     public Books(GameDriver game, Func<string> doing, Action<string> tell)
     {
         (this.doing, this.tell) = (doing, tell);
-        (goods, progress, clock) = (Goods.Current, Progress.Current, game.Now);
+        (goods, progress, clock, storeChanges) = (Goods.Current, Progress.Current, game.Now, Store.Changes);
         GoodsJournal.Reader = written.Add;
         game.FrameEnded += () => Close(game.Now);
     }
@@ -34,13 +36,20 @@ public sealed class Books
 
     private string Moment => $"frame {frame}, {ScreenState.Current}, {doing()}";
 
-    /// <summary>Balances the frame that has just ended.</summary>
+    /// <summary>
+    /// Balances the frame that has just ended. One that changed nothing in the store and wrote nothing in the journal is
+    /// passed over, as most are; hearts that come back meanwhile are balanced in the next frame that is not.
+    /// </summary>
     private void Close(DateTime now)
     {
         frame++;
+        (clockWentBack, clock) = (clockWentBack || now < clock, now);
+        if (Store.Changes == storeChanges && written.Count == 0)
+            return;
+
         Dictionary<string, int> after = Goods.Current;
         foreach (string good in goods.Keys.Union(after.Keys))
-            CheckChange(good, goods.GetValueOrDefault(good), after.GetValueOrDefault(good), now < clock);
+            CheckChange(good, goods.GetValueOrDefault(good), after.GetValueOrDefault(good), clockWentBack);
 
         Progress moved = Progress.Current;
         foreach (string earning in moved.EarnedSince(progress))
@@ -54,8 +63,10 @@ public sealed class Books
         }
 
         bool changed = Goods.Differences(goods, after).Any();
-        (goods, progress, clock) = (after, moved, now);
+        (goods, progress, clockWentBack) = (after, moved, false);
         written.Clear();
+        // Reading the hearts may store the refilled count.
+        storeChanges = Store.Changes;
         if (changed)
             Saved?.Invoke(goods);
     }
@@ -63,17 +74,20 @@ public sealed class Books
     private void CheckChange(string good, int before, int after, bool clockWentBack)
     {
         List<GoodsEntry> causes = [.. written.Where(entry => entry.Good == good)];
-        long expected = before + causes.Sum(entry => (long)entry.Amount);
-        if (after == expected || ClockExplains(good, after, expected, clockWentBack))
+        long said = causes.Sum(entry => (long)entry.Amount);
+        if (after == before + said || ClockExplains(good, before, after - said, clockWentBack))
             return;
 
-        string said = causes.Count == 0 ? "and nothing in the journal says why" : $"and the journal says {string.Join(", ", causes)}";
-        tell($"{Moment}: {good} went from {before} to {after}, {said}");
+        string why = causes.Count == 0 ? "and nothing in the journal says why" : $"and the journal says {string.Join(", ", causes)}";
+        tell($"{Moment}: {good} went from {before} to {after}, {why}");
     }
 
-    /// <summary>Hearts come back with time, up to the cap, and those still to come back go again if the clock is put back.</summary>
-    public static bool ClockExplains(string good, int after, long expected, bool clockWentBack) =>
-        good == GoodsJournal.Hearts && (after > expected ? after <= GameTools.GetMaxHeart() : clockWentBack);
+    /// <summary>
+    /// Hearts come back with time, up to the cap, and those still to come back go again if the clock is put back.
+    /// <paramref name="unsaid"/> is what the count would be without the changes that the journal explains.
+    /// </summary>
+    public static bool ClockExplains(string good, int before, long unsaid, bool clockWentBack) =>
+        good == GoodsJournal.Hearts && (unsaid > before ? unsaid <= GameTools.GetMaxHeart() : clockWentBack);
 
     private void CheckGranted(string earning)
     {

@@ -169,7 +169,7 @@ public sealed class KillTrial(Random random) : IDisposable
     /// <summary>Hearts may have come back while the program was down.</summary>
     private static bool IsSameButForTheClock(Dictionary<string, int> saved, Dictionary<string, int> opened) =>
         saved.Keys.Union(opened.Keys).All(good => saved.GetValueOrDefault(good) == opened.GetValueOrDefault(good)
-            || Books.ClockExplains(good, opened.GetValueOrDefault(good), saved.GetValueOrDefault(good), clockWentBack: false));
+            || Books.ClockExplains(good, saved.GetValueOrDefault(good), opened.GetValueOrDefault(good), clockWentBack: false));
 
     private void Unbalance(string change)
     {
