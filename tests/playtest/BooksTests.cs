@@ -15,6 +15,7 @@ public sealed class BooksTests : GameTest
         ["a price that takes less than it says"] = () => GameTools.SubtractGem(80),
         ["a grant that wraps the gems round to below 0, which read as 0"] = () => GameTools.AddSmallNumOfGem(int.MaxValue),
         ["a grant that lowers the hearts"] = () => GameTools.AddHeart(int.MaxValue),
+        ["a grant to a creature that is not in the tables"] = () => GameTools.AddCandies(999, 1),
         ["a count that changes with no funnel to say why"] = () => Store.SetInt(GameTools.ZORBIT_CANDY_PREFIX + 4, 1 + (9 << 7)),
         ["a kept reward handed over and still kept"] = () =>
         {
@@ -29,6 +30,7 @@ public sealed class BooksTests : GameTest
     [InlineData("a price that takes less than it says", "gems went from 60 to 0, and the journal says Payment gems -80 (SubtractGem)")]
     [InlineData("a grant that wraps the gems round to below 0, which read as 0", "gems went from 60 to 0, and the journal says Grant gems +2147483647")]
     [InlineData("a grant that lowers the hearts", "hearts went from 15 to -2147483634, and the journal says Grant hearts +2147483647")]
+    [InlineData("a grant to a creature that is not in the tables", "candies of 999 went from 0 to 0, and the journal says Grant candies of 999 +1")]
     [InlineData("a count that changes with no funnel to say why", "candies of 4 went from 3 to 9, and nothing in the journal says why")]
     [InlineData("a kept reward handed over and still kept", "untaken Gem 18 -1 went from 1 to 1, and the journal says HandedOver")]
     public void AChangeThatTheJournalDoesNotAddUpToIsUnbalanced(string fault, string complaint)
@@ -142,7 +144,7 @@ public sealed class BooksTests : GameTest
         }
 
         Assert.Equal(
-            ["rewarded video 7 watched to the end, and nothing was granted or kept for it", "store transaction t1 was earned again, and granted again"],
+            ["rewarded video 7 watched to the end, and nothing was granted or kept for it", "store transaction t1 was earned a second time"],
             unbalanced.Select(change => change.Split(": ")[1]));
     }
 

@@ -48,7 +48,8 @@ public sealed class Books
             return;
 
         Dictionary<string, int> after = Goods.Current;
-        foreach (string good in goods.Keys.Union(after.Keys))
+        // A good that the save does not show, such as the candies of a creature that is not in the tables, counts 0.
+        foreach (string good in goods.Keys.Union(after.Keys).Union(written.Where(IsChange).Select(entry => entry.Good)))
             CheckChange(good, goods.GetValueOrDefault(good), after.GetValueOrDefault(good), clockWentBack);
 
         Progress moved = Progress.Current;
@@ -59,7 +60,7 @@ public sealed class Books
             if (earnedBefore.Add(earning.Good))
                 CheckGranted(earning.Good);
             else
-                tell($"{Moment}: {earning.Good} was earned again, and granted again");
+                tell($"{Moment}: {earning.Good} was earned a second time");
         }
 
         bool changed = Goods.Differences(goods, after).Any();
@@ -70,6 +71,8 @@ public sealed class Books
         if (changed)
             Saved?.Invoke(goods);
     }
+
+    private static bool IsChange(GoodsEntry entry) => entry.Kind != GoodsEntryKind.Earned;
 
     private void CheckChange(string good, int before, int after, bool clockWentBack)
     {
