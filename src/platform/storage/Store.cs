@@ -12,6 +12,9 @@ public static class Store
     /// <summary>What was refused since the save was loaded, as the warnings said it; one line for each value.</summary>
     public static IReadOnlyList<string> Refusals => refusals;
 
+    /// <summary>Counts every change of a value and every load, so that a reader can tell whether anything changed.</summary>
+    public static long Changes { get; private set; }
+
     public static bool HasKey(string key) => values.ContainsKey(key);
 
     /// <summary>Where the save is kept, while the changes cannot reach it; null while they can.</summary>
@@ -75,6 +78,7 @@ public static class Store
         file = saveFile;
         values = new Dictionary<string, object>(file.Load());
         hasChanges = false;
+        Changes++;
         refused = [];
         refusals = [];
     }
@@ -87,5 +91,6 @@ public static class Store
             return;
         values[key] = value;
         hasChanges = true;
+        Changes++;
     }
 }

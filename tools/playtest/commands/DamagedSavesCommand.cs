@@ -12,7 +12,7 @@ public sealed class DamagedSavesCommand : IPlaytestCommand
 
     public string Summary =>
         "Starts the game N times on a save whose values were damaged at random, plays each for M minutes of game time "
-        + "as the soak does, and counts the errors.";
+        + "as the soak does, and counts the errors and the changes of the saved goods that do not balance.";
 
     public int Run(Arguments arguments)
     {
@@ -26,6 +26,6 @@ public sealed class DamagedSavesCommand : IPlaytestCommand
         var report = new SoakReport(Console.Out) { TracesMoves = arguments.Has("--trace") };
         DamagedSaves.Run(times, minutes, arguments.Value<int>("--seed") ?? 1, report);
         report.PrintSummary();
-        return report.Errors.Count == 0 ? 0 : 1;
+        return report.IsClean ? 0 : 1;
     }
 }

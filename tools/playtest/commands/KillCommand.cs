@@ -11,7 +11,7 @@ public sealed class KillCommand : IPlaytestCommand
 
     public string Summary =>
         "Kills the real program while it saves a purchase, or with rewards or a lesson still to hand over, again and again, "
-        + "and checks what it then starts with. "
+        + "and checks what it then starts with; every start keeps the books of the saved goods. "
         + "--victim is how it runs the program that it kills.";
 
     public int Run(Arguments arguments)

@@ -9,7 +9,7 @@ public sealed class SoakCommand : IPlaytestCommand
 
     public string Usage => "[--minutes M] [--seed N] [--trace]";
 
-    public string Summary => "Plays M minutes of game time with no window, largely at random, and counts the errors.";
+    public string Summary => "Plays M minutes of game time with no window, largely at random, and counts the errors and the changes of the saved goods that do not balance.";
 
     public int Run(Arguments arguments)
     {
@@ -20,6 +20,6 @@ public sealed class SoakCommand : IPlaytestCommand
         var report = new SoakReport(Console.Out) { TracesMoves = arguments.Has("--trace") };
         Soak.Run(minutes, arguments.Value<int>("--seed") ?? 1, report);
         report.PrintSummary();
-        return report.Errors.Count == 0 ? 0 : 1;
+        return report.IsClean ? 0 : 1;
     }
 }

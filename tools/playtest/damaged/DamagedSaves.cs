@@ -17,6 +17,7 @@ public static class DamagedSaves
 
             var watchdog = new Watchdog(game, report) { TrustsTheSave = false };
             game.Launch();
+            _ = new Books(game, () => report.LastMove, report.Unbalance);
             new Monkey(game, random, watchdog, report).PlayUntil(report.Seconds + minutesEach * 60);
             keysSeen.UnionWith(SavedValues(game).Keys);
         }

@@ -21,13 +21,17 @@ public sealed class KillTrial(Random random) : IDisposable
 
     /// <summary>What the next start may find: the last holdings known to be saved, or those after any purchase since.</summary>
     private List<string> soundHoldings = [];
+    /// <summary>The goods of every save that the last start may have left on the disk, since the last one surely there.</summary>
+    private List<Dictionary<string, int>> savedGoods = [];
+
     private string moment = "";
     private bool isQuitMoment;
     private int errors;
+    private int unbalanced;
 
     private string DraftPath => Path.Combine(folder.FullName, SaveFile.DraftName);
 
-    /// <summary>Returns the number of errors.</summary>
+    /// <summary>Returns the number of errors and of changes of the goods that do not balance.</summary>
     public int Run(int times)
     {
         CreateSave();
@@ -41,8 +45,8 @@ public sealed class KillTrial(Random random) : IDisposable
         }
         RunShopper(times + 1, until: Shopper.Found, then: () => true);
 
-        Console.WriteLine($"kills {times}\nwrites_cut_short {cutShort}\nerrors {errors}");
-        return errors;
+        Console.WriteLine($"kills {times}\nwrites_cut_short {cutShort}\nerrors {errors}\nunbalanced {unbalanced}");
+        return errors + unbalanced;
     }
 
     public void Dispose() => folder.Delete(recursive: true);
@@ -55,6 +59,7 @@ public sealed class KillTrial(Random random) : IDisposable
             game.SeedCreature(id, candies: CandiesEach);
         game.Frame();
         soundHoldings = [$"{Holdings.Current}"];
+        savedGoods = [Goods.Current];
     }
 
     private void RunShopper(int start, string until, Func<bool> then)
@@ -71,6 +76,9 @@ public sealed class KillTrial(Random random) : IDisposable
         bool wentWell = Listen(shopper.StandardOutput, start, until) && then();
         shopper.Kill();
         shopper.WaitForExit();
+        // What it said between the moment and the kill names saves that may have reached the disk.
+        while (shopper.StandardOutput.ReadLine() is { } line)
+            Read(line, start);
         if (!wentWell)
             Fail($"start {start} did not get as far as saving at its moment ({moment})");
     }
@@ -79,16 +87,7 @@ public sealed class KillTrial(Random random) : IDisposable
     {
         while (shopper.ReadLine() is { } line)
         {
-            if (line.StartsWith(Shopper.Found, StringComparison.Ordinal))
-                Check(start, line[Shopper.Found.Length..]);
-            else if (line.StartsWith(Shopper.Promised, StringComparison.Ordinal))
-                soundHoldings.Add(line[Shopper.Promised.Length..]);
-            else if (line.StartsWith(Shopper.Settled, StringComparison.Ordinal))
-                soundHoldings = [line[Shopper.Settled.Length..]];
-            else if (line.StartsWith(Shopper.Moment, StringComparison.Ordinal))
-                moment = line[Shopper.Moment.Length..];
-            else if (line.StartsWith(Shopper.Failed, StringComparison.Ordinal))
-                Fail($"start {start}, {moment}: {line[Shopper.Failed.Length..]}");
+            Read(line, start);
             if (line.StartsWith(until, StringComparison.Ordinal))
             {
                 isQuitMoment = line == Shopper.ReadyToQuit;
@@ -96,6 +95,28 @@ public sealed class KillTrial(Random random) : IDisposable
             }
         }
         return false;
+    }
+
+    private void Read(string line, int start)
+    {
+        if (line.StartsWith(Shopper.Found, StringComparison.Ordinal))
+            Check(start, line[Shopper.Found.Length..]);
+        else if (line.StartsWith(Shopper.Promised, StringComparison.Ordinal))
+            soundHoldings.Add(line[Shopper.Promised.Length..]);
+        else if (line.StartsWith(Shopper.Settled, StringComparison.Ordinal))
+            soundHoldings = [line[Shopper.Settled.Length..]];
+        else if (line.StartsWith(Shopper.Moment, StringComparison.Ordinal))
+            moment = line[Shopper.Moment.Length..];
+        else if (line.StartsWith(Shopper.Failed, StringComparison.Ordinal))
+            Fail($"start {start}, {moment}: {line[Shopper.Failed.Length..]}");
+        else if (line.StartsWith(Shopper.OpenedGoods, StringComparison.Ordinal))
+            CheckOpening(start, Goods.Parse(line[Shopper.OpenedGoods.Length..]));
+        else if (line.StartsWith(Shopper.SavedGoods, StringComparison.Ordinal))
+            savedGoods.Add(Goods.Parse(line[Shopper.SavedGoods.Length..]));
+        else if (line.StartsWith(Shopper.SettledGoods, StringComparison.Ordinal))
+            savedGoods = [Goods.Parse(line[Shopper.SettledGoods.Length..])];
+        else if (line.StartsWith(Shopper.Unbalanced, StringComparison.Ordinal))
+            Unbalance($"start {start}, {line[Shopper.Unbalanced.Length..]}");
     }
 
     private void Check(int start, string found)
@@ -133,6 +154,28 @@ public sealed class KillTrial(Random random) : IDisposable
 
     private (DateTime Draft, DateTime Save) WriteTimes() =>
         (File.GetLastWriteTimeUtc(DraftPath), File.GetLastWriteTimeUtc(Path.Combine(folder.FullName, SaveFile.FileName)));
+
+    /// <summary>A start must open on the goods of a save that the last one wrote.</summary>
+    private void CheckOpening(int start, Dictionary<string, int> opened)
+    {
+        if (!savedGoods.Any(saved => IsSameButForTheClock(saved, opened)))
+        {
+            string differences = string.Join(", ", Goods.Differences(savedGoods[^1], opened));
+            Unbalance($"start {start} opened on goods that the last start never saved: {differences}");
+        }
+        savedGoods = [opened];
+    }
+
+    /// <summary>Hearts may have come back while the program was down.</summary>
+    private static bool IsSameButForTheClock(Dictionary<string, int> saved, Dictionary<string, int> opened) =>
+        saved.Keys.Union(opened.Keys).All(good => saved.GetValueOrDefault(good) == opened.GetValueOrDefault(good)
+            || Books.ClockExplains(good, saved.GetValueOrDefault(good), opened.GetValueOrDefault(good), clockWentBack: false));
+
+    private void Unbalance(string change)
+    {
+        unbalanced++;
+        Console.WriteLine($"UNBALANCED {change}");
+    }
 
     private void Fail(string error)
     {

@@ -21,6 +21,18 @@ public sealed partial class Shopper(GameDriver game, Random random)
     /// <summary>Begins a line with something that went wrong, which the trial counts as an error.</summary>
     public const string Failed = "failed ";
 
+    /// <summary>Begins the line with the goods that the books open on, once the home screen is reached.</summary>
+    public const string OpenedGoods = "goods opened ";
+
+    /// <summary>Begins a line with the goods that a frame's save holds, for each frame that changed them.</summary>
+    public const string SavedGoods = "goods saved ";
+
+    /// <summary>Begins a line with the goods that are surely on the disk, as <see cref="Settled"/> does the holdings.</summary>
+    public const string SettledGoods = "goods settled ";
+
+    /// <summary>Begins a line with a change of the goods that the books could not match to its cause.</summary>
+    public const string Unbalanced = "unbalanced ";
+
     /// <summary>The line that comes just before the save in which it is to be killed.</summary>
     public const string Ready = "ready";
 
@@ -41,6 +53,8 @@ public sealed partial class Shopper(GameDriver game, Random random)
         launch => launch with { DataFolder = dataFolder, Seed = seed, WindowHeight = SmallWindowHeight });
 
     private bool isQuitting;
+    private string momentName = "starting";
+    private Books? books;
 
     /// <summary>Purchases, and then the moments that a player may quit at with something still to hand over.</summary>
     private (string Name, Action Play, bool IsQuit)[] Moments =>
@@ -59,6 +73,7 @@ public sealed partial class Shopper(GameDriver game, Random random)
     private void Shop()
     {
         game.Launch().WaitForScene(SceneNames.Home);
+        OpenBooks();
         game.Frame(2);
         if (game.Sees("TAP TO OPEN"))
             game.CollectRewards();
@@ -67,6 +82,7 @@ public sealed partial class Shopper(GameDriver game, Random random)
         (string name, Action play, isQuitting) =
             IsLevelUpLessonLeft ? ("go on with the level-up lesson", GoOnWithLevelUpLesson, true) : random.Pick(Moments);
         Console.WriteLine(Moment + name);
+        momentName = name;
         play();
         game.Wait(SecondsToAwaitKill);
     }
@@ -76,6 +92,15 @@ public sealed partial class Shopper(GameDriver game, Random random)
     {
         game.Wait(SecondsToSettle);
         Console.WriteLine(Settled + Holdings.Owed);
+        Console.WriteLine(SettledGoods + Goods.Describe(books!.Balance));
+    }
+
+    /// <summary>Tells the goods of every save as it is written, and each change that does not balance.</summary>
+    private void OpenBooks()
+    {
+        books = new Books(game, () => momentName, change => Console.WriteLine(Unbalanced + change));
+        books.Saved += goods => Console.WriteLine(SavedGoods + Goods.Describe(goods));
+        Console.WriteLine(OpenedGoods + Goods.Describe(books.Balance));
     }
 
     private void BuyCandies()

@@ -13,6 +13,7 @@ public static class Soak
         for (int player = seed; report.Seconds < end; player++)
         {
             GameDriver game = SoakSaves.Create(player, random, report);
+            _ = new Books(game, () => report.LastMove, report.Unbalance);
             var monkey = new Monkey(game, random, new Watchdog(game, report), report);
             monkey.PlayUntil(Math.Min(end, report.Seconds + random.Next(ShortestStaySeconds, LongestStaySeconds)));
         }

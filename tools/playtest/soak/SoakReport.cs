@@ -1,6 +1,9 @@
 namespace Zorbit.Playtest;
 
-/// <summary>What a soak has seen. Each distinct error is printed when first met, with the moves that led to it.</summary>
+/// <summary>
+/// What a soak has seen. Each distinct error is printed when first met, with the moves that led to it, and so is each change
+/// of the saved goods that the books cannot match to its cause.
+/// </summary>
 public sealed class SoakReport(TextWriter output)
 {
     private const int MovesShown = 12;
@@ -8,6 +11,7 @@ public sealed class SoakReport(TextWriter output)
     private readonly Queue<string> lastMoves = [];
     private readonly SortedDictionary<string, int> visits = new(StringComparer.Ordinal);
     private readonly HashSet<string> errors = [];
+    private readonly List<string> unbalanced = [];
 
     public bool TracesMoves { get; init; }
 
@@ -15,6 +19,13 @@ public sealed class SoakReport(TextWriter output)
     public double Seconds { get; set; }
 
     public IReadOnlyCollection<string> Errors => errors;
+
+    public IReadOnlyList<string> Unbalanced => unbalanced;
+
+    public bool IsClean => errors.Count == 0 && unbalanced.Count == 0;
+
+    /// <summary>What the player was doing: the last move noted, or nothing yet.</summary>
+    public string LastMove => lastMoves.LastOrDefault() ?? "before the first move";
 
     private string Timestamp => $"[{TimeSpan.FromSeconds(Seconds):h\\:mm\\:ss\\.f}]";
 
@@ -40,6 +51,12 @@ public sealed class SoakReport(TextWriter output)
         output.WriteLine($"    showing {string.Join(" | ", OnScreen.Texts)}");
     }
 
+    public void Unbalance(string change)
+    {
+        unbalanced.Add(change);
+        output.WriteLine($"{Timestamp} UNBALANCED {change}");
+    }
+
     public void PrintSummary()
     {
         foreach (var (screen, count) in visits)
@@ -48,5 +65,6 @@ public sealed class SoakReport(TextWriter output)
             output.WriteLine($"missed {screen}");
         output.WriteLine($"minutes {Seconds / 60:0.0}");
         output.WriteLine($"errors {errors.Count}");
+        output.WriteLine($"unbalanced {unbalanced.Count}");
     }
 }

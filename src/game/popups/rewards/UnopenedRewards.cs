@@ -46,8 +46,12 @@ public static class UnopenedRewards
     }
 
     /// <summary>For a popup that hands the rewards over itself. Call it in the frame that pays for or earns them.</summary>
-    public static void Keep(IEnumerable<RewardData> rewards) =>
-        Entries = [.. Readable.Select(read => read.Entry), .. rewards.Select(Encode)];
+    public static void Keep(IEnumerable<RewardData> rewards)
+    {
+        List<RewardData> kept = [.. rewards];
+        kept.ForEach(GoodsJournal.Keep);
+        Entries = [.. Readable.Select(read => read.Entry), .. kept.Select(Encode)];
+    }
 
     /// <summary>The rewards whose balls have not been opened yet.</summary>
     public static IReadOnlyList<RewardData> Kept => [.. Readable.Select(read => read.Reward)];
@@ -66,6 +70,7 @@ public static class UnopenedRewards
     /// first that reads as this reward, whatever its form.</summary>
     public static void StrikeOff(RewardData reward)
     {
+        GoodsJournal.HandOver(reward);
         var readable = Readable;
         int index = readable.FindIndex(read => IsSame(read.Reward, reward));
         if (index < 0)
@@ -79,7 +84,7 @@ public static class UnopenedRewards
         Service.Get<SignalManager>().openBundleAndAdRewardPopupSignal.Dispatch(
             new BundleAndAddRewardPopupData(rewards, layer, isDailyReward));
 
-    private static string Encode(RewardData reward) => $"{reward.rewardType} {reward.quantity} {reward.id}";
+    public static string Encode(RewardData reward) => $"{reward.rewardType} {reward.quantity} {reward.id}";
 
     private static bool IsSame(RewardData a, RewardData b) =>
         (a.rewardType, a.quantity, a.id) == (b.rewardType, b.quantity, b.id);

@@ -61,12 +61,19 @@ public static partial class GameTools
 
     public static void AddCandies(int id, int addedAmount)
     {
+        GoodsJournal.Change(GoodsJournal.CandiesOf(id), addedAmount);
         int old = GetZorbitCurNumOfCandies(id);
-        SetZorbitCurNumOfCandies(id, CountAfter(old, addedAmount, most: MostCandies), old);
+        WriteCandies(id, CountAfter(old, addedAmount, most: MostCandies), old);
     }
 
     /// <summary>Keeps the register and the catch achievements in step, unless the old count is given as negative.</summary>
     public static void SetZorbitCurNumOfCandies(int id, int curNumOfCandies, int oldNumOfCandies)
+    {
+        GoodsJournal.Change(GoodsJournal.CandiesOf(id), curNumOfCandies - GetZorbitCurNumOfCandies(id));
+        WriteCandies(id, curNumOfCandies, oldNumOfCandies);
+    }
+
+    private static void WriteCandies(int id, int curNumOfCandies, int oldNumOfCandies)
     {
         int candies = Math.Clamp(curNumOfCandies, 0, MostCandies);
         WriteLevelAndCandies(id, GetZorbitCurLevel(id), candies);

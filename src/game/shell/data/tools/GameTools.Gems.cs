@@ -10,10 +10,15 @@ public static partial class GameTools
 
     public static int GetGem() => Store.GetInt(GEM_KEY, 0, 0, int.MaxValue);
 
-    public static void SubtractGem(int numOfGemSubtracted) => Store.SetInt(GEM_KEY, Math.Max(GetGem() - numOfGemSubtracted, 0));
+    public static void SubtractGem(int numOfGemSubtracted)
+    {
+        GoodsJournal.Change(GoodsJournal.Gems, -numOfGemSubtracted);
+        Store.SetInt(GEM_KEY, Math.Max(GetGem() - numOfGemSubtracted, 0));
+    }
 
     public static void AddSmallNumOfGem(int gemAdded)
     {
+        GoodsJournal.Change(GoodsJournal.Gems, gemAdded);
         int total = CountAfter(GetGem(), gemAdded);
         Store.SetInt(GEM_KEY, total);
         Service.Find<IGameServiceManager>()?.TriggerAchivementGem(total);

@@ -27,6 +27,7 @@ public static partial class GameTools
     /// <summary>Below the cap only the stored base moves, even under zero, so the wait for the next heart is not lost.</summary>
     public static void AddHeart(int quantity)
     {
+        GoodsJournal.Change(GoodsJournal.Hearts, quantity);
         int total = CountAfter(GetHeart(), quantity, least: int.MinValue);
         if (quantity > 0 && total >= HeartCap)
         {

@@ -12,8 +12,11 @@ public static partial class GameTools
     public static void AddItemQuantity(int itemIndex, int added)
     {
         if (itemIndex == HeartItemIndex)
+        {
             AddHeart(added);
-        else
-            Store.SetInt(ItemKeyPrefix + itemIndex, CountAfter(GetItemQuantity(itemIndex), added));
+            return;
+        }
+        GoodsJournal.Change(GoodsJournal.Item(itemIndex), added);
+        Store.SetInt(ItemKeyPrefix + itemIndex, CountAfter(GetItemQuantity(itemIndex), added));
     }
 }
