@@ -45,7 +45,8 @@ public static class UnopenedRewards
             Show(rewards, layer);
     }
 
-    /// <summary>For a popup that hands the rewards over itself. Call it in the frame that pays for or earns them.</summary>
+    /// <summary>For a popup that hands the rewards over itself. Call it in the frame that pays for or earns them. Entries
+    /// that name no reward are dropped on the way.</summary>
     public static void Keep(IEnumerable<RewardData> rewards)
     {
         List<RewardData> kept = [.. rewards];
