@@ -32,6 +32,9 @@ public sealed class SymbolRowKeeper : SceneComponent
     /// <summary>The row's height over its place when nothing is above it.</summary>
     public required float restingHeight;
 
+    /// <summary>Until its first placement, a new or reused row may stand anywhere, as above the screen with its new creature.</summary>
+    protected override void OnEnabled() => Object.Opacity = 0;
+
     protected override void OnLateFrame()
     {
         float halfWidth = plate.Object.LocalScale.X / 2;
