@@ -41,6 +41,7 @@ public sealed class LevelUpLessonJourneys : CreatureTest
         Assert.True(gifted > 7);
 
         OpenTeamPage().Tap("hand");
+        Game.WaitFor("I gave you the gems for it last time.");
         ReadOn(pause: 3);
         Assert.Equal(gifted, GameTools.GetGem());
         Game.Tap("hand");

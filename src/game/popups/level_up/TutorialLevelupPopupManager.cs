@@ -73,6 +73,8 @@ public sealed class TutorialLevelupPopupManager : PopupBase
 
     private int Price => database.GetLevelupPrice(curSkillData);
 
+    private static bool HasGivenGift => GameTools.GetGameEventFlag(GameEventFlag.GaveLevelUpLessonGems);
+
     private float DialogLowerY => dialogLowerLocalPos.Y;
 
     private float DialogUpperY => -dialogLowerLocalPos.Y;
@@ -167,7 +169,9 @@ public sealed class TutorialLevelupPopupManager : PopupBase
     {
         Signals.openMonsterInfoPopupSignal.Dispatch(new MonsterInfoPopupData(popupData.monsterId, 0, showEvolutionInfo: false));
         HideClickArea();
-        dialogText.Init(Line("TUT2_GIVEGEM", Price), () => StartRoutine(GiveGemsSoon()));
+        // Taught again after a quit, the lesson does not promise a gift that it gave before.
+        string gift = HasGivenGift ? "TUT2_GIVEGEM_AGAIN" : "TUT2_GIVEGEM";
+        dialogText.Init(Line(gift, Price), () => StartRoutine(GiveGemsSoon()));
         curState = LevelupTutorialState.GiveGem;
     }
 
@@ -225,7 +229,7 @@ public sealed class TutorialLevelupPopupManager : PopupBase
         if (!isGiftPending)
             return;
         isGiftPending = false;
-        if (GameTools.GetGameEventFlag(GameEventFlag.GaveLevelUpLessonGems))
+        if (HasGivenGift)
             return;
         GameTools.SetGameEventFlag(GameEventFlag.GaveLevelUpLessonGems, true);
         Audio.Play("sfx_drop_gem");
