@@ -15,6 +15,9 @@ public static class Store
     /// <summary>Counts every change of a value and every load, so that a reader can tell whether anything changed.</summary>
     public static long Changes { get; private set; }
 
+    /// <summary>Raised as a frame's changes go to the save file, before they are written.</summary>
+    public static event Action? Flushing;
+
     public static bool HasKey(string key) => values.ContainsKey(key);
 
     /// <summary>Where the save is kept, while the changes cannot reach it; null while they can.</summary>
@@ -69,6 +72,7 @@ public static class Store
     {
         if (!hasChanges)
             return;
+        Flushing?.Invoke();
         hasChanges = false;
         file.Save(new Dictionary<string, object>(values));
     }

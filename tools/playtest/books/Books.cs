@@ -28,9 +28,6 @@ public sealed class Books
         game.FrameEnded += () => Close(game.Now);
     }
 
-    /// <summary>Raised after each frame that changed the goods, with the goods that its save holds.</summary>
-    public event Action<IReadOnlyDictionary<string, int>>? Saved;
-
     /// <summary>The goods as the last frame left them.</summary>
     public IReadOnlyDictionary<string, int> Balance => goods;
 
@@ -63,13 +60,10 @@ public sealed class Books
                 tell($"{Moment}: {earning.Good} was earned a second time");
         }
 
-        bool changed = Goods.Differences(goods, after).Any();
         (goods, progress, clockWentBack) = (after, moved, false);
         written.Clear();
         // Reading the hearts may store the refilled count.
         storeChanges = Store.Changes;
-        if (changed)
-            Saved?.Invoke(goods);
     }
 
     private static bool IsChange(GoodsEntry entry) => entry.Kind != GoodsEntryKind.Earned;

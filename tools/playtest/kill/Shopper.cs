@@ -24,7 +24,7 @@ public sealed partial class Shopper(GameDriver game, Random random)
     /// <summary>Begins the line with the goods that the books open on, once the home screen is reached.</summary>
     public const string OpenedGoods = "goods opened ";
 
-    /// <summary>Begins a line with the goods that a frame's save holds, for each frame that changed them.</summary>
+    /// <summary>Begins a line with the goods that a save is about to hold, for each save that changes them.</summary>
     public const string SavedGoods = "goods saved ";
 
     /// <summary>Begins a line with the goods that are surely on the disk, as <see cref="Settled"/> does the holdings.</summary>
@@ -99,8 +99,14 @@ public sealed partial class Shopper(GameDriver game, Random random)
     private void OpenBooks()
     {
         books = new Books(game, () => momentName, change => Console.WriteLine(Unbalanced + change));
-        books.Saved += goods => Console.WriteLine(SavedGoods + Goods.Describe(goods));
-        Console.WriteLine(OpenedGoods + Goods.Describe(books.Balance));
+        string told = Goods.Describe(books.Balance);
+        Console.WriteLine(OpenedGoods + told);
+        // Told before the save is written, since the kill may come as soon as it is.
+        Store.Flushing += () =>
+        {
+            if (Goods.Describe(Goods.Current) is var saving && saving != told)
+                Console.WriteLine(SavedGoods + (told = saving));
+        };
     }
 
     private void BuyCandies()
