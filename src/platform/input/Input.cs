@@ -30,6 +30,12 @@ public static class Input
 
     internal static bool? FocusChange { get; private set; }
 
+    /// <summary>The press that this frame took, as it was sent.</summary>
+    internal static InputEvent.Button? TakenPress { get; private set; }
+
+    /// <summary>What is sent but not yet taken, oldest first.</summary>
+    internal static IEnumerable<InputEvent> Waiting => queue;
+
     public static void Send(InputEvent inputEvent) => queue.Enqueue(inputEvent);
 
     internal static void Reset()
@@ -43,6 +49,7 @@ public static class Input
     internal static void BeginFrame()
     {
         (Pressed, Released, BackPressed, WheelNotches, TypedText, FocusChange) = (false, false, false, 0, "", null);
+        TakenPress = null;
         while (!Pressed && !Released && FocusChange is null && queue.TryDequeue(out var inputEvent))
             Take(inputEvent);
     }
@@ -56,6 +63,7 @@ public static class Input
                 break;
             case InputEvent.Button button when button.IsDown != Held:
                 (Position, Held, Pressed, Released) = (button.Position, button.IsDown, button.IsDown, !button.IsDown);
+                TakenPress = button.IsDown ? button : null;
                 break;
             case InputEvent.Wheel wheel:
                 WheelNotches += wheel.Notches;

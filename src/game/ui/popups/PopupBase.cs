@@ -24,6 +24,9 @@ public abstract class PopupBase : SceneComponent
     /// <summary>From <see cref="EssentialInit"/> until the close begins.</summary>
     public bool IsOpen { get; private set; }
 
+    /// <summary>What the back key does: the popup's own close or cancel. Null where it must be answered or watched to the end.</summary>
+    public Action? WayOut { get; set; }
+
     /// <summary>While the popup or its panel drops in from above and wobbles to rest.</summary>
     public bool IsArriving => panelOpening is { IsActive: true } || dropIn is { IsActive: true };
 
@@ -42,7 +45,7 @@ public abstract class PopupBase : SceneComponent
         Object.IgnoresTaps = true;
         OnClosing();
 
-        Events.Trigger(GameEventType.ClosePopup);
+        OpenPopups.Remove(this);
         Events.Unsubscribe(subscriberId, GameEventType.ChangeTabView);
         transparentBg?.SetActive(false);
         panelOpening?.Complete();
@@ -59,9 +62,9 @@ public abstract class PopupBase : SceneComponent
     protected void EssentialInit(PopupBaseData popupData, bool closePopupEffect)
     {
         IsOpen = true;
-        Object.IgnoresTaps = false;
+        StartRoutine(TakeTapsOnceArrived());
         GameTools.SetPopupLayerZPriority(Object, popupData.layerZPriority);
-        Events.Trigger(GameEventType.OpenPopup);
+        OpenPopups.Add(this, () => WayOut);
         this.closePopupEffect = closePopupEffect;
         transparentBg?.SetActive(true);
 
@@ -85,6 +88,15 @@ public abstract class PopupBase : SceneComponent
 
     /// <summary>A popup's own clean-up. It runs once per opening, before the close is announced.</summary>
     protected virtual void OnClosing() { }
+
+    /// <summary>A tap meant for what stood here before, or a burst of them, must not land on a popup that is still coming.</summary>
+    private IEnumerator<Wait> TakeTapsOnceArrived()
+    {
+        Object.IgnoresTaps = true;
+        yield return Wait.NextFrame;
+        yield return Wait.Until(() => !IsArriving);
+        Object.IgnoresTaps = !IsOpen;
+    }
 
     private void DropPanelIn(SceneObject panel)
     {
