@@ -19,10 +19,11 @@ public static class Sheets
     /// </summary>
     public static SceneObject Show(SceneObject content, Action? wayOut, Color? shade = null)
     {
-        SceneObject sheet = Present(Group(Shade(shade), content.Scaled(OpeningScale)).Having(new SheetPresence(wayOut)));
+        var presence = new SheetPresence(wayOut);
+        SceneObject sheet = Present(Group(Shade(shade), content.Scaled(OpeningScale)).Having(presence));
+        Tween opening = content.ScaleTo(Vector3.One, OpeningSeconds).Eased(Ease.OutBack);
         // Like a popup, a sheet takes no press before it has opened, so that a burst of clicks cannot answer it.
-        sheet.IgnoresTaps = true;
-        content.ScaleTo(Vector3.One, OpeningSeconds).Eased(Ease.OutBack).OnComplete(() => sheet.IgnoresTaps = false);
+        new TapHold(presence, () => true).While(() => opening.IsActive);
         return sheet;
     }
 

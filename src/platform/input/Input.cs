@@ -28,6 +28,9 @@ public static class Input
 
     public static bool BackPressed { get; private set; }
 
+    /// <summary>The clock's time when the player last pressed, which may be frames before input takes the press.</summary>
+    public static float LastPressMadeAt { get; private set; } = float.NegativeInfinity;
+
     internal static bool? FocusChange { get; private set; }
 
     /// <summary>The press that this frame took, as it was sent.</summary>
@@ -36,12 +39,17 @@ public static class Input
     /// <summary>What is sent but not yet taken, oldest first.</summary>
     internal static IEnumerable<InputEvent> Waiting => queue;
 
-    public static void Send(InputEvent inputEvent) => queue.Enqueue(inputEvent);
+    public static void Send(InputEvent inputEvent)
+    {
+        if (inputEvent is InputEvent.Button { IsDown: true })
+            LastPressMadeAt = Clock.Time;
+        queue.Enqueue(inputEvent);
+    }
 
     internal static void Reset()
     {
         queue.Clear();
-        (Position, Held) = (default, false);
+        (Position, Held, LastPressMadeAt) = (default, false, float.NegativeInfinity);
         BeginFrame();
     }
 

@@ -17,6 +17,7 @@ public abstract class PopupBase : SceneComponent
     protected Vector3 originalLocalScale;
     protected Vector3 originalLocalPos;
 
+    private readonly TapHold tapHold;
     private bool _isInited;
     private Tween? panelOpening;
     private Tween? dropIn;
@@ -29,6 +30,8 @@ public abstract class PopupBase : SceneComponent
 
     /// <summary>While the popup or its panel drops in from above and wobbles to rest.</summary>
     public bool IsArriving => panelOpening is { IsActive: true } || dropIn is { IsActive: true };
+
+    protected PopupBase() => tapHold = new TapHold(this, () => IsOpen);
 
     protected static GameEventCenter Events => Service.Get<GameEventCenter>();
 
@@ -62,7 +65,8 @@ public abstract class PopupBase : SceneComponent
     protected void EssentialInit(PopupBaseData popupData, bool closePopupEffect)
     {
         IsOpen = true;
-        StartRoutine(TakeTapsOnceArrived());
+        tapHold.Clear();
+        tapHold.While(() => IsArriving);
         GameTools.SetPopupLayerZPriority(Object, popupData.layerZPriority);
         OpenPopups.Add(this, () => WayOut);
         this.closePopupEffect = closePopupEffect;
@@ -86,17 +90,11 @@ public abstract class PopupBase : SceneComponent
         dropIn = Object.LocalMoveYTo(restingY, DropInSeconds);
     }
 
+    /// <summary>A paying button takes no press while what it paid for is still on its way.</summary>
+    protected void HoldTapsWhile(Func<bool> isArriving) => tapHold.While(isArriving);
+
     /// <summary>A popup's own clean-up. It runs once per opening, before the close is announced.</summary>
     protected virtual void OnClosing() { }
-
-    /// <summary>A tap meant for what stood here before, or a burst of them, must not land on a popup that is still coming.</summary>
-    private IEnumerator<Wait> TakeTapsOnceArrived()
-    {
-        Object.IgnoresTaps = true;
-        yield return Wait.NextFrame;
-        yield return Wait.Until(() => !IsArriving);
-        Object.IgnoresTaps = !IsOpen;
-    }
 
     private void DropPanelIn(SceneObject panel)
     {
