@@ -4,15 +4,17 @@ namespace Zorbit.Playtest;
 public sealed class SmokeCommand : IPlaytestCommand
 {
     private const string FirstSitting = "first-sitting";
+    private const string Escapes = "escapes";
     private const float SecondsBetweenShots = 2;
 
     public string Name => "smoke";
 
-    public string Usage => $"[SHOT | {FirstSitting}] [--shots DIR]";
+    public string Usage => $"[SHOT | {FirstSitting} | {Escapes}] [--shots DIR]";
 
     public string Summary =>
         "Plays from an empty save to a caught creature, to a shot of the galleries, or through a new player's first sitting "
-        + "(lessons, three runs, a level-up, the shop and a duel), in the real window with xdotool. --shots photographs "
+        + "(lessons, three runs, a level-up, the shop and a duel), or leaves a sitting's popups with Escape and clicks the "
+        + "shop's paying buttons in bursts, in the real window with xdotool. --shots photographs "
         + "the window every two seconds of game time and at each stage.";
 
     public int Run(Arguments arguments)
@@ -24,6 +26,7 @@ public sealed class SmokeCommand : IPlaytestCommand
         {
             null => CatchAFirstCreature,
             FirstSitting => game => game.PlayFirstSitting(stage => camera?.Reach(stage)),
+            Escapes => game => game.PlayEscapesAndBursts(stage => camera?.Reach(stage)),
             var name => Shot.All.FirstOrDefault(shot => shot.Name == name)?.Stage
                 ?? throw new UsageException($"There is no shot \"{name}\"."),
         };
