@@ -90,7 +90,7 @@ public abstract class PopupBase : SceneComponent
         dropIn = Object.LocalMoveYTo(restingY, DropInSeconds);
     }
 
-    /// <summary>A paying button takes no press while what it paid for is still on its way.</summary>
+    /// <summary>After a paying button's click: the popup takes no further press while what was paid for is on its way.</summary>
     protected void HoldTapsWhile(Func<bool> isArriving) => tapHold.While(isArriving);
 
     /// <summary>A popup's own clean-up. It runs once per opening, before the close is announced.</summary>
