@@ -7,17 +7,18 @@ public sealed class SmokeCommand : IPlaytestCommand
 {
     private const string FirstSitting = "first-sitting";
     private const string LateVideo = "late-video";
+    private const string Escapes = "escapes";
     private const float SecondsBetweenShots = 2;
 
     public string Name => "smoke";
 
-    public string Usage => $"[SHOT | {FirstSitting} | {LateVideo}] [--shots DIR]";
+    public string Usage => $"[SHOT | {FirstSitting} | {Escapes} | {LateVideo}] [--shots DIR]";
 
     public string Summary =>
         "Plays from an empty save to a caught creature, to a shot of the galleries, or through a new player's first sitting "
-        + "(lessons, three runs, a level-up, the shop and a duel), or to doubled gems whose video answers only after the "
-        + "player went home, in the real window with xdotool. --shots photographs the window every two seconds of game "
-        + "time and at each stage.";
+        + "(lessons, three runs, a level-up, the shop and a duel), leaves a sitting's popups with Escape and clicks the "
+        + "shop's paying buttons in bursts, or reaches doubled gems whose video answers only after the player went home, "
+        + "in the real window with xdotool. --shots photographs the window every two seconds of game time and at each stage.";
 
     public int Run(Arguments arguments)
     {
@@ -29,6 +30,7 @@ public sealed class SmokeCommand : IPlaytestCommand
             null => CatchAFirstCreature,
             FirstSitting => game => game.PlayFirstSitting(stage => camera?.Reach(stage)),
             LateVideo => game => game.DoubleGemsAndGoHomeBeforeTheVideoAnswers(stage => Report(stage, camera)),
+            Escapes => game => game.PlayEscapesAndBursts(stage => camera?.Reach(stage)),
             var name => Shot.All.FirstOrDefault(shot => shot.Name == name)?.Stage
                 ?? throw new UsageException($"There is no shot \"{name}\"."),
         };

@@ -92,6 +92,10 @@ public sealed partial class GameDriver
     public void WaitForScene(string name, float timeout = DefaultTimeout) =>
         WaitUntil(() => Scenes.CurrentName == name, timeout, name);
 
+    /// <summary>Waits for a popup of this kind to have come in and to take taps, as a player waits before aiming at it.</summary>
+    public void WaitForPopup<T>(float timeout = DefaultTimeout) where T : PopupBase => WaitUntil(
+        () => Scenes.FindAll<T>().Any(popup => popup.IsOpen && !popup.Object.IgnoresTaps), timeout, typeof(T).Name);
+
     private int FramesIn(float seconds) => Math.Max(1, Maths.RoundToInt(seconds * Options.FramesPerSecond));
 
     private EngineHost NewHost() => new()

@@ -32,7 +32,7 @@ public sealed class LocalStore : IStoreService, IStoreController, IStoreExtensio
             return;
         }
 
-        sheet = Sheets.Show(StoreSheetLayout.Build(productIds.IndexOf(product.Id), product.LocalizedPrice, Answer));
+        sheet = Sheets.Show(StoreSheetLayout.Build(productIds.IndexOf(product.Id), product.LocalizedPrice, Answer), () => Answer(false));
 
         void Answer(bool buys)
         {

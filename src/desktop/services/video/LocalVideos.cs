@@ -45,7 +45,7 @@ public sealed class LocalVideos : IRewardedVideo
     private static void Play(Action<bool> ended)
     {
         PlaceholderVideo video = PlaceholderVideoLayout.Build();
-        SceneObject sheet = Sheets.Show(video, Theme.Plum);
+        SceneObject sheet = Sheets.Show(video, video.Leave, Theme.Plum);
         video.Ended += wasWatched =>
         {
             sheet.Destroy();

@@ -37,8 +37,10 @@ public sealed class BuyMonsterPopupManager : PopupBase
         if (!GemPayment.TryPay(Price, data.layerZPriority + 1))
             return;
 
-        incrementEffect.CreateFlyingObject(
-            startFlyingTransform.Position - Vector3.UnitZ * CandyLead, 1, enableQuantityText: false, databaseUpdated: true);
+        Sequence? flight = incrementEffect.CreateFlyingObject(
+            startFlyingTransform.Position - Vector3.UnitZ * CandyLead, 1, enableQuantityText: false, databaseUpdated: true)
+            .flySequence;
+        HoldTapsWhile(() => flight is { IsActive: true });
         GameTools.AddCandies(data.zbtId, 1);
         GameTools.AddMonsterShopBuyCount(data.slot);
         ShowPrice();
