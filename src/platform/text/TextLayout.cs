@@ -10,6 +10,15 @@ internal static class TextLayout
 
     private const float SpriteAdvance = 1.16f;
 
+    /// <summary>The alignment whose paragraphs are evened out.</summary>
+    private const float Centred = 0.5f;
+
+    /// <summary>Halvings of the width in the search for a paragraph's even lines: enough to end within a hair of the narrowest.</summary>
+    private const int EvenWidthSteps = 16;
+
+    /// <summary>A last line of one word narrower than this share of the widest line looks stranded.</summary>
+    private const float ShortWordShare = 0.5f;
+
     /// <summary>
     /// Returns the size of the block. <paramref name="align"/> is 0 for left, 0.5 for centred and 1 for right. An inline sprite
     /// is drawn over the outlines of the letters beside it, so it keeps <paramref name="outline"/> ems clear of them on each side.
@@ -17,10 +26,15 @@ internal static class TextLayout
     public static Vector2 Arrange(List<Letter> text, Font font, float wrapWidth, float align, float lineHeight, float outline)
     {
         Vector2 size = default;
+        float lineWidth = wrapWidth;
+        bool startsParagraph = true;
         for (var rest = CollectionsMarshal.AsSpan(text); !rest.IsEmpty;)
         {
-            var line = rest[..LineLength(rest, font, wrapWidth, outline)];
+            if (startsParagraph && align == Centred && float.IsFinite(wrapWidth))
+                lineWidth = EvenWidth(rest[..ParagraphLength(rest)], font, wrapWidth, outline);
+            var line = rest[..LineLength(rest, font, lineWidth, outline)];
             rest = rest[line.Length..];
+            startsParagraph = line[^1].Character == '\n';
             var (width, tallest) = Measure(line, font, outline);
             var pen = new Vector2(-width * align, -size.Y - tallest * (lineHeight + Font.CapHeight) / 2);
             foreach (ref var letter in line)
@@ -39,6 +53,65 @@ internal static class TextLayout
         RichText.SpriteCharacter => SpriteAdvance + 2 * outline,
         var character => font.GlyphOf(character).Advance,
     };
+
+    /// <summary>
+    /// The width to break a centred paragraph at. One that leaves a short word alone on its last line is narrowed as far as it
+    /// can be without making more lines, which evens them out; narrower widths never make fewer lines, so halving finds it.
+    /// </summary>
+    private static float EvenWidth(ReadOnlySpan<Letter> paragraph, Font font, float wrapWidth, float outline)
+    {
+        if (!EndsInAShortWord(paragraph, font, wrapWidth, outline))
+            return wrapWidth;
+        int lines = LineCount(paragraph, font, wrapWidth, outline);
+        var (narrow, wide) = (0f, wrapWidth);
+        for (int step = 0; step < EvenWidthSteps; step++)
+        {
+            float middle = (narrow + wide) / 2;
+            if (LineCount(paragraph, font, middle, outline) > lines)
+                narrow = middle;
+            else
+                wide = middle;
+        }
+        return wide;
+    }
+
+    /// <summary>Whether the last of two or more lines is a single word less than half as wide as the widest line.</summary>
+    private static bool EndsInAShortWord(ReadOnlySpan<Letter> paragraph, Font font, float wrapWidth, float outline)
+    {
+        var (widest, lines) = (0f, 0);
+        var last = paragraph;
+        for (var rest = paragraph; !rest.IsEmpty; lines++)
+        {
+            last = rest[..LineLength(rest, font, wrapWidth, outline)];
+            rest = rest[last.Length..];
+            widest = MathF.Max(widest, Measure(last, font, outline).Width);
+        }
+        foreach (ref readonly var letter in WithoutTrailingSpace(last))
+        {
+            if (letter.Character == ' ')
+                return false;
+        }
+        return lines > 1 && Measure(last, font, outline).Width < widest * ShortWordShare;
+    }
+
+    private static int LineCount(ReadOnlySpan<Letter> paragraph, Font font, float wrapWidth, float outline)
+    {
+        int lines = 0;
+        for (var rest = paragraph; !rest.IsEmpty; lines++)
+            rest = rest[LineLength(rest, font, wrapWidth, outline)..];
+        return lines;
+    }
+
+    /// <summary>A paragraph runs up to and with its line break.</summary>
+    private static int ParagraphLength(ReadOnlySpan<Letter> text)
+    {
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (text[i].Character == '\n')
+                return i + 1;
+        }
+        return text.Length;
+    }
 
     /// <summary>A line ends after a line break, or after the last space that fits. A word is never split.</summary>
     private static int LineLength(ReadOnlySpan<Letter> text, Font font, float wrapWidth, float outline)
@@ -60,11 +133,16 @@ internal static class TextLayout
 
     private static (float Width, float Tallest) Measure(ReadOnlySpan<Letter> line, Font font, float outline)
     {
-        while (line.Length > 1 && char.IsWhiteSpace(line[^1].Character))
-            line = line[..^1];
         var (width, tallest) = (0f, 0f);
-        foreach (ref readonly var letter in line)
+        foreach (ref readonly var letter in WithoutTrailingSpace(line))
             (width, tallest) = (width + AdvanceOf(letter, font, outline), MathF.Max(tallest, letter.Scale));
         return (width, tallest);
+    }
+
+    private static ReadOnlySpan<Letter> WithoutTrailingSpace(ReadOnlySpan<Letter> line)
+    {
+        while (line.Length > 1 && char.IsWhiteSpace(line[^1].Character))
+            line = line[..^1];
+        return line;
     }
 }

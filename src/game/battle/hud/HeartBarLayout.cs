@@ -6,7 +6,7 @@ public static class HeartBarLayout
     public static HeartBar Build()
     {
         var number = Heading(size: 0.42f);
-        var plus = Pressable(Icon("icon_add", 0.8f)).Named("add hearts");
+        var plus = GemBarLayout.Plus("add hearts");
         var bar = GemBarLayout.Counter("icon_heart", number, plus).Named("heart bar").Add(new HeartBar { heartText = number });
         plus.OnClick(bar.OnAddHeartClicked);
         return bar;
