@@ -25,7 +25,11 @@ public sealed class SmokeCommand : IPlaytestCommand
         Action<GameDriver> script = arguments.Optional(0) switch
         {
             null => CatchAFirstCreature,
-            FirstSitting => game => game.PlayFirstSitting(stage => camera?.Reach(stage)),
+            FirstSitting => game => game.PlayFirstSitting(stage =>
+            {
+                camera?.Reach(stage);
+                game.PressBackWhereItMustStay();
+            }),
             Escapes => game => game.PlayEscapesAndBursts(stage => camera?.Reach(stage)),
             var name => Shot.All.FirstOrDefault(shot => shot.Name == name)?.Stage
                 ?? throw new UsageException($"There is no shot \"{name}\"."),
