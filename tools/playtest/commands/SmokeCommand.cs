@@ -28,7 +28,11 @@ public sealed class SmokeCommand : IPlaytestCommand
         Action<GameDriver> script = arguments.Optional(0) switch
         {
             null => CatchAFirstCreature,
-            FirstSitting => game => game.PlayFirstSitting(stage => camera?.Reach(stage)),
+            FirstSitting => game => game.PlayFirstSitting(stage =>
+            {
+                camera?.Reach(stage);
+                game.PressBackWhereItMustStay();
+            }),
             LateVideo => game => game.DoubleGemsAndGoHomeBeforeTheVideoAnswers(stage => Report(stage, camera)),
             Escapes => game => game.PlayEscapesAndBursts(stage => camera?.Reach(stage)),
             var name => Shot.All.FirstOrDefault(shot => shot.Name == name)?.Stage

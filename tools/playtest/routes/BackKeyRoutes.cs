@@ -43,6 +43,17 @@ public static class BackKeyRoutes
         return game;
     }
 
+    /// <summary>Presses Escape on what stands in front if the back key cannot leave it, and sees it stay.</summary>
+    public static void PressBackWhereItMustStay(this GameDriver game)
+    {
+        if (OpenPopups.InFront is not (var front, false))
+            return;
+        game.PressBack();
+        game.Frame(2);
+        if (OpenPopups.InFront?.Holder != front)
+            throw new PlaytestException($"Escape took away {front.GetType().Name}, which has no way out.");
+    }
+
     /// <summary>Opens something, waits for it to stand in front, and sees Escape take it away again.</summary>
     private static void LeaveByEscape(GameDriver game, Action<string> reach, string stage, Action open)
     {

@@ -24,6 +24,7 @@ public sealed partial class TournamentSceneInit : SceneComponent
 
     private DatabaseCenter database = null!;
     private float maxTimeBarScaleX;
+
     /// <summary>A volley lands even under a popup, so no creature may be swapped while one is on its way.</summary>
     public bool IsFiring
     {
