@@ -31,6 +31,7 @@ public sealed class LevelupPopupManager : CelebrationPopup
         Pay(nextLevel);
 
         ShowCreature(data.zbtId, 0);
+        ShowSpentCandies(0);
         ShowLevel(curSkillData);
         PlayScene();
         if (!GameTools.runLevelupTutorialFlag)
@@ -59,9 +60,9 @@ public sealed class LevelupPopupManager : CelebrationPopup
         .Append(Count(candyIncrementDur, ShowSpentCandies))
         .AppendCallback(EmptyCandyBar)
         .AppendInterval(PauseAfterCount)
-        .AppendCallback(ShowNextGoal)
+        .AppendCallback(() => SpawnEffect(afterLevelupStarRingEffect, iconEffectPos))
         .Append(Pulse(icon))
-        .Append(Pulse(levelText, atPeak: () => ShowLevel(nextSkillData)))
+        .Append(Pulse(levelText, atPeak: ShowNextLevel))
         .AppendCallback(() => levelHighlight = levelHighlightEffect.Spawn(levelEffectPos.Position))
         .AppendInterval(PauseBeforeSkill)
         .Append(SlideSkillIn(nextSkillData))
@@ -79,10 +80,13 @@ public sealed class LevelupPopupManager : CelebrationPopup
         Audio.Play("sfx_levelup");
     }
 
-    /// <summary>Ends on the saved candies, read as the creature's card reads them: what is left over counts.</summary>
-    private void ShowNextGoal()
+    /// <summary>
+    /// The level and the candies under it change together, so that the count is always towards the level after the one shown.
+    /// It ends on the saved candies, read as the creature's card reads them: what is left over counts.
+    /// </summary>
+    private void ShowNextLevel()
     {
+        ShowLevel(nextSkillData);
         icon.TurnOnCandy(CelebratedId, true);
-        SpawnEffect(afterLevelupStarRingEffect, iconEffectPos);
     }
 }

@@ -30,6 +30,24 @@ public sealed class CelebrationTests : CreatureTest
     }
 
     [Fact]
+    public void TheCandiesShownAlwaysCountTowardsTheLevelAfterTheOneShown()
+    {
+        // One candy takes it to level 2, which needs two.
+        const int Yarnlet = 10;
+        Game.SeedCreature(Yarnlet).Stage();
+        Game.SeedGems(999).SeedCreature(Yarnlet, candies: SkillOf(Yarnlet).Candytoup).OpenCreature(Yarnlet);
+        Game.Tap("LEVEL UP");
+        var popup = Live<LevelupPopupManager>();
+
+        for (; !Game.Sees("Tap to continue"); Game.Frame())
+        {
+            int level = int.Parse(popup.levelText.PlainText["Level ".Length..]);
+            Assert.EndsWith($"/{Database.GetSkillData(Yarnlet, level).Candytoup}", popup.icon.candyText.PlainText);
+        }
+        Assert.Equal("0/2", popup.icon.candyText.PlainText);
+    }
+
+    [Fact]
     public void TheLastLevelEndsOnMaxAndASecondShowLeavesNothingBehind()
     {
         Game.SeedGems(9999).SeedCreature(Kilnip, level: 10, candies: 99).Stage().OpenCreature(Kilnip).Tap("LEVEL UP");
