@@ -43,6 +43,14 @@ public abstract class GameTest : IDisposable
         return raised;
     }
 
+    /// <summary>Holds the running scene as a popup does, until it is closed with <see cref="OpenPopups.Remove"/>.</summary>
+    protected static SceneComponent OpenAPopup()
+    {
+        var cover = SceneObject.Create("cover").Add(new TouchItem(0, 0));
+        OpenPopups.Add(cover);
+        return cover;
+    }
+
     /// <summary>Asserts that the one logged error says this, and forgives it.</summary>
     protected static void ExpectError(string words)
     {

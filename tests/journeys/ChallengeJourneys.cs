@@ -27,6 +27,18 @@ public sealed class ChallengeJourneys : GameTest
         Game.OpenChallenge().WaitFor("6/24");
     }
 
+    [Fact]
+    public void GemsDoubledByAVideoThatAnswersOnlyAfterThePlayerWentHomeArriveThere()
+    {
+        UseSettings(LateVideoRoutes.AnswerLate);
+        Dictionary<string, int> gemsAt = [];
+        Game.DoubleGemsAndGoHomeBeforeTheVideoAnswers(stage => gemsAt[stage] = GameTools.GetGem());
+
+        int prize = Tuned.ChallengeReward(0);
+        Assert.Equal([prize, prize, prize, prize, 2 * prize], gemsAt.Values);
+        Assert.True(Game.Sees($"{2 * prize}"));
+    }
+
     [Theory]
     [InlineData("FULL REVIVE", 2)]
     [InlineData("HALF REVIVE", 1)]

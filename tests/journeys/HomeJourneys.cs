@@ -91,16 +91,15 @@ public sealed class HomeJourneys : GameTest
     }
 
     [Fact]
-    public void TheBackKeyAsksBeforeQuittingAndNeverOverAPopup()
+    public void TheBackKeyLeavesThePopupInFrontAndAsksBeforeQuittingOnlyWithNoneOpen()
     {
         Game.ReachHome().OpenZone().PressBack();
-        Game.Wait(0.5f);
+        Game.WaitUntilGone("START");
         Assert.False(Game.Sees("Exit"));
-        Game.Tap("icon_close");
 
         Game.PressBack();
+        Game.WaitFor("Are you sure you want to quit?");
         Game.PressBack();
-        Game.Tap("No");
         Game.WaitUntilGone("Exit");
         Assert.False(Engine.IsQuitRequested);
 

@@ -41,12 +41,45 @@ public sealed class LevelUpLessonJourneys : CreatureTest
         Assert.True(gifted > 7);
 
         OpenTeamPage().Tap("hand");
+        Game.WaitFor("I gave you the gems for it last time.");
         ReadOn(pause: 3);
         Assert.Equal(gifted, GameTools.GetGem());
         Game.Tap("hand");
         Game.FinishCelebration();
 
         Assert.Equal((2, 7), (ProgressOf(Kilnip).Level, GameTools.GetGem()));
+        Assert.True(GameTools.GetGameEventFlag(GameEventFlag.RunTutorial_FirstLevelUp));
+    }
+
+    /// <summary>The player spent the gift elsewhere before the lesson was taught again.</summary>
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(5, true)]
+    public void ALevelUpTaughtAgainCostsWhatAnyLevelUpCosts(int gemsBeyondPrice, bool canPay)
+    {
+        Game.SeedLevelUpLesson(Kilnip).SeedGems(0);
+        OpenTeamPage().Tap("hand");
+        ReadOn(pause: 3);
+        int price = LevelUpPrice(Kilnip);
+        var (level, candies) = ProgressOf(Kilnip);
+        int spent = SkillOf(Kilnip).Candytoup;
+
+        Game.SeedGems(price + gemsBeyondPrice);
+        OpenTeamPage().Tap("hand");
+        ReadOn(pause: 3);
+        Game.Tap("hand");
+        if (canPay)
+            Game.FinishCelebration();
+        else
+            Game.WaitFor($"This level-up costs {price} gems, and you have {price + gemsBeyondPrice}.");
+        Assert.Equal(
+            canPay ? (level + 1, candies - spent, gemsBeyondPrice) : (level, candies, price + gemsBeyondPrice),
+            (ProgressOf(Kilnip).Level, ProgressOf(Kilnip).Candies, GameTools.GetGem()));
+
+        ReadOn();
+        Game.WaitFor("at level 4, Kilnip can evolve");
+        ReadOn();
+        Assert.False(IsUp<TutorialLevelupPopupManager>());
         Assert.True(GameTools.GetGameEventFlag(GameEventFlag.RunTutorial_FirstLevelUp));
     }
 

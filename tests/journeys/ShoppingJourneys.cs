@@ -1,7 +1,37 @@
 namespace Zorbit.Tests;
 
-public sealed class ShoppingJourneys : GameTest
+public sealed class ShoppingJourneys : ShopTest
 {
+    [Fact]
+    public void ClickBurstsOnTheOfferAndOnTheStoresBuyButtonBuyItOnce()
+    {
+        Game.ReachShop();
+        BundleShopItemManager card = Shop.specialOffer.bundleShopItem;
+        (int candies, int gems) = (Candies, GameTools.GetGem());
+        (int offeredCandies, int offeredGems) = (Products.Offer(card.packId).Monsterquantity.Sum(), card.GetGemQuantity());
+
+        Game.HammerInShop(card);
+        Assert.Equal((candies, gems), (Candies, GameTools.GetGem()));
+        Game.Hammer(Game.Aim("BUY"));
+        Game.CollectRewards();
+
+        Assert.Equal((candies + offeredCandies, gems + offeredGems), (Candies, GameTools.GetGem()));
+        Assert.False(OpenPopups.AnyOpen);
+    }
+
+    [Fact]
+    public void AClickBurstOnACandyPaysForOneCandy()
+    {
+        Game.SeedGems(375).ReachShop();
+        MonsterShopItemManager card = Game.CreatureCards()[0];
+        int price = card.GetPrice();
+        Game.TapInShop(card);
+
+        Game.Hammer(Game.Aim("Buy 1"));
+
+        Assert.Equal(375 - price, GameTools.GetGem());
+    }
+
     [Fact]
     public void APennilessPlayerEarnsAndBuysGemsAndSpendsThem()
     {

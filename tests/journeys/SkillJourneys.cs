@@ -4,11 +4,10 @@ namespace Zorbit.Tests;
 
 public sealed class SkillJourneys : GameTest
 {
-    private const int LastCreature = 86;
     private const int CatchesForAnyPassive = 8;
     private const float LongestCast = 45;
 
-    public static TheoryData<int> Creatures => [.. Enumerable.Range(1, LastCreature)];
+    public static TheoryData<int> Creatures => [.. GameContent.Load(ContentFolder.Root).Monsters.dataArray.Select(row => row.Monsterid)];
 
     [Theory]
     [MemberData(nameof(Creatures))]

@@ -3,6 +3,19 @@ namespace Zorbit.Tests;
 public sealed class TeamJourneys : CreatureTest
 {
     [Fact]
+    public void AClickBurstOnLevelUpLevelsUpOnce()
+    {
+        Game.SeedPlayer().SeedGems(999).SeedCreature(Kilnip, candies: 50);
+        OpenTeamPage().Tap("creatures/4");
+        int price = LevelUpPrice(Kilnip);
+
+        Game.Hammer(Game.Aim("LEVEL UP"));
+        Game.FinishCelebration();
+
+        Assert.Equal((2, 999 - price), (ProgressOf(Kilnip).Level, GameTools.GetGem()));
+    }
+
+    [Fact]
     public void ADoubleClickLevelsUpOnceAndOneGemTooFewNotAtAll()
     {
         Game.SeedPlayer().SeedGems(999).SeedCreature(Kilnip, candies: 50);

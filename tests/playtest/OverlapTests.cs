@@ -40,6 +40,23 @@ public sealed class OverlapTests : GameTest
     }
 
     [Fact]
+    public void TheFirstBattlesLessonsKeepEverySymbolTileOnTheField()
+    {
+        const int FramesBetweenChecks = 3;
+        var seen = new HashSet<(string Covered, string Coverer)>();
+        int frame = 0;
+        Game.FrameEnded += () =>
+        {
+            if (++frame % FramesBetweenChecks == 0 && Scenes.FindAll<PlaySceneInit>().Any())
+                seen.UnionWith(Covers().Where(cover => cover.Covered.StartsWith("symbol tile") || cover.Coverer.Contains("frame_gesture")));
+        };
+
+        Game.PlayFirstRun();
+
+        Assert.Empty(seen);
+    }
+
+    [Fact]
     public void TheHeartCounterOverTheLaddersTitleIsListed()
     {
         Game.SeedPlayer(4).SeedChallenge().ReachHome().OpenLadder();

@@ -41,7 +41,7 @@ public sealed class SoakTests : GameTest
         Game.SeedTeam(4).LaunchIntoBattle();
         var monkey = new Monkey(Game, new Random(1), new Watchdog(Game, report), report);
         if (isFrozen)
-            Events.Trigger(GameEventType.OpenPopup);
+            OpenAPopup();
 
         monkey.Leave();
 

@@ -22,7 +22,8 @@ internal sealed class Renderer(GraphicsDevice device) : IDisposable
     private int framesAtThisSize;
     private int? drawnScene;
 
-    public void Draw(Letterbox box)
+    /// <summary>Draws the frame, and says how many of its letters were not ready to be drawn.</summary>
+    public int Draw(Letterbox box)
     {
         framesAtThisSize = box == lastBox ? Math.Min(framesAtThisSize + 1, FramesToSettle) : 0;
         lastBox = box;
@@ -33,7 +34,7 @@ internal sealed class Renderer(GraphicsDevice device) : IDisposable
         if (isNewScene && drawnScene is not null)
             textures.ReadySecondAtlas();
         drawnScene = Scenes.LoadCount;
-        Draw(box, settledBox.Value.PixelsPerUnit, isNewScene ? newScenePatience : framePatience, exactly: false);
+        return Draw(box, settledBox.Value.PixelsPerUnit, isNewScene ? newScenePatience : framePatience, exactly: false);
     }
 
     public void DrawExactly(Letterbox box) => Draw(box, box.PixelsPerUnit, TimeSpan.FromMinutes(1), exactly: true);
@@ -44,8 +45,9 @@ internal sealed class Renderer(GraphicsDevice device) : IDisposable
         batch.Dispose();
     }
 
-    private void Draw(Letterbox box, float pixelsPerUnit, TimeSpan patience, bool exactly)
+    private int Draw(Letterbox box, float pixelsPerUnit, TimeSpan patience, bool exactly)
     {
+        int lettersLeftOut = 0;
         Log.Guard(list, static drawList => drawList.Rebuild());
         textures.Prepare(list.Quads, pixelsPerUnit, patience, exactly);
         device.Clear(barColor);
@@ -54,7 +56,10 @@ internal sealed class Renderer(GraphicsDevice device) : IDisposable
         {
             if (textures.Find(quad.Paint) is { } region)
                 batch.Add(quad, region);
+            else if (quad.Paint.Picture is Glyph)
+                lettersLeftOut++;
         }
         batch.End();
+        return lettersLeftOut;
     }
 }

@@ -6,6 +6,7 @@ namespace Zorbit.Desktop;
 /// <summary>
 /// Keeps pictures rasterised for the window's size. When the atlas is full or the size changes, what is still in use is made
 /// again in a second atlas while the first stands in: memory stays bounded, no frame waits, and a screen shares one page.
+/// Each text style's letters are all made ahead in every atlas, so that there is always one to stand in for a letter.
 /// </summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
@@ -13,6 +14,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private const int LeastFramesPerGeneration = 60;
 
     private readonly HashSet<TextureKey> awaited = [];
+    private readonly List<TextureKey> newStyles = [];
+    private readonly LetterStock letters = new();
     private TextureGeneration current = new(new Atlas(device), 0);
     private TextureGeneration previous = new(new Atlas(device), 0);
     private int age;
@@ -20,14 +23,23 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <summary>Orders what the quads lack and waits a while for those with no stand-in, or, to be exact, for all.</summary>
     public void Prepare(ReadOnlySpan<Quad> quads, float pixelsPerUnit, TimeSpan patience, bool exactly)
     {
-        if (pixelsPerUnit != current.PixelsPerUnit || (++age > LeastFramesPerGeneration && current.IsFull))
+        bool isNewGeneration = pixelsPerUnit != current.PixelsPerUnit || (++age > LeastFramesPerGeneration && current.IsFull);
+        if (isNewGeneration)
             StartGeneration(pixelsPerUnit);
         foreach (ref readonly var quad in quads)
         {
             var key = TextureKey.Of(quad.Paint);
             if (!current.Request(key) && (exactly || FindNearest(key) is null))
                 awaited.Add(key);
+            if (quad.Paint.Picture is Glyph glyph && letters.Note(glyph, key.Rung))
+                newStyles.Add(key);
         }
+        // After what this frame shows, so that the workers make that first.
+        if (isNewGeneration)
+            RequestAll(letters.TakeUsualSizes());
+        foreach (var style in newStyles)
+            RequestAll(LetterStock.AlphabetOf((Glyph)style.Picture, style.Rung));
+        newStyles.Clear();
         long start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) is var spent && spent < patience
             && current.TakeFinished(awaited.Count > 0 ? patience - spent : TimeSpan.Zero) is { } done)
@@ -50,6 +62,12 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     {
         previous.Atlas.Clear();
         (previous, current, age) = (current, new TextureGeneration(previous.Atlas, pixelsPerUnit), 0);
+    }
+
+    private void RequestAll(IEnumerable<TextureKey> keys)
+    {
+        foreach (var key in keys)
+            current.Request(key);
     }
 
     private TextureRegion? FindNearest(TextureKey key)

@@ -1,7 +1,7 @@
 namespace Zorbit.Desktop;
 
 /// <summary>One raster of a picture, on a ladder of scales.</summary>
-internal readonly record struct TextureKey(Picture Picture, int Rung, bool IsSilhouette)
+public readonly record struct TextureKey(Picture Picture, int Rung, bool IsSilhouette)
 {
     public const int LowestRung = -7;
     public const int HighestRung = 3;

@@ -1,9 +1,9 @@
 namespace Zorbit.Desktop;
 
-/// <summary>Has the game count a sheet as an open popup, so that nothing behind it swipes, takes strokes or plays on.</summary>
-public sealed class SheetPresence : SceneComponent
+/// <summary>Counts a sheet among the open popups, so that nothing behind it swipes, takes strokes or plays on.</summary>
+public sealed class SheetPresence(Action? wayOut) : SceneComponent
 {
-    protected override void OnCreated() => Service.Find<GameEventCenter>()?.Trigger(GameEventType.OpenPopup);
+    protected override void OnCreated() => OpenPopups.Add(this, wayOut);
 
-    protected override void OnDestroyed() => Service.Find<GameEventCenter>()?.Trigger(GameEventType.ClosePopup);
+    protected override void OnDestroyed() => OpenPopups.Remove(this);
 }

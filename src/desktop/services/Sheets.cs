@@ -13,18 +13,25 @@ public static class Sheets
     private const float NoticeSeconds = 2.2f;
     private const float NoticeFadeSeconds = 0.3f;
 
-    /// <summary>Returns the sheet, which is closed by destroying it.</summary>
-    public static SceneObject Show(SceneObject content, Color? shade = null)
+    /// <summary>
+    /// Returns the sheet, which is closed by destroying it. <paramref name="wayOut"/> is what the back key does, as its own
+    /// cancel would; without one the sheet must be answered.
+    /// </summary>
+    public static SceneObject Show(SceneObject content, Action? wayOut, Color? shade = null)
     {
-        SceneObject sheet = Present(Group(Shade(shade), content.Scaled(OpeningScale)).Having(new SheetPresence()));
-        content.ScaleTo(Vector3.One, OpeningSeconds).Eased(Ease.OutBack);
+        var presence = new SheetPresence(wayOut);
+        SceneObject sheet = Present(Group(Shade(shade), content.Scaled(OpeningScale)).Having(presence));
+        Tween opening = content.ScaleTo(Vector3.One, OpeningSeconds).Eased(Ease.OutBack);
+        // Like a popup, a sheet takes no press before it has opened, so that a burst of clicks cannot answer it.
+        new TapHold(presence, () => true).While(() => opening.IsActive);
         return sheet;
     }
 
     public static void ShowClosable(SceneObject panel)
     {
         ButtonView close = panel.AddCloseButton();
-        SceneObject sheet = Show(panel);
+        SceneObject? sheet = null;
+        sheet = Show(panel, () => sheet?.Destroy());
         close.OnClick(sheet.Destroy);
         sheet.Children[0].Get<TouchItem>().Clicked += sheet.Destroy;
     }

@@ -1,15 +1,30 @@
 namespace Zorbit.Desktop;
 
-/// <summary>This run's log, beside the save. Errors also go to the terminal.</summary>
-public sealed class LogFile(string folder) : IDisposable
+/// <summary>This run's log, beside the save. Errors also go to the terminal, and so does everything when the file cannot
+/// be opened.</summary>
+public sealed class LogFile : IDisposable
 {
     public const string FileName = "log.txt";
 
     /// <summary>A fault that repeats every frame must not fill the disk.</summary>
     private const int MostCharacters = 2_000_000;
 
-    private readonly StreamWriter writer = new(Path.Combine(folder, FileName)) { AutoFlush = true };
+    private readonly StreamWriter? writer;
     private int written;
+
+    public LogFile(string folder)
+    {
+        string path = Path.Combine(folder, FileName);
+        try
+        {
+            writer = new StreamWriter(path) { AutoFlush = true };
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // The log is for whoever looks into a fault; without it the game plays as well.
+            Console.Error.WriteLine($"The log cannot be written to {path}: {fault.Message} This run logs to the terminal.");
+        }
+    }
 
     public void Write(LogLevel level, string message)
     {
@@ -17,11 +32,11 @@ public sealed class LogFile(string folder) : IDisposable
             return;
         string line = $"{level.ToString().ToUpperInvariant()} {message}";
         written += line.Length;
-        if (level == LogLevel.Error)
+        if (level == LogLevel.Error || writer is null)
             Console.Error.WriteLine(line);
         try
         {
-            writer.WriteLine(line);
+            writer?.WriteLine(line);
         }
         catch (Exception fault) when (fault is IOException or ObjectDisposedException)
         {
@@ -30,5 +45,5 @@ public sealed class LogFile(string folder) : IDisposable
         }
     }
 
-    public void Dispose() => writer.BaseStream.Dispose();
+    public void Dispose() => writer?.BaseStream.Dispose();
 }

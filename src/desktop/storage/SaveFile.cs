@@ -19,6 +19,7 @@ public sealed class SaveFile : ISaveFile, IDisposable
             new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropOldest });
 
     private IReadOnlyDictionary<string, object>? newest;
+    private volatile string? unwritablePlace;
 
     public SaveFile(string folder)
     {
@@ -46,6 +47,8 @@ public sealed class SaveFile : ISaveFile, IDisposable
     }
 
     public void Save(IReadOnlyDictionary<string, object> snapshot) => snapshots.Writer.TryWrite(newest = snapshot);
+
+    public string? UnwritablePlace => unwritablePlace;
 
     /// <summary>Waits until the newest snapshot is on disk.</summary>
     public void Dispose()
@@ -98,10 +101,16 @@ public sealed class SaveFile : ISaveFile, IDisposable
             try
             {
                 Write(snapshot);
+                if (unwritablePlace is not null)
+                    Log.Info($"Progress is saved in {folder} again.");
+                unwritablePlace = null;
             }
             catch (Exception fault) when (IsDiskFault(fault))
             {
-                Log.Error($"Progress could not be saved in {folder}: {fault.Message}");
+                // Each later snapshot would fail alike; one error says it.
+                if (unwritablePlace is null)
+                    Log.Error($"Progress could not be saved in {folder}: {fault.Message}");
+                unwritablePlace = SavePath;
             }
         }
     }

@@ -124,7 +124,8 @@ public sealed class GameWindow : Xna.Game
         if (!isPlaying)
             return;
         probe?.DrawingBegins();
-        Renderer.Draw(Letterbox);
+        int lettersLeftOut = Renderer.Draw(Letterbox);
+        probe?.DrawingEnded(lettersLeftOut);
     }
 
     protected override void EndDraw()

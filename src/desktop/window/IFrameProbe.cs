@@ -11,6 +11,9 @@ public interface IFrameProbe
 
     void DrawingBegins() { }
 
+    /// <summary>The frame is drawn, without the letters that were not ready.</summary>
+    void DrawingEnded(int lettersLeftOut) { }
+
     /// <summary>The frame has been handed to the display, though the device may still be working on it.</summary>
     void Presented(GraphicsDevice device);
 }

@@ -2,6 +2,7 @@
 public abstract class OfferPopup : PopupBase
 {
     private const float GemBarLead = 1.5f;
+    private const int NoGemId = -1;
 
     private CoverShowing? loadAdsCover;
     private float gemBarDepth;
@@ -36,13 +37,24 @@ public abstract class OfferPopup : PopupBase
     protected void RequestVideo()
     {
         loadAdsCover = WaitingCover.ShowBehind(NextLayer);
-        Service.Get<AdsManager>().ShowAds(subscriberId);
+        Service.Get<AdsManager>().ShowAds(subscriberId, VideoPromise);
     }
+
+    protected static List<RewardData> Gems(int quantity) => quantity > 0 ? [new(RewardType.Gem, quantity, NoGemId)] : [];
 
     /// <summary>The revive that a video has earned is given however the dialog is dismissed.</summary>
     protected void AnnounceRevive(DialogFragmentPopupData.CallbackMethod revive) =>
         Signals.openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(
             NextLayer, "SUCCESS", "You've watched a video and revived.", "OK", revive, revive, null, CharacterFaceMood.Telling));
+
+    /// <summary>
+    /// What the video that is asked for now earns wherever the player is when it ends, as rewards kept until they are
+    /// opened; empty for what only this popup can give.
+    /// </summary>
+    protected abstract List<RewardData> VideoPromise { get; }
+
+    /// <summary>Whether this popup can still give what its video earned; if not, the video's promise is handed over.</summary>
+    protected virtual bool CanGiveWhatVideoEarned => true;
 
     /// <summary>A video was shown, to its end or not.</summary>
     protected virtual void FinishWatchAds() { }
@@ -55,27 +67,28 @@ public abstract class OfferPopup : PopupBase
         GemBar.Position = GemBar.Position.WithZ(gemBarDepth);
     }
 
-    private void ListenForVideo(GameEventType result, Action handle) =>
+    private void ListenForVideo(GameEventType result, Action<PurchaseData> handle) =>
         Events.Subscribe(result, new PurchaseSubscriberData(subscriberId, data =>
         {
             if (data.productId == subscriberId)
-                handle();
+                handle(data);
         }));
 
-    private void IncentivizedResultComplete()
+    private void IncentivizedResultComplete(PurchaseData data)
     {
         RemoveCover();
         FinishWatchAds();
-        OnWatchAdsSuccessfully();
+        if (CanGiveWhatVideoEarned && data.TryTake(subscriberId))
+            OnWatchAdsSuccessfully();
     }
 
-    private void IncentivezedResultIncomplete()
+    private void IncentivezedResultIncomplete(PurchaseData data)
     {
         RemoveCover();
         FinishWatchAds();
     }
 
-    private void ShowAdsFailed() => RemoveCover();
+    private void ShowAdsFailed(PurchaseData data) => RemoveCover();
 
     private void RemoveCover() => WaitingCover.GiveBack(ref loadAdsCover);
 }

@@ -29,6 +29,7 @@ public static class ZorbitGame
         Service.Reset();
         ComponentTypeManager.Reset();
         ObjectPool.Reset();
+        OpenPopups.Reset();
         GameTools.Reset();
         EngineUtils.StaticReset();
         RichText.InlineSprites = Theme.InlineSprites;

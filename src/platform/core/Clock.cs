@@ -21,9 +21,23 @@ public static class Clock
 
     public static int FrameCount { get; private set; }
 
+    /// <summary>The device's wall clock, for the calendar: which day it is, and the hour of the day.</summary>
     public static DateTime Now => DateTime.SpecifyKind(provider.GetLocalNow().DateTime, DateTimeKind.Local);
 
+    /// <summary>The time on which waits are measured: unlike <see cref="Now"/>, it does not jump with summer time.</summary>
     public static DateTime UtcNow => provider.GetUtcNow().UtcDateTime;
+
+    /// <summary>The universal time of a wall-clock reading; a universal time stays as it is. An hour that summer time
+    /// skips or repeats is read at the zone's standard offset.</summary>
+    public static DateTime ToUniversal(DateTime time) => time.Kind == DateTimeKind.Utc
+        ? time
+        : DateTime.SpecifyKind(time - Zone.GetUtcOffset(DateTime.SpecifyKind(time, DateTimeKind.Unspecified)), DateTimeKind.Utc);
+
+    /// <summary>The wall-clock reading of a universal time.</summary>
+    public static DateTime ToLocal(DateTime universal) =>
+        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(ToUniversal(universal), Zone), DateTimeKind.Local);
+
+    private static TimeZoneInfo Zone => provider.LocalTimeZone;
 
     internal static void Reset(TimeProvider timeProvider)
     {

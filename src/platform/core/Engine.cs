@@ -35,6 +35,7 @@ public static class Engine
     public static void RunFrame(float deltaTime)
     {
         Clock.Advance(deltaTime);
+        TouchRouter.AimWaitingPresses();
         Input.BeginFrame();
         Log.Guard(Scenes.ApplyPendingLoad);
         Lifecycle.StartNewComponents();

@@ -6,13 +6,14 @@ namespace Zorbit.Platform;
 /// <summary>Reads a hand-edited JSON file, turning any fault into a <see cref="ContentException"/> that names the line.</summary>
 public static class JsonFile
 {
-    /// <summary>Comments and trailing commas are welcome; a misspelt key is not.</summary>
+    /// <summary>Comments and trailing commas are welcome; a misspelt key is not, nor one given twice, in any case.</summary>
     public static JsonSerializerOptions Options { get; } = new()
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
+        AllowDuplicateProperties = false,
         RespectNullableAnnotations = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters = { new JsonStringEnumConverter() },

@@ -20,6 +20,12 @@ public sealed record Settings
 
     public bool VideosEnabled { get; init; }
 
+    /// <summary>Seconds after the player's choice that the stand-in store tells how a purchase went.</summary>
+    public float StoreAnswerDelay { get; init; }
+
+    /// <summary>Seconds after its end that the stand-in video tells whether it was watched.</summary>
+    public float VideoAnswerDelay { get; init; }
+
     public string GiftCodeAddress { get; init; } = "";
 
     public string DeveloperAccessCode { get; init; } = "";
@@ -77,19 +83,23 @@ public sealed record Settings
         return merged.Deserialize<Settings>(JsonFile.Options)!;
     }
 
-    /// <summary>A list that is shorter than the table that indexes it is a fault of whichever file set it last.</summary>
+    /// <summary>A list that is shorter than the table that indexes it, or that holds a null, is a fault of whichever file set
+    /// it last.</summary>
     private Settings CheckedAgainst(string shippedFile, IEnumerable<(string Key, string File)> overrides)
     {
         var setBy = overrides.ToDictionary(entry => entry.Key, entry => entry.File, StringComparer.OrdinalIgnoreCase);
-        Check("storeProductIds", StoreProductIds.Length, StoreProductCount);
-        Check("gameServiceIds", GameServiceIds.Length, GameServiceEntryCount);
+        Check("storeProductIds", StoreProductIds, StoreProductCount);
+        Check("gameServiceIds", GameServiceIds, GameServiceEntryCount);
+        Check("giftPublicCodes", GiftPublicCodes.Values, needed: 0);
         return this;
 
-        void Check(string key, int length, int needed)
+        void Check(string key, IReadOnlyCollection<string?> texts, int needed)
         {
-            if (length < needed)
-                throw new ContentException(
-                    setBy.GetValueOrDefault(key, shippedFile), $"\"{key}\"", $"lists {length} entries where {needed} are needed");
+            string file = setBy.GetValueOrDefault(key, shippedFile);
+            if (texts.Count < needed)
+                throw new ContentException(file, $"\"{key}\"", $"lists {texts.Count} entries where {needed} are needed");
+            if (texts.Any(text => text is null))
+                throw new ContentException(file, $"\"{key}\"", "holds null where a text is needed");
         }
     }
 }

@@ -14,6 +14,9 @@ public readonly record struct Corners(Vector2 A, Vector2 B, Vector2 C, Vector2 D
     /// <summary>The same shape, named from B on.</summary>
     public Corners FromNextCorner => new(B, C, D, A);
 
+    /// <summary>Prints the four points alone: the shapes named from them would each print the next without end.</summary>
+    public override string ToString() => $"Corners {{ A = {A}, B = {B}, C = {C}, D = {D} }}";
+
     public Rect Bounds =>
         new(Vector2.Min(Vector2.Min(A, B), Vector2.Min(C, D)), Vector2.Max(Vector2.Max(A, B), Vector2.Max(C, D)));
 

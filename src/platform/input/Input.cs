@@ -28,14 +28,28 @@ public static class Input
 
     public static bool BackPressed { get; private set; }
 
+    /// <summary>The clock's time when the player last pressed, which may be frames before input takes the press.</summary>
+    public static float LastPressMadeAt { get; private set; } = float.NegativeInfinity;
+
     internal static bool? FocusChange { get; private set; }
 
-    public static void Send(InputEvent inputEvent) => queue.Enqueue(inputEvent);
+    /// <summary>The press that this frame took, as it was sent.</summary>
+    internal static InputEvent.Button? TakenPress { get; private set; }
+
+    /// <summary>What is sent but not yet taken, oldest first.</summary>
+    internal static IEnumerable<InputEvent> Waiting => queue;
+
+    public static void Send(InputEvent inputEvent)
+    {
+        if (inputEvent is InputEvent.Button { IsDown: true })
+            LastPressMadeAt = Clock.Time;
+        queue.Enqueue(inputEvent);
+    }
 
     internal static void Reset()
     {
         queue.Clear();
-        (Position, Held) = (default, false);
+        (Position, Held, LastPressMadeAt) = (default, false, float.NegativeInfinity);
         BeginFrame();
     }
 
@@ -43,6 +57,7 @@ public static class Input
     internal static void BeginFrame()
     {
         (Pressed, Released, BackPressed, WheelNotches, TypedText, FocusChange) = (false, false, false, 0, "", null);
+        TakenPress = null;
         while (!Pressed && !Released && FocusChange is null && queue.TryDequeue(out var inputEvent))
             Take(inputEvent);
     }
@@ -56,6 +71,7 @@ public static class Input
                 break;
             case InputEvent.Button button when button.IsDown != Held:
                 (Position, Held, Pressed, Released) = (button.Position, button.IsDown, button.IsDown, !button.IsDown);
+                TakenPress = button.IsDown ? button : null;
                 break;
             case InputEvent.Wheel wheel:
                 WheelNotches += wheel.Notches;

@@ -7,6 +7,9 @@ public static class TouchRouter
     public const float DragThreshold = 14;
 
     private static readonly List<Layered<TouchItem>> layers = [];
+
+    /// <summary>What each press that waits for its frame was aimed at: the item that took presses there when it was sent.</summary>
+    private static readonly Dictionary<InputEvent, TouchItem?> aims = new(ReferenceEqualityComparer.Instance);
     private static Vector2 pressPosition;
 
     /// <summary>Raised on every press, with the item that took it, if any.</summary>
@@ -36,7 +39,24 @@ public static class TouchRouter
         return hits;
     }
 
-    internal static void Reset() => (AnyPressed, PressedItem, IsDragging) = (null, null, false);
+    internal static void Reset()
+    {
+        (AnyPressed, PressedItem, IsDragging) = (null, null, false);
+        aims.Clear();
+    }
+
+    /// <summary>
+    /// Runs before a frame takes its input, while the screen is still as the player saw it. Input takes one press a frame,
+    /// so a burst of clicks waits its turn while popups open and pages move.
+    /// </summary>
+    internal static void AimWaitingPresses()
+    {
+        foreach (InputEvent waiting in Input.Waiting)
+        {
+            if (waiting is InputEvent.Button { IsDown: true } press && !aims.ContainsKey(press))
+                aims[press] = Listening(Nearest(Viewport.ToWorld(press.Position)));
+        }
+    }
 
     internal static void Route()
     {
@@ -51,9 +71,23 @@ public static class TouchRouter
     private static void Press()
     {
         (pressPosition, IsDragging) = (Input.Position, false);
-        PressedItem = Nearest(Input.WorldPosition) is { IsListening: true } item ? item : null;
+        TouchItem? item = Listening(Nearest(Input.WorldPosition));
+        // A press goes only where it was aimed: not to a popup that came up, nor to a card that slid under the pointer.
+        bool wasAimed = Input.TakenPress is not { } press || !aims.Remove(press, out TouchItem? aim) || aim == item;
+        PressedItem = wasAimed ? item : null;
+        if (aims.Count > 0)
+            ForgetPressesNotWaiting();
         AnyPressed?.Invoke(PressedItem);
         PressedItem?.RaisePressed();
+    }
+
+    private static TouchItem? Listening(TouchItem? item) => item is { IsListening: true } ? item : null;
+
+    /// <summary>A press that input passed over, as a second press while the button is held, is never taken.</summary>
+    private static void ForgetPressesNotWaiting()
+    {
+        foreach (InputEvent aimed in aims.Keys.Where(aimed => !Input.Waiting.Contains(aimed, ReferenceEqualityComparer.Instance)).ToList())
+            aims.Remove(aimed);
     }
 
     private static void Release()

@@ -7,4 +7,7 @@ public interface ISaveFile
 
     /// <summary>Replaces everything at once. The snapshot is the file's to keep.</summary>
     void Save(IReadOnlyDictionary<string, object> snapshot);
+
+    /// <summary>Where the save is kept, in the player's words, while it cannot be written there; null while it can.</summary>
+    string? UnwritablePlace => null;
 }

@@ -20,6 +20,9 @@ public static class Store
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
+    /// <summary>Where the save is kept, while the changes cannot reach it; null while they can.</summary>
+    public static string? UnwritablePlace => file.UnwritablePlace;
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     /// <summary>A number that must lie within bounds. Out of them, as a damaged or foreign save may have it, it reads as

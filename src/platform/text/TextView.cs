@@ -40,7 +40,7 @@ public sealed class TextView : Visual
     public bool IsUpperCase { get; set => Change(ref field, value); }
 
     /// <summary>In ems.</summary>
-    public float OutlineWidth { get; set; }
+    public float OutlineWidth { get; set => Change(ref field, value); }
 
     public Color OutlineColor { get; set; } = Color.Black;
 
@@ -88,7 +88,7 @@ public sealed class TextView : Visual
         {
             if (letter.Sprite is { } sprite)
             {
-                Vector2 middle = letter.Pen + new Vector2(TextLayout.AdvanceOf(letter, Font), Font.CapHeight * letter.Scale) / 2;
+                Vector2 middle = letter.Pen + new Vector2(TextLayout.AdvanceOf(letter, Font, OutlineWidth), Font.CapHeight * letter.Scale) / 2;
                 float size = TextLayout.SpriteSize * letter.Scale;
                 list.Stamp(sprite, Color.White.WithAlpha(Alpha), false, middle, size, 0, emsToWorld);
             }
@@ -119,7 +119,8 @@ public sealed class TextView : Visual
         ReadLetters();
         for (em = FontSize; ; em *= ShrinkStep)
         {
-            sizeInEms = TextLayout.Arrange(letters, Font, Wraps ? MaxWidth / em : float.PositiveInfinity, Pivot.X, LineHeight);
+            sizeInEms = TextLayout.Arrange(
+                letters, Font, Wraps ? MaxWidth / em : float.PositiveInfinity, Pivot.X, LineHeight, OutlineWidth);
             if (!Wraps || sizeInEms.Y * em <= MaxHeight || em < FontSize * SmallestShrink)
                 break;
         }

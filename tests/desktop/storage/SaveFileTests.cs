@@ -57,6 +57,25 @@ public sealed class SaveFileTests : GameTest
         Assert.Contains("cannot be written", Assert.Throws<LaunchException>(() => new SaveFile(underAFile)).Message);
     }
 
+    [Fact]
+    public void APlayerWhoseSaveCannotBeWrittenIsToldWhereUntilTheyHaveReadIt()
+    {
+        Directory.CreateDirectory(SavePath);
+        using var save = new SaveFile(folder.Path);
+        Use(new DriverOptions { SaveFile = save, StopsOnError = false }).ReachHome();
+        BackgroundWork.WaitUntil(() => save.UnwritablePlace is not null);
+        Game.WaitFor("NOT SAVED");
+        Assert.True(Game.Sees(SavePath));
+
+        Game.ReloadHome().WaitFor("NOT SAVED");
+        Game.Tap("OK");
+        Game.WaitUntilGone("NOT SAVED");
+        Game.ReloadHome().Wait(2);
+
+        Assert.False(Game.Sees("NOT SAVED"));
+        ExpectError("Progress could not be saved");
+    }
+
     private void Play(Action frame)
     {
         using var save = new SaveFile(folder.Path);

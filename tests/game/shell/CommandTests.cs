@@ -23,19 +23,18 @@ public sealed class CommandTests : ShellTest
     public void TheWorldStandsStillUnderPopupsAndDoesNotCatchUp()
     {
         Probe probe = StartBattle();
-        Events.Trigger(GameEventType.ClosePopup);
         Assert.InRange(StepsInASecond(probe), 49, 51);
         Assert.Equal(0.02f, probe.StepLength);
 
-        Events.Trigger(GameEventType.OpenPopup);
-        Events.Trigger(GameEventType.OpenPopup);
-        Events.Trigger(GameEventType.ClosePopup);
+        var (first, second) = (OpenAPopup(), OpenAPopup());
+        OpenPopups.Remove(first);
+        OpenPopups.Remove(first);
         Assert.Equal(0, StepsInASecond(probe));
 
-        Events.Trigger(GameEventType.ClosePopup);
+        OpenPopups.Remove(second);
         Assert.InRange(StepsInASecond(probe), 49, 51);
 
-        Events.Trigger(GameEventType.OpenPopup);
+        OpenAPopup();
         Service.Get<EntityWorldFrameTimeSubscriber>().SetUpdateWhenPopupOpened(true);
         Assert.InRange(StepsInASecond(probe), 49, 51);
     }
@@ -45,7 +44,7 @@ public sealed class CommandTests : ShellTest
     {
         Probe old = StartBattle();
         Entity creature = old.EntityWorld.CreateEntity();
-        Events.Trigger(GameEventType.OpenPopup);
+        OpenAPopup();
 
         Signals.ExitBattle();
         Signals.ExitBattleAndGoHome();

@@ -2,6 +2,9 @@ namespace Zorbit.Tests;
 
 public sealed class SettingsTests : IDisposable
 {
+    private const string NineteenNulls =
+        "null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null";
+
     private readonly TemporaryFolder folder = new();
 
     private string PlayerFile => Path.Combine(folder.Path, Settings.FileName);
@@ -28,6 +31,20 @@ public sealed class SettingsTests : IDisposable
         var fault = Assert.Throws<ContentException>(() => Settings.Load(folder.Path));
 
         Assert.StartsWith($"{PlayerFile}: line 2", fault.Message);
+    }
+
+    [Theory]
+    [InlineData("\"rateLink\": \"\", \"RateLink\": \"https://example.org\"", "RateLink")]
+    [InlineData("\"giftPublicCodes\": { \"TEST\": null }", "\"giftPublicCodes\"")]
+    [InlineData("\"storeProductIds\": [" + NineteenNulls + "]", "\"storeProductIds\"")]
+    public void AKeyTwiceOrANullInAListNamesTheFileAndTheKey(string line, string key)
+    {
+        File.WriteAllText(PlayerFile, $"{{\n{line}\n}}");
+
+        var fault = Assert.Throws<ContentException>(() => Settings.Load(folder.Path));
+
+        Assert.StartsWith(PlayerFile, fault.Message);
+        Assert.Contains(key, fault.Message);
     }
 
     [Theory]

@@ -47,6 +47,31 @@ public sealed class TouchTests : GameTest
         Assert.Equal(["button"], clicks);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABurstOfClicksThatWaitsForItsFramesGoesOnlyWhereEachWasAimed(bool opensInFront)
+    {
+        var (next, offer) = (Target("next"), Target("offer"));
+        Group(offer, next.At(0, -3)).EnterScene();
+        offer.Get<TouchItem>().Clicked += () =>
+        {
+            offer.Destroy();
+            // The card below moves up under the pointer, or a popup comes up in front of it.
+            next.Position = new Vector3(0, 0, opensInFront ? -1 : 0);
+        };
+
+        for (int click = 0; click < 5; click++)
+        {
+            Input.Send(new InputEvent.Button(Viewport.ToPixel(Vector2.Zero), IsDown: true));
+            Input.Send(new InputEvent.Button(Viewport.ToPixel(Vector2.Zero), IsDown: false));
+        }
+        Game.Frame(12);
+        Game.Tap(0, 0);
+
+        Assert.Equal(["offer", "next"], clicks);
+    }
+
     [Fact]
     public void AListClipsHitsFollowsDragAndWheelAndSpringsBackInside()
     {

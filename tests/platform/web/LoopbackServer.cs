@@ -33,6 +33,16 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Set to leave requests hanging until the client gives up.</summary>
     public bool IsSilent { get; set; }
 
+    /// <summary>Where the next requests are sent on to, and how many of them.</summary>
+    public (string Location, int Times)? Redirect { get; set; }
+
+    private TaskCompletionSource? held;
+
+    /// <summary>Keeps each answer back until <see cref="Release"/>, as a slow service does.</summary>
+    public void Hold() => held = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    public void Release() => held?.TrySetResult();
+
     /// <summary>The head of each request, from its first line to its last header.</summary>
     public ConcurrentQueue<string> Requests { get; } = [];
 
@@ -49,12 +59,25 @@ public sealed class LoopbackServer : IDisposable
                 head.AppendLine(line);
             Requests.Enqueue(head.ToString());
 
-            int length = Encoding.UTF8.GetByteCount(Body) + MissingBytes;
-            string answer = $"HTTP/1.1 {Status} Answer\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n{Body}";
+            if (held is { } gate)
+                await gate.Task;
+            string answer = Redirect is (string location, > 0 and int times) ? SendOn(location, times) : Answer();
             if (IsSilent)
                 await reader.ReadToEndAsync();
             else
                 await connection.GetStream().WriteAsync(Encoding.UTF8.GetBytes(answer));
         }
+    }
+
+    private string Answer()
+    {
+        int length = Encoding.UTF8.GetByteCount(Body) + MissingBytes;
+        return $"HTTP/1.1 {Status} Answer\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n{Body}";
+    }
+
+    private string SendOn(string location, int times)
+    {
+        Redirect = (location, times - 1);
+        return $"HTTP/1.1 302 Found\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
     }
 }

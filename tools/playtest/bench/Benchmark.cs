@@ -42,6 +42,7 @@ public sealed class Benchmark(GameDriver game, FrameRecorder recorder, TextWrite
         Print("recognise_ms", SlowestSymbol(tour.NewGame()));
         Print("peak_mb", peak / Megabyte);
         PrintGrowth(tour.NewGame());
+        Print("frames_missing_letters", recorder.FramesLackingLetters);
     }
 
     public static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");

@@ -17,6 +17,9 @@ public sealed class FrameRecorder : IFrameProbe
 
     public FrameCost Latest => frames[^1];
 
+    /// <summary>Of all the frames shown, those that drew a word with a letter missing.</summary>
+    public int FramesLackingLetters { get; private set; }
+
     /// <summary>The frames that are shown while a script plays.</summary>
     public List<FrameCost> Record(Action play)
     {
@@ -40,6 +43,8 @@ public sealed class FrameRecorder : IFrameProbe
     public void LogicEnded() => logic = (Elapsed, Allocated);
 
     public void DrawingBegins() => Start();
+
+    public void DrawingEnded(int lettersLeftOut) => FramesLackingLetters += lettersLeftOut > 0 ? 1 : 0;
 
     public void Presented(GraphicsDevice device)
     {

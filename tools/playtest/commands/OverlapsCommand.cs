@@ -2,7 +2,10 @@ using Zorbit.Desktop;
 
 namespace Zorbit.Playtest;
 
-/// <summary>Lists what is drawn over a text, a symbol tile or a control, on every picture and on a stretch of play.</summary>
+/// <summary>
+/// Lists what is drawn over a text, a symbol tile or a control, and the tiles past the screen's edge, on every picture and on
+/// a stretch of play; and counts the frames that show a letter which is not made ahead.
+/// </summary>
 public sealed class OverlapsCommand : IPlaytestCommand
 {
     private const int DefaultFrames = 3000;
@@ -12,8 +15,9 @@ public sealed class OverlapsCommand : IPlaytestCommand
     public string Usage => "[NAME] [--frames N] [--seed N] [--pictures DIR]";
 
     public string Summary =>
-        "Lists each text, symbol tile or control that something nearer covers, on the pictures whose name holds NAME "
-        + "and on N frames of careless play; with --pictures, photographs each the first time it is seen. That needs a display.";
+        "Lists each text, symbol tile or control that something nearer covers, and each tile past the screen's edge, on the "
+        + "pictures whose name holds NAME and on N frames of careless play; with --pictures, photographs each the first time it "
+        + "is seen. That needs a display.";
 
     public int Run(Arguments arguments)
     {
@@ -30,7 +34,8 @@ public sealed class OverlapsCommand : IPlaytestCommand
         foreach (string line in survey.Lines)
             Console.WriteLine(line);
         Console.WriteLine($"overlaps {survey.Count}");
-        return survey.Count == 0 ? 0 : 1;
+        Console.WriteLine($"frames_missing_letters {survey.FramesMissingLetters}");
+        return survey.Count == 0 && survey.FramesMissingLetters == 0 ? 0 : 1;
     }
 
     private static GameWindow Photograph(OverlapSurvey survey, string folder)

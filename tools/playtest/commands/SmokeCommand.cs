@@ -1,19 +1,24 @@
+using Zorbit.Desktop;
+
 namespace Zorbit.Playtest;
 
 /// <summary>Proves that the real program reacts to a real pointer.</summary>
 public sealed class SmokeCommand : IPlaytestCommand
 {
     private const string FirstSitting = "first-sitting";
+    private const string LateVideo = "late-video";
+    private const string Escapes = "escapes";
     private const float SecondsBetweenShots = 2;
 
     public string Name => "smoke";
 
-    public string Usage => $"[SHOT | {FirstSitting}] [--shots DIR]";
+    public string Usage => $"[SHOT | {FirstSitting} | {Escapes} | {LateVideo}] [--shots DIR]";
 
     public string Summary =>
         "Plays from an empty save to a caught creature, to a shot of the galleries, or through a new player's first sitting "
-        + "(lessons, three runs, a level-up, the shop and a duel), in the real window with xdotool. --shots photographs "
-        + "the window every two seconds of game time and at each stage.";
+        + "(lessons, three runs, a level-up, the shop and a duel), leaves a sitting's popups with Escape and clicks the "
+        + "shop's paying buttons in bursts, or reaches doubled gems whose video answers only after the player went home, "
+        + "in the real window with xdotool. --shots photographs the window every two seconds of game time and at each stage.";
 
     public int Run(Arguments arguments)
     {
@@ -24,11 +29,17 @@ public sealed class SmokeCommand : IPlaytestCommand
         {
             null => CatchAFirstCreature,
             FirstSitting => game => game.PlayFirstSitting(stage => camera?.Reach(stage)),
+            LateVideo => game => game.DoubleGemsAndGoHomeBeforeTheVideoAnswers(stage => Report(stage, camera)),
+            Escapes => game => game.PlayEscapesAndBursts(stage => camera?.Reach(stage)),
             var name => Shot.All.FirstOrDefault(shot => shot.Name == name)?.Stage
                 ?? throw new UsageException($"There is no shot \"{name}\"."),
         };
         DateTime start = DateTime.UtcNow;
-        WindowHost.Play(game => Filmed(game, script, camera), new RealPointer().Send);
+        WindowHost.Play(game => Filmed(game, script, camera), new RealPointer().Send, arguments.Optional(0) switch
+        {
+            LateVideo => AnswersVideosLate,
+            _ => null,
+        });
         Console.WriteLine($"Played {Clock.Time:0} s of game time in {(DateTime.UtcNow - start).TotalSeconds:0} s.");
         Console.WriteLine(Log.Errors.Count == 0 ? "The game played through with no error." : Log.Errors[0]);
         return Log.Errors.Count == 0 ? 0 : 1;
@@ -42,4 +53,19 @@ public sealed class SmokeCommand : IPlaytestCommand
     }
 
     private static void CatchAFirstCreature(GameDriver game) => game.ReachFirstBattle().DrawFirstLines();
+
+    private static void Report(string stage, WindowCamera? camera)
+    {
+        Console.WriteLine($"{stage}: {GameTools.GetGem()} gems");
+        camera?.Reach(stage);
+    }
+
+    /// <summary>The real program reads its settings from its own folder.</summary>
+    private static LaunchOptions AnswersVideosLate(LaunchOptions launch)
+    {
+        File.WriteAllText(
+            Path.Combine(launch.DataFolder, Settings.FileName),
+            $"{{ \"videoAnswerDelay\": {LateVideoRoutes.AnswerDelay} }}");
+        return launch;
+    }
 }

@@ -10,6 +10,9 @@ public sealed record DriverOptions
     /// <summary>By default an ordinary morning, far from the year's end and its event.</summary>
     public DateTime Now { get; init; } = new(2027, 3, 10, 9, 30, 0);
 
+    /// <summary>The device's time zone; <see cref="Now"/> is in universal time whatever it is.</summary>
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
+
     public int FramesPerSecond { get; init; } = 60;
 
     public ISaveFile SaveFile { get; init; } = new MemorySaveFile();

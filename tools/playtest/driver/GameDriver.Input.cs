@@ -19,6 +19,25 @@ public sealed partial class GameDriver
         Release(place);
     }
 
+    /// <summary>
+    /// Clicks faster than frames come, as a player who hammers a button. Input takes one press or release a frame, so the
+    /// burst is still being taken well after the last click; this returns once it has all been taken.
+    /// </summary>
+    public void Hammer(SceneObject target) => Hammer(target.Find<TouchItem>()?.WorldBounds.Center ?? target.Position.XY());
+
+    public void Hammer(Vector2 place, int clicks = 30, float seconds = 1 / 3f)
+    {
+        List<InputEvent> burst = [.. Enumerable.Range(0, clicks * 2).Select(i => Button(place, isDown: i % 2 == 0))];
+        int frames = FramesIn(seconds), sent = 0;
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            for (; sent < frame * burst.Count / frames; sent++)
+                Options.Host.Send(burst[sent]);
+            Frame();
+        }
+        Frame(clicks * 2);
+    }
+
     public void DoubleTap(string caption)
     {
         Vector2 place = Aim(caption);
@@ -43,11 +62,11 @@ public sealed partial class GameDriver
         }
     }
 
-    public void Press(Vector2 place) => Send(new InputEvent.Button(Viewport.ToPixel(place), IsDown: true));
+    public void Press(Vector2 place) => Send(Button(place, isDown: true));
 
     public void Move(Vector2 place) => Send(new InputEvent.Move(Viewport.ToPixel(place)));
 
-    public void Release(Vector2 place) => Send(new InputEvent.Button(Viewport.ToPixel(place), IsDown: false));
+    public void Release(Vector2 place) => Send(Button(place, isDown: false));
 
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
@@ -75,6 +94,8 @@ public sealed partial class GameDriver
     public void PressBack() => Send(new InputEvent.Back());
 
     public void SetFocus(bool hasFocus) => Send(new InputEvent.Focus(hasFocus));
+
+    private static InputEvent.Button Button(Vector2 place, bool isDown) => new(Viewport.ToPixel(place), isDown);
 
     private void Send(InputEvent inputEvent)
     {

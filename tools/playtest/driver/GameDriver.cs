@@ -12,7 +12,7 @@ public sealed partial class GameDriver
     public GameDriver(DriverOptions? options = null)
     {
         Options = options ?? new DriverOptions();
-        time = new ManualTime(Options.Now);
+        time = new ManualTime(Options.Now, Options.Zone);
         ZorbitGame.Reset(NewHost());
         // A new driver is a new program, which nobody keeps the books of yet.
         GoodsJournal.Reader = null;
@@ -23,7 +23,7 @@ public sealed partial class GameDriver
 
     public DriverOptions Options { get; }
 
-    /// <summary>The device's clock, which may be set in either direction.</summary>
+    /// <summary>The device's clock in universal time, which may be set in either direction.</summary>
     public DateTime Now
     {
         get => time.Now;
@@ -93,6 +93,10 @@ public sealed partial class GameDriver
 
     public void WaitForScene(string name, float timeout = DefaultTimeout) =>
         WaitUntil(() => Scenes.CurrentName == name, timeout, name);
+
+    /// <summary>Waits for a popup of this kind to have come in and to take taps, as a player waits before aiming at it.</summary>
+    public void WaitForPopup<T>(float timeout = DefaultTimeout) where T : PopupBase => WaitUntil(
+        () => Scenes.FindAll<T>().Any(popup => popup.IsOpen && !popup.Object.IgnoresTaps), timeout, typeof(T).Name);
 
     private int FramesIn(float seconds) => Math.Max(1, Maths.RoundToInt(seconds * Options.FramesPerSecond));
 

@@ -1,14 +1,20 @@
 namespace Zorbit.Playtest;
 
-/// <summary>Time that passes only when told to, in a place with no time zone.</summary>
-public sealed class ManualTime(DateTime start) : TimeProvider
+/// <summary>Time that passes only when told to, in a time zone of the test's choosing, by default one with no offset.</summary>
+public sealed class ManualTime(DateTime start, TimeZoneInfo? zone = null) : TimeProvider
 {
+    private readonly TimeZoneInfo zone = zone ?? TimeZoneInfo.Utc;
+    private DateTime now = DateTime.SpecifyKind(start, DateTimeKind.Utc);
     private TimeSpan running;
 
-    /// <summary>Setting it is like changing the device's clock: the running time is untouched.</summary>
-    public DateTime Now { get; set; } = start;
+    /// <summary>In universal time. Setting it is like changing the device's clock: the running time is untouched.</summary>
+    public DateTime Now
+    {
+        get => now;
+        set => now = DateTime.SpecifyKind(value, DateTimeKind.Utc);
+    }
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    public override TimeZoneInfo LocalTimeZone => zone;
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 

@@ -2,7 +2,15 @@ namespace Zorbit.Playtest;
 
 /// <summary>Everything that a shopper's purchases, rewards and lessons take from the save or add to it.</summary>
 public sealed record Holdings(
-    int Gems, int Candies, int Levels, int Items, int Hearts, bool HasBoughtOffer, bool IsLevelUpTaught, bool HasLevelUpGift)
+    int Gems,
+    int Candies,
+    int Levels,
+    int Items,
+    int Hearts,
+    bool HasBoughtOffer,
+    bool IsLevelUpTaught,
+    bool HasLevelUpGift,
+    int LadderRank)
 {
     public static Holdings Current => new(
         GameTools.GetGem(),
@@ -12,7 +20,8 @@ public sealed record Holdings(
         GameTools.GetHeart(),
         GameTools.GetGameEventFlag(GameEventFlag.BoughtSpecialOffer),
         GameTools.GetGameEventFlag(GameEventFlag.RunTutorial_FirstLevelUp),
-        GameTools.GetGameEventFlag(GameEventFlag.GaveLevelUpLessonGems));
+        GameTools.GetGameEventFlag(GameEventFlag.GaveLevelUpLessonGems),
+        GameTools.GetCurTournamentRank());
 
     /// <summary>What the next start must find once it has opened every ball still in the save.</summary>
     public static Holdings Owed => UnopenedRewards.Kept.Aggregate(Current, (holdings, reward) => holdings.Plus(reward));

@@ -1,8 +1,8 @@
 namespace Zorbit.Playtest;
 
 /// <summary>
-/// Finds, in a draw list, each text, symbol tile or control over which something nearer is drawn. It goes by the
-/// quads' rectangles, so a picture's clear margin counts as covering.
+/// Finds, in a draw list, each text, symbol tile or control over which something nearer is drawn, and each symbol tile
+/// that hangs past the screen's edge. It goes by the quads' rectangles, so a picture's clear margin counts as covering.
 /// </summary>
 public static class CoverCheck
 {
@@ -15,6 +15,8 @@ public static class CoverCheck
     /// <summary>A tap area larger than this is the screen's, not a control that can be covered.</summary>
     private const float LargestControlShare = 0.25f;
 
+    public const string ScreenEdge = "the screen's edge";
+
     public static List<(string Covered, string Coverer)> Find(DrawList list, float pixelsPerUnit)
     {
         var drawn = list.Visuals;
@@ -25,6 +27,8 @@ public static class CoverCheck
         {
             if (Subject(drawn[index]) is not { } subject)
                 continue;
+            if (subject.IsTile && IsPastTheEdge(drawn[index], quads, least))
+                Add((subject.Name, ScreenEdge));
             Rect bounds = BoundsOf(drawn[index], quads).Intersect(subject.Reach);
             if (bounds.IsEmpty)
                 continue;
@@ -33,12 +37,28 @@ public static class CoverCheck
                 var cover = drawn[nearer];
                 if (!IsCovering(cover, subject.Unit) || !Overlaps(cover, quads, bounds, least))
                     continue;
-                var pair = (subject.Name, Describe(cover.Visual));
-                if (!found.Contains(pair))
-                    found.Add(pair);
+                Add((subject.Name, Describe(cover.Visual)));
             }
         }
         return found;
+
+        void Add((string, string) pair)
+        {
+            if (!found.Contains(pair))
+                found.Add(pair);
+        }
+    }
+
+    /// <summary>Whether a quad pokes out of the screen, so deep that it looks cut.</summary>
+    private static bool IsPastTheEdge(in DrawnVisual drawn, ReadOnlySpan<Quad> quads, float least)
+    {
+        var screen = new Rect(Viewport.World.Min - new Vector2(least), Viewport.World.Max + new Vector2(least));
+        for (int i = 0; i < drawn.Count; i++)
+        {
+            if (!screen.Contains(quads[drawn.First + i].World.Bounds))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>What lies behind the nearest veil is hidden on purpose.</summary>
@@ -61,18 +81,18 @@ public static class CoverCheck
     /// A thing to be seen, the object under which everything is part of it, and where it matters: a control's glow
     /// beyond the reach of a tap is decoration.
     /// </summary>
-    private static (string Name, SceneObject Unit, Rect Reach)? Subject(in DrawnVisual drawn)
+    private static (string Name, SceneObject Unit, Rect Reach, bool IsTile)? Subject(in DrawnVisual drawn)
     {
         var visual = drawn.Visual;
         Rect anywhere = Viewport.World;
         if (drawn.Opacity * visual.Alpha < FaintestReadable || DeliberateCovers.IsScenery(visual))
             return null;
         if (ControlOf(visual) is { } control)
-            return ($"control {Caption(control.Object)}", control.Object, control.WorldBounds);
+            return ($"control {Caption(control.Object)}", control.Object, control.WorldBounds, false);
         if (visual.Object.FindInParents<FlatHealthBlock>() is { } tile)
-            return ($"symbol tile {tile.Object.Get<FlatHealthBlock>().gesture.SpriteName ?? ""}", tile.Object, anywhere);
+            return ($"symbol tile {tile.Object.Get<FlatHealthBlock>().gesture.SpriteName ?? ""}", tile.Object, anywhere, true);
         if (visual is TextView text && !string.IsNullOrWhiteSpace(text.PlainText))
-            return ($"text {Quoted(text.PlainText)}", text.Object, anywhere);
+            return ($"text {Quoted(text.PlainText)}", text.Object, anywhere, false);
         return null;
     }
 

@@ -67,6 +67,9 @@ public static class DeliberateCovers
             cover.Object.FindInParents<TurnSign>() is { } sign && sign.Object.LocalPosition != sign.restPos),
         new("a creature's symbols, in front of the final wave's banner or the danger words as it walks past", (cover, _, covered) =>
             cover.Object.FindInParents<FlatHealthBarManager>() is not null && IsOnFieldNotice(covered.Center)),
+        new("the guide's words, in front of a practice creature's symbols as it hurries in from the top to stand below them", (cover, _, covered) =>
+            cover.Object.FindInParents<TutorialIngameManager>() is { } lesson && cover.Object.IsUnder(lesson.dialogObject)
+            && IsHurryingIn(covered.Center)),
         new("a notice that fades by itself and takes no taps", (cover, _, _) =>
             cover.Object.Root.Name == Zorbit.Desktop.Sheets.NoticeName),
         new("the front of the nest, in which the egg sits", (cover, _, _) => cover is SpriteView { SpriteName: "nest_front" }),
@@ -93,11 +96,6 @@ public static class DeliberateCovers
     public static readonly Rule[] Scenery =
     [
         new("the score painted into the sky", (visual, _, _) => visual.Object.Name == PlaySceneLayout.SkyScoreName),
-        new("a creature's symbols while it is above the screen, coming in from behind the controls", (visual, _, _) =>
-            visual.Object.FindInParents<FlatHealthBarManager>()?.Object.Parent?.Position.Y > Viewport.Height / 2),
-        new("a practice creature's symbols as it hurries in from the top, behind the guide's words, to stand below them", (visual, _, _) =>
-            Scenes.FindAll<TutorialIngameManager>().Any()
-            && visual.Object.FindInParents<FlatHealthBarManager>()?.Object.Parent?.Position.Y > BossSkill10Tutorial.EntranceHeight + SettledEntrance),
         new("a creature, its symbols and its button as it hops off the field after a strike, out of play", (visual, _, _) =>
             IsHoppingOff(visual.Object)),
         new("a reward ball as it falls in from the sky, behind the counters", (visual, _, _) =>
@@ -146,6 +144,11 @@ public static class DeliberateCovers
     private static bool IsOnFieldNotice(Vector2 point) => Scenes.FindAll<PlaySceneInit>().Any(scene =>
         (scene.backgroundScore.Object.Name == PlaySceneLayout.FinalWaveName && scene.backgroundScore.WorldBounds.Contains(point))
         || (scene.dangerousNotiObj.IsActiveInScene && scene.dangerousNotiObj.FindAll<TextView>().Any(words => words.WorldBounds.Contains(point))));
+
+    /// <summary>Whether a symbol of a practice creature that has not yet reached its place lies there.</summary>
+    private static bool IsHurryingIn(Vector2 point) => Scenes.FindAll<FlatHealthBlock>().Any(tile =>
+        tile.Object.FindInParents<FlatHealthBarManager>()?.Object.Parent?.Position.Y > BossSkill10Tutorial.EntranceHeight + SettledEntrance
+        && tile.hpBlock.WorldBounds.Contains(point));
 
     private static bool IsHoppingOff(SceneObject place) =>
         Service.Find<EntityWorld>()?.EntityManager.ActiveEntities.OfType<Entity>().Any(creature =>

@@ -1,3 +1,5 @@
+using Zorbit.Desktop;
+
 namespace Zorbit.Playtest;
 
 /// <summary>Looks for covers on every picture of the galleries, and on the frames of a stretch of careless play.</summary>
@@ -11,6 +13,9 @@ public sealed class OverlapSurvey
     public IEnumerable<string> Lines => found.Select(pair => $"{pair.Key} [{string.Join(", ", pair.Value)}]");
 
     public int Count => found.Count;
+
+    /// <summary>The frames checked that showed a letter that is not made ahead, and so could be drawn missing from its word.</summary>
+    public int FramesMissingLetters { get; private set; }
 
     /// <summary>Told of each cover the first time it is seen, while its frame is still the current one.</summary>
     public event Action<int, Cover>? FirstSeen;
@@ -50,11 +55,23 @@ public sealed class OverlapSurvey
     {
         var list = new DrawList();
         list.Rebuild();
+        if (HasLetterNotStocked(list))
+            FramesMissingLetters++;
         foreach (int height in Heights)
         {
             foreach (var (covered, coverer) in CoverCheck.Find(list, height / Viewport.Height))
                 Add(new Cover(screen(), covered, coverer), $"{height * Viewport.PixelWidth / Viewport.PixelHeight}x{height}");
         }
+    }
+
+    private static bool HasLetterNotStocked(DrawList list)
+    {
+        foreach (ref readonly var quad in list.Quads)
+        {
+            if (quad.Paint.Picture is Glyph glyph && !LetterStock.IsStocked(glyph.Character))
+                return true;
+        }
+        return false;
     }
 
     private void Add(Cover cover, string size)

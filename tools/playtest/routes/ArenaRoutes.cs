@@ -20,6 +20,15 @@ public static class ArenaRoutes
         return game;
     }
 
+    /// <summary>Moves up the ladder as won duels would, paying their rewards. The game must be running.</summary>
+    public static GameDriver ClimbTo(this GameDriver game, int rank)
+    {
+        TournamentBattleInfo ladder = GameTools.tournamentBattleInfo;
+        GameTools.AddSmallNumOfGem(Enumerable.Range(rank, Math.Max(ladder.curRank - rank, 0)).Sum(ladder.GetBattleRankReward));
+        Service.Get<GameEventCenter>().Trigger(GameEventType.GemQuantityChanged);
+        return game.SeedRank(rank);
+    }
+
     /// <summary>Replaces the next battle's opponents, in the order in which they fight. The game must be running.</summary>
     public static GameDriver SeedOpponents(this GameDriver game, params (int Id, int Attack, int HitPoints)[] opponents)
     {

@@ -85,10 +85,16 @@ public static class ShopRoutes
     }
 
     /// <summary>Scrolls to a card of the shop and taps it.</summary>
-    public static void TapInShop(this GameDriver game, SceneObject card)
+    public static void TapInShop(this GameDriver game, SceneObject card) => game.Tap(ScrollToButtonOf(game, card));
+
+    /// <summary>Scrolls to a card of the shop and clicks it thirty times in a third of a second.</summary>
+    public static void HammerInShop(this GameDriver game, SceneObject card) => game.Hammer(ScrollToButtonOf(game, card));
+
+    private static SceneObject ScrollToButtonOf(GameDriver game, SceneObject card)
     {
         SceneObject button = card.FindAll<ButtonView>().First();
-        game.ScrollShopTo(button).Tap(button);
+        game.ScrollShopTo(button);
+        return button;
     }
 
     /// <summary>Opens the gift-code popup from the home page, and types into its field.</summary>

@@ -9,18 +9,25 @@ public sealed class ArenaGallery : IGallery
     [
         new("arena-island", game => game.ReachHome()),
         new("arena-map-first-rank", game => game.ReachHome().OpenLadder()),
-        new("arena-map", game => game.ReachHome().SeedRank(6).OpenLadder()),
+        new("arena-map", game => game.ReachHome().ClimbTo(6).OpenLadder()),
         new("arena-map-hearts-away", game => game.SeedPlayer(4).SeedChallenge().ReachHome().OpenLadder()),
-        new("arena-map-champion", game => game.ReachHome().SeedRank(1).OpenLadder()),
+        new("arena-map-champion", game => game.ReachHome().ClimbTo(1).OpenLadder()),
         new("arena-map-promotion", game =>
         {
-            game.ReachHome().SeedRank(1).Now += TimeSpan.FromDays(1);
+            game.ReachHome().ClimbTo(1).Now += TimeSpan.FromDays(1);
             game.OpenLadder();
         }),
         new("duel-send-out", game => Start(game).Wait(2.62f)),
         new("duel-defence", game => Start(game).WaitForTurn("DEFEND!").Wait(0.4f)),
         new("duel-defence-cleared", game => Start(game).ClearTurn("DEFEND!").Wait(0.15f)),
         new("duel-turn-sign", game => Start(game).ClearTurn("DEFEND!").Wait(1.85f)),
+        new("duel-wrong-symbol", game =>
+        {
+            Start(game).WaitForTurn("DEFEND!");
+            var shown = BattleView.Targets.Select(target => target.Symbol).ToHashSet();
+            game.Draw(SymbolPictures.All.First(symbol => !GameTools.inputToPossibleGestures[symbol].Any(shown.Contains)));
+            game.Wait(0.15f);
+        }),
         new("duel-attack", game => Start(game).ClearTurn("DEFEND!").WaitForTurn("ATTACK!").Wait(0.4f)),
         new("duel-volley", game => Start(game).ClearTurn("DEFEND!").ClearTurn("ATTACK!").Wait(1.15f)),
         new("duel-strong-hit", game =>
@@ -100,7 +107,7 @@ public sealed class ArenaGallery : IGallery
     private static void LongestBars(GameDriver game)
     {
         GameTools.SetGameDifficultMode(GameDifficultMode.Normal);
-        game.SeedPlayer(86).ReachHome().SeedRank(2).SeedOpponents((63, 70, 900)).EnterDuel().WaitForTurn("DEFEND!");
+        game.SeedPlayer(86).ReachHome().ClimbTo(2).SeedOpponents((63, 70, 900)).EnterDuel().WaitForTurn("DEFEND!");
         foreach (MiningProjectileManager slot in game.Duel().enemyMonster.projectileSlots)
             slot.SetGesture(game.Duel().GetRandomGestureList(GameTools.maxHealth));
         game.Wait(0.4f);
@@ -121,6 +128,6 @@ public sealed class ArenaGallery : IGallery
     }
 
     private static GameDriver Start(GameDriver game) =>
-        game.SeedPlayer(9, 6, 55, 19).ReachHome().SeedRank(4)
+        game.SeedPlayer(9, 6, 55, 19).ReachHome().ClimbTo(4)
             .SeedOpponents((55, 70, 260), (16, 40, 90), (27, 50, 120)).EnterDuel();
 }

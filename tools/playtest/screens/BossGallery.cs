@@ -5,7 +5,7 @@ public sealed class BossGallery : IGallery
 {
     public IEnumerable<Shot> Shots =>
     [
-        Boss("general", id: 33, zone: 3, health: 2, WornTo(16, 0.3f)),
+        Boss("general", id: 33, zone: 3, health: 2, WornTo(16, 0.8f)),
         Boss("dust", id: 12, zone: 0, health: 23, WornTo(22, 0.35f)),
         Boss("dust-asleep", id: 12, zone: 0, health: 23, WornTo(22, 2)),
         Boss("waves", id: 15, zone: 1, health: 18, WornTo(17, 0.7f)),
@@ -33,7 +33,7 @@ public sealed class BossGallery : IGallery
         new("item-popup-no-cooldown", game =>
         {
             GameTools.SetGameEventFlag(GameEventFlag.HaveNoCooldownItem, true);
-            Battle(game, zone: 1).Wait(1.45f);
+            Battle(game, zone: 1).Wait(2.25f);
         }),
     ];
 

@@ -14,7 +14,7 @@ public sealed class RunPopupGallery : IGallery
         new("run-multiply", game =>
         {
             Play(game, 3).LoseTeam().Tap("FULL REVIVE");
-            GameTools.gemEarnedIngame = 14;
+            game.CatchGemCarriers(14);
             Settle(game.LoseTeam());
         }),
         new("run-pick-peek", game => EndRun(game, 45).Wait(2)),

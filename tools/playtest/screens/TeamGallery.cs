@@ -25,6 +25,14 @@ public sealed class TeamGallery : IGallery
             game.FinishCelebration();
             game.WaitFor("stronger already");
         }),
+        new("team-lesson-short", game =>
+        {
+            // Taught again after a quit, the lesson finds its gift already spent.
+            GameTools.SetGameEventFlag(GameEventFlag.GaveLevelUpLessonGems, true);
+            AtButton(game).Tap("hand");
+            game.WaitFor("and you have");
+            game.Wait(3);
+        }),
         new("team-evolved", game =>
         {
             game.SeedPlayer(4, 10).SeedGems(150).SeedCreature(4, level: 4).ReachHome().GoToTab(SceneTabToId.TeamTab);

@@ -32,15 +32,18 @@ public sealed class LocalStore : IStoreService, IStoreController, IStoreExtensio
             return;
         }
 
-        sheet = Sheets.Show(StoreSheetLayout.Build(productIds.IndexOf(product.Id), product.LocalizedPrice, Answer));
+        sheet = Sheets.Show(StoreSheetLayout.Build(productIds.IndexOf(product.Id), product.LocalizedPrice, Answer), () => Answer(false));
 
         void Answer(bool buys)
         {
             sheet?.Destroy();
-            if (buys)
-                listener?.ProcessPurchase(product, Guid.NewGuid().ToString("N"));
-            else
-                listener?.OnPurchaseFailed(product, StoreFailure.UserCancelled);
+            HeldAnswer.After(Settings.Current.StoreAnswerDelay, () =>
+            {
+                if (buys)
+                    listener?.ProcessPurchase(product, Guid.NewGuid().ToString("N"));
+                else
+                    listener?.OnPurchaseFailed(product, StoreFailure.UserCancelled);
+            });
         }
     }
 

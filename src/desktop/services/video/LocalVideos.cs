@@ -30,7 +30,7 @@ public sealed class LocalVideos : IRewardedVideo
         IsReady = false;
         Play(wasWatched =>
         {
-            Report(wasWatched ? VideoState.Complete : VideoState.Incomplete);
+            HeldAnswer.After(Settings.Current.VideoAnswerDelay, () => Report(wasWatched ? VideoState.Complete : VideoState.Incomplete));
             Report(VideoState.Hide);
         });
         Report(VideoState.Show);
@@ -45,7 +45,7 @@ public sealed class LocalVideos : IRewardedVideo
     private static void Play(Action<bool> ended)
     {
         PlaceholderVideo video = PlaceholderVideoLayout.Build();
-        SceneObject sheet = Sheets.Show(video, Theme.Plum);
+        SceneObject sheet = Sheets.Show(video, video.Leave, Theme.Plum);
         video.Ended += wasWatched =>
         {
             sheet.Destroy();

@@ -4,11 +4,11 @@ public abstract class GestureReceiver : SceneComponent
     /// <summary>Absent on the pattern path, which keeps drawing its trail under popups.</summary>
     public GestureCapturePoints? gestureCapturePoints;
 
-    private int _popupCount;
+    private readonly RefCount holds = new();
 
     protected GestureReceiver() => StartOrder = StartOrder.First;
 
-    public bool IsPause => _popupCount > 0;
+    public bool IsPause => OpenPopups.AnyOpen || holds.Count > 0;
 
     /// <summary>A stroke from the point-cloud path.</summary>
     public abstract void OnCustomGesture(PointCloudGesture gesture);
@@ -16,23 +16,21 @@ public abstract class GestureReceiver : SceneComponent
     /// <summary>A stroke from the pattern path.</summary>
     public abstract void OnRecognize(InputGestureType gesture);
 
-    public void OnPopupOpened()
+    /// <summary>Holds strokes back with no popup open, as a lesson does while it waits for something else.</summary>
+    public void HoldStrokes()
     {
-        _popupCount++;
-        gestureCapturePoints?.isEnabled = false;
+        holds.AddRef();
+        ShowTrailUnlessPaused();
     }
 
-    /// <summary>The count stays at zero or above, so that a close with no open before it cannot unblock the next popup.</summary>
-    public void OnPopupClosed()
+    public void ReleaseStrokes()
     {
-        _popupCount = Math.Max(_popupCount - 1, 0);
-        if (!IsPause)
-            gestureCapturePoints?.isEnabled = true;
+        holds.Release();
+        ShowTrailUnlessPaused();
     }
 
-    protected override void OnStarted()
-    {
-        _popupCount = 0;
-        Service.Get<GameEventCenter>().SubscribeToPopups(GameTools.popup_subscribeId, OnPopupOpened, OnPopupClosed);
-    }
+    protected override void OnStarted() => Service.Get<GameEventCenter>().SubscribeToPopups(
+        GameTools.popup_subscribeId, ShowTrailUnlessPaused, ShowTrailUnlessPaused);
+
+    private void ShowTrailUnlessPaused() => gestureCapturePoints?.isEnabled = !IsPause;
 }

@@ -1,6 +1,7 @@
 /// <summary>
 /// Slides a row of symbols in from the side of the screen, and down from under the battle's controls, but never so far
-/// that it leaves its creature.
+/// that it leaves its creature. A row that cannot stand wholly on the field that way waits out of sight, so that a tile is
+/// never drawn under the controls or past the screen's edge: a creature still outside shows its symbols as it comes in.
 /// </summary>
 public sealed class SymbolRowKeeper : SceneComponent
 {
@@ -22,9 +23,6 @@ public sealed class SymbolRowKeeper : SceneComponent
     /// <summary>How much of the row's end stays beyond the middle of the creature.</summary>
     private const float LeastOverhang = 0.4f;
 
-    /// <summary>How fast the row is let go as its creature leaves the screen, where it cannot be hit.</summary>
-    private const float ReleaseRate = 2;
-
     /// <summary>As wide as the row.</summary>
     public required SpriteView plate;
 
@@ -34,24 +32,30 @@ public sealed class SymbolRowKeeper : SceneComponent
     /// <summary>The row's height over its place when nothing is above it.</summary>
     public required float restingHeight;
 
+    /// <summary>Until its first placement, a new or reused row may stand anywhere, as above the screen with its new creature.</summary>
+    protected override void OnEnabled() => Object.Opacity = 0;
+
     protected override void OnLateFrame()
     {
         float halfWidth = plate.Object.LocalScale.X / 2;
         float creatureX = Object.Parent!.Position.X;
         float pastEdge = MathF.Abs(creatureX) - Viewport.Width / 2;
         float needed = pastEdge + halfWidth + Margin;
-        float allowed = halfWidth - LeastOverhang - MathF.Max(0, pastEdge) * ReleaseRate;
-        float shift = MathF.Max(0, MathF.Min(needed, allowed));
-        Object.LocalPosition = new Vector3(-MathF.Sign(creatureX) * shift, restingHeight - Drop(), Object.LocalPosition.Z);
+        float shift = Math.Clamp(needed, 0, MathF.Max(0, halfWidth - LeastOverhang));
+        float wanted = RestingTop() - Ceiling;
+        float drop = Math.Clamp(wanted, 0, LongestDrop);
+        Object.LocalPosition = new Vector3(-MathF.Sign(creatureX) * shift, restingHeight - drop, Object.LocalPosition.Z);
+        bool hasEntered = pastEdge <= 0 && Object.Parent.Parent!.Position.Y <= Viewport.Height / 2;
+        Object.Opacity = hasEntered && shift >= needed && drop >= wanted ? 1 : 0;
     }
 
-    private float Drop()
+    /// <summary>Whether the row shows, wholly on the field.</summary>
+    public bool IsShown => Object.Opacity > 0;
+
+    /// <summary>The top of the row, as high as it would stand undropped.</summary>
+    private float RestingTop()
     {
         float top = sessions.Object.IsActiveInScene ? sessions.WorldBounds.Max.Y : plate.WorldBounds.Max.Y + TileOverhang;
-        float reach = top - Object.Position.Y;
-        float restingTop = Object.Parent!.Position.Y + restingHeight + reach;
-        float aboveScreen = MathF.Max(0, Object.Parent.Parent!.Position.Y - Viewport.Height / 2);
-        float allowed = MathF.Max(0, LongestDrop - aboveScreen * ReleaseRate);
-        return Math.Clamp(restingTop - Ceiling, 0, allowed);
+        return Object.Parent!.Position.Y + restingHeight + top - Object.Position.Y;
     }
 }

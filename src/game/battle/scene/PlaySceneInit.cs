@@ -28,7 +28,6 @@ public sealed partial class PlaySceneInit : SceneComponent
 
     /// <summary>How many of each creature were caught, in the order in which the kinds were first caught.</summary>
     private readonly OrderedDictionary<int, int> defeatedZbtIdToQuantity = [];
-    private readonly RefCount popupCount = new();
     private int curScore;
 
     public Vector3 zorbballPos { get; private set; }
@@ -117,7 +116,7 @@ public sealed partial class PlaySceneInit : SceneComponent
 
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (!hasFocus && popupCount.Count == 0)
+        if (!hasFocus && !OpenPopups.AnyOpen)
             OpenPausePopup(openPausePanel: true);
     }
 
@@ -158,7 +157,8 @@ public sealed partial class PlaySceneInit : SceneComponent
         events.Subscribe(GameEventType.OnMonsterDefeated, new DealDamSubscriberData(Id, OnEnemyDefeated));
         events.Subscribe(GameEventType.PlaySceneStartGame, new UISubscriberData(Id, OnStartGame));
         events.Subscribe(GameEventType.PlaySceneGameover, new UISubscriberData(Id, OnGameOver));
-        events.SubscribeToPopups(Id, OnOpenPopup, OnClosePopup);
+        // The back key with nothing open pauses, as the pause button does.
+        events.Subscribe(GameEventType.OnAndroidBackBtnClicked, new ChangeTabViewSubscirberData(Id, _ => OnPauseBtnClicked()));
     }
 
     private void OpenPausePopup(bool openPausePanel) =>
@@ -184,8 +184,4 @@ public sealed partial class PlaySceneInit : SceneComponent
     private void OnStartGame() => gameStarted = true;
 
     private void OnGameOver() => gameStarted = false;
-
-    private void OnOpenPopup() => popupCount.AddRef();
-
-    private void OnClosePopup() => popupCount.Release();
 }

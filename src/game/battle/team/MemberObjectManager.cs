@@ -28,13 +28,11 @@ public sealed class MemberObjectManager : SceneComponent
 
     private RefCount _blockBtnCount = new();
     private RefCount _inactiveSkillBtnCount = new();
-    private readonly RefCount popupCount = new();
     private Vector3 originalObjectLocalPos;
     private float countdown;
     private float fullCooldown;
     private int shownSeconds;
     private float autoSkillCountdown;
-    private bool isSubscribing;
 
     public Vector3 originalMonsterLocalPos { get; private set; }
     public int zbtId { get; private set; }
@@ -87,7 +85,6 @@ public sealed class MemberObjectManager : SceneComponent
         Object.LocalPosition = originalObjectLocalPos;
         monsterSprite.Object.LocalPosition = originalMonsterLocalPos;
         ShowCreature();
-        SubscribeOnce();
     }
 
     public void SetPassive(bool enableValue)
@@ -142,16 +139,12 @@ public sealed class MemberObjectManager : SceneComponent
         (effectSample ?? GameTools.levelDesignData.SkillButtonClickedDefaultEffect)
         .Spawn(skillIcon.Object.Position + new Vector3(0, 0, EffectDepth));
 
-    public void OnOpenPopup() => popupCount.AddRef();
-
-    public void OnClosePopup() => popupCount.Release();
-
     protected override void OnCreated() =>
         (originalObjectLocalPos, originalMonsterLocalPos) = (Object.LocalPosition, monsterSprite.Object.LocalPosition);
 
     protected override void OnFrame()
     {
-        if (IsCoolingDown() && popupCount.Count == 0)
+        if (IsCoolingDown() && !OpenPopups.AnyOpen)
             CoolDown();
         if (autoSkillCountdown > 0 && (autoSkillCountdown -= Clock.DeltaTime) <= 0 && !IsSkillBtnInactive)
             OnSkillButtonClicked();
@@ -202,14 +195,5 @@ public sealed class MemberObjectManager : SceneComponent
         monsterSprite.Pivot = new Vector2(0.5f, FootDrop / size);
         skillIcon.SpriteName = $"skills/{zbtId}";
         monsterbackHighlight.Color = skillBtnHighlight.Color = SkillParams.keyColor;
-    }
-
-    private void SubscribeOnce()
-    {
-        if (isSubscribing)
-            return;
-
-        isSubscribing = true;
-        Service.Get<GameEventCenter>().SubscribeToPopups(GameTools.popup_subscribeId, OnOpenPopup, OnClosePopup);
     }
 }

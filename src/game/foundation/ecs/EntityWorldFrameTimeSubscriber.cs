@@ -4,8 +4,6 @@ using Orvel.Utils.Scheduling;
 public sealed class EntityWorldFrameTimeSubscriber : ISimTimeObserver, IViewPhysicsTimeObserver
 {
     private EntityWorld? entityWorld;
-    private int _popupCount;
-    private int subscribeId;
     private bool updateWhenPopupOpened;
 
     public EntityWorldFrameTimeSubscriber()
@@ -14,7 +12,7 @@ public sealed class EntityWorldFrameTimeSubscriber : ISimTimeObserver, IViewPhys
         Subcribe();
     }
 
-    private EntityWorld? RunningWorld => _popupCount == 0 || updateWhenPopupOpened ? entityWorld : null;
+    private EntityWorld? RunningWorld => !OpenPopups.AnyOpen || updateWhenPopupOpened ? entityWorld : null;
 
     public void Subcribe()
     {
@@ -28,16 +26,6 @@ public sealed class EntityWorldFrameTimeSubscriber : ISimTimeObserver, IViewPhys
         Service.Get<ViewTimeEngine>().UnregisterPhysicsTimeObserver(this);
     }
 
-    /// <summary>Starts counting popups for a new battle; loading its scene has dropped the last one's subscriptions.</summary>
-    public void Init()
-    {
-        _popupCount = 0;
-        subscribeId = GameTools.popup_subscribeId;
-
-        GameEventCenter events = Service.Get<GameEventCenter>();
-        events.SubscribeToPopups(subscribeId, OnPopupOpened, OnPopupClosed);
-    }
-
     public void SubscribeUpdate(EntityWorld entityWorld) => this.entityWorld = entityWorld;
 
     public void UnSubscribeUpdate() => entityWorld = null;
@@ -49,8 +37,4 @@ public sealed class EntityWorldFrameTimeSubscriber : ISimTimeObserver, IViewPhys
     public void OnSimTime(uint dt) => RunningWorld?.Update(dt / 1000f);
 
     public void OnViewPhysicsTime(float dt) => RunningWorld?.Draw(dt);
-
-    public void OnPopupOpened() => _popupCount++;
-
-    public void OnPopupClosed() => _popupCount = Math.Max(_popupCount - 1, 0);
 }

@@ -9,5 +9,5 @@ public sealed class BreedButtonInfo : SceneComponent
 
     public void TurnOnTimeRemain(bool isOn) => timeRemainPlate.SetActive(isOn);
 
-    public void UpdateTimeRemain(TimeSpan time) => timeRemainText.Text = $"{time.Hours:D2}:{time.Minutes:D2}";
+    public void UpdateTimeRemain(TimeSpan time) => timeRemainText.Text = $"{(int)time.TotalHours:D2}:{time.Minutes:D2}";
 }

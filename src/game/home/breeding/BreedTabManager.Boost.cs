@@ -37,7 +37,7 @@ public sealed partial class BreedTabManager
             return;
 
         if (finishesNow)
-            nextMilestoneTime = Clock.Now.AddSeconds(-1);
+            nextMilestoneTime = Clock.UtcNow.AddSeconds(-1);
         else
             RaiseChance();
         UpdateChanceBar();
@@ -81,7 +81,7 @@ public sealed partial class BreedTabManager
 
     private int GetBoostTimePrice()
     {
-        double secondsLeft = (nextMilestoneTime - Clock.Now).TotalSeconds;
+        double secondsLeft = (nextMilestoneTime - Clock.UtcNow).TotalSeconds;
         return Math.Max(1, (int)Math.Round(secondsLeft * baseTimePrice / SavedEgg.HatchTime.TotalSeconds));
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class BreedTabManager : TabManager
         if (breedingState == BreedingState.Open)
             return;
 
-        TimeSpan remaining = nextMilestoneTime - Clock.Now;
+        TimeSpan remaining = nextMilestoneTime - Clock.UtcNow;
         if (remaining >= TimeSpan.Zero)
             ShowCountdown(remaining);
         else if (breedingState == BreedingState.Hatching)
@@ -77,7 +77,7 @@ public sealed partial class BreedTabManager : TabManager
         SavedEgg.Pair = EggPair.Draw();
         if (SavedEgg.Pair is null)
             return;
-        (SavedEgg.Taps, SavedEgg.LaidAt, SavedEgg.IsBoosted) = (0, Clock.Now, false);
+        (SavedEgg.Taps, SavedEgg.LaidAt, SavedEgg.IsBoosted) = (0, Clock.UtcNow, false);
         startSceneManager.SetNotification();
     }
 
@@ -96,7 +96,7 @@ public sealed partial class BreedTabManager : TabManager
         (lowerTierMonsterId, higherTierMonsterId) = pair;
         (lowereTier, higherTier) = (EggPair.TierOf(pair.LowerId), EggPair.TierOf(pair.HigherId));
         lastTimeFinishHatching = SavedEgg.LaidAt;
-        DateTime now = Clock.Now;
+        DateTime now = Clock.UtcNow;
         Enter(now < AppearsAt ? BreedingState.respawnEgg : now < HatchesAt ? BreedingState.Hatching : BreedingState.Open);
         if (breedingState == BreedingState.Open)
             dialogText.Text = "It moved!";
@@ -121,7 +121,8 @@ public sealed partial class BreedTabManager : TabManager
         if ((int)remaining.TotalSeconds == shownSeconds)
             return;
         shownSeconds = (int)remaining.TotalSeconds;
-        string time = $"{remaining.Hours:D2}:{remaining.Minutes:D2}:{remaining.Seconds:D2}";
+        // In whole hours: a clock set back may leave days to wait for the next egg.
+        string time = $"{(int)remaining.TotalHours:D2}:{remaining.Minutes:D2}:{remaining.Seconds:D2}";
         if (breedingState == BreedingState.respawnEgg)
         {
             dialogText.Text = $"New egg may appear in\n{time}";

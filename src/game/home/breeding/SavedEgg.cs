@@ -22,9 +22,10 @@ public static class SavedEgg
         set => Store.SetInt(TapsKey, value);
     }
 
+    /// <summary>In universal time, so that summer time neither hastens nor delays the hatch.</summary>
     public static DateTime LaidAt
     {
-        get => GameTools.ReadTimestamp(LaidAtKey, Clock.Now);
+        get => GameTools.ReadUtcTimestamp(LaidAtKey, Clock.UtcNow);
         set => GameTools.WriteTimestamp(LaidAtKey, value);
     }
 

@@ -13,19 +13,14 @@ public sealed partial class StartSceneManager : SceneComponent
     public required SceneTabIndicator sceneTabIndicator;
     public required RateIslandBehavior rateIsland;
 
-    private int popupCount;
-
     private static SignalManager Signals => Service.Get<SignalManager>();
 
     private static GameEventCenter Events => Service.Get<GameEventCenter>();
 
-    public void OnOpenPopup() => popupCount++;
-
-    public void OnClosePopup() => popupCount = Math.Max(popupCount - 1, 0);
-
+    /// <summary>The back key with nothing open in front of the home screen.</summary>
     public void OnBackAndroidbtnClicked(ChangeTabViewData data)
     {
-        if (popupCount != 0)
+        if (OpenPopups.AnyOpen)
             return;
         Signals.openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(
             GreetingLayer, "Exit", "Are you sure you want to quit?", "Yes", Engine.Quit, null, "No", CharacterFaceMood.Telling));
@@ -55,12 +50,6 @@ public sealed partial class StartSceneManager : SceneComponent
         FollowUpLastBattle();
     }
 
-    protected override void OnFrame()
-    {
-        if (Input.BackPressed)
-            Events.Trigger(GameEventType.OnAndroidBackBtnClicked, new ChangeTabViewData());
-    }
-
     protected override void OnFocusChanged(bool hasFocus)
     {
         if (!hasFocus)
@@ -78,12 +67,8 @@ public sealed partial class StartSceneManager : SceneComponent
     private static void Place(TabManager tab, int index) =>
         tab.Object.Position = Vector3.UnitX * (GameTools.extendedScreenWidth * index);
 
-    private void ListenForBackKey()
-    {
-        int id = GameTools.popup_subscribeId;
-        Events.SubscribeToPopups(id, OnOpenPopup, OnClosePopup);
-        Events.Subscribe(GameEventType.OnAndroidBackBtnClicked, new ChangeTabViewSubscirberData(id, OnBackAndroidbtnClicked));
-    }
+    private void ListenForBackKey() => Events.Subscribe(
+        GameEventType.OnAndroidBackBtnClicked, new ChangeTabViewSubscirberData(GameTools.popup_subscribeId, OnBackAndroidbtnClicked));
 
     /// <summary>A page that fails must not keep the player from the rest of the screen.</summary>
     private void InitTabs()

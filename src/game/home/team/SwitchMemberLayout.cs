@@ -31,6 +31,7 @@ public static class SwitchMemberLayout
         var content = Group(
             CelebrationLayout.Sky(), guide, stand, Ribbon("LINE UP!", tone: Tone.Blue).At(0, 4.9f),
             Image("panel", DeckWidth, 3.1f).Tappable().At(0, PanelY), instruction, resume, Group([.. slots]), Group([.. items]));
+        popup.WayOut = popup.OnBackgroundClicked;
         return ModalPopup(popup, content, popup.OnBackgroundClicked);
     }
 

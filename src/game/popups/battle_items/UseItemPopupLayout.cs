@@ -23,6 +23,7 @@ public static class UseItemPopupLayout
             resumeBtnText = resume.Label,
         };
         resume.OnClick(popup.OnResumeBtnClicked);
+        popup.WayOut = popup.OnResumeBtnClicked;
         return ModalPopup(popup, TitledPanel(Ribbon(popup.titleText, 7), Column(0.18f, [.. popup.itemList]), resume));
     }
 

@@ -24,6 +24,7 @@ public sealed class BuyMonsterPopupManager : PopupBase
 
         monsterInfo.Init(data.zbtId, enableProgressText: true, enableCaughtInfo: true);
         incrementEffect.Init(data.zbtId);
+        incrementEffect.countShown = monsterInfo.UpdateData;
         monsterIconOnBtn.SpriteName = $"creatures/{data.zbtId}";
         buyDescText.Text = $"Buy 1 {Service.Get<DatabaseCenter>().monsterDataDictionary[data.zbtId].Displayname}";
         ShowPrice();
@@ -36,12 +37,13 @@ public sealed class BuyMonsterPopupManager : PopupBase
         if (!GemPayment.TryPay(Price, data.layerZPriority + 1))
             return;
 
-        incrementEffect.CreateFlyingObject(
-            startFlyingTransform.Position - Vector3.UnitZ * CandyLead, 1, enableQuantityText: false, databaseUpdated: true);
+        Sequence? flight = incrementEffect.CreateFlyingObject(
+            startFlyingTransform.Position - Vector3.UnitZ * CandyLead, 1, enableQuantityText: false, databaseUpdated: true)
+            .flySequence;
+        HoldTapsWhile(() => flight is { IsActive: true });
         GameTools.AddCandies(data.zbtId, 1);
         GameTools.AddMonsterShopBuyCount(data.slot);
         ShowPrice();
-        monsterInfo.UpdateData();
         boughtMonsterFlag++;
         StorePurchaser.Instance.AnalyticBuyMonster(monsterStar);
     }

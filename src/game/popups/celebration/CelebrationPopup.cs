@@ -30,6 +30,7 @@ public abstract class CelebrationPopup : PopupBase
         {
             field = value;
             continueHint.SetActive(value);
+            WayOut = value ? OnClick : null;
         }
     }
 

@@ -73,6 +73,7 @@ public static class MonsterInfoPopupLayout
         evolve.Button.OnClick(popup.OnEvolveBtnClicked);
         use.OnClick(popup.OnUserSwitchBtnClicked);
         close.OnClick(popup.ClosePopup);
+        popup.WayOut = popup.ClosePopup;
         return ModalPopup(popup, panel, popup.ClosePopup);
     }
 

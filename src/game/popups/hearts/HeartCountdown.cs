@@ -6,7 +6,7 @@ public static class HeartCountdown
 
     public static float SecondsLeft()
     {
-        double waited = (Clock.Now - GameTools.ReadTimestamp(GameTools.LHEART_UPDATE, Clock.Now)).TotalSeconds;
+        double waited = GameTools.SecondsSinceHeartsFell();
         return (float)(GameTools.SecondsPerHeart - waited % GameTools.SecondsPerHeart + SpareSeconds);
     }
 

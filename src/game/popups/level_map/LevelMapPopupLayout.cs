@@ -48,6 +48,7 @@ public static class LevelMapPopupLayout
             IslandLayout.Sign(popup.curChapterText, 4.2f, SignHeight).At(0, HeaderY),
             RoundButton("icon_close", Tone.Red).OnClick(popup.OnCloseBtnClicked).At(3.75f, HeaderY),
             popup.eventBannerObj.With(Banner(popup)).At(0, BannerY));
+        popup.WayOut = popup.OnCloseBtnClicked;
         return ModalPopup(popup, Group(Backdrop("backdrop_map"), popup.focusAnchor, popup.scroll, frame.AtDepth(FrameDepth)))
             .Having(new FadeInEffect { duration = 0.15f });
     }

@@ -6,4 +6,5 @@ public enum LevelupTutorialState
     LetsLevelup,
     CongratsOnLvup,
     SuggestEvolve,
+    ShortOfGems,
 }

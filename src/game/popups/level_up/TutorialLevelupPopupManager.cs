@@ -73,6 +73,8 @@ public sealed class TutorialLevelupPopupManager : PopupBase
 
     private int Price => database.GetLevelupPrice(curSkillData);
 
+    private static bool HasGivenGift => GameTools.GetGameEventFlag(GameEventFlag.GaveLevelUpLessonGems);
+
     private float DialogLowerY => dialogLowerLocalPos.Y;
 
     private float DialogUpperY => -dialogLowerLocalPos.Y;
@@ -117,7 +119,7 @@ public sealed class TutorialLevelupPopupManager : PopupBase
             case LevelupTutorialState.GiveGem:
                 PointAtLevelUpButton();
                 break;
-            case LevelupTutorialState.CongratsOnLvup:
+            case LevelupTutorialState.CongratsOnLvup or LevelupTutorialState.ShortOfGems:
                 dialogText.Init(
                     Creature.Evoid <= 0 ? Line("TUT2_EVOLVE_UNABLE") : Line("TUT2_EVOLVE", monsterName, Creature.Evolv));
                 curState = LevelupTutorialState.SuggestEvolve;
@@ -167,7 +169,9 @@ public sealed class TutorialLevelupPopupManager : PopupBase
     {
         Signals.openMonsterInfoPopupSignal.Dispatch(new MonsterInfoPopupData(popupData.monsterId, 0, showEvolutionInfo: false));
         HideClickArea();
-        dialogText.Init(Line("TUT2_GIVEGEM", Price), () => StartRoutine(GiveGemsSoon()));
+        // Taught again after a quit, the lesson does not promise a gift that it gave before.
+        string gift = HasGivenGift ? "TUT2_GIVEGEM_AGAIN" : "TUT2_GIVEGEM";
+        dialogText.Init(Line(gift, Price), () => StartRoutine(GiveGemsSoon()));
         curState = LevelupTutorialState.GiveGem;
     }
 
@@ -187,10 +191,27 @@ public sealed class TutorialLevelupPopupManager : PopupBase
         GivePendingGems();
         Service.Get<GemBarIncrementEffect>().FinishQuickly();
         HideClickArea();
+        if (GemPayment.IsShortOf(Price))
+        {
+            TellShortOfGems();
+            return;
+        }
+
         dialogText.Init(Line("TUT2_CONGRATS_LVUP", monsterName));
         Events.Trigger(GameEventType.ChangeTabView, new ChangeTabViewData());
         Signals.openLevelupPopupSignal.Dispatch(new LevelupPopupData(popupData.monsterId, popupData.layerZPriority + 1));
         curState = LevelupTutorialState.CongratsOnLvup;
+    }
+
+    /// <summary>
+    /// The gift is paid once, and a lesson taught again after a quit may find it spent: then the level is not given away,
+    /// and the lesson goes on to its end.
+    /// </summary>
+    private void TellShortOfGems()
+    {
+        dialogText.Init(Line("TUT2_SHORT_OF_GEMS", Price, GameTools.GetGem(), monsterName));
+        GameTools.FinishLevelupTutorial();
+        curState = LevelupTutorialState.ShortOfGems;
     }
 
     private IEnumerator<Wait> GiveGemsSoon()
@@ -208,7 +229,7 @@ public sealed class TutorialLevelupPopupManager : PopupBase
         if (!isGiftPending)
             return;
         isGiftPending = false;
-        if (GameTools.GetGameEventFlag(GameEventFlag.GaveLevelUpLessonGems))
+        if (HasGivenGift)
             return;
         GameTools.SetGameEventFlag(GameEventFlag.GaveLevelUpLessonGems, true);
         Audio.Play("sfx_drop_gem");

@@ -33,6 +33,7 @@ public static class PausePopupLayout
 
         // The shade only blocks: the click that brings the window back to the front must not resume the battle.
         panels.AddCloseButton().OnClick(popup.OnResumeButtonClicked);
+        popup.WayOut = popup.OnResumeButtonClicked;
         return ModalPopup(popup, panels);
     }
 

@@ -28,6 +28,9 @@ public sealed partial class GameoverRevivePopupManager
         ClosePopup();
     }
 
+    protected override List<RewardData> VideoPromise =>
+        watchAdsPurpose == GameoverWatchAdsPurpose.MultipleGem ? Gems(mulipleGemEarnedExtra) : [];
+
     protected override void FinishWatchAds()
     {
         halfReviveBtn.SetActive(false);

@@ -30,15 +30,18 @@ public sealed partial class GameoverRewardPopupManager
         Signals.ExitBattleAndGoHome();
     }
 
+    protected override List<RewardData> VideoPromise => [OneMorePick];
+
+    /// <summary>A video may end after its cover has given up, and the player may have moved on by then.</summary>
+    protected override bool CanGiveWhatVideoEarned => isPickingOver && numOfPick < Constants.Maxpick;
+
     protected override void FinishWatchAds() => watchAdsBtn.SetActive(false);
 
     protected override void OnWatchAdsSuccessfully()
     {
         watchedAdsSuccessfully = true;
         Service.Get<IGameServiceManager>().TriggerAchievementPickOneMore();
-        // A video may end after its cover has given up, and the player may have moved on by then.
-        if (isPickingOver && numOfPick < Constants.Maxpick)
-            StartOneMorePickSequence();
+        StartOneMorePickSequence();
     }
 
     private int GetOneMorePickPrice() => Constants.Onemorepickpricemul[oneMorePickCount];

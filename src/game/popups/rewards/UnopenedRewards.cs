@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>
 /// Keeps reward balls that were paid for or earned in the save until they are opened, so that a quit cannot lose them.
 /// </summary>
@@ -6,10 +8,26 @@ public static class UnopenedRewards
     private const string Key = "UNOPENED_REWARDS";
     private const char Separator = ';';
 
+    /// <summary>The saved entries as they stand, which an older build or a hand may have written in other forms.</summary>
     private static List<string> Entries
     {
         get => [.. Store.GetString(Key).Split(Separator, StringSplitOptions.RemoveEmptyEntries)];
         set => Store.SetString(Key, string.Join(Separator, value));
+    }
+
+    /// <summary>Each entry that names a reward, beside that reward. The others are left out, with a warning.</summary>
+    private static List<(string Entry, RewardData Reward)> Readable
+    {
+        get
+        {
+            List<(string, RewardData)> readable = [];
+            foreach (string entry in Entries)
+            {
+                if (Decode(entry) is { } reward)
+                    readable.Add((entry, reward));
+            }
+            return readable;
+        }
     }
 
     /// <summary>Hands over rewards in balls of their own, one each.</summary>
@@ -19,31 +37,47 @@ public static class UnopenedRewards
         Show(rewards, layer, isDailyReward);
     }
 
-    /// <summary>For a popup that hands the rewards over itself. Call it in the frame that pays for or earns them.</summary>
+    /// <summary>For rewards whose popup has gone by the time they are granted: shown at once at home, else at its next start.</summary>
+    public static void HandOverLate(List<RewardData> rewards, int layer)
+    {
+        Keep(rewards);
+        if (Scenes.CurrentName == SceneNames.Home)
+            Show(rewards, layer);
+    }
+
+    /// <summary>For a popup that hands the rewards over itself. Call it in the frame that pays for or earns them. Entries
+    /// that name no reward are dropped on the way.</summary>
     public static void Keep(IEnumerable<RewardData> rewards)
     {
         List<RewardData> kept = [.. rewards];
         kept.ForEach(GoodsJournal.Keep);
-        Entries = [.. Entries, .. kept.Select(Encode)];
+        Entries = [.. Readable.Select(read => read.Entry), .. kept.Select(Encode)];
     }
 
     /// <summary>The rewards whose balls have not been opened yet.</summary>
-    public static IReadOnlyList<RewardData> Kept => [.. Entries.Select(Decode).OfType<RewardData>()];
+    public static IReadOnlyList<RewardData> Kept => [.. Readable.Select(read => read.Reward)];
 
-    /// <summary>Brings back the balls that were still closed when their popup was last seen.</summary>
+    /// <summary>Brings back the balls that were still closed when their popup was last seen, and drops the entries that
+    /// name no reward, so that they are not read at every start.</summary>
     public static void HandOverLeftovers(int layer)
     {
-        if (Kept is { Count: > 0 } rewards)
-            Show([.. rewards], layer);
+        var readable = Readable;
+        Entries = [.. readable.Select(read => read.Entry)];
+        if (readable.Count > 0)
+            Show([.. readable.Select(read => read.Reward)], layer);
     }
 
-    /// <summary>Call it in the frame of the grant, so that both reach the save together.</summary>
+    /// <summary>Call it in the frame of the grant, so that both reach the save together. The entry struck off is the
+    /// first that reads as this reward, whatever its form.</summary>
     public static void StrikeOff(RewardData reward)
     {
         GoodsJournal.HandOver(reward);
-        List<string> entries = Entries;
-        if (entries.Remove(Encode(reward)))
-            Entries = entries;
+        var readable = Readable;
+        int index = readable.FindIndex(read => IsSame(read.Reward, reward));
+        if (index < 0)
+            return;
+        readable.RemoveAt(index);
+        Entries = [.. readable.Select(read => read.Entry)];
     }
 
     /// <summary>Opens the balls of rewards that are kept already.</summary>
@@ -53,13 +87,16 @@ public static class UnopenedRewards
 
     public static string Encode(RewardData reward) => $"{reward.rewardType} {reward.quantity} {reward.id}";
 
+    private static bool IsSame(RewardData a, RewardData b) =>
+        (a.rewardType, a.quantity, a.id) == (b.rewardType, b.quantity, b.id);
+
     /// <summary>Null, with a warning, for an entry that is no reward that the game has.</summary>
     private static RewardData? Decode(string entry)
     {
         if (entry.Split(' ') is [string typeText, string quantityText, string idText]
             && Enum.TryParse(typeText, out RewardType type)
-            && int.TryParse(quantityText, out int quantity)
-            && int.TryParse(idText, out int id)
+            && int.TryParse(quantityText, NumberStyles.Integer, CultureInfo.InvariantCulture, out int quantity)
+            && int.TryParse(idText, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id)
             && quantity > 0
             && Exists(type, id))
             return new RewardData(type, quantity, id);

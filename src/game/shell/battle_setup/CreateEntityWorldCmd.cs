@@ -9,7 +9,6 @@ public sealed class CreateEntityWorldCmd : Command
         Service.Set(world);
         world.SetEntityTemplate(WildZorbitTemplate.name, new WildZorbitTemplate());
         world.SetEntityTemplate(MyZorbitTemplate.name, new MyZorbitTemplate());
-        subscriber.Init();
         subscriber.SubscribeUpdate(world);
     }
 }

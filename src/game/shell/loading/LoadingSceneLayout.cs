@@ -12,6 +12,7 @@ public static class LoadingSceneLayout
         new SceneObject("Bootstrap").Having(new MainBootstrap()).Having(new MaxFPS()),
         new SceneObject("Database").Having(new DatabaseCenter()),
         new SceneObject("Purchaser").Having(new StorePurchaser()),
+        new SceneObject("UnsavedProgressNotice").Having(new UnsavedProgressNotice()),
         BuildScreen(),
     ];
 

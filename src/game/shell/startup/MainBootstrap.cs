@@ -13,5 +13,6 @@ public sealed class MainBootstrap : SceneComponent
 
         context = new MainContext(this);
         Object.SurvivesSceneLoads = true;
+        Object.Add(new BackKey());
     }
 }

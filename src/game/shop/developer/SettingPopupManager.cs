@@ -2,7 +2,6 @@
 public sealed class SettingPopupManager : PopupBase
 {
     private const int Layer = 2;
-    private const int LastCreatureId = 86;
     private const int TeamSlots = 4;
     private const int EmptySlot = -1;
     private const int ItemsAdded = 5;
@@ -20,7 +19,7 @@ public sealed class SettingPopupManager : PopupBase
     private static IGameServiceManager GameServices => Service.Get<IGameServiceManager>();
 
     private static IEnumerable<int> Creatures => Service.Get<DatabaseCenter>().monsterDataDictionary.Keys
-        .Where(id => id <= LastCreatureId && Service.Get<DatabaseCenter>().IsMonsterEnable(id));
+        .Where(Service.Get<DatabaseCenter>().IsMonsterEnable);
 
     public void Init()
     {

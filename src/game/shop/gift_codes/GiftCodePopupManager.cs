@@ -1,8 +1,8 @@
 /// <summary>Redeems a gift code with the code service, and lets developers in to their settings.</summary>
 public sealed class GiftCodePopupManager : PopupBase
 {
-    /// <summary>Shorter than the waiting cover's own patience, so that the player gets one message and not two.</summary>
-    private const float TimeoutSeconds = 12;
+    /// <summary>An answer is a word and a reason; anything longer is no answer of the service.</summary>
+    private const int LongestAnswer = 4096;
 
     public required UITextInput_Custom codeInput;
 
@@ -26,6 +26,26 @@ public sealed class GiftCodePopupManager : PopupBase
 
     private static string webserviceURL => Settings.Current.GiftCodeAddress.TrimEnd('/') + "/pc/{0}/redeem/{1}";
 
+    /// <summary>
+    /// Whether the settings name a web service to send codes to. An address that is none is warned of in the log, and so
+    /// is one over plain http, on which a code can be read on its way.
+    /// </summary>
+    private static bool CheckServiceAddress()
+    {
+        string address = Settings.Current.GiftCodeAddress;
+        if (address == "")
+            return false;
+        if (!Uri.TryCreate(address, UriKind.Absolute, out Uri? service) || service.Scheme is not ("https" or "http"))
+        {
+            Log.Warning($"The gift-code address \"{address}\" is no https address; codes cannot be redeemed.");
+            return false;
+        }
+
+        if (service.Scheme == "http")
+            Log.Warning($"The gift-code service at {address} is not encrypted: codes travel to it in the clear.");
+        return true;
+    }
+
     private int LayerAbove => popupData.layerZPriority + 1;
 
     public void Init(PopupBaseData popupData)
@@ -45,7 +65,7 @@ public sealed class GiftCodePopupManager : PopupBase
             Signals.openSettingPopupSignal.Dispatch();
             CloseAndForgetCode();
         }
-        else if (Settings.Current.GiftCodeAddress == "" || !GameTools.IsInternetAvailable())
+        else if (!CheckServiceAddress() || !GameTools.IsInternetAvailable())
         {
             Tell("No internet, please check your internet connection.");
         }
@@ -74,28 +94,34 @@ public sealed class GiftCodePopupManager : PopupBase
             return;
         }
 
-        // The request has a host of its own: the service spends the code even if the player closes the popup meanwhile.
+        // The service spends the code even if the player leaves meanwhile, so the request has a host of its own that
+        // outlives the popup and its scene, and waits for the answer however late it comes.
         var host = SceneObject.Create("gift code request").Add(new RoutineRunnerBehaviour());
-        host.StartRoutine(WebService(string.Format(webserviceURL, GetPublicCode(), code.Serial), host));
+        host.Object.SurvivesSceneLoads = true;
+        string url = string.Format(webserviceURL, Uri.EscapeDataString(GetPublicCode()), Uri.EscapeDataString(code.Serial));
+        host.StartRoutine(WebService(url, host));
     }
 
     private IEnumerator<Wait> WebService(string url, SceneObject host)
     {
         state = State.WaitingForResponse;
         CoverShowing? cover = WaitingCover.Show(LayerAbove);
-        double deadline = Clock.RealTime + TimeoutSeconds;
-        using var request = WebFetch.Get(url);
-        yield return Wait.Until(() => request.IsDone || Clock.RealTime > deadline);
+        using var request = WebFetch.Ask(url, LongestAnswer);
+        yield return Wait.Until(() => request.IsDone);
 
+        // A cover that gave up has told the player of the trouble already.
+        bool hasToldOfTrouble = cover is { IsUp: false };
         WaitingCover.GiveBack(ref cover);
-        if (request is { IsDone: true, Error: null })
+        if (request.Error is null)
         {
             ReadAnswer(request.Text);
         }
         else
         {
             state = State.ERROR;
-            Tell("Server under monster attack. Please redeem later.");
+            Log.Info($"The gift-code service did not answer: {request.Error}");
+            if (!hasToldOfTrouble)
+                Tell("Server under monster attack. Please redeem later.");
         }
         host.Destroy();
     }
@@ -120,10 +146,12 @@ public sealed class GiftCodePopupManager : PopupBase
 
     private void GetGift()
     {
-        if (GiftCode.RewardsOf(giftCodeType) is { Count: > 0 } rewards)
+        if (GiftCode.RewardsOf(giftCodeType) is not { Count: > 0 } rewards)
+            Tell("Invalid gift code...");
+        else if (IsOpen)
             UnopenedRewards.HandOver(rewards, LayerAbove);
         else
-            Tell("Invalid gift code...");
+            UnopenedRewards.HandOverLate(rewards, LayerAbove);
         CloseAndForgetCode();
     }
 

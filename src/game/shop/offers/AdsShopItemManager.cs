@@ -43,12 +43,12 @@ public sealed class AdsShopItemManager : SceneComponent
 
         adsRequestId = GameTools.popup_subscribeId;
         loadAdsCover = WaitingCover.Show(CoverLayer);
-        adsManager.ShowAds(adsRequestId.Value);
+        adsManager.ShowAds(adsRequestId.Value, [new RewardData(RewardType.Gem, gemQuantity, NoId)]);
     }
 
     public void IncentivizedResultComplete(PurchaseData data)
     {
-        if (data.productId != adsRequestId)
+        if (adsRequestId is not int id || !data.TryTake(id))
             return;
         WaitingCover.GiveBack(ref loadAdsCover);
         earnedReward = new RewardData(RewardType.Gem, gemQuantity, NoId);

@@ -100,14 +100,9 @@ public sealed partial class StorePurchaser : SceneComponent, IStoreListener
 
     protected override void OnCreated()
     {
-        if (Service.IsSet<StorePurchaser>())
-        {
-            Object.Destroy();
+        if (!RunService.TryKeep(this))
             return;
-        }
 
-        Service.Set(this);
-        Object.SurvivesSceneLoads = true;
         InitializePurchasing();
         StartAnalytics();
     }

@@ -8,8 +8,14 @@ public sealed class AdsManager
 
     private const string AdsLeftKey = "ADLEFT";
 
+    /// <summary>Where a video's rewards open when its requester has gone by the time it is watched.</summary>
+    private const int LateRewardsLayer = 0;
+
     /// <summary>The request that is still waiting for its result. Its first result takes it, so a repeated one pays nobody.</summary>
     private int? adsRequestId;
+
+    /// <summary>What the waiting request's video earns, whether or not its requester is still there to grant it.</summary>
+    private List<RewardData> promise = [];
 
     public static int AdsLeft
     {
@@ -43,10 +49,15 @@ public sealed class AdsManager
 
     public void FetchAds() => Outside.Videos.Fetch();
 
-    public void ShowAds(int adsRequestId)
+    /// <summary>
+    /// The requester takes a watched video's result with <see cref="PurchaseData.TryTake"/> and grants the promise itself.
+    /// A result that nobody takes, because it came after its requester had gone, hands the promise over as reward balls.
+    /// </summary>
+    public void ShowAds(int adsRequestId, List<RewardData> promise)
     {
         AdsLeft--;
         this.adsRequestId = adsRequestId;
+        this.promise = promise;
         StorePurchaser.Instance.AnalyticWatchRewardAds();
         Outside.Videos.Show();
     }
@@ -87,6 +98,12 @@ public sealed class AdsManager
         }
 
         adsRequestId = null;
-        Service.Get<GameEventCenter>().Trigger(result, new PurchaseData(id, wasWatched));
+        var answer = new PurchaseData(id, wasWatched);
+        Service.Get<GameEventCenter>().Trigger(result, answer);
+        if (answer.TryTake(id) && promise.Count > 0)
+        {
+            Log.Info($"A video was watched after its requester had gone; its {promise.Count} rewards are handed over as balls.");
+            UnopenedRewards.HandOverLate(promise, LateRewardsLayer);
+        }
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class BossSkill10Tutorial
         pupil.IsButtonBlocked = false;
 
         (checkUseSkillFlag, tutorialState) = (true, FirstTutorialState.guide_useSkill);
-        Service.Get<GestureManager>().OnPopupOpened();
+        Service.Get<GestureManager>().HoldStrokes();
         CreateMonsterForDrawTutorial(horizonLine, 0.33f, monsterSpd: 9, targetY: -4.5f);
         CreateMonsterForDrawTutorial(verticalLine, 0.66f, monsterSpd: 10, targetY: -5);
     }
@@ -62,7 +62,7 @@ public sealed partial class BossSkill10Tutorial
     {
         checkUseSkillFlag = false;
         tutorialManager.EnablePointer(false, 0);
-        Service.Get<GestureManager>().OnPopupClosed();
+        Service.Get<GestureManager>().ReleaseStrokes();
     }
 
     private void FinishSkillTutorial()

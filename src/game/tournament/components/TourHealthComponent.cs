@@ -22,6 +22,9 @@ public sealed class TourHealthComponent : IComponent
 
     public bool IsShieldFull => shieldPower >= totalHp;
 
+    /// <summary>The accepted damage is being taken off, past the pause that follows a first hit.</summary>
+    public bool IsRunningDown => processingDamage > 0 && delayProcessingDamage <= 0;
+
     public void Init(int totalHp, int curHp)
     {
         (this.totalHp, this.curHp) = (totalHp, curHp);

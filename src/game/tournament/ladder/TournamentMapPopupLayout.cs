@@ -48,6 +48,7 @@ public static class TournamentMapPopupLayout
         shield.OnClick(popup.OnAdsBtnClicked);
         acknowledge.OnClick(popup.OnNotiBtnClicked);
         close.OnClick(popup.OnCloseBtnClicked);
+        popup.WayOut = popup.OnCloseBtnClicked;
         LayOutChart(popup, island);
 
         return ModalPopup(popup, null).With(

@@ -2,6 +2,8 @@ public sealed partial class TournamentMapPopupManager
 {
     public required SceneObject bonusShieldBtn;
 
+    private const int ShieldNoticeLayer = 2;
+
     private CoverShowing? loadAdsCover;
     private int subscribeId;
 
@@ -12,16 +14,20 @@ public sealed partial class TournamentMapPopupManager
             return;
 
         loadAdsCover = WaitingCover.ShowBehind(nextLayer);
-        Service.Get<AdsManager>().ShowAds(subscribeId);
+        Service.Get<AdsManager>().ShowAds(subscribeId, []);
     }
 
+    /// <summary>The shield is for the next duel; only a ladder that is still open starts that duel at once.</summary>
     public void IncentivizedResultComplete(PurchaseData data)
     {
-        if (data.productId != subscribeId)
+        if (!data.TryTake(subscribeId))
             return;
 
         GameTools.startTourWithInitShield = true;
-        Service.Get<SignalManager>().loadTournamentSceneSignal.Dispatch();
+        if (IsOpen)
+            Service.Get<SignalManager>().loadTournamentSceneSignal.Dispatch();
+        else
+            MessageDialog.Tell(ShieldNoticeLayer, "Your video's shield is ready for your next duel.");
     }
 
     public void IncentivezedResultIncomplete(PurchaseData data)

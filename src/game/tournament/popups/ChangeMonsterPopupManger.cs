@@ -40,6 +40,8 @@ public sealed class ChangeMonsterPopupManger : PopupBase
         teamTitleText.Text = IsTeamDown ? "CHOOSE YOUR NEXT MONSTER" : "DO YOU WANT TO CHANGE YOUR MONSTER?";
         OneButtonObj.SetActive(IsTeamDown);
         TwoButtonObj.SetActive(!IsTeamDown);
+        // Only a change by choice may be kept; one after a faint must be made.
+        WayOut = IsTeamDown ? null : OnCancelBtnClicked;
         originalTeamMonsterId = IsTeamDown ? Nobody : Team.monsterData.MonsterId;
         OnTeamParticipantClicked(
             IsTeamDown ? Participants.FindIndex(member => !member.IsFainted) : Participants.IndexOf(Team.monsterData));

@@ -16,6 +16,7 @@ public static class TourPausePopupLayout
 
         // The shade only blocks: the click that brings the window back to the front must not resume the turn.
         panel.AddCloseButton().OnClick(popup.OnResumeButtonClicked);
+        popup.WayOut = popup.OnResumeButtonClicked;
         return ModalPopup(popup, panel);
     }
 }

@@ -4,6 +4,7 @@ public sealed class TournamentGameoverPopupManager : OfferPopup
     private const float RewardDelay = 1;
     private const int FewestFlyingGems = 7;
     private const float GemSpread = 1;
+    private const int NoId = -1;
 
     private static readonly Vector3 GemSourceOffset = new(2, 0, 0);
 
@@ -17,7 +18,9 @@ public sealed class TournamentGameoverPopupManager : OfferPopup
     public string battleMusic = TournamentSceneInit.DuelMusic;
 
     private int rewardQuantity;
-    private bool isRewardOwed;
+
+    /// <summary>The rank's gems from the frame of the win, kept in the save, until they land.</summary>
+    private RewardData? owed;
 
     public void Init(TournamentGameoverPopupData data)
     {
@@ -33,7 +36,7 @@ public sealed class TournamentGameoverPopupManager : OfferPopup
         ShowReward();
         GameTools.IncreaseTournamentRank();
         GameTools.SetGameEventFlag(GameEventFlag.IncreasingTourRank, true);
-        isRewardOwed = true;
+        Owe();
         StartRoutine(PayAfterAMoment());
     }
 
@@ -64,6 +67,8 @@ public sealed class TournamentGameoverPopupManager : OfferPopup
             RequestVideo();
     }
 
+    protected override List<RewardData> VideoPromise => Gems(rewardQuantity);
+
     protected override void OnWatchAdsSuccessfully()
     {
         adsButtonObj.SetActive(false);
@@ -77,10 +82,10 @@ public sealed class TournamentGameoverPopupManager : OfferPopup
         base.OnClosing();
     }
 
-    // The rank is already spent, so the gems are stored however the popup comes to its end.
-    protected override void OnDisabled() => StoreWhatIsOwed();
+    // Ended by a change of scene or a closed window, the popup pays without the show.
+    protected override void OnDisabled() => PayWhatIsOwed(isShown: false);
 
-    protected override void OnQuit() => StoreWhatIsOwed();
+    protected override void OnQuit() => PayWhatIsOwed(isShown: false);
 
     private static void Regroup(TourMonsterComponent side, List<ParticipantMonsterData> participants)
     {
@@ -105,18 +110,29 @@ public sealed class TournamentGameoverPopupManager : OfferPopup
         PayWhatIsOwed();
     }
 
-    private void PayWhatIsOwed()
+    /// <summary>
+    /// The rank has climbed in this frame, so its gems are kept in the same save: a kill before they land leaves them to
+    /// the next start, which hands them over.
+    /// </summary>
+    private void Owe()
     {
-        if (isRewardOwed)
-            GrantReward();
-        isRewardOwed = false;
+        if (rewardQuantity <= 0)
+            return;
+        owed = new RewardData(RewardType.Gem, rewardQuantity, NoId);
+        UnopenedRewards.Keep([owed]);
     }
 
-    private void StoreWhatIsOwed()
+    /// <summary>Struck off the kept rewards in the frame that pays it, so that it is paid once.</summary>
+    private void PayWhatIsOwed(bool isShown = true)
     {
-        if (isRewardOwed)
-            GameTools.AddSmallNumOfGem(rewardQuantity);
-        isRewardOwed = false;
+        if (owed is not { } reward)
+            return;
+        owed = null;
+        UnopenedRewards.StrikeOff(reward);
+        if (isShown)
+            GrantReward();
+        else
+            GameTools.AddSmallNumOfGem(reward.quantity);
     }
 
     private void GrantReward()

@@ -3,11 +3,8 @@ namespace game.main;
 /// <summary>Hands the arena's recognised strokes to the turn that is running.</summary>
 public sealed class TournamentGestureManager : GestureReceiver
 {
-    public override void OnCustomGesture(PointCloudGesture gesture)
-    {
-        if (!IsPause)
-            Service.Find<TournamentSelfStateSystem>()?.OnGestureDrawn((InputGestureType)gesture.GestureId);
-    }
+    /// <summary>Both paths give a stroke the same meanings that it has in the adventure.</summary>
+    public override void OnCustomGesture(PointCloudGesture gesture) => OnRecognize((InputGestureType)gesture.GestureId);
 
     public override void OnRecognize(InputGestureType gesture)
     {
@@ -19,6 +16,7 @@ public sealed class TournamentGestureManager : GestureReceiver
             if (turns.OnGestureDrawn(candidate))
                 return;
         }
+        turns.OnGestureRefused(gesture);
     }
 
     protected override void OnStarted()

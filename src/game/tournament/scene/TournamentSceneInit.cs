@@ -16,6 +16,7 @@ public sealed partial class TournamentSceneInit : SceneComponent
     public required SceneObject dangerousNoti;
     public required TurnSign turnSign;
     public required ButtonView changeButton;
+    public required StrokeVerdict strokeVerdict;
     public bool isInited;
 
     public readonly List<ParticipantMonsterData> teamParticipants = [];
@@ -23,8 +24,6 @@ public sealed partial class TournamentSceneInit : SceneComponent
 
     private DatabaseCenter database = null!;
     private float maxTimeBarScaleX;
-    private int popupCount;
-
     /// <summary>A volley lands even under a popup, so no creature may be swapped while one is on its way.</summary>
     public bool IsFiring
     {
@@ -98,7 +97,7 @@ public sealed partial class TournamentSceneInit : SceneComponent
         maxTimeBarScaleX = GameTools.extendedScreenWidth;
         InitParticipants();
         if (!isInited)
-            CountPopups();
+            ListenForBackKey();
 
         Audio.PlayMusic(DuelMusic);
         Service.Get<SignalManager>().startTournamentSceneSignal.Dispatch();
@@ -106,12 +105,13 @@ public sealed partial class TournamentSceneInit : SceneComponent
 
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (!hasFocus && popupCount <= 0)
+        if (!hasFocus && !OpenPopups.AnyOpen)
             OnPauseBtnClicked();
     }
 
-    private void CountPopups() => Service.Get<GameEventCenter>().SubscribeToPopups(
-        GameTools.popup_subscribeId, () => popupCount++, () => popupCount = Math.Max(popupCount - 1, 0));
+    /// <summary>The back key with nothing open pauses, as the pause button does.</summary>
+    private void ListenForBackKey() => Service.Get<GameEventCenter>().Subscribe(GameEventType.OnAndroidBackBtnClicked,
+        new ChangeTabViewSubscirberData(GameTools.popup_subscribeId, _ => OnPauseBtnClicked()));
 
     private void LineUpOpponents()
     {

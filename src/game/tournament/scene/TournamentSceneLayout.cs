@@ -11,6 +11,10 @@ public static class TournamentSceneLayout
     private const float BackdropDepth = 10;
     private const float WarningDepth = 2;
     private const float ControlsDepth = -5.25f;
+    private const float VerdictDepth = -5.5f;
+
+    /// <summary>The middle of the ring, between the two columns of slots.</summary>
+    private const float VerdictY = -1.5f;
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -28,6 +32,7 @@ public static class TournamentSceneLayout
             dangerousNoti = TimeWarning().AtDepth(WarningDepth).Hidden(),
             turnSign = Sign(timeFill),
             changeButton = change,
+            strokeVerdict = Verdict(),
             hpBlocks = ButtonTurnLayout.SymbolRow(),
             hpBlockHighlight = ButtonTurnLayout.Highlight(),
             hpBlockWidth = ButtonTurnLayout.BlockPitch,
@@ -61,7 +66,17 @@ public static class TournamentSceneLayout
             DuellistLayout.BallRack(scene.teamZbballs, Theme.Blue).At(2.2f, -4.38f),
             ButtonTurnLayout.Arrange(scene),
             controls.AtDepth(ControlsDepth),
+            scene.strokeVerdict.Object.At(0, VerdictY, VerdictDepth),
             GemCounter());
+    }
+
+    /// <summary>A crossed tile with the symbol that a stroke was read as, or a miss.</summary>
+    private static StrokeVerdict Verdict()
+    {
+        var symbol = Icon(null, 0.62f);
+        var wrongSymbol = Group(Icon("ges_bg_wrong", 0.95f), symbol);
+        var miss = Heading("MISS", 0.6f);
+        return Group(wrongSymbol, miss).Add(new StrokeVerdict { wrongSymbolLook = wrongSymbol, readSymbol = symbol, missText = miss });
     }
 
     /// <summary>Gems cannot be bought in a duel, so the number takes the room of the plus.</summary>

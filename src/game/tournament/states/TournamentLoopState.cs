@@ -5,6 +5,8 @@ public sealed class TournamentLoopState(TournamentState state) : TournamentState
 
     public override bool OnGestureDrawn(InputGestureType gesture) => state.OnGestureDrawn(gesture);
 
+    public override void OnGestureRefused(InputGestureType read) => state.OnGestureRefused(read);
+
     public override bool OnUpdate(float dt)
     {
         if (!state.OnUpdate(dt))

@@ -18,6 +18,8 @@ public sealed class TournamentSequence(params TournamentState[] initialStates) :
 
     public override bool OnGestureDrawn(InputGestureType gesture) => Current?.OnGestureDrawn(gesture) ?? false;
 
+    public override void OnGestureRefused(InputGestureType read) => Current?.OnGestureRefused(read);
+
     public override bool OnUpdate(float dt)
     {
         while (Current is { } state)

@@ -16,14 +16,13 @@ public sealed class TournamentAIStateSystem : EntitySystemWithTime
     public bool gameStarted;
 
     private int actionCount;
-    private int popupCount;
 
     public TournamentAIStateSystem() : base(subscribeSimTime: true)
     {
         Service.Set(this);
         int subscriberId = GameTools.popup_subscribeId;
         var events = Service.Get<GameEventCenter>();
-        events.SubscribeToPopups(subscriberId, OnOpenPopup, OnClosePopup);
+        events.Subscribe(GameEventType.ClosePopup, new UISubscriberData(subscriberId, OnClosePopup));
         events.Subscribe(GameEventType.PlaySceneStartGame, new UISubscriberData(subscriberId, OnStartTournamentGame));
     }
 
@@ -55,7 +54,7 @@ public sealed class TournamentAIStateSystem : EntitySystemWithTime
 
     public override void Process(float deltaTime)
     {
-        if (popupCount > 0 || !gameStarted)
+        if (OpenPopups.AnyOpen || !gameStarted)
             return;
 
         countdown -= deltaTime;
@@ -98,11 +97,5 @@ public sealed class TournamentAIStateSystem : EntitySystemWithTime
             enemy.RaiseShield(enemy.Duellist().GetCurDef());
     }
 
-    private void OnOpenPopup() => popupCount++;
-
-    private void OnClosePopup()
-    {
-        popupCount = Math.Max(popupCount - 1, 0);
-        countdown = MathF.Max(countdown, LeastWaitAfterPopup);
-    }
+    private void OnClosePopup() => countdown = MathF.Max(countdown, LeastWaitAfterPopup);
 }

@@ -38,7 +38,7 @@ public sealed class TournamentDamageSystem()
     {
         health.ProcessingDamage(deltaTime);
         view.SetHealth(health.GetCurHP(), health.GetTotalHP());
-        view.attackPowerText.Text = health.processingDamage > 0 ? $"{health.processingDamage}" : "";
+        view.ShowDamageToFall(health.IsRunningDown ? health.processingDamage : 0);
         if (health.GetCurHP() <= 0)
             view.TakeBackMonsterTween();
     }

@@ -10,14 +10,13 @@ public sealed class TournamentSelfStateSystem : EntitySystemWithTime
 
     private readonly TournamentSceneInit tournamentData = Service.Get<TournamentSceneInit>();
     private TournamentState? machine;
-    private int popupCount;
 
     public TournamentSelfStateSystem() : base(subscribeSimTime: true)
     {
         Service.Set(this);
         int subscriberId = GameTools.popup_subscribeId;
         var events = Service.Get<GameEventCenter>();
-        events.SubscribeToPopups(subscriberId, OnOpenPopup, OnClosePopup);
+        events.Subscribe(GameEventType.ClosePopup, new UISubscriberData(subscriberId, OnClosePopup));
         events.Subscribe(GameEventType.PlaySceneStartGame, new UISubscriberData(subscriberId, OnStartDuel));
     }
 
@@ -28,7 +27,9 @@ public sealed class TournamentSelfStateSystem : EntitySystemWithTime
     public TournamentState tourStateMachine => machine ?? Start(Turns());
 
     /// <summary>True when the stroke is spent: taken by a slot, or swallowed by a popup.</summary>
-    public bool OnGestureDrawn(InputGestureType gesture) => popupCount > 0 || tourStateMachine.OnGestureDrawn(gesture);
+    public bool OnGestureDrawn(InputGestureType gesture) => OpenPopups.AnyOpen || tourStateMachine.OnGestureDrawn(gesture);
+
+    public void OnGestureRefused(InputGestureType read) => tourStateMachine.OnGestureRefused(read);
 
     public void OpenDialog(params TourDialogPart[] parts) => Service.Get<SignalManager>().openTourDialogPopupSignal.Dispatch(
         new TourDialogPopupData(tournamentData, teamEntity, enemyEntity, parts, DialogLayer));
@@ -43,7 +44,7 @@ public sealed class TournamentSelfStateSystem : EntitySystemWithTime
 
     public override void Process(float deltaTime)
     {
-        if (popupCount <= 0)
+        if (!OpenPopups.AnyOpen)
             tourStateMachine.OnUpdate(deltaTime);
     }
 
@@ -63,11 +64,10 @@ public sealed class TournamentSelfStateSystem : EntitySystemWithTime
         OpenDialog(TourDialogPart.OpponentSendOut, TourDialogPart.TeamGo);
     }
 
-    private void OnOpenPopup() => popupCount++;
-
+    /// <summary>Turns that wait for the popups resume once the last one has closed.</summary>
     private void OnClosePopup()
     {
-        if (popupCount <= 0 || --popupCount > 0)
+        if (OpenPopups.AnyOpen)
             return;
 
         if (newBattlePairFlag)

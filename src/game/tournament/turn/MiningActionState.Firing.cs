@@ -5,7 +5,6 @@ public sealed partial class MiningActionState
     private const float MissTextSeconds = 1;
     private const float PauseAfterMisses = 0.9f;
     private const float PauseAfterHits = 1.5f;
-    private const float DamageDelay = 0.9f;
 
     private static readonly Color StrongDamageColor = Color.Parse("#14ab00");
 
@@ -20,12 +19,9 @@ public sealed partial class MiningActionState
         foreach (int slot in SlotSets.Members(activeProjSlot & ~HittingSlots))
             ShowMiss(Slots[slot]);
 
-        float multiplier = enemy.Duellist().MultiplierOf(damElement);
         Sequence volley = Tween.Sequence().AppendInterval(AimingSeconds);
-        bool dealsDamage = QueueShots(volley, multiplier) > 0;
+        bool dealsDamage = QueueShots(volley, enemy.Duellist().MultiplierOf(damElement)) > 0;
         int hits = SlotSets.Count(HittingSlots);
-        if (dealsDamage)
-            QueueDamage(volley, multiplier, hits * damagePerProjectile);
         firingProjCountdown = AimingSeconds + hits * ShotInterval + (dealsDamage ? PauseAfterHits : PauseAfterMisses);
     }
 
@@ -36,35 +32,30 @@ public sealed partial class MiningActionState
         slot.SetText("MISS", MissTextSeconds);
     }
 
-    /// <summary>Each shot shows the total so far on the defender; gives the last total.</summary>
+    /// <summary>
+    /// Each slot shows what its shot will take off, and the shot takes that off where it lands: the damage system turns the
+    /// bare damage into the same number. Gives the total.
+    /// </summary>
     private int QueueShots(Sequence volley, float multiplier)
     {
         int shown = Maths.RoundToInt(damagePerProjectile * multiplier);
+        var hit = new TourDamageInfo(damagePerProjectile, enemy, damElement);
         int total = 0;
         foreach (int index in SlotSets.Members(HittingSlots))
         {
             MiningProjectileManager slot = Slots[index];
-            int totalSoFar = total += shown;
+            total += shown;
             slot.HideHpBar();
             slot.SetText($"{shown}", delayDelete: 0);
             if (multiplier > 1)
                 slot.damageText.Color = StrongDamageColor;
 
-            volley.AppendCallback(() => slot.FireProjectile(totalSoFar))
+            volley.AppendCallback(() => slot.FireProjectile(hit))
                 .AppendCallback(slot.RemoveText)
                 .AppendInterval(ShotInterval);
         }
 
         return total;
-    }
-
-    /// <summary>The record carries the bare damage; the damage system applies the multiplier to the whole of it.</summary>
-    private void QueueDamage(Sequence volley, float multiplier, int bareDamage)
-    {
-        var (view, health) = (enemy.DuelView(), enemy.DuelHealth());
-        volley.AppendCallback(() => view.ShowEffectiveness(multiplier))
-            .AppendInterval(DamageDelay)
-            .AppendCallback(() => health.AddDamage(new TourDamageInfo(bareDamage, enemy, damElement)));
     }
 
     private void CountDownFiring(float dt)

@@ -98,6 +98,20 @@ public sealed partial class MiningActionState : TournamentState
         return true;
     }
 
+    /// <summary>With symbols up, the stroke was the wrong one; otherwise there was nothing to hit.</summary>
+    public override void OnGestureRefused(InputGestureType read)
+    {
+        if (actionCountdown <= 0 || OpenSlots == 0)
+        {
+            tournamentData.strokeVerdict.ShowMiss();
+            return;
+        }
+
+        tournamentData.strokeVerdict.ShowWrongSymbol(read);
+        foreach (int slot in SlotSets.Members(OpenSlots))
+            Slots[slot].ShakeBar();
+    }
+
     private void SetupProjectileSlot()
     {
         numOfProj = Chance.Range(minNumOfProj, maxNumOfProj + 1);

@@ -7,10 +7,12 @@ public sealed class MiningProjectileManager : SceneComponent
     private const float FlightSeconds = 0.6f;
     private const float TextPunchSeconds = 0.3f;
     private const float TextShrinkSeconds = 0.15f;
+    private const float BarShakeSeconds = 0.35f;
 
     private static readonly Vector3 Nearer = -Vector3.UnitZ;
     private static readonly Vector3 Flat = new(1, 0, 1);
     private static readonly Vector3 TextPunch = new(0.2f, -0.2f, 0);
+    private static readonly Vector3 BarShake = new(0.25f, 0, 0);
 
     public required FlatHealthBarManager hpBar;
     public required TextView damageText;
@@ -25,6 +27,7 @@ public sealed class MiningProjectileManager : SceneComponent
     private ElementProjectileParams projectileSampleData = null!;
     private SceneObject? interestObject;
     private SceneObject? projectileObj;
+    private Vector3? barRestPos;
 
     public EleType damElement { get; private set; }
 
@@ -37,8 +40,11 @@ public sealed class MiningProjectileManager : SceneComponent
 
     private TourMonsterComponent enemyMonster => enemy.Duellist();
 
+    private SceneObject BarHolder => hpBar.Object.Parent!;
+
     public void Init(int monsterId)
     {
+        barRestPos ??= BarHolder.LocalPosition;
         interestObjectSample = GameTools.levelDesignData.interestingPointEffect;
         damElement = Service.Get<DatabaseCenter>().monsterDataDictionary[monsterId].ELETYPE;
         projectileSampleData = GameTools.levelDesignData.elementProjectileDatas[(int)damElement];
@@ -70,6 +76,16 @@ public sealed class MiningProjectileManager : SceneComponent
         if (!HasSymbols)
             HideHpBar();
         return hpBar.numOfActiveBlock < before;
+    }
+
+    /// <summary>A stroke that the symbols did not match shakes them.</summary>
+    public void ShakeBar()
+    {
+        SceneObject holder = BarHolder;
+        Vector3 rest = barRestPos ?? holder.LocalPosition;
+        holder.KillTweens();
+        holder.LocalPosition = rest;
+        holder.PunchPosition(BarShake, BarShakeSeconds).OnComplete(() => holder.LocalPosition = rest);
     }
 
     public void HideHpBar()
@@ -113,18 +129,23 @@ public sealed class MiningProjectileManager : SceneComponent
         });
     }
 
-    /// <summary>Sends the waiting projectile at the defender, on whom it shows this number.</summary>
-    public void FireProjectile(int damage)
+    /// <summary>Sends the waiting projectile at the defender, who takes the hit when it lands, or at once without one.</summary>
+    public void FireProjectile(TourDamageInfo hit)
     {
+        TourHealthComponent health = hit.target.DuelHealth();
         if (TakeProjectile() is not { } shot)
+        {
+            health.AddDamage(hit);
             return;
+        }
 
         Audio.Play(projectileSampleData.firingSound);
         shot.KillTweens();
         shot.MoveTo(targetPos, FlightSeconds).Eased(Ease.InBack).OnComplete(() =>
         {
             projectileSampleData.behitEffect.Spawn(targetPos + Nearer);
-            enemyMonster.monsterMediator.SetBehit(damage);
+            enemyMonster.monsterMediator.SetBehit();
+            health.AddDamage(hit);
             Audio.Play(projectileSampleData.behitSound);
             Discard(shot);
         });

@@ -19,18 +19,26 @@ public abstract partial class TournamentMonster
     private static readonly Vector3 NumberPunch = new(0.2f, -0.15f, 0);
 
     private Sequence? effectiveTextSeq;
+    private int damageToFall;
 
-    public void SetBehit(int damage)
+    /// <summary>The hit's number is the damage system's, which shows it as the bar falls.</summary>
+    public void SetBehit()
     {
         monster.Object.KillTweens();
         monster.Object.LocalPosition = selfLocalPos;
         FlashAndFlinch();
-        if (damage <= 0)
-            return;
+    }
 
-        attackPowerText.Text = $"{damage}";
-        attackPowerText.Object.KillTweens();
-        attackPowerText.Object.Scaled(1).PunchScale(NumberPunch, NumberPunchSeconds);
+    /// <summary>What the bar has still to lose, shown while it falls; it swells when a hit adds to it.</summary>
+    public void ShowDamageToFall(int damage)
+    {
+        attackPowerText.Text = damage > 0 ? $"{damage}" : "";
+        if (damage > damageToFall)
+        {
+            attackPowerText.Object.KillTweens();
+            attackPowerText.Object.Scaled(1).PunchScale(NumberPunch, NumberPunchSeconds);
+        }
+        damageToFall = damage;
     }
 
     public void FlashAndFlinch()
@@ -40,13 +48,14 @@ public abstract partial class TournamentMonster
             .OnComplete(() => (monsterRender.Tint, monster.Object.LocalPosition) = (Color.Black, selfLocalPos));
     }
 
-    /// <summary>Says nothing of a hit that the elements leave as it is.</summary>
+    /// <summary>Says nothing of a hit that the elements leave as it is, and says it once for the shots of one volley.</summary>
     public void ShowEffectiveness(float multiplier)
     {
-        if (multiplier == 1)
+        string text = multiplier > 1 ? StrongHitText : WeakHitText;
+        if (multiplier == 1 || (effectiveTextSeq is { IsActive: true } && effectivenessText.Text == text))
             return;
         effectivenessText.Color = multiplier > 1 ? Theme.Gold : Theme.Cream;
-        SetEffectivenessText(multiplier > 1 ? StrongHitText : WeakHitText);
+        SetEffectivenessText(text);
     }
 
     public void SetEffectivenessText(string text)

@@ -64,7 +64,7 @@ public abstract partial class TournamentMonster : SceneComponent
         ShowBody(data);
         ShowNameAndElements(data.monsterConfigData);
         SetHealth(data.curHPData, data.skillData.HP);
-        attackPowerText.Text = "";
+        ShowDamageToFall(0);
         defShieldObject.SetActive(false);
         foreach (MiningProjectileManager slot in projectileSlots)
             slot.Init(data.MonsterId);

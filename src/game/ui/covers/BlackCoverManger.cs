@@ -17,11 +17,15 @@ public sealed class BlackCoverManger : SceneComponent
             CloseCover();
     }
 
+    /// <summary>It stands open like a popup, with no way out for the back key: the answer must be awaited.</summary>
     protected override void OnEnabled()
     {
         countdown = SecondsUntilTapsCount;
         Showings++;
+        OpenPopups.Add(this);
     }
+
+    protected override void OnDisabled() => OpenPopups.Remove(this);
 
     protected override void OnFrame()
     {

@@ -8,7 +8,7 @@ public static class GemPayment
     /// <summary>A player who is short of gems is told so on that layer, and shown the way to the shop.</summary>
     public static bool CanPay(int price, int dialogLayer)
     {
-        if (!Refuses(price))
+        if (!IsShortOf(price))
             return true;
         Signals.openOutOfGemPopupSignal.Dispatch(new OutOfGemPopupData(dialogLayer));
         return false;
@@ -27,7 +27,7 @@ public static class GemPayment
     /// <summary>The shop is out of reach in a battle, so the gems that are missing are offered on the spot.</summary>
     public static bool TryPayInBattle(int price, int offerLayer)
     {
-        if (Refuses(price))
+        if (IsShortOf(price))
         {
             Signals.openBuyGemPopupSignal.Dispatch(new BuyGemPopupData(price, price - GameTools.GetGem(), offerLayer));
             return false;
@@ -48,7 +48,8 @@ public static class GemPayment
     public static void ShowPrice(TextView text, int price) =>
         (text.Text, text.Color) = ($"{price} <sprite=0>", GameTools.GetPriceTextColor(price, PriceColor));
 
-    private static bool Refuses(int price)
+    /// <summary>Whether the player has fewer gems than the price; if so, they hear it.</summary>
+    public static bool IsShortOf(int price)
     {
         bool isShort = GameTools.GetGem() < price;
         if (isShort)

@@ -10,7 +10,6 @@ public sealed class SceneTabScrollWrapper : UIScrollableAreaWrapper
     private bool determined;
     private bool enablePassingTouch;
     private int favorableX;
-    private int popupCount;
 
     private float squareMinSwipeDis => minSwipeDis * minSwipeDis;
 
@@ -21,13 +20,7 @@ public sealed class SceneTabScrollWrapper : UIScrollableAreaWrapper
         scroll.ContentLength = GameTools.extendedScreenWidth * anchors.Count;
     }
 
-    public bool IsEnablePassingTouch() => enablePassingTouch && popupCount == 0;
-
-    protected override void OnStarted()
-    {
-        const int id = GameTools.startScene_subscriberId;
-        gameEventCenter.SubscribeToPopups(id, () => popupCount++, () => popupCount = Math.Max(0, popupCount - 1));
-    }
+    public bool IsEnablePassingTouch() => enablePassingTouch && !OpenPopups.AnyOpen;
 
     protected override void OnPreTouchHandler(Vector2 touchPos, ref TouchPhase touchPhase)
     {

@@ -17,6 +17,7 @@ public abstract class PopupBase : SceneComponent
     protected Vector3 originalLocalScale;
     protected Vector3 originalLocalPos;
 
+    private readonly TapHold tapHold;
     private bool _isInited;
     private Tween? panelOpening;
     private Tween? dropIn;
@@ -24,8 +25,13 @@ public abstract class PopupBase : SceneComponent
     /// <summary>From <see cref="EssentialInit"/> until the close begins.</summary>
     public bool IsOpen { get; private set; }
 
+    /// <summary>What the back key does: the popup's own close or cancel. Null where it must be answered or watched to the end.</summary>
+    public Action? WayOut { get; set; }
+
     /// <summary>While the popup or its panel drops in from above and wobbles to rest.</summary>
     public bool IsArriving => panelOpening is { IsActive: true } || dropIn is { IsActive: true };
+
+    protected PopupBase() => tapHold = new TapHold(this, () => IsOpen);
 
     protected static GameEventCenter Events => Service.Get<GameEventCenter>();
 
@@ -42,7 +48,7 @@ public abstract class PopupBase : SceneComponent
         Object.IgnoresTaps = true;
         OnClosing();
 
-        Events.Trigger(GameEventType.ClosePopup);
+        OpenPopups.Remove(this);
         Events.Unsubscribe(subscriberId, GameEventType.ChangeTabView);
         transparentBg?.SetActive(false);
         panelOpening?.Complete();
@@ -59,9 +65,10 @@ public abstract class PopupBase : SceneComponent
     protected void EssentialInit(PopupBaseData popupData, bool closePopupEffect)
     {
         IsOpen = true;
-        Object.IgnoresTaps = false;
+        tapHold.Clear();
+        tapHold.While(() => IsArriving);
         GameTools.SetPopupLayerZPriority(Object, popupData.layerZPriority);
-        Events.Trigger(GameEventType.OpenPopup);
+        OpenPopups.Add(this, () => WayOut);
         this.closePopupEffect = closePopupEffect;
         transparentBg?.SetActive(true);
 
@@ -82,6 +89,9 @@ public abstract class PopupBase : SceneComponent
         Object.LocalPosition += Vector3.UnitY * OffScreenLift;
         dropIn = Object.LocalMoveYTo(restingY, DropInSeconds);
     }
+
+    /// <summary>After a paying button's click: the popup takes no further press while what was paid for is on its way.</summary>
+    protected void HoldTapsWhile(Func<bool> isArriving) => tapHold.While(isArriving);
 
     /// <summary>A popup's own clean-up. It runs once per opening, before the close is announced.</summary>
     protected virtual void OnClosing() { }

@@ -16,6 +16,9 @@ public sealed class MonsterIncrementEffect : SceneComponent
     public float minJumpPower = 2;
     public float maxJumpPower = 3.5f;
 
+    /// <summary>Runs when the counter has come to rest on the stored count, so that other numbers may follow it.</summary>
+    public Action? countShown;
+
     private Vector3 flyingItemScale;
     private Vector3 originalScale;
     private Vector3 insideScreenPos;
@@ -118,6 +121,7 @@ public sealed class MonsterIncrementEffect : SceneComponent
         {
             StopRolling();
             icon.UpdateCandy(true, finalCandy);
+            countShown?.Invoke();
             return;
         }
         curCandy = Maths.Lerp(startCandy, finalCandy, timer / duration);

@@ -14,17 +14,15 @@ public sealed class GestureManagerTests : GameTest
         StrokeInputLayout.Build(new GestureManager(), path).EnterScene();
         var wild = Game.PlaceWild(10, 0, 2, health: 2).Showing(arrowUp, gammaLine);
         Game.Frame();
-        var manager = Service.Get<GestureManager>();
-
-        manager.OnPopupOpened();
+        var popup = OpenAPopup();
         Assert.Equal(2, HealthAfter(arrowUp));
 
-        manager.OnPopupClosed();
+        OpenPopups.Remove(popup);
         Assert.Equal(1, HealthAfter(arrowUp));
 
-        // A close that no open went before must not let strokes through the next popup.
-        manager.OnPopupClosed();
-        manager.OnPopupOpened();
+        // A second close of the same popup must not let strokes through the next one.
+        OpenPopups.Remove(popup);
+        OpenAPopup();
         Assert.Equal(1, HealthAfter(gammaLine));
 
         int HealthAfter(InputGestureType symbol)

@@ -27,14 +27,13 @@ public sealed class StrokeInputTests : GameTest
         var bench = new StrokeBench(Game, path);
         var trails = bench.Object.Find<StrokeCapture>()!.trails;
 
-        Events.Trigger(GameEventType.OpenPopup);
-        Events.Trigger(GameEventType.OpenPopup);
-        Events.Trigger(GameEventType.ClosePopup);
+        var (first, second) = (OpenAPopup(), OpenAPopup());
+        OpenPopups.Remove(first);
         bench.Recognise(Upright);
         Assert.True(bench.IsPause);
         Assert.Equal(drawsUnderPopups, trails[2].smoothTrail.PointCount > 0);
 
-        Events.Trigger(GameEventType.ClosePopup);
+        OpenPopups.Remove(second);
         bench.Recognise(Upright);
         Assert.Equal([false, false, true], trails.Select(trail => trail.smoothTrail.PointCount > 0));
 

@@ -24,14 +24,30 @@ public sealed class HealthBarTests : BattleTest
     [InlineData(3.8f, 5)]
     [InlineData(-3.8f, 5)]
     [InlineData(6, 0)]
-    public void ALongRowIsWhollyInViewAtTheSideAndLeavesWithItsCreature(float x, int symbolsInView)
+    public void ALongRowIsWhollyInViewAtTheSideAndShowsOnlyOnceItsCreatureIsIn(float x, int symbolsInView)
     {
         StartBattle();
         Entity wild = Game.PlaceWild(Lamb, x, 2, health: 5);
         Game.Frame();
 
-        var tiles = ViewOf(wild).healthbarManager!.blockList.Select(block => block.hpBlock.WorldBounds);
-        Assert.Equal(symbolsInView, tiles.Count(tile => MathF.Max(-tile.Min.X, tile.Max.X) <= Viewport.Width / 2));
+        var shown = TilesShown(wild);
+        Assert.Equal(symbolsInView, shown.Count(tile => MathF.Max(-tile.Min.X, tile.Max.X) <= Viewport.Width / 2));
+        Assert.Equal(symbolsInView, shown.Count);
+    }
+
+    [Fact]
+    public void ACreatureAboveTheScreenShowsItsSymbolsOnceItIsInAndUnderTheControls()
+    {
+        StartBattle();
+        Entity wild = Game.PlaceWild(Lamb, 0, Viewport.Height / 2 + 1, health: 3, speed: 2);
+        Game.Wait(0.2f);
+        Assert.Empty(TilesShown(wild));
+
+        Game.WaitUntil(() => TilesShown(wild).Count > 0);
+
+        Assert.True(ViewOf(wild).go.Position.Y <= Viewport.Height / 2, "The creature is in.");
+        Assert.Equal(3, TilesShown(wild).Count);
+        Assert.All(TilesShown(wild), tile => Assert.True(tile.Max.Y <= PlaySceneLayout.ControlsBottom, $"A tile reaches {tile.Max.Y}."));
     }
 
     [Fact]
@@ -74,4 +90,11 @@ public sealed class HealthBarTests : BattleTest
         Assert.Equal(0, blocks[2].Object.Position.X);
         Assert.Equal(GameTools.levelDesignData.redHPColor, blocks[2].Color);
     }
+
+    /// <summary>The frames of the creature's tiles that are drawn, where they are drawn.</summary>
+    private static List<Rect> TilesShown(Entity wild) =>
+    [
+        .. OnScreen.Visuals.Where(visual => visual.Object.FindInParents<FlatHealthBlock>() is { } tile && tile.hpBlock == visual
+            && ViewOf(wild).healthbarManager!.blockList.Contains(tile)).Select(visual => visual.WorldBounds),
+    ];
 }

@@ -65,12 +65,12 @@ public sealed class GameOverTests : BattleTest
         GameTools.AddSmallNumOfGem(100);
         Game.Members()[0].Hit();
         Step();
-        Events.Trigger(GameEventType.OpenPopup);
+        var popup = OpenAPopup();
 
         Game.Tap("FULL REVIVE");
         Game.WaitUntil(() => Scene.gameStarted);
         Game.HoldSpawning();
-        Events.Trigger(GameEventType.ClosePopup);
+        OpenPopups.Remove(popup);
         Game.Wait(3);
     }
 }

@@ -12,9 +12,9 @@ public sealed class SkillButtonTests : BattleTest
         Game.Tap(Member.boxCollider);
         Assert.Equal("3", Member.countdownText.Text);
 
-        Events.Trigger(GameEventType.OpenPopup);
+        var popup = OpenAPopup();
         Game.Wait(5);
-        Events.Trigger(GameEventType.ClosePopup);
+        OpenPopups.Remove(popup);
         Game.Wait(1.5f);
         Assert.Equal("1", Member.countdownText.Text);
 

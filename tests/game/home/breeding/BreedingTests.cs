@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zorbit.Tests;
 
 public sealed class BreedingTests : GameTest
@@ -92,21 +94,40 @@ public sealed class BreedingTests : GameTest
     [Fact]
     public void AClockSetBackHidesTheEggUntilItsTimeComesRound()
     {
-        LayEgg();
-        Game.Now -= TimeSpan.FromMinutes(10);
-        Game.ReachHome().GoToTab(SceneTabToId.BreedTab).WaitFor("New egg may appear in");
+        TimeSpan setBack = TimeSpan.FromHours(26);
+        // Laid before the clock was set back by a day and two hours.
+        LayEgg(laidAt: Game.Now + setBack);
+        Game.WaitFor("New egg may appear in");
+        Assert.True(Game.Sees("25:59:"), "the whole wait, a day and two hours");
         Assert.False(Game.Sees("Boost"));
 
-        Game.Now += TimeSpan.FromMinutes(10);
+        Game.Now += setBack;
         Game.Aim("Boost");
+    }
+
+    // An egg laid at half past midnight on the day the clock goes forward hatches at half past four, and on the day it goes
+    // back at half past one, the second time the clock shows it.
+    [Theory]
+    [InlineData("2027-03-14 05:30")]
+    [InlineData("2027-11-07 04:30")]
+    public void AnEggHatchesAfterThreeHoursOfRealTimeWhenSummerTimeBeginsOrEnds(string laidAt)
+    {
+        Use(SummerTime.At(DateTime.Parse(laidAt, CultureInfo.InvariantCulture)));
+        LayEgg();
+
+        Game.Now += SavedEgg.HatchTime - TimeSpan.FromMinutes(1);
+        Game.Frame();
+        Assert.True(Game.Sees("Egg hatches in"));
+        Game.Now += TimeSpan.FromMinutes(1);
+        Game.WaitFor("The egg is hatched...");
     }
 
     private static List<EggPair> DrawMany() => [.. Enumerable.Range(0, 400).Select(_ => EggPair.Draw()!.Value)];
 
-    private void LayEgg(int taps = 0, bool isBoosted = false)
+    private void LayEgg(int taps = 0, bool isBoosted = false, DateTime? laidAt = null)
     {
         SavedEgg.Pair = new EggPair(TierD, TierC);
-        (SavedEgg.LaidAt, SavedEgg.Taps, SavedEgg.IsBoosted) = (Game.Now, taps, isBoosted);
+        (SavedEgg.LaidAt, SavedEgg.Taps, SavedEgg.IsBoosted) = (laidAt ?? Game.Now, taps, isBoosted);
         Game.ReachHome().GoToTab(SceneTabToId.BreedTab);
     }
 }

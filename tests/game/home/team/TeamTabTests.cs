@@ -47,7 +47,8 @@ public sealed class TeamTabTests : CreatureTest
     [Fact]
     public void AFullCollectionScrollsToItsEndWithOnlyTheRowsInViewSwitchedOn()
     {
-        for (int id = 1; id <= 86; id++)
+        int last = GameContent.Load(ContentFolder.Root).Monsters.dataArray.Length;
+        for (int id = 1; id <= last; id++)
             Game.SeedCreature(id);
         OpenTeamPage();
         var cards = Page.monsterCollection.cardList;
@@ -56,8 +57,8 @@ public sealed class TeamTabTests : CreatureTest
         Game.Wheel(new Vector2(0, -2), -40);
         Game.Wait(2);
 
-        Game.Tap("creatures/86");
-        Assert.Equal(86, Live<MonsterInfoPopupManager>().Creature.Monsterid);
+        Game.Tap($"creatures/{last}");
+        Assert.Equal(last, Live<MonsterInfoPopupManager>().Creature.Monsterid);
         Assert.Equal(4 * CardGrid.Columns, mostOn);
     }
 

@@ -38,6 +38,7 @@ public sealed class GiftPopupTests : UiTest
             GameEventType.ChangeTeamMember,
             new UISubscriberData(1, () => candiesAtRefresh = GameTools.GetZorbitCurNumOfCandies(Creature)));
         Give(Candies);
+        Game.WaitForPopup<BundleAndAdRewardPopupManager>();
 
         Game.Tap(0, -7);
         Game.Tap(0, -7);
@@ -55,6 +56,7 @@ public sealed class GiftPopupTests : UiTest
         Game.StageWithGemBar();
         Vector3 place = WatchCandyPanel();
         Give(Candies);
+        Game.WaitForPopup<BundleAndAdRewardPopupManager>();
         Game.Tap(0, -7);
         Game.Wait(secondsBeforeClosing);
         Game.Tap(0, -7);

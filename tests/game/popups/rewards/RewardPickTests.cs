@@ -82,6 +82,19 @@ public sealed class RewardPickTests : UiTest
     }
 
     [Fact]
+    public void AClickBurstOnOneMoreBuysOnePick()
+    {
+        Open(picks: 1);
+        Game.PickBalls(1);
+
+        Game.Hammer(Game.Aim("ONE MORE"));
+        Game.PickBalls(1).Aim("FINISH");
+
+        Assert.Equal(Gems - Constants.Onemorepickpricemul[0], GameTools.GetGem());
+        Assert.Equal(Creatures[..2], Won);
+    }
+
+    [Fact]
     public void APriceOutOfReachIsMarkedAndLeadsToThePacksUntilTheGemsAreThere()
     {
         var popup = Open(picks: 1);

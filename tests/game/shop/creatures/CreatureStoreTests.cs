@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Zorbit.Tests;
 
 public sealed class CreatureStoreTests : ShopTest
@@ -30,6 +32,24 @@ public sealed class CreatureStoreTests : ShopTest
         Assert.Equal(3, Game.PlayerRecord.Steps["buy_creatures"]);
         Assert.Equal($"{card.GetPrice()}<sprite=0>", card.gemPriceText.Text);
         Assert.Equal(GameTools.levelDesignData.outOfGemTextColor, card.gemPriceText.Color);
+    }
+
+    [Fact]
+    public void TheLevelLineCountsABoughtCandyWhenTheMedallionDoes()
+    {
+        Game.ReachShop();
+        MonsterShopItemManager card = Game.CreatureCards()[1];
+        Game.TapInShop(card);
+        GameTools.AddSmallNumOfGem(1000);
+        Game.Tap("Buy 1");
+        Game.Wait(2);
+        MonsterInfoIconSection header = TheOnly<BuyMonsterPopupManager>().monsterInfo;
+        static string Count(TextView text) => Regex.Match(text.PlainText, @"\d+/\d+").Value;
+
+        Game.Tap("Buy 1");
+        for (float end = Clock.Time + 2; Clock.Time < end; Game.Frame())
+            Assert.Equal(Count(header.icon.candyText), Count(header.levelSkillText));
+        Assert.StartsWith($"{GameTools.GetZorbitCurNumOfCandies(GameTools.GetMonsterShopList()[1])}/", Count(header.levelSkillText));
     }
 
     [Theory]

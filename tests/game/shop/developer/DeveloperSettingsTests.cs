@@ -47,7 +47,7 @@ public sealed class DeveloperSettingsTests : ShopTest
             ("READY VIDEO", () => Shop.specialOffer.isAdsAvailable),
             ("AGE OFFER", () => SpecialOffer.AnnouncedEnd < Game.Now),
             ("TEST PROGRESS", () => GameTools.GetZorbitCurNumOfCandies(9) == 7 && GameTools.GetMaxUnlockedArea() == 0),
-            ("CATCH ALL", () => Enumerable.Range(1, 86).All(GameTools.IsCaught)),
+            ("CATCH ALL", () => Database.monsterDataDictionary.Keys.All(GameTools.IsCaught)),
             ("RESET TUTORIAL", () => Candies == 0 && GameTools.GetMyTeamMember().All(id => id < 0)),
         ];
         foreach (var (button, effect) in buttons)

@@ -6,20 +6,26 @@ public sealed class GiftCodeTests : ShopTest
     private const string NoInternet = "No internet, please check your internet connection.";
     private const string ServerTrouble = "Server under monster attack. Please redeem later.";
 
+    private const string CoverGaveUp = "Service unavailable.";
+
     private readonly LoopbackServer server = new("OK|");
+    private readonly LoopbackServer other = new("OK|");
 
     private static GiftCodePopupManager Popup => TheOnly<GiftCodePopupManager>();
 
     public override void Dispose()
     {
         server.Dispose();
+        other.Dispose();
         base.Dispose();
     }
 
     [Fact]
-    public void ACodeInLowerCaseWithHyphensIsRedeemed()
+    public void ACodeInLowerCaseWithHyphensIsRedeemedAndPlainHttpIsWarnedOf()
     {
-        Redeem(Code);
+        Redeem(Code, tapsRedeem: false);
+        List<LogLevel> warnings = Warnings();
+        Game.Tap("REDEEM");
         AwaitAnswer();
         Game.CollectRewards();
 
@@ -27,6 +33,7 @@ public sealed class GiftCodeTests : ShopTest
             $"GET /pc/{Settings.Current.GiftPublicCodes["ZOIT"]}/redeem/ABCD-EFGH-IJKL ", Assert.Single(server.Requests));
         Assert.Equal([2, 2, 2, 50], [.. Supplies[..3], GameTools.GetGem()]);
         Assert.False(Popup.IsOpen);
+        Assert.Single(warnings);
     }
 
     [Fact]
@@ -71,14 +78,93 @@ public sealed class GiftCodeTests : ShopTest
         Dismiss(ServerTrouble);
     }
 
-    [Fact]
-    public void ASilentServerIsGivenUpOnWithASingleMessage()
+    [Theory]
+    [InlineData(200, 50)]
+    [InlineData(500, 0)]
+    public void ALateAnswerIsWaitedForAfterTheCoverGivesUpAndToldOnce(int status, int gems)
     {
-        server.IsSilent = true;
+        server.Hold();
+        server.Status = status;
         Redeem(Code);
-        Dismiss(ServerTrouble);
-        Game.Wait(10);
-        Assert.False(Game.Sees("OK"));
+        Game.Wait(20);
+        Game.Tap("OK");
+        Game.WaitUntilGone(CoverGaveUp);
+        Game.Tap("icon_close");
+
+        server.Release();
+        AwaitAnswer();
+        if (gems > 0)
+            Game.CollectRewards();
+        Game.Wait(1);
+
+        Assert.Equal(gems, GameTools.GetGem());
+        Assert.False(Game.Sees(ServerTrouble) || Game.Sees(CoverGaveUp));
+    }
+
+    [Fact]
+    public void AnOkFromAHostileServicePaysNothing()
+    {
+        (string Served, Action Turn)[] hostile =
+        [
+            ("an answer too long to be one", () => server.Body = "OK|" + new string(' ', 1 << 20)),
+            ("a redirect to another host", () => server.Redirect = (other.Url.Replace("127.0.0.1", "localhost") + "/pc", 1)),
+        ];
+        foreach (var (served, turn) in hostile)
+        {
+            turn();
+            Redeem(Code);
+            AwaitAnswer();
+            Dismiss(ServerTrouble);
+            Assert.Equal((served, 0), (served, GameTools.GetGem()));
+        }
+        Assert.Empty(other.Requests);
+    }
+
+    [Fact]
+    public void TheServiceMaySendTheRequestOnWithinItsOwnHost()
+    {
+        server.Redirect = (server.Url + "/moved", 2);
+        Redeem(Code);
+        AwaitAnswer();
+        Game.CollectRewards();
+
+        Assert.Equal(50, GameTools.GetGem());
+        Assert.Equal(3, server.Requests.Count);
+    }
+
+    [Fact]
+    public void AFileIsNoServiceAndPaysNothing()
+    {
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        string answer = Path.Combine(folder, "pc", Settings.Current.GiftPublicCodes["ZOIT"], "redeem", "ABCD-EFGH-IJKL");
+        Directory.CreateDirectory(Path.GetDirectoryName(answer)!);
+        File.WriteAllText(answer, "OK|");
+
+        UseSettings(settings => settings with { GiftCodeAddress = new Uri(folder).AbsoluteUri });
+        Game.ReachHome().EnterGiftCode(Code);
+        List<LogLevel> warnings = Warnings();
+        Game.Tap("REDEEM");
+        Dismiss(NoInternet);
+        Game.Wait(2);
+
+        Assert.Equal(0, GameTools.GetGem());
+        Assert.Single(warnings);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void APublicCodeFromTheSettingsStaysWithinItsPartOfThePath()
+    {
+        UseSettings(settings => settings with
+        {
+            GiftCodeAddress = server.Url,
+            GiftPublicCodes = new() { ["ZOIT"] = "../x?y#z" },
+        });
+        Game.ReachHome().EnterGiftCode(Code).Tap("REDEEM");
+        AwaitAnswer();
+        Game.CollectRewards();
+
+        Assert.StartsWith("GET /pc/..%2Fx%3Fy%23z/redeem/ABCD-EFGH-IJKL ", Assert.Single(server.Requests));
     }
 
     [Theory]
@@ -104,6 +190,18 @@ public sealed class GiftCodeTests : ShopTest
         Game.Device.IsInternetReachable = false;
         Game.Tap("REDEEM");
         Dismiss(NoInternet);
+    }
+
+    /// <summary>The warnings about the gift-code service from now on.</summary>
+    private static List<LogLevel> Warnings()
+    {
+        List<LogLevel> warnings = [];
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Warning && line.Contains("gift-code", StringComparison.Ordinal))
+                warnings.Add(level);
+        };
+        return warnings;
     }
 
     private void Redeem(string code, bool tapsRedeem = true)

@@ -102,6 +102,21 @@ public sealed class PurchaseTests : ShopTest
     }
 
     [Fact]
+    public void APurchaseThatTheStoreTellsAfterItsPopupClosedIsGrantedOnce()
+    {
+        UseSettings(settings => settings with { StoreAnswerDelay = 5 });
+        Game.SeedTeam(4).LaunchIntoBattle().HoldSpawning();
+        Signals.openShopGemPopupSignal.Dispatch(new ShopGemPopupData(1));
+        Buy("$0.99");
+        Game.Tap("icon_close");
+        Game.Wait(1);
+        Assert.Equal(0, GameTools.GetGem());
+
+        Game.Wait(5);
+        Assert.Equal(Database.gemPackConfig.dataArray[0].Gemamount, GameTools.GetGem());
+    }
+
+    [Fact]
     public void ItemsBoughtInThePopupFlyOffEvenIfItClosesAtOnce()
     {
         Game.StageWithGemBar();
@@ -134,6 +149,36 @@ public sealed class PurchaseTests : ShopTest
         Assert.False(Game.Sees("BUY"));
         Assert.Equal(["BuyProductID FAIL. Not initialized."], log);
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("GPA.1;2")]
+    [InlineData("[\"GPA.3\"]")]
+    public void ATransactionIsGrantedOnceWhateverItsIdentifierAndAfterARestart(string transactionId)
+    {
+        Game.ReachHome();
+        StorePurchaser.Instance.ProcessPurchase(FirstGemPack, transactionId);
+        Game.ReachHome();
+        StorePurchaser.Instance.ProcessPurchase(FirstGemPack, transactionId);
+
+        Assert.Equal(Database.gemPackConfig.dataArray[0].Gemamount, GameTools.GetGem());
+    }
+
+    [Fact]
+    public void TransactionsGrantedBeforeThisBuildAreStillKnown()
+    {
+        Store.SetString("GRANTED_PURCHASES", "GPA.1;GPA.2");
+        Game.ReachHome();
+
+        foreach (string transactionId in new[] { "GPA.2", "GPA.3", "GPA.1", "GPA.3" })
+            StorePurchaser.Instance.ProcessPurchase(FirstGemPack, transactionId);
+        Game.ReachHome();
+        StorePurchaser.Instance.ProcessPurchase(FirstGemPack, "GPA.2");
+
+        Assert.Equal(Database.gemPackConfig.dataArray[0].Gemamount, GameTools.GetGem());
+    }
+
+    private static StoreProduct FirstGemPack => new(Settings.Current.StoreProductIds[0], "$0.99", IsAvailable: true);
 
     private static int[] Holdings() => [.. Supplies, GameTools.GetGem(), Candies];
 

@@ -3,8 +3,6 @@ namespace Zorbit.Tests;
 /// <summary>Mediators tell a result more than once. Whoever asked for the video is paid for the first telling only.</summary>
 public sealed class RepeatedVideoResultTests : GameTest
 {
-    private const int FireStarter = 4;
-
     private readonly EchoingVideos videos;
 
     public RepeatedVideoResultTests()
@@ -22,7 +20,7 @@ public sealed class RepeatedVideoResultTests : GameTest
     [MemberData(nameof(Requesters))]
     public void EachRequestIsPaidOnceHoweverOftenAndLateItsResultIsTold(string requester)
     {
-        Func<int> granted = Request(requester);
+        Func<int> granted = Game.RequestVideo(requester);
         Game.Wait(4);
         int dialogs = AnswerDialogs();
         int paid = granted();
@@ -46,56 +44,6 @@ public sealed class RepeatedVideoResultTests : GameTest
         "arena shield" => (0, 1),
         _ => (0, 2 * GameTools.tournamentBattleInfo.GetBattleRankReward(TournamentBattleInfo.FirstBattleRank)),
     };
-
-    /// <summary>Brings up the requester's video, and says how to read what it has granted.</summary>
-    private Func<int> Request(string requester)
-    {
-        switch (requester)
-        {
-            case "free gems in the shop":
-                Game.ReachShop().TapInShop(Game.Shop().specialOffer.adsShopItem);
-                return GameTools.GetGem;
-            case "gem multiplier":
-                Game.SeedGems(20).SeedTeam(1).LaunchIntoBattle().HoldSpawning().LoseTeam();
-                Game.Tap("FULL REVIVE");
-                (GameTools.gemEarnedIngame, GameTools.gemBonusIngame) = (10, 10);
-                Game.HoldSpawning().LoseTeam().Tap("GEMS");
-                return GameTools.GetGem;
-            case "adventure revive":
-                Game.SeedTeam(1, 0, 4, 7).LaunchIntoBattle().HoldSpawning().LoseTeam().Tap("HALF REVIVE");
-                return () => Game.Members().Count;
-            case "challenge gems doubled":
-                EnterChallenge();
-                var level = Database.SurLevelConfig.dataArray[0];
-                (level.UNIVERSALITEMTYPE, level.Rewardquantity) = (UniversalItemType.Gem, 4);
-                Game.WinLevel().Wait(6);
-                Game.Tap("x2 GEMS");
-                return GameTools.GetGem;
-            case "challenge revive":
-                EnterChallenge();
-                Game.LoseLevel().Tap("HALF REVIVE");
-                return () => Game.Members().Count;
-            case "arena shield":
-                HashSet<TournamentSceneInit> duelsStarted = [];
-                Game.FrameEnded += () => duelsStarted.UnionWith(Scenes.FindAll<TournamentSceneInit>());
-                Game.SeedPlayer(FireStarter).ReachHome().SeedOpponents((10, 20, 500)).OpenLadder().Tap("SHIELD");
-                return () => duelsStarted.Count;
-            default:
-                Game.SeedPlayer(FireStarter).ReachHome().SeedOpponents((10, 20, 50)).EnterDuel().WaitForTurn("DEFEND!");
-                var enemy = Service.Get<TournamentSelfStateSystem>().enemyEntity;
-                enemy.DuelHealth().AddDamage(new TourDamageInfo(100_000, enemy, EleType.Normal));
-                Game.WaitFor("VICTORY!");
-                Game.Tap("x2 GEMS");
-                return GameTools.GetGem;
-        }
-    }
-
-    private void EnterChallenge()
-    {
-        Game.SeedNoItems().SeedTeam(1, 4).Launch();
-        Game.EnterChallenge().WaitUntil(() => Game.WildCreatures().Count > 0);
-        Game.HoldSkills();
-    }
 
     private int AnswerDialogs()
     {

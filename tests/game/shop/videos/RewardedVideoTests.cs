@@ -66,7 +66,7 @@ public sealed class RewardedVideoTests : ShopTest
         for (int i = 0; i < Database.constants.Adslimit; i++)
         {
             Assert.True(Ads.IsAdsAvailable());
-            Ads.ShowAds(i);
+            Ads.ShowAds(i, []);
             Game.WaitUntilGone("LEAVE");
         }
 
@@ -86,7 +86,7 @@ public sealed class RewardedVideoTests : ShopTest
         Assert.Equal((false, false), OnOffer);
 
         List<(int, bool)> failures = [];
-        Ads.ShowAds(77);
+        Ads.ShowAds(77, []);
         Events.Subscribe(
             GameEventType.AdsFailed, new PurchaseSubscriberData(77, data => failures.Add((data.productId, data.success))));
         Game.Frame(2);

@@ -16,7 +16,8 @@ public sealed class ButtonTurnTests : DuelTest
         Assert.Equal(first == horizonLine, Scene.horizonDrawTut.IsActive);
         Assert.Equal(first == verticalLine, Scene.verticalDrawTut.IsActive);
         Game.Tap("DRAW TO START");
-        Game.Draw(uLine);
+        var row = Game.ShownBlocks().Select(block => block.gestureType).ToList();
+        Game.Draw(SymbolPictures.All.First(symbol => !GameTools.inputToPossibleGestures[symbol].Any(row.Contains)));
         Game.Wait(0.5f);
         Assert.Equal(("Draw.", 3, false), (Scene.readyText.Text, Game.ShownBlocks().Count, Opponent.gameStarted));
 

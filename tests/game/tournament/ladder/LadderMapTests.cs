@@ -7,7 +7,7 @@ public sealed class LadderMapTests : GameTest
     [Fact]
     public void ADragSnapsToAnIslandAndBattleReturnsToTheRankThatIsDue()
     {
-        Game.ReachHome().SeedRank(9).OpenLadder();
+        Game.ReachHome().SeedRank(9).OpenLadder().WaitForPopup<TournamentMapPopupManager>();
         Assert.Equal((8, false), (Map.curFocusBattleRank, Map.receivedMark.IsActive));
 
         Game.Drag(new Vector2(0, -3), new Vector2(0, 0.5f), seconds: 2);

@@ -77,6 +77,25 @@ public sealed class DuelPopupTests : DuelTest
         Assert.Equal(FirstReward, GameTools.GetGem());
     }
 
+    /// <summary>A start is a kill: nothing runs between the last frame and the new launch.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    public void AWinCutShortByAKillIsPaidAtTheNextStartOnce(float secondsAfterVictory)
+    {
+        StartDuel([FireStarter], (10, 20, 50));
+        Win();
+        Game.Wait(secondsAfterVictory);
+
+        Game.ReachHome().WaitFor("ALL YOURS!");
+        Game.CollectRewards();
+        Assert.Equal((FirstReward, 10), (GameTools.GetGem(), GameTools.GetCurTournamentRank()));
+
+        Game.ReachHome();
+        Assert.False(Game.Sees("ALL YOURS!"));
+        Assert.Equal(FirstReward, GameTools.GetGem());
+    }
+
     [Fact]
     public void OnlyAVideoWatchedToItsEndDoublesTheRewardAndItsButtonLeavesNoHole()
     {

@@ -72,11 +72,10 @@ public sealed class TournamentAIStateSystemTests : DuelTest
     public void ItWaitsForTheLastPopupAndFourSecondsMoreAndLeavesWithTheDuel()
     {
         MissWithChance(0);
-        Events.Trigger(GameEventType.OpenPopup);
-        Events.Trigger(GameEventType.OpenPopup);
-        Events.Trigger(GameEventType.ClosePopup);
+        var (first, second) = (OpenAPopup(), OpenAPopup());
+        OpenPopups.Remove(first);
         Act(1);
-        Events.Trigger(GameEventType.ClosePopup);
+        OpenPopups.Remove(second);
         Game.Wait(3.9f);
         Assert.Equal(0, EnemyHealth.GetShieldPower());
         Game.WaitUntil(() => EnemyHealth.GetShieldPower() > 0, 0.2f);

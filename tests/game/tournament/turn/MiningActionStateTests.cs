@@ -52,7 +52,31 @@ public sealed class MiningActionStateTests : DuelTest
         Game.WaitForTurn("DEFEND!");
 
         int perShot = Turns.teamEntity.Duellist().GetBaseAtk() / GameTools.tierInfoDictionary[Tier.C].maxMiningProj;
-        Assert.Equal(500 - Maths.RoundToInt(0.6f * (slots - missed) * perShot), EnemyHealth.GetCurHP());
+        Assert.Equal(500 - (slots - missed) * Maths.RoundToInt(0.6f * perShot), EnemyHealth.GetCurHP());
+    }
+
+    [Fact]
+    public void TheDefendersNumberRisesWithEachShotAsItsBarFallsAndTheSlotsNumbersAddUpToTheLoss()
+    {
+        StartDuel([FireStarter], (WaterStarter, 20, 500)).ClearTurn("DEFEND!").ClearTurn("ATTACK!");
+        var slotNumbers = Game.Duel().teamMonster.projectileSlots.Select(slot => slot.damageText)
+            .Where(text => text.Object.IsActiveInScene).Select(text => int.Parse(text.Text)).ToList();
+        TextView number = Game.Duel().enemyMonster.attackPowerText;
+        var (numberSeen, barFell) = (float.NaN, float.NaN);
+        float start = Clock.Time;
+
+        while (Game.Duel().IsFiring)
+        {
+            Game.Frame();
+            if (float.IsNaN(numberSeen) && number.Text != "")
+                numberSeen = Clock.Time - start;
+            if (float.IsNaN(barFell) && EnemyHealth.GetCurHP() < 500)
+                barFell = Clock.Time - start;
+        }
+
+        Assert.InRange(slotNumbers.Count, 3, GameTools.maxMiningProjectile);
+        Assert.Equal(barFell, numberSeen, 0.1f);
+        Assert.Equal(500 - slotNumbers.Sum(), EnemyHealth.GetCurHP());
     }
 
     [Fact]
@@ -86,6 +110,38 @@ public sealed class MiningActionStateTests : DuelTest
         Assert.DoesNotContain("sfx_rightGes", Game.Sounds);
         strokes.OnRecognize(InputGestureType.diagUp);
         Assert.Contains("sfx_rightGes", Game.Sounds);
+    }
+
+    [Fact]
+    public void ADrawnStrokeMayStandForALookAlikeAsInTheAdventure()
+    {
+        StartDuel([FireStarter], (GrassStarter, 20, 500));
+        GameTools.tournamentBattleInfo.gesDifficulty = GestureDifficultyType.easySet0;
+        Game.WaitForTurn("DEFEND!");
+        while (BattleView.Targets.All(target => target.Symbol != InputGestureType.horizonLine))
+            Game.Draw(FirstSymbol);
+        Game.Sounds.Clear();
+
+        Game.Draw(InputGestureType.arrowUp);
+
+        Assert.Contains("sfx_rightGes", Game.Sounds);
+        Assert.False(Game.Sees("ges_bg_wrong"));
+    }
+
+    [Fact]
+    public void AStrokeThatDoesNothingSaysWhy()
+    {
+        StartDuel([FireStarter], (GrassStarter, 20, 500));
+        GameTools.tournamentBattleInfo.gesDifficulty = GestureDifficultyType.easySet0;
+        Game.WaitFor("DEFEND!");
+        Game.WaitUntil(() => Game.Sees("DEFEND!") && !BattleView.Targets.Any() && !Game.Sees("STEPS UP!"));
+        Game.Draw(InputGestureType.verticalLine);
+        Assert.True(Game.Sees("MISS"));
+
+        Game.WaitForTurn("DEFEND!").Draw(InputGestureType.doubleCircle);
+        Assert.DoesNotContain("sfx_rightGes", Game.Sounds);
+        Assert.True(Game.Sees("ges_bg_wrong") && Game.Sees("doubleCircle"));
+        Assert.False(Game.Sees("MISS"));
     }
 
     [Fact]

@@ -20,6 +20,23 @@ public sealed class PopupTests : UiTest
         Assert.Equal([OpenPopup, ClosePopup], events);
     }
 
+    [Fact]
+    public void EscapeCancelsTheDialogInFrontThoughOneBehindItOpenedLater()
+    {
+        List<string> answers = [];
+        Ask("In front?", () => answers.Add("front paid"), () => answers.Add("front cancelled"), layer: 2);
+        Ask("Behind?", () => answers.Add("behind paid"), () => answers.Add("behind cancelled"), layer: 0);
+
+        Game.PressBack();
+        Game.WaitUntilGone("In front?");
+        Assert.True(Game.Sees("Behind?"));
+        Game.PressBack();
+        Game.WaitUntilGone("Behind?");
+
+        Assert.Equal(["front cancelled", "behind cancelled"], answers);
+        Assert.False(OpenPopups.AnyOpen);
+    }
+
     [Theory]
     [InlineData(true, true, 0.45f)]
     [InlineData(true, false, 0.4f)]

@@ -87,6 +87,9 @@ public sealed partial class SurvivalGameoverPopupManager : OfferPopup
         base.OnClosing();
     }
 
+    /// <summary>Only a win offers a video for its gems; a revive is of no use once the level is left.</summary>
+    protected override List<RewardData> VideoPromise => popupData.isWinning ? Gems(rewardQuantity) : [];
+
     protected override void OnWatchAdsSuccessfully()
     {
         if (popupData.isWinning)

@@ -8,6 +8,9 @@ public static partial class GameTools
     private const int LevelMask = (1 << LevelBits) - 1;
     private const int FirstLevel = 1;
 
+    /// <summary>The candies sit above the level's bits, so this many fill the rest of the saved number.</summary>
+    private const int MostCandies = int.MaxValue >> LevelBits;
+
     private const int RegisterGroupSize = 10;
 
     private static readonly PackedList Register = new(ZORBROLL_PREFIX, BitsPerEntry: 3, EntriesPerKey: RegisterGroupSize);
@@ -60,7 +63,7 @@ public static partial class GameTools
     {
         GoodsJournal.Change(GoodsJournal.CandiesOf(id), addedAmount);
         int old = GetZorbitCurNumOfCandies(id);
-        WriteCandies(id, old + addedAmount, old);
+        WriteCandies(id, CountAfter(old, addedAmount, most: MostCandies), old);
     }
 
     /// <summary>Keeps the register and the catch achievements in step, unless the old count is given as negative.</summary>
@@ -72,7 +75,7 @@ public static partial class GameTools
 
     private static void WriteCandies(int id, int curNumOfCandies, int oldNumOfCandies)
     {
-        int candies = Math.Max(curNumOfCandies, 0);
+        int candies = Math.Clamp(curNumOfCandies, 0, MostCandies);
         WriteLevelAndCandies(id, GetZorbitCurLevel(id), candies);
         if (oldNumOfCandies < 0)
             return;

@@ -12,6 +12,9 @@ public static partial class GameTools
     private const int DailyCodeBase = 10;
     private const int FurthestStoredYears = 100;
     private const int DaysInLongestYear = 366;
+    private const int StoredKindShift = 62;
+    private const long StoredTicksMask = (1L << StoredKindShift) - 1;
+    private const long StoredLocalKind = long.MinValue;
 
     private static int LastCountedDay => Store.GetInt(LastCountedDayKey, NoDayCounted);
 
@@ -27,31 +30,47 @@ public static partial class GameTools
         }
     }
 
+    /// <summary>Stores the moment as it always has been: its universal ticks, marked as a local time.</summary>
     public static void WriteTimestamp(string key, DateTime time) =>
-        Store.SetString(key, time.ToBinary().ToString(CultureInfo.InvariantCulture));
+        Store.SetString(key, (Clock.ToUniversal(time).Ticks | StoredLocalKind).ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>A missing time gives the default, and so does one that a damaged save has made unreadable or put further
+    /// <summary>The stored moment on the device's wall clock, for counting days; see <see cref="ReadUtcTimestamp"/>.</summary>
+    public static DateTime ReadTimestamp(string key, DateTime defaultValue) =>
+        TryReadMoment(key, defaultValue, out DateTime universal) ? Clock.ToLocal(universal) : defaultValue;
+
+    /// <summary>The stored moment in universal time, for measuring a wait, which summer time must not lengthen or
+    /// shorten. A missing time gives the default, and so does one that a damaged save has made unreadable or put further
     /// from now than any time the game stores, with a warning.</summary>
-    public static DateTime ReadTimestamp(string key, DateTime defaultValue)
+    public static DateTime ReadUtcTimestamp(string key, DateTime defaultValue) =>
+        TryReadMoment(key, defaultValue, out DateTime universal) ? universal : defaultValue;
+
+    // The text is a DateTime's binary form. Universal and local times both keep universal ticks; a time of no kind is
+    // a reading of the wall clock.
+    private static bool TryReadMoment(string key, DateTime defaultValue, out DateTime universal)
     {
+        universal = default;
         string text = Store.GetString(key, "0");
         if (text == "0")
-            return defaultValue;
-        if (!long.TryParse(text, CultureInfo.InvariantCulture, out long binary))
-            return Store.Refuse(key, text, defaultValue, "which is no time");
+            return false;
 
-        DateTime time;
-        try
+        string? fault = null;
+        if (!long.TryParse(text, CultureInfo.InvariantCulture, out long binary))
+            fault = "which is no time";
+        else
         {
-            time = DateTime.FromBinary(binary);
+            long ticks = binary & StoredTicksMask;
+            var kind = (DateTimeKind)((ulong)binary >> StoredKindShift);
+            if (ticks > DateTime.MaxValue.Ticks || kind > DateTimeKind.Local)
+                fault = "which is no time";
+            else if (Math.Abs(new DateTime(ticks).Year - Clock.Now.Year) > FurthestStoredYears)
+                fault = $"more than {FurthestStoredYears} years from now";
+            else
+                universal = Clock.ToUniversal(new DateTime(ticks, kind == DateTimeKind.Unspecified ? kind : DateTimeKind.Utc));
         }
-        catch (ArgumentException)
-        {
-            return Store.Refuse(key, text, defaultValue, "which is no time");
-        }
-        return Math.Abs(time.Year - Clock.Now.Year) <= FurthestStoredYears
-            ? time
-            : Store.Refuse(key, text, defaultValue, $"more than {FurthestStoredYears} years from now");
+
+        if (fault is not null)
+            Store.WarnRefused(key, text, fault, defaultValue);
+        return fault is null;
     }
 
     public static void SetFirstDay()

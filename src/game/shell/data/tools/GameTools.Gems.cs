@@ -5,6 +5,9 @@ public static partial class GameTools
     private const string AverageGemKey = "AVEGEM_EARNED";
     private const int LeastAverageGems = 12;
 
+    /// <summary>A video pays one and a half averages; above this one it would pay more than the largest gem pack.</summary>
+    private const int MostAverageGems = 10_000;
+
     public static int GetGem() => Store.GetInt(GEM_KEY, 0, 0, int.MaxValue);
 
     public static void SubtractGem(int numOfGemSubtracted)
@@ -16,7 +19,7 @@ public static partial class GameTools
     public static void AddSmallNumOfGem(int gemAdded)
     {
         GoodsJournal.Change(GoodsJournal.Gems, gemAdded);
-        int total = GetGem() + gemAdded;
+        int total = CountAfter(GetGem(), gemAdded);
         Store.SetInt(GEM_KEY, total);
         Service.Find<IGameServiceManager>()?.TriggerAchivementGem(total);
     }
@@ -24,7 +27,8 @@ public static partial class GameTools
     public static Color GetPriceTextColor(int price, Color defaultColor) =>
         GetGem() < price ? levelDesignData.outOfGemTextColor : defaultColor;
 
-    public static int GetAverageGemEarned() => Store.GetInt(AverageGemKey, LeastAverageGems);
+    /// <summary>Runs below the least are not counted, so a saved average below it, or above the most, is damage.</summary>
+    public static int GetAverageGemEarned() => Store.GetInt(AverageGemKey, LeastAverageGems, LeastAverageGems, MostAverageGems);
 
     /// <summary>The average follows a good run faster than a poor one, and ignores runs that ended at once.</summary>
     public static void SetAverageGem(int quantity)
@@ -38,7 +42,7 @@ public static partial class GameTools
         int average = GetAverageGemEarned();
         float updated = average > quantity
             ? average * KeptAfterPoorRun + quantity * WeightOfPoorRun
-            : (average + quantity) * 0.5f;
-        Store.SetInt(AverageGemKey, Maths.RoundToInt(updated));
+            : ((float)average + quantity) * 0.5f;
+        Store.SetInt(AverageGemKey, Maths.RoundToInt(Math.Min(updated, MostAverageGems)));
     }
 }

@@ -28,7 +28,7 @@ public static partial class GameTools
     public static void AddHeart(int quantity)
     {
         GoodsJournal.Change(GoodsJournal.Hearts, quantity);
-        int total = GetHeart() + quantity;
+        int total = CountAfter(GetHeart(), quantity, least: int.MinValue);
         if (quantity > 0 && total >= HeartCap)
         {
             Store.SetInt(HeartKey, total);
@@ -36,15 +36,26 @@ public static partial class GameTools
         }
 
         int stored = Store.GetInt(HeartKey, 0);
-        if (stored >= HeartCap && stored + quantity < HeartCap)
-            WriteTimestamp(LHEART_UPDATE, Clock.Now);
-        Store.SetInt(HeartKey, stored + quantity);
+        int after = CountAfter(stored, quantity, least: int.MinValue);
+        if (stored >= HeartCap && after < HeartCap)
+            WriteTimestamp(LHEART_UPDATE, Clock.UtcNow);
+        Store.SetInt(HeartKey, after);
+    }
+
+    /// <summary>Seconds since the count fell below the cap. A clock set back would put that moment in the future, where no
+    /// heart would ever come, so such a moment is saved as now, and the wait starts afresh.</summary>
+    public static double SecondsSinceHeartsFell()
+    {
+        DateTime now = Clock.UtcNow;
+        DateTime fell = ReadUtcTimestamp(LHEART_UPDATE, now);
+        if (fell > now)
+            WriteTimestamp(LHEART_UPDATE, fell = now);
+        return (now - fell).TotalSeconds;
     }
 
     private static long HeartsRegained()
     {
-        DateTime now = Clock.Now;
-        long seconds = (long)(now - ReadTimestamp(LHEART_UPDATE, now)).TotalSeconds;
+        long seconds = (long)SecondsSinceHeartsFell();
         return seconds > SecondsPerHeart ? seconds / SecondsPerHeart : 0;
     }
 

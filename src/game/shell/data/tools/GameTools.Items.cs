@@ -17,6 +17,6 @@ public static partial class GameTools
             return;
         }
         GoodsJournal.Change(GoodsJournal.Item(itemIndex), added);
-        Store.SetInt(ItemKeyPrefix + itemIndex, Math.Max(GetItemQuantity(itemIndex) + added, 0));
+        Store.SetInt(ItemKeyPrefix + itemIndex, CountAfter(GetItemQuantity(itemIndex), added));
     }
 }

@@ -41,6 +41,10 @@ public static partial class GameTools
     /// <summary>The tables, once they are read; until then a saved value is bounded by its own layout only.</summary>
     private static DatabaseCenter? LoadedDatabase => Service.Find<DatabaseCenter>();
 
+    /// <summary>A saved count after a change, which stops at its bounds rather than wrapping round past them.</summary>
+    private static int CountAfter(int count, int change, int least = 0, int most = int.MaxValue) =>
+        (int)Math.Clamp((long)count + change, least, most);
+
     /// <summary>Puts everything held in memory back to how it is at launch; the saved progress stays.</summary>
     public static void Reset()
     {

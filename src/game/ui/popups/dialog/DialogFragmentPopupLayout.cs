@@ -35,6 +35,7 @@ public static class DialogFragmentPopupLayout
         alone.OnClick(dialog.OnConfirmBtnClicked);
         confirm.OnClick(dialog.OnConfirmBtnClicked);
         cancel.OnClick(dialog.OnCancelBtnClicked);
+        dialog.WayOut = dialog.OnCancelBtnClicked;
         return ModalPopup(dialog, Group(guide, panel).At(0, -1), dialog.OnBackgroundClicked);
     }
 }

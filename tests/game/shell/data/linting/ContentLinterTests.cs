@@ -14,6 +14,8 @@ public sealed class ContentLinterTests : DataTest
         ["MonsterData.csv: row 3, column Monsterid: 1 is used twice"] = it => it.Monsters.dataArray[1].Monsterid = 1,
         ["MonsterData.csv: row 2, column Evoid"] = it => it.Monsters.dataArray[0].Evoid = 3,
         ["row 4, column Befoundat"] = it => it.Monsters.dataArray[1].Befoundat = it.Monsters.dataArray[2].Befoundat = -1,
+        ["row 2, column Befoundat: 1 must be 0"] = it => it.Monsters.dataArray[0].Befoundat = 1,
+        ["row 87, column Befoundat: no zone lists"] = it => it.Zones.dataArray[11].Hiddenmonsters = [],
         ["row 2, column Sradius"] = it => it.Monsters.dataArray[0].Sradius = 9,
         ["row 2, column Stotaldam"] = it => it.Monsters.dataArray[0].Stotaldam = [],
         ["column Sspecialformat"] = it => it.Monsters.dataArray[0].Sspecialformat = "{2}",
@@ -40,7 +42,8 @@ public sealed class ContentLinterTests : DataTest
         [@"bossSkillDatas\[12\].values\[1\]"] = it => it.LevelDesign.bossSkillDatas[12].values[1] = 500,
         ["no zone has a boss that uses BossSkill15"] = it => it.LevelDesign.bossSkillDatas.ForEach(
             boss => boss.skillScriptName = boss.skillScriptName.Replace("BossSkill15", "")),
-        ["CityConfig.csv: row 3, column Loopmid: 87"] = it => it.Zones.dataArray[1].Loopmid = [87],
+        [@"CityConfig.csv: row 3, column Loopmid: \d+ is not a creature"] =
+            it => it.Zones.dataArray[1].Loopmid = [it.Monsters.dataArray.Max(row => row.Monsterid) + 1],
         ["row 2, column SubBossHard: creature 10"] =
             it => (it.Zones.dataArray[0].Subbosshard, it.Zones.dataArray[0].Hardmon) = ([], [10]),
         ["LevelConfig.csv: row 2, column Id: wave 1"] = it => it.SpawnScript.dataArray[0].Id += 16,

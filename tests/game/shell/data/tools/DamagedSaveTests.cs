@@ -24,6 +24,8 @@ public sealed class DamagedSaveTests : GameTest
         ["a register state that does not exist"] = (() => Store.SetInt("MY_ZBROLL_0", 7 << 3), () => GameTools.GetZorbitStateInZorbroll(2),
             ZorbitStateInZbroll.Unavailable),
         ["negative items"] = (() => Store.SetInt("SITEM1", -3), () => GameTools.GetItemQuantity(1), 1),
+        ["a negative gem average"] = (() => Store.SetInt("AVEGEM_EARNED", -40), VideoGems, 18),
+        ["a huge gem average"] = (() => Store.SetInt("AVEGEM_EARNED", int.MaxValue), VideoGems, 18),
         ["negative gems"] = (() => Store.SetInt("GEM", -30), () => GameTools.GetGem(), 0),
         ["an unknown difficulty"] = (() => Store.SetInt("DIF_MODE", 5), () => GameTools.GetGameDifficultMode(), GameDifficultMode.Easy),
         ["an arena rank above the top"] = (() => Store.SetInt("TOURRANK", 0), () => GameTools.GetCurTournamentRank(), 11),
@@ -103,9 +105,31 @@ public sealed class DamagedSaveTests : GameTest
         Game.Wait(2);
 
         Assert.False(Game.Sees("TAP TO OPEN"));
+        Assert.Equal("", Store.GetString("UNOPENED_REWARDS"));
+    }
+
+    [Theory]
+    [InlineData("Gem 018 -1")]
+    [InlineData("Gem +18 -1")]
+    [InlineData("2 18 -1")]
+    [InlineData("Gem 18 -1;Monster 3 999")]
+    public void AKeptRewardInAnotherFormIsGrantedOnceAndWhatIsNoRewardIsDropped(string kept)
+    {
+        Store.SetString("UNOPENED_REWARDS", kept);
+        Game.SeedPlayer(1).ReachHome().CollectRewards();
+        Assert.Equal(18, GameTools.GetGem());
+
+        Game.ReachHome();
+        Game.Wait(2);
+
+        Assert.False(Game.Sees("TAP TO OPEN"));
+        Assert.Equal(18, GameTools.GetGem());
+        Assert.Equal("", Store.GetString("UNOPENED_REWARDS"));
     }
 
     private static int TopLevelOf(int id) => Database.constants.Maxlvbytier[GameTools.GetTierStar(Database.monsterDataDictionary[id].TIER)];
+
+    private static object VideoGems() => SpecialOfferScrollElement.GetGemAdRewardQuantity();
 
     private static object Team() => string.Join(' ', GameTools.GetMyTeamMember());
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zorbit.Tests;
 
 public sealed class HeartTests : GameTest
@@ -34,6 +36,33 @@ public sealed class HeartTests : GameTest
         Assert.Equal(expected, GameTools.GetHeart());
         Game.Now += TimeSpan.FromSeconds(450);
         Assert.Equal(after450Seconds, GameTools.GetHeart());
+    }
+
+    // On the day the clock goes forward, 01:50 is followed ten minutes later by 03:00; on the day it goes back, 01:50 is
+    // followed forty minutes later by 01:30.
+    [Theory]
+    [InlineData("2027-03-14 06:50", 600, 11)]
+    [InlineData("2027-11-07 05:50", 2400, 15)]
+    public void HeartsComeBackOnRealTimeWhenSummerTimeBeginsOrEnds(string fellAt, int secondsLater, int expected)
+    {
+        Use(SummerTime.At(DateTime.Parse(fellAt, CultureInfo.InvariantCulture)));
+        GameTools.AddHeart(-5);
+        Game.Now += TimeSpan.FromSeconds(secondsLater);
+
+        Assert.Equal(expected, GameTools.GetHeart());
+    }
+
+    [Fact]
+    public void AClockSetBackStartsTheWaitAfreshAndTheCountdownShownKeepsItsWord()
+    {
+        GameTools.AddHeart(-1);
+        Game.Now += TimeSpan.FromSeconds(470);
+        Game.Now -= TimeSpan.FromHours(1);
+
+        float countdown = HeartCountdown.SecondsLeft();
+        Assert.Equal(GameTools.SecondsPerHeart + 5, countdown);
+        Game.Now += TimeSpan.FromSeconds(countdown);
+        Assert.Equal(15, GameTools.GetHeart());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static ZorbitStateInZbroll;
 
 namespace Zorbit.Tests;
@@ -58,7 +59,8 @@ public sealed class SavedProgressTests : DataTest
     [Fact]
     public void RegisterEntriesDoNotDisturbOneAnother()
     {
-        int[] ids = [.. Enumerable.Range(1, 86)];
+        // Every id that a creature may have, not only those of today's table.
+        int[] ids = [.. Enumerable.Range(1, GameTools.MaxMonsterId)];
         Array.ForEach(ids, id => GameTools.AddToZorbroll(id, Caught));
         Array.ForEach(ids, id => GameTools.AddToZorbroll(id, (ZorbitStateInZbroll)(id % 5)));
         GameTools.AddToZorbroll(0, Caught);
@@ -101,6 +103,24 @@ public sealed class SavedProgressTests : DataTest
     }
 
     [Fact]
+    public void GrantsStopAtTheirMostRatherThanWrappingRound()
+    {
+        Store.SetInt("GEM", int.MaxValue - 5);
+        GameTools.AddSmallNumOfGem(10);
+        GameTools.AddItemQuantity(0, int.MaxValue);
+        GameTools.AddItemQuantity(0, 1);
+        GameTools.AddHeart(int.MaxValue);
+        GameTools.SetZorbitLevel(1, 3);
+        GameTools.AddCandies(1, int.MaxValue);
+        GameTools.AddCandies(1, 1);
+
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue >> 7, 3),
+            (GameTools.GetGem(), GameTools.GetItemQuantity(0), GameTools.GetHeart(), GameTools.GetZorbitCurNumOfCandies(1),
+                GameTools.GetZorbitCurLevel(1)));
+    }
+
+    [Fact]
     public void StarsFallOnlyWhenForced()
     {
         GameTools.SetSurvivalLevelStar(14, 3, isForced: false);
@@ -132,7 +152,7 @@ public sealed class SavedProgressTests : DataTest
             return GameTools.GetAverageGemEarned();
         }
 
-        Assert.Equal([56, 56, 44, 44], new[] { 100, 11, 16, 45 }.Select(After));
+        Assert.Equal([56, 56, 44, 44, 10_000], new[] { 100, 11, 16, 45, int.MaxValue }.Select(After));
     }
 
     [Fact]
@@ -170,6 +190,11 @@ public sealed class SavedProgressTests : DataTest
         GameTools.WriteTimestamp("time", Clock.Now);
         Assert.StartsWith("-", Store.GetString("time"));
         Assert.Equal(Clock.Now, GameTools.ReadTimestamp("time", default));
+        Assert.Equal(Clock.UtcNow, GameTools.ReadUtcTimestamp("time", default));
+
+        // As the system's own binary form of a local time has it, which earlier saves hold.
+        Store.SetString("time", Clock.UtcNow.ToLocalTime().ToBinary().ToString(CultureInfo.InvariantCulture));
+        Assert.Equal(Clock.UtcNow, GameTools.ReadUtcTimestamp("time", default));
 
         Assert.All(["0", "", "noon", $"{long.MaxValue}"], text =>
         {

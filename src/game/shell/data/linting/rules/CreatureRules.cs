@@ -24,6 +24,7 @@ internal static class CreatureRules
         {
             CheckLooks(row, at);
             CheckChain(lint, row, at);
+            CheckZone(lint, row, at);
             if (ShopFallbacks.TryGetValue(row.Monsterid, out Tier tier))
                 at.Cell(row.TIER).Is(tier, "the shop falls back on this creature");
         }
@@ -68,6 +69,17 @@ internal static class CreatureRules
         bool stageBelowHasZone = first < row.Monsterid && lint.Monsters[row.Monsterid - 1].Befoundat >= 0;
         if (at.Cell(row.Befoundat).Between(-1, lint.ZoneCount - 1))
             at.Cell(row.Befoundat).Require(row.Befoundat >= 0 || stageBelowHasZone, "-1 needs a stage below with its own zone");
+    }
+
+    // A creature that no zone lists is never met, and the collection's hint names its Befoundat as the place to meet it.
+    private static void CheckZone(Inspection lint, MonsterDataData row, Place at)
+    {
+        int firstZone = Array.FindIndex(
+            lint.Content.Zones.dataArray, zone => zone.Zbtlist.Contains(row.Monsterid) || zone.Hiddenmonsters.Contains(row.Monsterid));
+        if (firstZone < 0)
+            at.Report(nameof(row.Befoundat), "no zone lists this creature in its Zbtlist or Hiddenmonsters");
+        else if (row.Befoundat >= 0)
+            at.Cell(row.Befoundat).Is(firstZone, "that is the first zone that lists this creature");
     }
 
     private static void CheckVariety(Inspection lint)

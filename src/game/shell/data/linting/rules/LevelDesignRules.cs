@@ -61,7 +61,7 @@ internal static class LevelDesignRules
         if (CheckEntry(lint, RoutineNeeds.Skills, entry, at) is { } needs)
             at.Cell(entry.isPassive).Is(needs.IsPassive, $"that is how {entry.skillScriptName} works (left out, it is true)");
 
-        if (RoutineNeeds.Skills.Keys.FirstOrDefault(name => name["Skill".Length..].Split('_').Contains($"{id}")) is { } ownClass)
+        if (RoutineNeeds.Skills.Keys.FirstOrDefault(name => RoutineNeeds.IdsNamedBy(name).Contains(id)) is { } ownClass)
             at.Cell(entry.skillScriptName).Is(ownClass, "the class is named after this creature");
         foreach ((int count, _) in EffectsShownElsewhere.Where(shown => shown.Ids.Contains(id)))
             at.Cell(entry.effects).HasAtLeast(count);

@@ -5,6 +5,8 @@ internal sealed record RoutineNeeds(ValueRole[] RowValues, ValueRole[] EntryValu
 {
     public const string TutorialBoss = "BossSkill10Tutorial";
 
+    private const string SkillPrefix = "Skill";
+
     public static readonly Dictionary<string, RoutineNeeds> Skills = new()
     {
         ["Skill1_2"] = new([Positive, Count, Any, Any], [], 0, 3),
@@ -62,6 +64,9 @@ internal sealed record RoutineNeeds(ValueRole[] RowValues, ValueRole[] EntryValu
 
     /// <summary>The role of the entry's values after the listed ones.</summary>
     public ValueRole FurtherValues { get; init; } = Any;
+
+    /// <summary>The creatures that a skill class is named after: Skill12_17_18 is theirs.</summary>
+    public static IEnumerable<int> IdsNamedBy(string skillClass) => skillClass[SkillPrefix.Length..].Split('_').Select(int.Parse);
 
     /// <summary>What is wrong with a number in a role, or null when it fits.</summary>
     public static string? Misfit(Inspection lint, ValueRole role, float value) => role switch

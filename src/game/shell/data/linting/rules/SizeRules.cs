@@ -7,7 +7,6 @@ internal static class SizeRules
 
     private const int ItemPackCount = 9;
     private const int CalendarDays = 32;
-    private const int HighestIdNamedInCode = 86;
 
     public static void Check(Inspection lint)
     {
@@ -21,7 +20,8 @@ internal static class SizeRules
 
         GameContent content = lint.Content;
         int zones = GameTools.challengeIdToTheme.Count;
-        Rows(content.Monsters, HighestIdNamedInCode, GameTools.MaxMonsterId);
+        // A skill class named after a creature needs the creature.
+        Rows(content.Monsters, RoutineNeeds.Skills.Keys.SelectMany(RoutineNeeds.IdsNamedBy).Max(), GameTools.MaxMonsterId);
         Rows(content.Constants, 1);
         Rows(content.ElementChart, ElementCount, ElementCount);
         Rows(content.Zones, zones, zones);

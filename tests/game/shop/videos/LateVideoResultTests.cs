@@ -1,0 +1,82 @@
+namespace Zorbit.Tests;
+
+/// <summary>Networks may tell a video's result long after it ended. What the video promised is kept wherever the player went.</summary>
+public sealed class LateVideoResultTests : GameTest
+{
+    /// <summary>Longer than the waiting cover's patience, so that the player can leave before the result comes.</summary>
+    private const float AnswerDelay = 25;
+
+    private const string CoverGaveUp = "Service unavailable.";
+
+    public LateVideoResultTests() => UseSettings(settings => settings with { VideoAnswerDelay = AnswerDelay });
+
+    public static TheoryData<string> Requesters =>
+        ["gem multiplier", "challenge gems doubled", "arena gems doubled", "free gems in the shop", "one more pick"];
+
+    [Theory]
+    [MemberData(nameof(Requesters))]
+    public void AVideoWatchedAfterThePlayerLeftPaysItsPromiseAtHomeOnce(string requester)
+    {
+        Func<int> granted = Game.RequestVideo(requester);
+        Game.WaitFor(CoverGaveUp, AnswerDelay);
+        Game.Tap("OK");
+        int before = granted();
+        int promised = Promised(requester);
+
+        Leave(requester);
+        Game.Wait(AnswerDelay);
+        Game.CollectRewards();
+        Game.ReloadHome().Wait(2);
+
+        Assert.Equal(promised, granted() - before);
+        Assert.Empty(Game.ClosedBalls());
+    }
+
+    [Fact]
+    public void AShieldWatchedForAfterTheLadderClosedWaitsForTheNextDuel()
+    {
+        Func<int> duelsStarted = Game.RequestVideo("arena shield");
+        Game.WaitFor(CoverGaveUp, AnswerDelay);
+        Game.Tap("OK");
+        Game.Tap("icon_close");
+
+        Game.WaitFor("Your video's shield is ready for your next duel.", AnswerDelay);
+        Assert.Equal((0, true), (duelsStarted(), GameTools.startTourWithInitShield));
+    }
+
+    private static int Promised(string requester) => requester switch
+    {
+        "gem multiplier" => 10,
+        "challenge gems doubled" => 4,
+        "arena gems doubled" => GameTools.tournamentBattleInfo.GetBattleRankReward(TournamentBattleInfo.FirstBattleRank),
+        "free gems in the shop" => 18,
+        _ => TheOnly<GameoverRewardPopupManager>().OneMorePick.quantity,
+    };
+
+    private void Leave(string requester)
+    {
+        // Today's reward was had earlier, and would otherwise stand in front at home.
+        GameTools.IncreaseDailyReward();
+        switch (requester)
+        {
+            case "gem multiplier":
+                Game.TakePicks();
+                break;
+            case "challenge gems doubled":
+                Game.Tap("HOME");
+                break;
+            case "arena gems doubled":
+                Game.Tap("icon_home");
+                Game.WaitForScene(SceneNames.Home);
+                Game.Tap("icon_close");
+                break;
+            case "free gems in the shop":
+                Game.StartRun().HoldSpawning().Wait(AnswerDelay);
+                Game.LoseTeam().TakePicks();
+                break;
+            case "one more pick":
+                Game.Tap("FINISH");
+                break;
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Zorbit.Playtest;
+
+/// <summary>A rewarded video whose result comes only after the player has left the popup that asked for it.</summary>
+public static class LateVideoRoutes
+{
+    /// <summary>Longer than the waiting cover's patience, so that the player can leave before the result comes.</summary>
+    public const float AnswerDelay = 25;
+
+    private const float LevelSeconds = 180;
+
+    /// <summary>Long enough for the gems to fly to the counter, and for it to count them.</summary>
+    private const float GemCountSeconds = 3;
+
+    /// <summary>The settings under which the stand-in video answers so late.</summary>
+    public static Settings AnswerLate(Settings settings) => settings with { VideoAnswerDelay = AnswerDelay };
+
+    /// <summary>
+    /// Wins the challenge's first level, asks for its gems doubled, goes home once the cover gives up, and opens the balls
+    /// that the video's late result brings there. Each stage is named to <paramref name="reach"/> as it is reached.
+    /// </summary>
+    public static GameDriver DoubleGemsAndGoHomeBeforeTheVideoAnswers(this GameDriver game, Action<string> reach)
+    {
+        game.SeedPlayer(4, 1).SeedChallenge().ReachHome().OpenChallenge().Tap("BATTLE!");
+        game.WaitForBattle();
+        new Bot(game, new BotSkill { Pace = 3, ErrorRate = 0 }).PlayUntil(() => game.Sees("LEVEL 1-1 REWARD"), LevelSeconds);
+        reach("won");
+
+        game.Tap("x2 GEMS");
+        game.WaitFor("Service unavailable.", AnswerDelay);
+        reach("cover gave up");
+        game.Tap("OK");
+        game.Tap("HOME");
+        game.WaitForScene(SceneNames.Home);
+        reach("home");
+
+        game.WaitFor("ALL YOURS!", AnswerDelay);
+        reach("answered");
+        game.CollectRewards();
+        game.Wait(GemCountSeconds);
+        reach("collected");
+        return game;
+    }
+}
