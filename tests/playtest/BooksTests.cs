@@ -8,13 +8,15 @@ public sealed class BooksTests : GameTest
 
     private readonly List<string> unbalanced = [];
 
-    /// <summary>Each stages a wrong change of the goods as a fault in the game would make it.</summary>
+    /// <summary>Each stages a wrong change of the goods as a fault in the game would make it: what the journal says, and
+    /// what the save then holds.</summary>
     private static readonly Dictionary<string, Action> Faults = new()
     {
         // The price is 80, and a player with 60 pays 60 for it.
-        ["a price that takes less than it says"] = () => GameTools.SubtractGem(80),
-        ["a grant that wraps the gems round to below 0, which read as 0"] = () => GameTools.AddSmallNumOfGem(int.MaxValue),
-        ["a grant that lowers the hearts"] = () => GameTools.AddHeart(int.MaxValue),
+        ["a price that takes less than it says"] = () => Stage(GoodsJournal.Gems, -80, GameTools.GEM_KEY, 0),
+        ["a grant that wraps the gems round to below 0, which read as 0"] =
+            () => Stage(GoodsJournal.Gems, int.MaxValue, GameTools.GEM_KEY, unchecked(60 + int.MaxValue)),
+        ["a grant that lowers the hearts"] = () => Stage(GoodsJournal.Hearts, 5, "heart", 2),
         ["a grant to a creature that is not in the tables"] = () => GameTools.AddCandies(999, 1),
         ["a count that changes with no funnel to say why"] = () => Store.SetInt(GameTools.ZORBIT_CANDY_PREFIX + 4, 1 + (9 << 7)),
         ["a kept reward handed over and still kept"] = () =>
@@ -27,9 +29,9 @@ public sealed class BooksTests : GameTest
     public BooksTests() => Game.SeedGems(60).ReachHome().SeedCreature(4, candies: 3);
 
     [Theory]
-    [InlineData("a price that takes less than it says", "gems went from 60 to 0, and the journal says Payment gems -80 (SubtractGem)")]
+    [InlineData("a price that takes less than it says", "gems went from 60 to 0, and the journal says Payment gems -80 (a funnel)")]
     [InlineData("a grant that wraps the gems round to below 0, which read as 0", "gems went from 60 to 0, and the journal says Grant gems +2147483647")]
-    [InlineData("a grant that lowers the hearts", "hearts went from 15 to -2147483634, and the journal says Grant hearts +2147483647")]
+    [InlineData("a grant that lowers the hearts", "hearts went from 15 to 2, and the journal says Grant hearts +5")]
     [InlineData("a grant to a creature that is not in the tables", "candies of 999 went from 0 to 0, and the journal says Grant candies of 999 +1")]
     [InlineData("a count that changes with no funnel to say why", "candies of 4 went from 3 to 9, and nothing in the journal says why")]
     [InlineData("a kept reward handed over and still kept", "untaken Gem 18 -1 went from 1 to 1, and the journal says HandedOver")]
@@ -59,6 +61,7 @@ public sealed class BooksTests : GameTest
     [Fact]
     public void PaymentsGrantsAndKeptRewardsThatDoWhatTheySayBalance()
     {
+        Game.SeedCreature(7, candies: GameTools.MostCandies - 1);
         OpenBooks();
 
         GemPayment.Charge(50);
@@ -69,6 +72,8 @@ public sealed class BooksTests : GameTest
         UnopenedRewards.StrikeOff(KeptGems);
         GameTools.AddSmallNumOfGem(KeptGems.quantity);
         GameTools.AddHeart(-GameTools.heartCostPerLevel);
+        // A count at the most that the save can hold takes no more.
+        GameTools.AddCandies(7, 5);
         Game.Frame();
 
         Assert.Empty(unbalanced);
@@ -146,6 +151,12 @@ public sealed class BooksTests : GameTest
         Assert.Equal(
             ["rewarded video 7 watched to the end, and nothing was granted or kept for it", "store transaction t1 was earned a second time"],
             unbalanced.Select(change => change.Split(": ")[1]));
+    }
+
+    private static void Stage(string good, int asked, string key, int saved)
+    {
+        GoodsJournal.Change(good, asked, "a funnel");
+        Store.SetInt(key, saved);
     }
 
     private void OpenBooks() => _ = new Books(Game, () => Doing, unbalanced.Add);

@@ -72,7 +72,7 @@ public sealed class Books
     {
         List<GoodsEntry> causes = [.. written.Where(entry => entry.Good == good)];
         long said = causes.Sum(entry => (long)entry.Amount);
-        if (after == before + said || ClockExplains(good, before, after - said, clockWentBack))
+        if (after == before + said || ClockExplains(good, before, after - said, clockWentBack) || IsFull(before, after, before + said))
             return;
 
         string why = causes.Count == 0 ? "and nothing in the journal says why" : $"and the journal says {string.Join(", ", causes)}";
@@ -85,6 +85,10 @@ public sealed class Books
     /// </summary>
     public static bool ClockExplains(string good, int before, long unsaid, bool clockWentBack) =>
         good == GoodsJournal.Hearts && (unsaid > before ? unsaid <= GameTools.GetMaxHeart() : clockWentBack);
+
+    /// <summary>A count at the most that the save can hold, an int's or the candies' above their level, takes no more.</summary>
+    private static bool IsFull(int before, int after, long expected) =>
+        expected > after && after >= before && after is int.MaxValue or GameTools.MostCandies;
 
     private void CheckGranted(string earning)
     {

@@ -14,6 +14,8 @@ public sealed partial class GameDriver
         Options = options ?? new DriverOptions();
         time = new ManualTime(Options.Now, Options.Zone);
         ZorbitGame.Reset(NewHost());
+        // A new driver is a new program, which nobody keeps the books of yet.
+        GoodsJournal.Reader = null;
     }
 
     /// <summary>Raised after every frame.</summary>

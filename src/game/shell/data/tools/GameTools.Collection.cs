@@ -9,7 +9,7 @@ public static partial class GameTools
     private const int FirstLevel = 1;
 
     /// <summary>The candies sit above the level's bits, so this many fill the rest of the saved number.</summary>
-    private const int MostCandies = int.MaxValue >> LevelBits;
+    public const int MostCandies = int.MaxValue >> LevelBits;
 
     private const int RegisterGroupSize = 10;
 
