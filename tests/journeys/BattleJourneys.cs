@@ -46,6 +46,7 @@ public sealed class BattleJourneys : BattleTest
         StartBattle();
         var player = new Bot(Game, new BotSkill { UsesSkills = false });
         Game.PlaceWild(Snail, 0, 3, health: 7);
+        Game.Frame();
         Assert.Equal(5, BattleView.Targets.Count());
         Assert.True(Game.Sees("x2"));
 

@@ -4,8 +4,11 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 namespace Zorbit.Desktop;
 
 /// <summary>Packs small pictures into shared textures, so that a screen takes few draw calls.</summary>
-internal sealed class Atlas(GraphicsDevice device) : IDisposable
+internal sealed class Atlas(GraphicsDevice device, int mainPageSide = Atlas.MainPageSide) : IDisposable
 {
+    /// <summary>Room enough for the letters of a few text styles.</summary>
+    public const int SmallPageSide = 1024;
+
     /// <summary>The main page takes longer than a frame to make, and so is kept for good.</summary>
     private const int MainPageSide = 2048;
 
@@ -22,7 +25,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     /// <summary>The room taken by pictures that are too large to share a texture.</summary>
     public long OwnPixels { get; private set; }
 
-    public Texture2D ReadyMainPage() => mainPage ??= NewTexture(MainPageSide, MainPageSide);
+    public Texture2D ReadyMainPage() => mainPage ??= NewTexture(mainPageSide, mainPageSide);
 
     /// <summary>Takes a raster that has its rim.</summary>
     public TextureRegion Add(Raster raster, Footprint footprint)
@@ -66,7 +69,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
             return (texture, x, y);
         }
         pages.Add(pages.Count == 0
-            ? (ReadyMainPage(), new Skyline(MainPageSide))
+            ? (ReadyMainPage(), new Skyline(mainPageSide))
             : (NewOtherTexture(ExtraPageSide, ExtraPageSide), new Skyline(ExtraPageSide)));
         return FindRoom(width, height);
     }

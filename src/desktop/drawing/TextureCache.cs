@@ -6,7 +6,8 @@ namespace Zorbit.Desktop;
 /// <summary>
 /// Keeps pictures rasterised for the window's size. When the atlas is full or the size changes, what is still in use is made
 /// again in a second atlas while the first stands in: memory stays bounded, no frame waits, and a screen shares one page.
-/// Each text style's letters are all made ahead in every atlas, so that there is always one to stand in for a letter.
+/// Each text style's letters are all made ahead in an atlas of their own, again only when the size changes, so that a letter
+/// always has a stand-in.
 /// </summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
@@ -18,13 +19,15 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private readonly LetterStock letters = new();
     private TextureGeneration current = new(new Atlas(device), 0);
     private TextureGeneration previous = new(new Atlas(device), 0);
+    private TextureGeneration stock = new(new Atlas(device, Atlas.SmallPageSide), 0);
+    private TextureGeneration lastStock = new(new Atlas(device, Atlas.SmallPageSide), 0);
     private int age;
 
     /// <summary>Orders what the quads lack and waits a while for those with no stand-in, or, to be exact, for all.</summary>
     public void Prepare(ReadOnlySpan<Quad> quads, float pixelsPerUnit, TimeSpan patience, bool exactly)
     {
-        bool isNewGeneration = pixelsPerUnit != current.PixelsPerUnit || (++age > LeastFramesPerGeneration && current.IsFull);
-        if (isNewGeneration)
+        bool isNewSize = pixelsPerUnit != stock.PixelsPerUnit;
+        if (isNewSize || (++age > LeastFramesPerGeneration && current.IsFull))
             StartGeneration(pixelsPerUnit);
         foreach (ref readonly var quad in quads)
         {
@@ -35,8 +38,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
                 newStyles.Add(key);
         }
         // After what this frame shows, so that the workers make that first.
-        if (isNewGeneration)
-            RequestAll(letters.TakeUsualSizes());
+        if (isNewSize)
+            StartStock(pixelsPerUnit);
         foreach (var style in newStyles)
             RequestAll(LetterStock.AlphabetOf((Glyph)style.Picture, style.Rung));
         newStyles.Clear();
@@ -45,6 +48,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             && current.TakeFinished(awaited.Count > 0 ? patience - spent : TimeSpan.Zero) is { } done)
             awaited.Remove(done);
         awaited.Clear();
+        bool tookLetter = true;
+        while (tookLetter && Stopwatch.GetElapsedTime(start) < patience)
+            tookLetter = stock.TakeFinished(TimeSpan.Zero) is not null;
     }
 
     public TextureRegion? Find(in Paint paint) => FindNearest(TextureKey.Of(paint));
@@ -56,6 +62,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     {
         current.Atlas.Dispose();
         previous.Atlas.Dispose();
+        stock.Atlas.Dispose();
+        lastStock.Atlas.Dispose();
     }
 
     private void StartGeneration(float pixelsPerUnit)
@@ -64,10 +72,18 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         (previous, current, age) = (current, new TextureGeneration(previous.Atlas, pixelsPerUnit), 0);
     }
 
+    /// <summary>Makes every style's letters again, at the size that each was mostly shown at, while the last ones stand in.</summary>
+    private void StartStock(float pixelsPerUnit)
+    {
+        lastStock.Atlas.Clear();
+        (lastStock, stock) = (stock, new TextureGeneration(lastStock.Atlas, pixelsPerUnit));
+        RequestAll(letters.TakeUsualSizes());
+    }
+
     private void RequestAll(IEnumerable<TextureKey> keys)
     {
         foreach (var key in keys)
-            current.Request(key);
+            stock.Request(key);
     }
 
     private TextureRegion? FindNearest(TextureKey key)
@@ -79,6 +95,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         }
         return null;
 
-        TextureRegion? At(int rung) => current.Find(key with { Rung = rung }) ?? previous.Find(key with { Rung = rung });
+        TextureRegion? At(int rung) => current.Find(key with { Rung = rung }) ?? previous.Find(key with { Rung = rung })
+            ?? stock.Find(key with { Rung = rung }) ?? lastStock.Find(key with { Rung = rung });
     }
 }

@@ -15,7 +15,7 @@ public static class CoverCheck
     /// <summary>A tap area larger than this is the screen's, not a control that can be covered.</summary>
     private const float LargestControlShare = 0.25f;
 
-    public const string ScreenEdge = "the screen's edge";
+    private const string ScreenEdge = "the screen's edge";
 
     public static List<(string Covered, string Coverer)> Find(DrawList list, float pixelsPerUnit)
     {

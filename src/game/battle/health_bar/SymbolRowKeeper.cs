@@ -49,9 +49,6 @@ public sealed class SymbolRowKeeper : SceneComponent
         Object.Opacity = hasEntered && shift >= needed && drop >= wanted ? 1 : 0;
     }
 
-    /// <summary>Whether the row shows, wholly on the field.</summary>
-    public bool IsShown => Object.Opacity > 0;
-
     /// <summary>The top of the row, as high as it would stand undropped.</summary>
     private float RestingTop()
     {
