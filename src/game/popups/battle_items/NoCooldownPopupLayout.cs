@@ -1,6 +1,9 @@
 using static Ui;
 
-/// <summary>The racing stopwatch, over a shade thin enough to watch the skill buttons through.</summary>
+/// <summary>
+/// The racing stopwatch, over a shade thin enough to watch the skill buttons turn ready one after the other, which the
+/// heading says as it goes rather than as done.
+/// </summary>
 public static class NoCooldownPopupLayout
 {
     public static SceneObject Build()
@@ -9,7 +12,7 @@ public static class NoCooldownPopupLayout
         var notice = Column(
             stopwatch,
             Ribbon("NO COOLDOWN!", 7.4f, Tone.Purple),
-            Heading("Your team's skills start ready", 0.42f));
+            Heading("Readying your team's skills", 0.42f));
 
         var manager = new NoCooldownPopupManager();
         var popup = ModalPopup(manager, notice.At(0, 0.8f));
