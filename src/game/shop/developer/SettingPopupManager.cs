@@ -49,7 +49,7 @@ public sealed class SettingPopupManager : PopupBase
 
     public void OnClickSetAdsAvailable()
     {
-        AdsShopItemManager.LastVideoTime = Clock.Now.AddHours(-1);
+        AdsShopItemManager.LastVideoTime = Clock.UtcNow.AddHours(-1);
         ShopTabManager.RequestUpdate();
     }
 

@@ -17,9 +17,10 @@ public sealed class AdsShopItemManager : SceneComponent
     /// <summary>The gems of a watched video whose dialog is still open. They are in the save already.</summary>
     private RewardData? earnedReward;
 
+    /// <summary>When the last video ended, in universal time, so that the rest after it is as long across summer time.</summary>
     public static DateTime LastVideoTime
     {
-        get => GameTools.ReadTimestamp(LastVideoKey, Clock.Now.AddHours(-1));
+        get => GameTools.ReadUtcTimestamp(LastVideoKey, Clock.UtcNow.AddHours(-1));
         set => GameTools.WriteTimestamp(LastVideoKey, value);
     }
 
@@ -53,7 +54,7 @@ public sealed class AdsShopItemManager : SceneComponent
         WaitingCover.GiveBack(ref loadAdsCover);
         earnedReward = new RewardData(RewardType.Gem, gemQuantity, NoId);
         UnopenedRewards.Keep([earnedReward]);
-        LastVideoTime = Clock.Now;
+        LastVideoTime = Clock.UtcNow;
         string thanks = string.Format(GameTools.GetLocalization("WATCHED_ADS_FOR_GEM"), gemQuantity);
         Service.Get<SignalManager>().openDialogFragmentPopupSignal.Dispatch(new DialogFragmentPopupData(
             DialogLayer, GameTools.GetLocalization("SUCCESS"), thanks, "OK",
@@ -71,7 +72,7 @@ public sealed class AdsShopItemManager : SceneComponent
     public void FinishWatchAds()
     {
         WaitingCover.GiveBack(ref loadAdsCover);
-        LastVideoTime = Clock.Now;
+        LastVideoTime = Clock.UtcNow;
         ShopTabManager.RequestUpdate();
     }
 

@@ -33,7 +33,7 @@ public sealed class SpecialOfferScrollElement : ScrollElementAbstract
     }
 
     public static bool IsAdsAvailable() =>
-        (Clock.Now - AdsShopItemManager.LastVideoTime).TotalMinutes >= delaySpecialOfferAdsInMinute
+        (Clock.UtcNow - AdsShopItemManager.LastVideoTime).TotalMinutes >= delaySpecialOfferAdsInMinute
         && Service.Get<AdsManager>().IsAdsAvailable();
 
     public void Init(ShopTabManager shopTab, bool scaleFrom0Effect)

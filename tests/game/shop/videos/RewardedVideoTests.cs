@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zorbit.Tests;
 
 public sealed class RewardedVideoTests : ShopTest
@@ -7,10 +9,14 @@ public sealed class RewardedVideoTests : ShopTest
     private (bool Card, bool Island) OnOffer =>
         (Shop.specialOffer.adsShopItem.IsRunning, Shop.specialOffer.gemIslandOnHomeTab.IsRunning);
 
-    [Fact]
-    public void AWatchedVideoPaysHoweverLateItsDialogIsAnsweredAndThenRestsForThreeMinutes()
+    // The second starts two minutes before the clock goes forward from two to three in the morning.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("2027-03-14 06:58")]
+    public void AWatchedVideoPaysHoweverLateItsDialogIsAnsweredAndThenRestsForThreeMinutes(string? universal)
     {
-        Use(new DriverOptions { FramesPerSecond = 20 }).ReachShop();
+        DriverOptions options = universal is null ? new() : SummerTime.At(DateTime.Parse(universal, CultureInfo.InvariantCulture));
+        Use(options with { FramesPerSecond = 20 }).ReachShop();
         Game.TapInShop(Shop.specialOffer.adsShopItem);
         Game.WaitFor("SUCCESS");
         Game.Wait(20);
