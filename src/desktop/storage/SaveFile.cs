@@ -8,6 +8,7 @@ public sealed class SaveFile : ISaveFile, IDisposable
     public const string FileName = "save.json";
     public const string BackupName = "save.previous.json";
     public const string DraftName = "save.new";
+    public const string LockName = "save.lock";
 
     private readonly string folder;
     private readonly FileStream claim;
@@ -84,11 +85,17 @@ public sealed class SaveFile : ISaveFile, IDisposable
         {
             throw new LaunchException($"The save folder {folder} cannot be written: {fault.Message}");
         }
+        string lockPath = Path.Combine(folder, LockName);
         try
         {
-            return new FileStream(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (Exception fault) when (IsDiskFault(fault))
+        catch (UnauthorizedAccessException fault)
+        {
+            // A folder in the lock's place, or a lock that this user may not open, is no sign of another copy.
+            throw new LaunchException($"The save's lock {lockPath} cannot be opened: {fault.Message}");
+        }
+        catch (IOException)
         {
             throw new LaunchException($"Another copy of the game is already using the save in {folder}.");
         }
@@ -110,10 +117,13 @@ public sealed class SaveFile : ISaveFile, IDisposable
                 // Each later snapshot would fail alike; one error says it.
                 if (unwritablePlace is null)
                     Log.Error($"Progress could not be saved in {folder}: {fault.Message}");
-                unwritablePlace = SavePath;
+                unwritablePlace = Obstacle();
             }
         }
     }
+
+    /// <summary>The file that a write could not replace when a folder stands in its place, or else the save itself.</summary>
+    private string Obstacle() => new[] { DraftPath, SavePath, BackupPath }.FirstOrDefault(Directory.Exists) ?? SavePath;
 
     private void Write(IReadOnlyDictionary<string, object> snapshot)
     {

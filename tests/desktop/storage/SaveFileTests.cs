@@ -47,14 +47,40 @@ public sealed class SaveFileTests : GameTest
     }
 
     [Fact]
-    public void ASecondCopyAndAnUnwritableFolderAreRefusedInPlainWords()
+    public void ASecondCopyAnUnwritableFolderAndAFolderInTheLocksPlaceAreRefusedInPlainWords()
     {
-        using var first = new SaveFile(folder.Path);
-        File.WriteAllText(Path.Combine(folder.Path, "a-file"), "");
+        using (var first = new SaveFile(folder.Path))
+        {
+            File.WriteAllText(Path.Combine(folder.Path, "a-file"), "");
 
-        Assert.Contains("Another copy", Assert.Throws<LaunchException>(() => new SaveFile(folder.Path)).Message);
-        string underAFile = Path.Combine(folder.Path, "a-file", "in");
-        Assert.Contains("cannot be written", Assert.Throws<LaunchException>(() => new SaveFile(underAFile)).Message);
+            Assert.Contains("Another copy", Assert.Throws<LaunchException>(() => new SaveFile(folder.Path)).Message);
+            string underAFile = Path.Combine(folder.Path, "a-file", "in");
+            Assert.Contains("cannot be written", Assert.Throws<LaunchException>(() => new SaveFile(underAFile)).Message);
+        }
+
+        string lockPath = Path.Combine(folder.Path, SaveFile.LockName);
+        File.Delete(lockPath);
+        Directory.CreateDirectory(lockPath);
+        Assert.Contains($"{lockPath} cannot be opened", Assert.Throws<LaunchException>(() => new SaveFile(folder.Path)).Message);
+    }
+
+    [Theory]
+    [InlineData(SaveFile.FileName)]
+    [InlineData(SaveFile.BackupName)]
+    [InlineData(SaveFile.DraftName)]
+    public void ASaveThatCannotBeWrittenNamesTheFolderInTheWay(string name)
+    {
+        if (name != SaveFile.FileName)
+            Play(() => Store.SetInt("gems", 1));
+        string inTheWay = Path.Combine(folder.Path, name);
+        Directory.CreateDirectory(inTheWay);
+        using var save = new SaveFile(folder.Path);
+
+        save.Save(new Dictionary<string, object> { ["gems"] = 2 });
+        BackgroundWork.WaitUntil(() => save.UnwritablePlace is not null);
+
+        Assert.Equal(inTheWay, save.UnwritablePlace);
+        ExpectError("Progress could not be saved");
     }
 
     [Fact]
