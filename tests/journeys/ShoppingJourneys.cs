@@ -19,6 +19,21 @@ public sealed class ShoppingJourneys : ShopTest
         Assert.False(OpenPopups.AnyOpen);
     }
 
+    // Gems, a few supplies, and hearts: each is paid on the store's sheet, as the offer is.
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    [InlineData(true, ItemSectionScrollElement.FirstHeartCard)]
+    public void ClickBurstsOnAProductAndOnTheStoresBuyButtonGiveWhatOneClickGives(bool isSupply, int card)
+    {
+        SceneObject Card() => isSupply ? Shop.itemSection.items[card].Object : Shop.gemSection.items[card].Object;
+        int[] once = Buy(() => Game.TapInShop(Card()), Game.Tap);
+        Assert.Contains(once, added => added > 0);
+        Use(new DriverOptions());
+
+        Assert.Equal(once, Buy(() => Game.HammerInShop(Card()), place => Game.Hammer(place)));
+    }
+
     [Fact]
     public void AClickBurstOnACandyPaysForOneCandy()
     {
@@ -63,4 +78,17 @@ public sealed class ShoppingJourneys : ShopTest
         Assert.True(GameTools.IsCaught(GameTools.GetMonsterShopList()[1]));
         Assert.Equal(1, GameTools.GetCurLineCode());
     }
+
+    /// <summary>What a purchase from the store's sheet adds to the gems, the supplies and the hearts.</summary>
+    private int[] Buy(Action clickProduct, Action<Vector2> click)
+    {
+        Game.ReachShop();
+        int[] before = Goods;
+        clickProduct();
+        click(Game.Aim("BUY"));
+        Game.Wait(2);
+        return [.. Goods.Zip(before, (now, then) => now - then)];
+    }
+
+    private static int[] Goods => [GameTools.GetGem(), .. Supplies];
 }
