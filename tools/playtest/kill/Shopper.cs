@@ -113,9 +113,10 @@ public sealed partial class Shopper(GameDriver game, Random random)
     {
         MonsterShopItemManager card = random.Pick(game.GoToTab(SceneTabToId.ShopTab).CreatureCards());
         game.TapInShop(card);
-        Vector2 button = game.Aim("Buy 1");
         for (int earlier = random.Next(4); earlier >= 0; earlier--)
         {
+            // The popup takes no press while the last candy flies, nor until the clicking has paused.
+            Vector2 button = game.Aim("Buy 1");
             Promise(Holdings.Current.Plus(gems: -card.GetPrice(), candies: 1));
             Tap(button, isLast: earlier == 0);
         }
