@@ -14,8 +14,8 @@ public sealed class AdsManager
     /// <summary>The request that is still waiting for its result. Its first result takes it, so a repeated one pays nobody.</summary>
     private int? adsRequestId;
 
-    /// <summary>What the waiting request's video earns, whether or not its requester is still there to grant it.</summary>
-    private List<RewardData> promise = [];
+    /// <summary>Keeps what the waiting request's video promised when its requester is no longer there to take it.</summary>
+    private Action? keepLate;
 
     public static int AdsLeft
     {
@@ -53,11 +53,15 @@ public sealed class AdsManager
     /// The requester takes a watched video's result with <see cref="PurchaseData.TryTake"/> and grants the promise itself.
     /// A result that nobody takes, because it came after its requester had gone, hands the promise over as reward balls.
     /// </summary>
-    public void ShowAds(int adsRequestId, List<RewardData> promise)
+    public void ShowAds(int adsRequestId, List<RewardData> promise) =>
+        ShowAds(adsRequestId, promise.Count == 0 ? null : () => UnopenedRewards.HandOverLate(promise, LateRewardsLayer));
+
+    /// <summary>As above, for a promise that is no reward: <paramref name="keepLate"/> keeps it when nobody takes the result.</summary>
+    public void ShowAds(int adsRequestId, Action? keepLate)
     {
         AdsLeft--;
         this.adsRequestId = adsRequestId;
-        this.promise = promise;
+        this.keepLate = keepLate;
         StorePurchaser.Instance.AnalyticWatchRewardAds();
         Outside.Videos.Show();
     }
@@ -100,10 +104,10 @@ public sealed class AdsManager
         adsRequestId = null;
         var answer = new PurchaseData(id, wasWatched);
         Service.Get<GameEventCenter>().Trigger(result, answer);
-        if (answer.TryTake(id) && promise.Count > 0)
+        if (answer.TryTake(id) && keepLate is not null)
         {
-            Log.Info($"A video was watched after its requester had gone; its {promise.Count} rewards are handed over as balls.");
-            UnopenedRewards.HandOverLate(promise, LateRewardsLayer);
+            Log.Info("A video was watched after its requester had gone; what it promised is kept.");
+            keepLate();
         }
     }
 }

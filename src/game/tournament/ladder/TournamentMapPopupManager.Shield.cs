@@ -14,7 +14,7 @@ public sealed partial class TournamentMapPopupManager
             return;
 
         loadAdsCover = WaitingCover.ShowBehind(nextLayer);
-        Service.Get<AdsManager>().ShowAds(subscribeId, []);
+        Service.Get<AdsManager>().ShowAds(subscribeId, KeepShieldForNextDuel);
     }
 
     /// <summary>The shield is for the next duel; only a ladder that is still open starts that duel at once.</summary>
@@ -23,11 +23,20 @@ public sealed partial class TournamentMapPopupManager
         if (!data.TryTake(subscribeId))
             return;
 
-        GameTools.startTourWithInitShield = true;
         if (IsOpen)
+        {
+            GameTools.startTourWithInitShield = true;
             Service.Get<SignalManager>().loadTournamentSceneSignal.Dispatch();
+        }
         else
-            MessageDialog.Tell(ShieldNoticeLayer, "Your video's shield is ready for your next duel.");
+            KeepShieldForNextDuel();
+    }
+
+    /// <summary>For a video that ends after the ladder has closed, wherever the player has gone since.</summary>
+    private static void KeepShieldForNextDuel()
+    {
+        GameTools.startTourWithInitShield = true;
+        MessageDialog.Tell(ShieldNoticeLayer, "Your video's shield is ready for your next duel.");
     }
 
     public void IncentivezedResultIncomplete(PurchaseData data)

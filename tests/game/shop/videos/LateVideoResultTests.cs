@@ -32,13 +32,17 @@ public sealed class LateVideoResultTests : GameTest
         Assert.Empty(Game.ClosedBalls());
     }
 
-    [Fact]
-    public void AShieldWatchedForAfterTheLadderClosedWaitsForTheNextDuel()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShieldWatchedForAfterTheLadderClosedWaitsForTheNextDuel(bool goesIntoARun)
     {
         Func<int> duelsStarted = Game.RequestVideo("arena shield");
         Game.WaitFor(CoverGaveUp, AnswerDelay);
         Game.Tap("OK");
         Game.Tap("icon_close");
+        if (goesIntoARun)
+            Game.StartRun().HoldSpawning();
 
         Game.WaitFor("Your video's shield is ready for your next duel.", AnswerDelay);
         Assert.Equal((0, true), (duelsStarted(), GameTools.startTourWithInitShield));
