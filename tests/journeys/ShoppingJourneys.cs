@@ -35,6 +35,23 @@ public sealed class ShoppingJourneys : ShopTest
     }
 
     [Fact]
+    public void ClickBurstsOnATrailAndOnTheFreeGemVideoPayOnceAndShowOneVideo()
+    {
+        Game.SeedGems(1000).ReachShop();
+        LineShopItemManager trail = Shop.lineSection.lineItems[1];
+        int videosLeft = AdsManager.AdsLeft;
+
+        Game.HammerInShop(trail);
+        Assert.Equal((1000 - trail.GetPrice(), 1), (GameTools.GetGem(), GameTools.GetCurLineCode()));
+        Game.HammerInShop(Shop.specialOffer.adsShopItem);
+        Game.WaitFor("SUCCESS");
+        Game.Tap("OK");
+        Game.Wait(2);
+
+        Assert.Equal((videosLeft - 1, 1000 - trail.GetPrice() + 18), (AdsManager.AdsLeft, GameTools.GetGem()));
+    }
+
+    [Fact]
     public void AClickBurstOnACandyPaysForOneCandy()
     {
         Game.SeedGems(375).ReachShop();
