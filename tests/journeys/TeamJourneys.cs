@@ -33,6 +33,20 @@ public sealed class TeamJourneys : CreatureTest
     }
 
     [Fact]
+    public void AClickBurstOnEvolveEvolvesOnceThoughTheNextFormCouldEvolveToo()
+    {
+        Game.SeedPlayer(Kilnip, 10).SeedGems(999).SeedCreature(Kilnip, level: 4)
+            .SeedCreature(Stokiln, 6, 0, ZorbitStateInZbroll.Unavailable);
+        OpenTeamPage().Tap("WIKI");
+        Game.Tap(Live<BattleDeckScrollElement>().teamSlots[1]);
+
+        Game.Hammer(Game.Aim("EVOLVE"));
+        Game.FinishCelebration();
+
+        Assert.Equal([10, Stokiln, 0, 0], Team);
+    }
+
+    [Fact]
     public void TheStarterEvolvesTwiceInItsOwnSlotAndItsOldFormsStayInTheWiki()
     {
         Game.SeedPlayer(Kilnip, 10).SeedGems(999).SeedCreature(Kilnip, level: 4)
