@@ -35,10 +35,7 @@ public sealed class TeamJourneys : CreatureTest
     [Fact]
     public void AClickBurstOnEvolveEvolvesOnceThoughTheNextFormCouldEvolveToo()
     {
-        Game.SeedPlayer(Kilnip, 10).SeedGems(999).SeedCreature(Kilnip, level: 4)
-            .SeedCreature(Stokiln, 6, 0, ZorbitStateInZbroll.Unavailable);
-        OpenTeamPage().Tap("WIKI");
-        Game.Tap(Live<BattleDeckScrollElement>().teamSlots[1]);
+        OpenStarterThatCanEvolveTwice();
 
         Game.Hammer(Game.Aim("EVOLVE"));
         Game.FinishCelebration();
@@ -49,10 +46,7 @@ public sealed class TeamJourneys : CreatureTest
     [Fact]
     public void TheStarterEvolvesTwiceInItsOwnSlotAndItsOldFormsStayInTheWiki()
     {
-        Game.SeedPlayer(Kilnip, 10).SeedGems(999).SeedCreature(Kilnip, level: 4)
-            .SeedCreature(Stokiln, 6, 0, ZorbitStateInZbroll.Unavailable);
-        OpenTeamPage().Tap("WIKI");
-        Game.Tap(Live<BattleDeckScrollElement>().teamSlots[1]);
+        OpenStarterThatCanEvolveTwice();
         foreach (int form in new[] { Stokiln, Furnadon })
         {
             Game.Tap("EVOLVE");
@@ -87,5 +81,14 @@ public sealed class TeamJourneys : CreatureTest
         Game.Tap("DONE");
         OpenTeamPage();
         Assert.Equal([Kilnip, 10], Live<BattleDeckScrollElement>().teamSlots.Take(2).Select(slot => slot.memberSlot.zbtId));
+    }
+
+    /// <summary>The starter's card, in the team's second slot, with the gems and candies to evolve it twice.</summary>
+    private void OpenStarterThatCanEvolveTwice()
+    {
+        Game.SeedPlayer(Kilnip, 10).SeedGems(999).SeedCreature(Kilnip, level: 4)
+            .SeedCreature(Stokiln, 6, 0, ZorbitStateInZbroll.Unavailable);
+        OpenTeamPage().Tap("WIKI");
+        Game.Tap(Live<BattleDeckScrollElement>().teamSlots[1]);
     }
 }
