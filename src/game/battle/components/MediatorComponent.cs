@@ -5,8 +5,11 @@ public sealed class MediatorComponent : IComponent
     private const float GemDepth = -0.19f;
     private const int DroppedGemLayer = 5;
 
-    /// <summary>More than the span of the creatures' depths, so that none of them hides another's symbols.</summary>
-    private const float BarDepth = -2.2f;
+    /// <summary>
+    /// More than the span of the creatures' depths, so that none of them hides another's symbols, and enough to set the
+    /// symbols of the farthest creature in front of the strikes' stars on the field.
+    /// </summary>
+    private const float BarDepth = -2.3f;
 
     /// <summary>Carries everything else; for a member it is the member's own object, with the skill button.</summary>
     public readonly SceneObject go;

@@ -51,6 +51,19 @@ public sealed class HealthBarTests : BattleTest
     }
 
     [Fact]
+    public void EveryCreaturesSymbolsStandInFrontOfTheStrikesStarsAndBehindTheSkillButtons()
+    {
+        StartBattle();
+        // Enough for the creatures' depths to come round from the farthest to the nearest and back.
+        List<Entity> wild = [.. Enumerable.Range(0, 25).Select(i => Game.PlaceWild(Lamb, i % 5 - 2, 1 + i / 5))];
+        Game.Frame();
+
+        Assert.All(wild, creature => Assert.InRange(
+            creature.GetComponent<MediatorComponent>().healthbarManager!.Object.Position.Z,
+            PlaySceneLayout.SkillButtonsDepth, PlaySceneLayout.FieldEffectsDepth - 0.05f));
+    }
+
+    [Fact]
     public void AReusedBarShowsNothingOfItsLastCreature()
     {
         StartBattle();
