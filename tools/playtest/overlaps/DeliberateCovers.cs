@@ -73,7 +73,9 @@ public static class DeliberateCovers
         new("a notice that fades by itself and takes no taps", (cover, _, _) =>
             cover.Object.Root.Name == Zorbit.Desktop.Sheets.NoticeName),
         new("the front of the nest, in which the egg sits", (cover, _, _) => cover is SpriteView { SpriteName: "nest_front" }),
-        new("a dragged item", (cover, _, _) => cover.Object.FindInParents<UIDragItem_Custom>() is { IsDragged: true }),
+        new("a dragged item, and a creature dropped in the line-up as it glides to its place", (cover, _, _) =>
+            cover.Object.FindInParents<UIDragItem_Custom>() is { IsDragged: true }
+            || cover.Object.FindInParents<SwitchMemberDragItem>() is { IsGliding: true }),
         new("the stroke trail", (cover, _, _) => cover is TrailView || cover.Object.FindInParents<CustomTrailManager>() is not null),
         new("a gem, a reward, candies or a caught creature's ball flying to its counter or card", (cover, _, _) =>
             (cover.Object.Template is not null && cover.Object.Parent?.Find<GemBarIncrementEffect>() is not null)

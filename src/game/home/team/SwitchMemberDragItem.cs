@@ -32,6 +32,9 @@ public sealed class SwitchMemberDragItem : SceneComponent, IOnBeginDragHandler, 
             Object.RotateTo(WobbleDegrees, WobbleSeconds).Yoyo();
     }
 
+    /// <summary>On its way to its place after a drop, or back to it after a drop that missed.</summary>
+    public bool IsGliding => move is { IsActive: true };
+
     public bool IsMember() => memberPos >= 0;
 
     public void OnIconClicked()
