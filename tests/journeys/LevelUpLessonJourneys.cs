@@ -32,6 +32,19 @@ public sealed class LevelUpLessonJourneys : CreatureTest
     }
 
     [Fact]
+    public void TheGemCountersPlusLeavesTheLessonOnTheTeamPageItTeachesOn()
+    {
+        Game.SeedLevelUpLesson(Kilnip).SeedGems(7);
+        OpenTeamPage().WaitFor("Tap Kilnip");
+
+        Game.Tap("icon_add");
+        Game.Wait(2);
+
+        Assert.True(IsUp<TutorialLevelupPopupManager>());
+        Assert.Equal(SceneTabToId.TeamTab, (SceneTabToId)Live<UIScrollableAreaWrapper>().lastFocusedTabIndex);
+    }
+
+    [Fact]
     public void ALessonLeftAfterItsGiftIsTaughtAgainAtTheNextStartWithoutASecondGift()
     {
         Game.SeedLevelUpLesson(Kilnip).SeedGems(7);

@@ -29,12 +29,15 @@ public sealed class GemBarManager : SceneComponent
         };
     }
 
-    /// <summary>Closes the open popups and pages to the shop's gem packs, unless one of them refuses.</summary>
+    /// <summary>
+    /// Closes the open popups and pages to the shop's gem packs, unless one of them refuses, or stays open over its page
+    /// as a lesson does: the page it stands on must not slide away from under it.
+    /// </summary>
     public void OnAddGemIconClicked()
     {
         var request = new ChangeTabViewData();
         Service.Get<GameEventCenter>().Trigger(GameEventType.ChangeTabView, request);
-        if (!request.allowToChange)
+        if (!request.allowToChange || OpenPopups.AnyOpen)
             return;
         sceneTabScrollWrapper?.SetFocus((int)SceneTabToId.ShopTab, false);
         shopTabManager?.SetFocus(ShopSectionType.GemSection);
