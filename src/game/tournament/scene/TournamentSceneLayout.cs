@@ -11,7 +11,8 @@ public static class TournamentSceneLayout
     private const float BackdropDepth = 10;
     private const float WarningDepth = 2;
     private const float ControlsDepth = -5.25f;
-    private const float VerdictDepth = -5.5f;
+    /// <summary>In front of the creatures and their shots, and behind the shots' symbols, which stay to be read.</summary>
+    private const float VerdictDepth = -2.25f;
 
     /// <summary>The middle of the ring, between the two columns of slots.</summary>
     private const float VerdictY = -1.5f;
