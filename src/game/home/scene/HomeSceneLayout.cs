@@ -13,6 +13,13 @@ public static class HomeSceneLayout
     private const float GemBarDepth = -22.5f;
     private const float HeartBarDepth = -18.5f;
 
+    /// <summary>
+    /// The bounds of a home page, for a clip around something in the middle of its width that reaches past its sides,
+    /// as the zone islands do when they slide in and the weather does: none of it may show on a neighbouring page.
+    /// </summary>
+    public static Rect OwnPage() =>
+        Rect.Around(Vector2.Zero, new Vector2(MathF.Max(Viewport.Width, GameTools.extendedScreenWidth), Viewport.Height * 2));
+
     public static IEnumerable<SceneObject> Build()
     {
         var pager = PagerLayout.Pager();

@@ -34,7 +34,8 @@ public static class WeatherLayout
         Thundercloud(3.1f, 5.6f, 1.05f, 2.9f),
         Thundercloud(-1.5f, 7.1f, 1.2f, 3.4f),
         Thundercloud(2, 7, 1.3f, 2.6f),
-        Particles(Rain).At(0.4f, 1.5f, -1)).Named("storm").Having(new FadeInEffect { duration = 0.6f });
+        Particles(Rain).At(0.4f, 1.5f, -1)).Named("storm").Having(new FadeInEffect { duration = 0.6f })
+        .Having(new ClipArea(HomeSceneLayout.OwnPage()));
 
     public static SceneObject Snow() => Particles(Flakes).At(0, 2, -1).Named("snow");
 

@@ -43,15 +43,8 @@ public static class AdventureIslandLayout
             unlock.OnClick(island.OnUnlockAreaClicked).At(0, ButtonY + 0.45f),
             Arrow(-1).OnClick(island.OnLeftArrowClicked).At(-ArrowX, -0.75f),
             Arrow(1).OnClick(island.OnRightArrowClicked).At(ArrowX, -0.75f)).Named("adventure island").Add(island)
-            .Having(new ClipArea(OwnPage()));
+            .Having(new ClipArea(HomeSceneLayout.OwnPage()));
     }
-
-    /// <summary>
-    /// The islands slide in from beyond the page's sides, and must not show on a neighbouring page when the tabs
-    /// change while they do. The island stands in the middle of its page's width.
-    /// </summary>
-    private static Rect OwnPage() =>
-        Rect.Around(Vector2.Zero, new Vector2(MathF.Max(Viewport.Width, GameTools.extendedScreenWidth), Viewport.Height * 2));
 
     public static (SpriteView Island, SpriteView Boss) IslandWithBoss()
     {
