@@ -63,6 +63,9 @@ public static class DeliberateCovers
             cover.Object.FindInParents<TutorialManager>() is { } lesson && cover.Object.IsUnder(lesson.spakle_whenMonsterIsChosen)),
         new("the picked starter's skill, flying from it at the dummy", (cover, _, _) =>
             Scenes.FindAll<TutorialManager>().Any(lesson => cover.Object.IsUnder(lesson.SkillInFlight))),
+        new("a duel's shot, flying through the middle of the ring past the verdict on a stroke", (cover, _, covered) =>
+            cover.Object.Root.Name is { } shot && shot.StartsWith("Effects/Duel", StringComparison.Ordinal)
+            && shot.EndsWith("Shot", StringComparison.Ordinal) && IsStrokeVerdict(covered.Center)),
         new("the duel's turn sign, as it settles from the ring into the bar", (cover, _, _) =>
             cover.Object.FindInParents<TurnSign>() is { } sign && sign.Object.LocalPosition != sign.restPos),
         new("a creature's symbols, in front of the final wave's banner or the danger words as it walks past", (cover, _, covered) =>
@@ -109,8 +112,12 @@ public static class DeliberateCovers
             && !Inner(clip.Bounds.Transformed(list.Object.LocalToWorld)).Contains(visual.WorldBounds)),
         new("a popup while it drops in from above the screen or lifts away, passing under the counters", (visual, _, _) =>
             visual.Object.FindInParents<PopupBase>() is { IsArriving: true } or { IsOpen: false }),
+        new("the lesson's guide, riding on a creature's information as it drops in", (visual, _, _) =>
+            visual.Object.FindInParents<TutorialLevelupPopupManager>() is not null
+            && Scenes.FindAll<MonsterInfoPopupManager>().Any(information => information.IsArriving)),
         new("a home page while it slides in or out as the tabs change, passing under the counters and the tabs", (visual, _, _) =>
-            visual.Object.FindInParents<TabManager>() is { } page && MathF.Abs(page.Object.Position.X) > SettledPage),
+            visual.Object.FindInParents<TabManager>() is { } page
+            && (MathF.Abs(page.Object.Position.X) > SettledPage || page.Object.FindInParents<ScrollArea>()?.Content.IsTweening() == true)),
     ];
 
     /// <summary>A practice creature this far above the height it hurries to is still on its way.</summary>
@@ -146,6 +153,9 @@ public static class DeliberateCovers
     private static bool IsOnFieldNotice(Vector2 point) => Scenes.FindAll<PlaySceneInit>().Any(scene =>
         (scene.backgroundScore.Object.Name == PlaySceneLayout.FinalWaveName && scene.backgroundScore.WorldBounds.Contains(point))
         || (scene.dangerousNotiObj.IsActiveInScene && scene.dangerousNotiObj.FindAll<TextView>().Any(words => words.WorldBounds.Contains(point))));
+
+    private static bool IsStrokeVerdict(Vector2 point) => Scenes.FindAll<StrokeVerdict>().Any(verdict =>
+        verdict.Object.FindAll<Visual>().Any(part => part.Object.IsActiveInScene && part.WorldBounds.Contains(point)));
 
     /// <summary>Whether a symbol of a practice creature that has not yet reached its place lies there.</summary>
     private static bool IsHurryingIn(Vector2 point) => Scenes.FindAll<FlatHealthBlock>().Any(tile =>
