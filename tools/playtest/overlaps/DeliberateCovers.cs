@@ -63,9 +63,10 @@ public static class DeliberateCovers
             cover.Object.FindInParents<TutorialManager>() is { } lesson && cover.Object.IsUnder(lesson.spakle_whenMonsterIsChosen)),
         new("the picked starter's skill, flying from it at the dummy", (cover, _, _) =>
             Scenes.FindAll<TutorialManager>().Any(lesson => cover.Object.IsUnder(lesson.SkillInFlight))),
-        new("a duel's shot, flying through the middle of the ring past the verdict on a stroke", (cover, _, covered) =>
-            cover.Object.Root.Name is { } shot && shot.StartsWith("Effects/Duel", StringComparison.Ordinal)
-            && shot.EndsWith("Shot", StringComparison.Ordinal) && IsStrokeVerdict(covered.Center)),
+        new("a duel's shot or its hit, flying or bursting past the verdict on a stroke", (cover, _, covered) =>
+            cover.Object.Root.Name is { } effect && effect.StartsWith("Effects/Duel", StringComparison.Ordinal)
+            && (effect.EndsWith("Shot", StringComparison.Ordinal) || effect.EndsWith("Hit", StringComparison.Ordinal))
+            && IsStrokeVerdict(covered.Center)),
         new("the duel's turn sign, as it settles from the ring into the bar", (cover, _, _) =>
             cover.Object.FindInParents<TurnSign>() is { } sign && sign.Object.LocalPosition != sign.restPos),
         new("a creature's symbols, in front of the final wave's banner or the danger words as it walks past", (cover, _, covered) =>
