@@ -40,7 +40,9 @@ public abstract class OfferPopup : PopupBase
         Service.Get<AdsManager>().ShowAds(subscriberId, VideoPromise);
     }
 
-    protected static List<RewardData> Gems(int quantity) => quantity > 0 ? [new(RewardType.Gem, quantity, NoGemId)] : [];
+    protected static RewardData Gem(int quantity) => new(RewardType.Gem, quantity, NoGemId);
+
+    protected static List<RewardData> Gems(int quantity) => quantity > 0 ? [Gem(quantity)] : [];
 
     /// <summary>The revive that a video has earned is given however the dialog is dismissed.</summary>
     protected void AnnounceRevive(DialogFragmentPopupData.CallbackMethod revive) =>

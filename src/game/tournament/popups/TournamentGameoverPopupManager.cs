@@ -4,7 +4,6 @@ public sealed class TournamentGameoverPopupManager : OfferPopup
     private const float RewardDelay = 1;
     private const int FewestFlyingGems = 7;
     private const float GemSpread = 1;
-    private const int NoId = -1;
 
     private static readonly Vector3 GemSourceOffset = new(2, 0, 0);
 
@@ -118,7 +117,7 @@ public sealed class TournamentGameoverPopupManager : OfferPopup
     {
         if (rewardQuantity <= 0)
             return;
-        owed = new RewardData(RewardType.Gem, rewardQuantity, NoId);
+        owed = Gem(rewardQuantity);
         UnopenedRewards.Keep([owed]);
     }
 
