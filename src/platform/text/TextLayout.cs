@@ -60,9 +60,8 @@ internal static class TextLayout
     /// </summary>
     private static float EvenWidth(ReadOnlySpan<Letter> paragraph, Font font, float wrapWidth, float outline)
     {
-        if (!EndsInAShortWord(paragraph, font, wrapWidth, outline))
+        if (LinesEndingInAShortWord(paragraph, font, wrapWidth, outline) is not int lines)
             return wrapWidth;
-        int lines = LineCount(paragraph, font, wrapWidth, outline);
         var (narrow, wide) = (0f, wrapWidth);
         for (int step = 0; step < EvenWidthSteps; step++)
         {
@@ -75,23 +74,27 @@ internal static class TextLayout
         return wide;
     }
 
-    /// <summary>Whether the last of two or more lines is a single word less than half as wide as the widest line.</summary>
-    private static bool EndsInAShortWord(ReadOnlySpan<Letter> paragraph, Font font, float wrapWidth, float outline)
+    /// <summary>
+    /// The paragraph's number of lines when the last of two or more is a single word less than half as wide as the widest
+    /// line; null when it is not.
+    /// </summary>
+    private static int? LinesEndingInAShortWord(ReadOnlySpan<Letter> paragraph, Font font, float wrapWidth, float outline)
     {
-        var (widest, lines) = (0f, 0);
+        var (widest, lastWidth, lines) = (0f, 0f, 0);
         var last = paragraph;
         for (var rest = paragraph; !rest.IsEmpty; lines++)
         {
             last = rest[..LineLength(rest, font, wrapWidth, outline)];
             rest = rest[last.Length..];
-            widest = MathF.Max(widest, Measure(last, font, outline).Width);
+            lastWidth = Measure(last, font, outline).Width;
+            widest = MathF.Max(widest, lastWidth);
         }
         foreach (ref readonly var letter in WithoutTrailingSpace(last))
         {
             if (letter.Character == ' ')
-                return false;
+                return null;
         }
-        return lines > 1 && Measure(last, font, outline).Width < widest * ShortWordShare;
+        return lines > 1 && lastWidth < widest * ShortWordShare ? lines : null;
     }
 
     private static int LineCount(ReadOnlySpan<Letter> paragraph, Font font, float wrapWidth, float outline)
