@@ -19,7 +19,7 @@ public sealed class TournamentState_Action(TournamentSceneInit tournamentData, E
         tournamentData.atkButton.SetCallback(OnAttackBtnClicked);
         tournamentData.defButton.SetCallback(OnDefBtnClicked);
         ResetButtons();
-        self.ClaimStartingShield();
+        tournamentData.BeginPhase(self);
     }
 
     public override bool OnUpdate(float dt)

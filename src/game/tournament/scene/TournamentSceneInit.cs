@@ -24,6 +24,7 @@ public sealed partial class TournamentSceneInit : SceneComponent
 
     private DatabaseCenter database = null!;
     private float maxTimeBarScaleX;
+    private bool hasBegunAPhase;
 
     /// <summary>A volley lands even under a popup, so no creature may be swapped while one is on its way.</summary>
     public bool IsFiring
@@ -52,6 +53,18 @@ public sealed partial class TournamentSceneInit : SceneComponent
         LineUpTeam();
         teamMonster.HideInBall();
         enemyMonster.HideInBall();
+    }
+
+    /// <summary>
+    /// Called as each phase begins. The shield earned on the map is for the duel's first phase: one that a late video brings
+    /// while the duel is on waits for the next duel.
+    /// </summary>
+    public void BeginPhase(Entity playerSide)
+    {
+        if (hasBegunAPhase)
+            return;
+        hasBegunAPhase = true;
+        playerSide.ClaimStartingShield();
     }
 
     /// <summary>Takes away all that a turn has put on screen.</summary>

@@ -63,7 +63,7 @@ public sealed partial class MiningActionState : TournamentState
         (actionCountdown, actionInProgress) = (0, true);
         tournamentData.ClearRing();
         tournamentData.IsFiring = false;
-        (isAtkPhase ? self : enemy).ClaimStartingShield();
+        tournamentData.BeginPhase(isAtkPhase ? self : enemy);
         if (selfHealth.GetFinalHp() > 0)
             SetupProjectileSlot();
     }

@@ -48,6 +48,31 @@ public sealed class LateVideoResultTests : GameTest
         Assert.Equal((0, true), (duelsStarted(), GameTools.startTourWithInitShield));
     }
 
+    [Fact]
+    public void AShieldThatArrivesDuringADuelIsTakenByTheNextDuelsFirstPhaseOnly()
+    {
+        const string Notice = "Your video's shield is ready for your next duel.";
+        Game.RequestVideo("arena shield");
+        Game.WaitFor(CoverGaveUp, AnswerDelay);
+        Game.Tap("OK");
+        Game.StartDuel().WaitForTurn("DEFEND!");
+        Assert.False(Game.Sees(Notice));
+
+        Game.WaitFor(Notice, AnswerDelay);
+        Game.Tap("OK");
+        Game.WaitForTurn("ATTACK!");
+        Assert.Equal((0, true), (Game.TeamSide().DuelHealth().GetShieldPower(), GameTools.startTourWithInitShield));
+
+        Entity opponent = Game.EnemySide();
+        opponent.DuelHealth().AddDamage(new TourDamageInfo(100_000, opponent, EleType.Normal));
+        Game.WaitFor("VICTORY!");
+        Game.Tap("icon_home");
+        Game.WaitForScene(SceneNames.Home);
+        Game.SeedOpponents((10, 20, 500)).StartDuel().WaitForTurn("DEFEND!");
+
+        Assert.Equal((GameTools.startTourShieldPw, false), (Game.TeamSide().DuelHealth().GetShieldPower(), GameTools.startTourWithInitShield));
+    }
+
     private static int Promised(string requester) => requester switch
     {
         "gem multiplier" => 10,
