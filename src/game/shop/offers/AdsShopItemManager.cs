@@ -17,10 +17,20 @@ public sealed class AdsShopItemManager : SceneComponent
     /// <summary>The gems of a watched video whose dialog is still open. They are in the save already.</summary>
     private RewardData? earnedReward;
 
-    /// <summary>When the last video ended, in universal time, so that the rest after it is as long across summer time.</summary>
+    /// <summary>
+    /// When the last video ended, in universal time, so that the rest after it is as long across summer time. A clock set
+    /// back would put that moment in the future, where the rest would never end, so such a moment is saved as now.
+    /// </summary>
     public static DateTime LastVideoTime
     {
-        get => GameTools.ReadUtcTimestamp(LastVideoKey, Clock.UtcNow.AddHours(-1));
+        get
+        {
+            DateTime now = Clock.UtcNow;
+            DateTime last = GameTools.ReadUtcTimestamp(LastVideoKey, now.AddHours(-1));
+            if (last > now)
+                GameTools.WriteTimestamp(LastVideoKey, last = now);
+            return last;
+        }
         set => GameTools.WriteTimestamp(LastVideoKey, value);
     }
 

@@ -53,6 +53,22 @@ public sealed class RewardedVideoTests : ShopTest
     }
 
     [Fact]
+    public void AClockSetBackADayAfterAVideoHidesTheFreeGemsOnlyForTheirUsualRest()
+    {
+        Use(new DriverOptions { FramesPerSecond = 10 }).ReachShop();
+        Game.TapInShop(Shop.specialOffer.adsShopItem);
+        Game.WaitFor("SUCCESS");
+        Game.Tap("OK");
+
+        Game.SetFocus(false);
+        Game.Now = Game.Now.AddDays(-1);
+        Game.SetFocus(true);
+        Game.Wait(150);
+        Assert.Equal((false, false), OnOffer);
+        Game.WaitUntil(() => OnOffer == (true, true), 70);
+    }
+
+    [Fact]
     public void LeavingEarlyPaysNothingAndLeavesNoCover()
     {
         Game.ReachShop();
