@@ -26,7 +26,7 @@ internal sealed class NoService : IStoreService, IRewardedVideo, IGamesPlatform,
 
     public void Fetch() { }
 
-    public void Show() { }
+    public void Show(string adTag) { }
 
     public void ShowTestSuite() { }
 

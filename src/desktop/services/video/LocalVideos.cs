@@ -5,7 +5,8 @@ namespace Zorbit.Desktop;
 /// <summary>Rewarded videos without a network: a short placeholder that loads at once.</summary>
 public sealed class LocalVideos : IRewardedVideo
 {
-    private const string AdTag = "default";
+    /// <summary>The tag of what concerns no showing: a video loaded, or none to be had.</summary>
+    private const string LoadingTag = "default";
 
     private VideoListener? listener;
 
@@ -16,24 +17,25 @@ public sealed class LocalVideos : IRewardedVideo
     public void Fetch()
     {
         IsReady = Settings.Current.VideosEnabled;
-        Report(IsReady ? VideoState.Available : VideoState.FetchFailed);
+        Report(IsReady ? VideoState.Available : VideoState.FetchFailed, LoadingTag);
     }
 
-    public void Show()
+    public void Show(string adTag)
     {
         if (!IsReady)
         {
-            Tween.After(0, () => Report(VideoState.Failed));
+            Tween.After(0, () => Report(VideoState.Failed, adTag));
             return;
         }
 
         IsReady = false;
         Play(wasWatched =>
         {
-            HeldAnswer.After(Settings.Current.VideoAnswerDelay, () => Report(wasWatched ? VideoState.Complete : VideoState.Incomplete));
-            Report(VideoState.Hide);
+            string result = wasWatched ? VideoState.Complete : VideoState.Incomplete;
+            HeldAnswer.After(Settings.Current.VideoAnswerDelay, () => Report(result, adTag));
+            Report(VideoState.Hide, adTag);
         });
-        Report(VideoState.Show);
+        Report(VideoState.Show, adTag);
     }
 
     public void ShowTestSuite() => Sheets.ShowClosable(TitledPanel(
@@ -53,5 +55,5 @@ public sealed class LocalVideos : IRewardedVideo
         };
     }
 
-    private void Report(string state) => listener?.Invoke(state, AdTag);
+    private void Report(string state, string adTag) => listener?.Invoke(state, adTag);
 }

@@ -45,16 +45,21 @@ public sealed class AdsShopItemManager : SceneComponent
     public void OnClickWatchAd()
     {
         var adsManager = Service.Get<AdsManager>();
-        // Another screen may have used the day's last video since this card was laid out.
-        if (!adsManager.IsAdsAvailable())
+        // Tapped again after the cover gave up, the card waits once more for the video it asked for.
+        if (adsRequestId is not int id || !adsManager.IsWaitingFor(id))
         {
-            ShopTabManager.RequestUpdate();
-            return;
+            // Another screen may have used the day's last video since this card was laid out.
+            if (!adsManager.IsAdsAvailable())
+            {
+                ShopTabManager.RequestUpdate();
+                return;
+            }
+
+            adsRequestId = id = GameTools.popup_subscribeId;
         }
 
-        adsRequestId = GameTools.popup_subscribeId;
         loadAdsCover = WaitingCover.Show(CoverLayer);
-        adsManager.ShowAds(adsRequestId.Value, [new RewardData(RewardType.Gem, gemQuantity, NoId)]);
+        adsManager.ShowAds(id, [new RewardData(RewardType.Gem, gemQuantity, NoId)]);
     }
 
     public void IncentivizedResultComplete(PurchaseData data)
@@ -71,9 +76,18 @@ public sealed class AdsShopItemManager : SceneComponent
             CallbackReceiveSingleReward, CallbackReceiveSingleReward, null, CharacterFaceMood.Telling));
     }
 
-    public void IncentivezedResultIncomplete(PurchaseData data) => FinishWatchAds();
+    /// <summary>Another requester's video left early is none of this card's business.</summary>
+    public void IncentivezedResultIncomplete(PurchaseData data)
+    {
+        if (data.productId == adsRequestId)
+            FinishWatchAds();
+    }
 
-    public void ShowAdsFailed(PurchaseData data) => WaitingCover.GiveBack(ref loadAdsCover);
+    public void ShowAdsFailed(PurchaseData data)
+    {
+        if (data.productId == adsRequestId)
+            WaitingCover.GiveBack(ref loadAdsCover);
+    }
 
     public void CallbackReceiveSingleReward() => Pay(times: 1);
 

@@ -11,11 +11,13 @@ public sealed class AdsManager
     /// <summary>Where a video's rewards open when its requester has gone by the time it is watched.</summary>
     private const int LateRewardsLayer = 0;
 
-    /// <summary>The request that is still waiting for its result. Its first result takes it, so a repeated one pays nobody.</summary>
-    private int? adsRequestId;
+    /// <summary>
+    /// The requests still waiting for their results, each under the ticket that its video's states come back with. A result
+    /// settles its own request and no other, in whatever order the results come; a repeated one finds none and pays nobody.
+    /// </summary>
+    private readonly Dictionary<string, WaitingVideo> waiting = [];
 
-    /// <summary>Keeps what the waiting request's video promised when its requester is no longer there to take it.</summary>
-    private Action? keepLate;
+    private int lastTicket;
 
     public static int AdsLeft
     {
@@ -57,14 +59,28 @@ public sealed class AdsManager
         ShowAds(adsRequestId, promise.Count == 0 ? null : () => UnopenedRewards.HandOverLate(promise, LateRewardsLayer));
 
     /// <summary>As above, for a promise that is no reward: <paramref name="keepLate"/> keeps it when nobody takes the result.</summary>
+    /// <remarks>
+    /// A requester whose video is still awaited gets no second video: it waits for the first one's result, which pays the
+    /// promise once, and no more of the day's videos is used.
+    /// </remarks>
     public void ShowAds(int adsRequestId, Action? keepLate)
     {
+        if (IsWaitingFor(adsRequestId))
+        {
+            Log.Info($"Request {adsRequestId} still waits for its video's result; no other video is shown for it.");
+            return;
+        }
+
         AdsLeft--;
-        this.adsRequestId = adsRequestId;
-        this.keepLate = keepLate;
+        string ticket = $"request {++lastTicket}";
+        waiting[ticket] = new WaitingVideo(adsRequestId, keepLate);
         StorePurchaser.Instance.AnalyticWatchRewardAds();
-        Outside.Videos.Show();
+        Outside.Videos.Show(ticket);
     }
+
+    /// <summary>Whether a video shown for this requester is yet to tell its result.</summary>
+    public bool IsWaitingFor(int adsRequestId) =>
+        waiting.Values.Any(request => request.adsRequestId == adsRequestId && !request.hasFailed);
 
     private void OnDisplayStateChanged(string state, string adTag)
     {
@@ -80,34 +96,35 @@ public sealed class AdsManager
             case VideoState.Hide:
                 events.Trigger(GameEventType.AdsHide);
                 break;
-            case VideoState.Failed when adsRequestId is int id:
+            case VideoState.Failed when waiting.TryGetValue(adTag, out WaitingVideo? request):
                 // A video may still end after failing to show, so the request stays open.
-                events.Trigger(GameEventType.AdsFailed, new PurchaseData(id, false));
+                request.hasFailed = true;
+                events.Trigger(GameEventType.AdsFailed, new PurchaseData(request.adsRequestId, false));
                 break;
             case VideoState.Complete:
-                Answer(GameEventType.AdsIncentivizedResult_Complete, wasWatched: true);
+                Answer(adTag, GameEventType.AdsIncentivizedResult_Complete, wasWatched: true);
                 break;
             case VideoState.Incomplete:
-                Answer(GameEventType.AdsIncentivizedResult_Incomplete, wasWatched: false);
+                Answer(adTag, GameEventType.AdsIncentivizedResult_Incomplete, wasWatched: false);
                 break;
         }
     }
 
-    private void Answer(GameEventType result, bool wasWatched)
+    private void Answer(string ticket, GameEventType result, bool wasWatched)
     {
-        if (adsRequestId is not int id)
+        if (!waiting.Remove(ticket, out WaitingVideo? request))
         {
-            Log.Warning($"A video's result came when no request was waiting for one: {result}");
+            Log.Warning($"A video's result came when no request was waiting for one: {result} ({ticket})");
             return;
         }
 
-        adsRequestId = null;
+        int id = request.adsRequestId;
         var answer = new PurchaseData(id, wasWatched);
         Service.Get<GameEventCenter>().Trigger(result, answer);
-        if (answer.TryTake(id) && keepLate is not null)
+        if (answer.TryTake(id) && request.keepLate is not null)
         {
             Log.Info("A video was watched after its requester had gone; what it promised is kept.");
-            keepLate();
+            request.keepLate();
         }
     }
 }

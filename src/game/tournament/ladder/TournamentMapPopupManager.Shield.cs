@@ -10,7 +10,7 @@ public sealed partial class TournamentMapPopupManager
     public void OnAdsBtnClicked()
     {
         int nextLayer = popupData.layerZPriority + 1;
-        if (!VideoNotice.IsReadyElseTell(nextLayer))
+        if (!VideoNotice.IsReadyElseTell(nextLayer, subscribeId))
             return;
 
         loadAdsCover = WaitingCover.ShowBehind(nextLayer);

@@ -62,7 +62,7 @@ public sealed class TournamentGameoverPopupManager : OfferPopup
 
     public void OnAdsMultiplyGemClicked()
     {
-        if (VideoNotice.IsReadyElseTell(NextLayer))
+        if (VideoNotice.IsReadyElseTell(NextLayer, subscriberId))
             RequestVideo();
     }
 

@@ -9,8 +9,11 @@ public interface IRewardedVideo
 
     void Fetch();
 
-    /// <summary>The outcome is never told before this returns, so a requester may subscribe to it afterwards.</summary>
-    void Show();
+    /// <summary>
+    /// Shows the loaded video under <paramref name="adTag"/>, which comes back with each state of this showing, however
+    /// late. The outcome is never told before this returns, so a requester may subscribe to it afterwards.
+    /// </summary>
+    void Show(string adTag);
 
     void ShowTestSuite();
 }

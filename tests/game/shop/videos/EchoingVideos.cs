@@ -4,7 +4,7 @@ namespace Zorbit.Tests;
 public sealed class EchoingVideos(IRewardedVideo videos) : IRewardedVideo
 {
     private VideoListener? listener;
-    private string? lastResult;
+    private (string State, string AdTag)? lastResult;
 
     public bool IsReady => videos.IsReady;
 
@@ -16,15 +16,15 @@ public sealed class EchoingVideos(IRewardedVideo videos) : IRewardedVideo
 
     public void Fetch() => videos.Fetch();
 
-    public void Show() => videos.Show();
+    public void Show(string adTag) => videos.Show(adTag);
 
     public void ShowTestSuite() => videos.ShowTestSuite();
 
     /// <summary>The last result again, long after the video ended.</summary>
     public void RepeatLastResult()
     {
-        if (lastResult is string result)
-            listener?.Invoke(result, "late");
+        if (lastResult is var (state, adTag))
+            listener?.Invoke(state, adTag);
     }
 
     private void Echo(string state, string adTag)
@@ -32,7 +32,7 @@ public sealed class EchoingVideos(IRewardedVideo videos) : IRewardedVideo
         listener?.Invoke(state, adTag);
         if (state is not (VideoState.Complete or VideoState.Incomplete))
             return;
-        lastResult = state;
+        lastResult = (state, adTag);
         listener?.Invoke(state, adTag);
     }
 }

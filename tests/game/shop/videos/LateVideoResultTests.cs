@@ -33,6 +33,25 @@ public sealed class LateVideoResultTests : GameTest
     }
 
     [Theory]
+    [InlineData(true, 10 + 18)]
+    [InlineData(false, 18)]
+    public void ARunsDoubledGemsStillAwaitedWhenTheShopsFreeGemsAreWatchedEachPayTheirOwn(bool watchesFirst, int paid)
+    {
+        (int gems, int videosLeft) = Game.AskForFreeGemsWhileDoubledGemsAreAwaited(watchesFirst);
+        Assert.False(Game.Sees("ALL YOURS!"));
+        Game.WaitFor(CoverGaveUp, AnswerDelay);
+        Game.Tap("OK");
+
+        Game.WaitFor("SUCCESS", AnswerDelay);
+        Game.Tap("OK");
+        if (watchesFirst)
+            Game.CollectRewards();
+        Game.Wait(2);
+
+        Assert.Equal((paid, videosLeft - 1), (GameTools.GetGem() - gems, AdsManager.AdsLeft));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void AShieldWatchedForAfterTheLadderClosedWaitsForTheNextDuel(bool goesIntoARun)

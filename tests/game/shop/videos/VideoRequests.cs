@@ -6,6 +6,9 @@ public static class VideoRequests
     private const int FireStarter = 4;
     private const int ScoreForAPick = 10;
 
+    /// <summary>Longer than the waiting cover waits before it gives up.</summary>
+    private const float CoverPatience = 20;
+
     /// <summary>Brings up the requester's video, and says how to read what it has granted.</summary>
     public static Func<int> RequestVideo(this GameDriver game, string requester)
     {
@@ -54,6 +57,24 @@ public static class VideoRequests
             default:
                 throw new ArgumentException($"No part of the game is called {requester}.", nameof(requester));
         }
+    }
+
+    /// <summary>
+    /// Asks for a run's doubled gems, watching the video or leaving it early, and once the waiting cover has given up goes
+    /// home and asks for the shop's free gems. Says what the player had between the two.
+    /// </summary>
+    public static (int Gems, int VideosLeft) AskForFreeGemsWhileDoubledGemsAreAwaited(this GameDriver game, bool watchesFirst)
+    {
+        game.RequestVideo("gem multiplier");
+        if (!watchesFirst)
+            game.Tap("LEAVE");
+        game.WaitFor("Service unavailable.", CoverPatience);
+        game.Tap("OK");
+        (int Gems, int VideosLeft) had = (GameTools.GetGem(), AdsManager.AdsLeft);
+        // Today's reward was had earlier, and would otherwise stand in front at home.
+        GameTools.IncreaseDailyReward();
+        game.TakePicks().GoToTab(SceneTabToId.ShopTab).TapInShop(game.Shop().specialOffer.adsShopItem);
+        return had;
     }
 
     private static void EnterChallengeWithHeldSkills(this GameDriver game)

@@ -71,13 +71,13 @@ public sealed partial class SurvivalGameoverPopupManager : OfferPopup
 
     public void OnHalfReviveBtnClicked()
     {
-        if (IsOpen && VideoNotice.IsReadyElseTell(NextLayer))
+        if (IsOpen && VideoNotice.IsReadyElseTell(NextLayer, subscriberId))
             ShowVideo();
     }
 
     public void OnAdsMultiplyGemClicked()
     {
-        if (IsOpen && VideoNotice.IsReadyElseTell(NextLayer))
+        if (IsOpen && VideoNotice.IsReadyElseTell(NextLayer, subscriberId))
             RequestVideo();
     }
 
