@@ -116,6 +116,32 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal(Database.gemPackConfig.dataArray[0].Gemamount, GameTools.GetGem());
     }
 
+    /// <summary>Cards by their place in the shop: gem packs from 0, supply packs from 10.</summary>
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(10, 10)]
+    [InlineData(1, 1)]
+    [InlineData(10, 0)]
+    public void TwoPurchasesAskedForBeforeEitherIsToldAreEachGrantedOnce(int first, int second)
+    {
+        UseSettings(settings => settings with { StoreAnswerDelay = 5 });
+        Game.ReachShop();
+        int[] expected = Holdings();
+        int[] before = [.. expected];
+
+        foreach (PurchaseCard card in new[] { first, second }.Select(CardAt))
+        {
+            AddGoods(expected, card.packId);
+            Game.TapInShop(card);
+            Game.WaitFor("No money is charged.");
+            Game.Tap("BUY");
+        }
+        Assert.Equal(before, Holdings());
+        Game.Wait(6);
+
+        Assert.Equal(expected, Holdings());
+    }
+
     [Fact]
     public void ItemsBoughtInThePopupFlyOffEvenIfItClosesAtOnce()
     {
@@ -179,6 +205,9 @@ public sealed class PurchaseTests : ShopTest
     }
 
     private static StoreProduct FirstGemPack => new(Settings.Current.StoreProductIds[0], "$0.99", IsAvailable: true);
+
+    private PurchaseCard CardAt(int place) =>
+        place < 10 ? Shop.gemSection.items[place] : Shop.itemSection.items[place - 10];
 
     private static int[] Holdings() => [.. Supplies, GameTools.GetGem(), Candies];
 
