@@ -39,6 +39,18 @@ public sealed class ChallengeJourneys : GameTest
         Assert.True(Game.Sees($"{2 * prize}"));
     }
 
+    [Fact]
+    public void GemsDoubledAndFreeGemsWhoseVideosBothAnswerLateArePaidEach()
+    {
+        UseSettings(LateVideoRoutes.AnswerLate);
+        Dictionary<string, int> gemsAt = [];
+        Game.DoubleGemsThenFreeGemsBeforeEitherVideoAnswers(stage => gemsAt[stage] = GameTools.GetGem());
+
+        int prize = Tuned.ChallengeReward(0);
+        Assert.Equal(prize + prize + 18, gemsAt["collected"]);
+        Assert.Empty(Game.ClosedBalls());
+    }
+
     [Theory]
     [InlineData("FULL REVIVE", 2)]
     [InlineData("HALF REVIVE", 1)]

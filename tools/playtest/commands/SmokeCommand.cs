@@ -7,18 +7,19 @@ public sealed class SmokeCommand : IPlaytestCommand
 {
     private const string FirstSitting = "first-sitting";
     private const string LateVideo = "late-video";
+    private const string CrossedVideos = "crossed-videos";
     private const string Escapes = "escapes";
     private const float SecondsBetweenShots = 2;
 
     public string Name => "smoke";
 
-    public string Usage => $"[SHOT | {FirstSitting} | {Escapes} | {LateVideo}] [--shots DIR]";
+    public string Usage => $"[SHOT | {FirstSitting} | {Escapes} | {LateVideo} | {CrossedVideos}] [--shots DIR]";
 
     public string Summary =>
         "Plays from an empty save to a caught creature, to a shot of the galleries, or through a new player's first sitting "
         + "(lessons, three runs, a level-up, the shop and a duel), leaves a sitting's popups with Escape and clicks the "
-        + "shop's paying buttons in bursts, or reaches doubled gems whose video answers only after the player went home, "
-        + "in the real window with xdotool. --shots photographs the window every two seconds of game time and at each stage.";
+        + "shop's paying buttons in bursts, or reaches doubled gems whose video answers only after the player went home "
+        + "(and, crossed, watches the shop's free gems while that answer is still awaited), in the real window with xdotool. --shots photographs the window every two seconds of game time and at each stage.";
 
     public int Run(Arguments arguments)
     {
@@ -34,6 +35,7 @@ public sealed class SmokeCommand : IPlaytestCommand
                 game.PressBackWhereItMustStay();
             }),
             LateVideo => game => game.DoubleGemsAndGoHomeBeforeTheVideoAnswers(stage => Report(stage, camera)),
+            CrossedVideos => game => game.DoubleGemsThenFreeGemsBeforeEitherVideoAnswers(stage => Report(stage, camera)),
             Escapes => game => game.PlayEscapesAndBursts(stage => camera?.Reach(stage)),
             var name => Shot.All.FirstOrDefault(shot => shot.Name == name)?.Stage
                 ?? throw new UsageException($"There is no shot \"{name}\"."),
@@ -41,7 +43,7 @@ public sealed class SmokeCommand : IPlaytestCommand
         DateTime start = DateTime.UtcNow;
         WindowHost.Play(game => Filmed(game, script, camera), new RealPointer().Send, arguments.Optional(0) switch
         {
-            LateVideo => AnswersVideosLate,
+            LateVideo or CrossedVideos => AnswersVideosLate,
             _ => null,
         });
         Console.WriteLine($"Played {Clock.Time:0} s of game time in {(DateTime.UtcNow - start).TotalSeconds:0} s.");

@@ -20,6 +20,39 @@ public static class LateVideoRoutes
     /// </summary>
     public static GameDriver DoubleGemsAndGoHomeBeforeTheVideoAnswers(this GameDriver game, Action<string> reach)
     {
+        game.DoubleGemsAndGoHome(reach);
+        game.WaitFor("ALL YOURS!", AnswerDelay);
+        reach("answered");
+        return game.CollectGems(reach);
+    }
+
+    /// <summary>
+    /// As above, but at home the player watches the shop's free gems before the doubled gems' video has answered, so that
+    /// two requests await their results at once. Both results come late, and each pays its own promise.
+    /// </summary>
+    public static GameDriver DoubleGemsThenFreeGemsBeforeEitherVideoAnswers(this GameDriver game, Action<string> reach)
+    {
+        game.DoubleGemsAndGoHome(reach);
+        game.GoToTab(SceneTabToId.ShopTab);
+        if (game.Sees("ALL YOURS!"))
+            throw new PlaytestException("The doubled gems' video answered before the free gems were asked for.");
+        game.TapInShop(game.Shop().specialOffer.adsShopItem);
+        game.WaitUntilGone("LEAVE", AnswerDelay);
+        reach("free gems watched");
+
+        game.WaitFor("ALL YOURS!", AnswerDelay);
+        reach("doubled gems answered");
+        game.WaitFor("Service unavailable.", AnswerDelay);
+        reach("second cover gave up");
+        game.Tap("OK");
+        game.WaitFor("SUCCESS", AnswerDelay);
+        reach("free gems answered");
+        game.Tap("OK");
+        return game.CollectGems(reach);
+    }
+
+    private static void DoubleGemsAndGoHome(this GameDriver game, Action<string> reach)
+    {
         game.SeedPlayer(4, 1).SeedChallenge().ReachHome().OpenChallenge().Tap("BATTLE!");
         game.WaitForBattle();
         new Bot(game, new BotSkill { Pace = 3, ErrorRate = 0 }).PlayUntil(() => game.Sees("LEVEL 1-1 REWARD"), LevelSeconds);
@@ -32,9 +65,10 @@ public static class LateVideoRoutes
         game.Tap("HOME");
         game.WaitForScene(SceneNames.Home);
         reach("home");
+    }
 
-        game.WaitFor("ALL YOURS!", AnswerDelay);
-        reach("answered");
+    private static GameDriver CollectGems(this GameDriver game, Action<string> reach)
+    {
         game.CollectRewards();
         game.Wait(GemCountSeconds);
         reach("collected");
