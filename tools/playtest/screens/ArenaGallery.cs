@@ -26,7 +26,7 @@ public sealed class ArenaGallery : IGallery
             Start(game).WaitForTurn("DEFEND!");
             var shown = BattleView.Targets.Select(target => target.Symbol).ToHashSet();
             game.Draw(SymbolPictures.All.First(symbol => !GameTools.inputToPossibleGestures[symbol].Any(shown.Contains)));
-            game.Wait(0.15f);
+            game.Wait(0.3f);
         }),
         new("duel-attack", game => Start(game).ClearTurn("DEFEND!").WaitForTurn("ATTACK!").Wait(0.4f)),
         new("duel-volley", game => Start(game).ClearTurn("DEFEND!").ClearTurn("ATTACK!").Wait(1.15f)),

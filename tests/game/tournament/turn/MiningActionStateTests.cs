@@ -125,7 +125,7 @@ public sealed class MiningActionStateTests : DuelTest
         Game.Draw(InputGestureType.arrowUp);
 
         Assert.Contains("sfx_rightGes", Game.Sounds);
-        Assert.False(Game.Sees("ges_bg_wrong"));
+        Assert.False(Game.Sees("verdict_cross"));
     }
 
     [Fact]
@@ -140,7 +140,7 @@ public sealed class MiningActionStateTests : DuelTest
 
         Game.WaitForTurn("DEFEND!").Draw(InputGestureType.doubleCircle);
         Assert.DoesNotContain("sfx_rightGes", Game.Sounds);
-        Assert.True(Game.Sees("ges_bg_wrong") && Game.Sees("doubleCircle"));
+        Assert.True(Game.Sees("verdict_cross") && Game.Sees("doubleCircle"));
         Assert.False(Game.Sees("MISS"));
     }
 
