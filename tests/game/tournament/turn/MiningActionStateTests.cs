@@ -112,20 +112,39 @@ public sealed class MiningActionStateTests : DuelTest
         Assert.Contains("sfx_rightGes", Game.Sounds);
     }
 
-    [Fact]
-    public void ADrawnStrokeMayStandForALookAlikeAsInTheAdventure()
+    [Theory]
+    [InlineData(InputGestureType.arrowDown)]
+    [InlineData(InputGestureType.arrowUp)]
+    public void ADrawnStrokeMeansTheOneSymbolItWasReadAsAndSaysSoWhenItTakesNone(InputGestureType shown)
     {
         StartDuel([FireStarter], (GrassStarter, 20, 500));
-        GameTools.tournamentBattleInfo.gesDifficulty = GestureDifficultyType.easySet0;
+        GameTools.tournamentBattleInfo.gesDifficulty = GestureDifficultyType.easySet1;
         Game.WaitForTurn("DEFEND!");
-        while (BattleView.Targets.All(target => target.Symbol != InputGestureType.horizonLine))
-            Game.Draw(FirstSymbol);
+        for (int strokes = 0; !ShowsOnly(shown, InputGestureType.horizonLine); strokes++)
+        {
+            Assert.InRange(strokes, 0, 300);
+            if (BattleView.Targets.Any() && !Game.Duel().IsFiring)
+                Game.Draw(FirstSymbol);
+            else
+                Game.Frame();
+        }
+        var targets = BattleView.Targets.Select(target => target.Symbol).ToList();
+        int horizontals = OnScreen.Matching("horizonLine").Count();
         Game.Sounds.Clear();
 
-        Game.Draw(InputGestureType.arrowUp);
+        Game.Draw(InputGestureType.horizonLine);
 
-        Assert.Contains("sfx_rightGes", Game.Sounds);
-        Assert.False(Game.Sees("verdict_cross"));
+        Assert.DoesNotContain("sfx_rightGes", Game.Sounds);
+        Assert.Equal(targets, BattleView.Targets.Select(target => target.Symbol));
+        Assert.True(Game.Sees("verdict_cross"));
+        Assert.Equal(horizontals + 1, OnScreen.Matching("horizonLine").Count());
+    }
+
+    /// <summary>Symbols are up to draw, one of them the one wanted and none the one about to be drawn.</summary>
+    private bool ShowsOnly(InputGestureType wanted, InputGestureType drawn)
+    {
+        var targets = BattleView.Targets.Select(target => target.Symbol).ToList();
+        return !Game.Duel().IsFiring && targets.Contains(wanted) && !targets.Contains(drawn);
     }
 
     [Fact]
