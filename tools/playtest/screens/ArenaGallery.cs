@@ -5,6 +5,11 @@ public sealed class ArenaGallery : IGallery
 {
     private const int LongestNamed = 29;
 
+    // A volley aims, then fires a shot every interval; each shot flies for two intervals, so the last has landed by then.
+    private const float VolleyAiming = 0.7f;
+    private const float VolleyShotInterval = 0.3f;
+    private const float LastShotLanded = 2 * VolleyShotInterval;
+
     public IEnumerable<Shot> Shots =>
     [
         new("arena-island", game => game.ReachHome()),
@@ -26,10 +31,16 @@ public sealed class ArenaGallery : IGallery
             Start(game).WaitForTurn("DEFEND!");
             var shown = BattleView.Targets.Select(target => target.Symbol).ToHashSet();
             game.Draw(SymbolPictures.All.First(symbol => !GameTools.inputToPossibleGestures[symbol].Any(shown.Contains)));
-            game.Wait(0.15f);
+            game.Wait(0.3f);
         }),
         new("duel-attack", game => Start(game).ClearTurn("DEFEND!").WaitForTurn("ATTACK!").Wait(0.4f)),
         new("duel-volley", game => Start(game).ClearTurn("DEFEND!").ClearTurn("ATTACK!").Wait(1.15f)),
+        new("duel-volley-landed", game =>
+        {
+            Start(game).ClearTurn("DEFEND!").ClearTurn("ATTACK!");
+            int shots = game.Duel().teamMonster.projectileSlots.Count(slot => slot.damageText.Object.IsActiveInScene);
+            game.Wait(VolleyAiming + shots * VolleyShotInterval + LastShotLanded);
+        }),
         new("duel-strong-hit", game =>
         {
             Start(game).ClearTurn("DEFEND!").ClearTurn("ATTACK!").WaitFor("STRONG HIT");
@@ -58,6 +69,15 @@ public sealed class ArenaGallery : IGallery
             game.Tap("Tidrella");
             game.Tap("CHANGE");
             game.Wait(0.7f);
+        }),
+        new("duel-swap-as-defence-begins", game =>
+        {
+            Start(game).WaitUntil(() => game.Sees("DEFEND!") && !game.Sees("STEPS UP!"));
+            game.Tap("CHANGE");
+            game.Tap("Tidrella");
+            game.Tap("CHANGE");
+            game.WaitFor("Tidrella STEPS UP!");
+            game.Wait(1);
         }),
         new("duel-opponent-next", game =>
         {

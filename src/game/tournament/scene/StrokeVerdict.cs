@@ -7,6 +7,9 @@ public sealed class StrokeVerdict : SceneComponent
     /// <summary>It pops up, stays, and floats up this far as it fades.</summary>
     private static readonly (float Pop, float Stay, float Fade, float Rise) Timing = (0.2f, 0.4f, 0.3f, 0.5f);
 
+    /// <summary>A wrong symbol shakes its head as it lands, as a "no" does.</summary>
+    private static readonly (Vector3 Swing, float Seconds, int Swings) HeadShake = (new(0.16f, 0, 0), 0.4f, 6);
+
     public required SceneObject wrongSymbolLook;
     public required SpriteView readSymbol;
     public required TextView missText;
@@ -37,15 +40,21 @@ public sealed class StrokeVerdict : SceneComponent
     {
         wrongSymbolLook.SetActive(!isMiss);
         missText.Object.SetActive(isMiss);
+        wrongSymbolLook.KillTweens();
+        wrongSymbolLook.LocalPosition = Vector3.Zero;
 
         Object.KillTweens();
         Object.LocalPosition = restPos;
         Object.Scaled(0).Opacity = 1;
-        Tween.Sequence().OwnedBy(Object)
-            .Append(Object.ScaleTo(1, Timing.Pop).Eased(Ease.OutBack))
-            .AppendInterval(Timing.Stay)
+        Sequence showing = Tween.Sequence().OwnedBy(Object).Append(Object.ScaleTo(1, Timing.Pop).Eased(Ease.OutBack));
+        if (!isMiss)
+            showing.AppendCallback(ShakeHead);
+        showing.AppendInterval(Timing.Stay)
             .Append(Object.LocalMoveYTo(restPos.Y + Timing.Rise, Timing.Fade))
             .Join(Object.FadeTo(0, Timing.Fade))
             .AppendCallback(() => Object.Scaled(0));
     }
+
+    private void ShakeHead() => wrongSymbolLook.ShakePosition(HeadShake.Swing, HeadShake.Seconds, HeadShake.Swings)
+        .OnComplete(() => wrongSymbolLook.LocalPosition = Vector3.Zero);
 }

@@ -25,6 +25,7 @@ public sealed partial class TournamentSceneInit : SceneComponent
     private DatabaseCenter database = null!;
     private float maxTimeBarScaleX;
     private bool hasBegunAPhase;
+    private Sequence? slotsComingUp;
 
     /// <summary>A volley lands even under a popup, so no creature may be swapped while one is on its way.</summary>
     public bool IsFiring
@@ -67,14 +68,23 @@ public sealed partial class TournamentSceneInit : SceneComponent
         playerSide.ClaimStartingShield();
     }
 
-    /// <summary>Takes away all that a turn has put on screen.</summary>
+    /// <summary>Takes away all that a turn has put on screen, and stops its slots that are still to come up.</summary>
     public void ClearRing()
     {
+        slotsComingUp?.Kill();
+        slotsComingUp = null;
         SetTimeBar(0);
         turnSign.Hide();
         dangerousNoti.SetActive(false);
         teamMonster.HideProjectiles();
         enemyMonster.HideProjectiles();
+    }
+
+    /// <summary>A turn's slots come up one after another; clearing the ring stops those still to come.</summary>
+    public void BringUpSlots(Sequence appearance)
+    {
+        slotsComingUp?.Kill();
+        slotsComingUp = appearance;
     }
 
     public void SetTimeBar(float proportion) =>

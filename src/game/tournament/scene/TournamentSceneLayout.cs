@@ -71,11 +71,13 @@ public static class TournamentSceneLayout
             GemCounter());
     }
 
-    /// <summary>A crossed tile with the symbol that a stroke was read as, or a miss.</summary>
+    /// <summary>The tile of the symbol that a stroke was read as, in a red glow with a cross at its corner, or a miss.</summary>
     private static StrokeVerdict Verdict()
     {
-        var symbol = Icon(null, 0.62f);
-        var wrongSymbol = Group(Icon("ges_bg_wrong", 0.95f), symbol);
+        const float Tile = 0.85f;
+        var symbol = Icon(null, Tile);
+        var wrongSymbol = Group(
+            Icon("glow", 2.3f).Colored(Theme.Red).At(0, 0, 0.02f), symbol, Icon("verdict_cross", 0.7f).At(0.42f, 0.36f, -0.04f));
         var miss = Heading("MISS", 0.6f);
         return Group(wrongSymbol, miss).Add(new StrokeVerdict { wrongSymbolLook = wrongSymbol, readSymbol = symbol, missText = miss });
     }

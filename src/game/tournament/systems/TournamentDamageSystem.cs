@@ -8,12 +8,16 @@ public sealed class TournamentDamageSystem()
     {
         TourHealthComponent health = entity.DuelHealth();
         TourMonsterComponent duellist = entity.Duellist();
-        AcceptHits(health, duellist);
+        bool tookHits = AcceptHits(health, duellist);
         if (health.processingDamage > 0)
         {
             RunDown(health, duellist.monsterMediator, deltaTime);
             if (!duellist.monsterData.IsFainted && entity.IsBeaten())
                 StartFaint(duellist);
+        }
+        else if (tookHits)
+        {
+            duellist.monsterMediator.EndHits();
         }
 
         if (health.shieldPowerChanged)
@@ -21,8 +25,12 @@ public sealed class TournamentDamageSystem()
         health.shieldPowerChanged = false;
     }
 
-    private static void AcceptHits(TourHealthComponent health, TourMonsterComponent target)
+    /// <summary>True when there were hits to take, even if the creature had nothing left for them.</summary>
+    private static bool AcceptHits(TourHealthComponent health, TourMonsterComponent target)
     {
+        if (health.damageList.Count == 0)
+            return false;
+
         for (int i = health.damageList.Count - 1; i >= 0; i--)
         {
             TourDamageInfo hit = health.damageList[i];
@@ -32,13 +40,17 @@ public sealed class TournamentDamageSystem()
         }
 
         health.damageList.Clear();
+        return true;
     }
 
     private static void RunDown(TourHealthComponent health, TournamentMonster view, float deltaTime)
     {
         health.ProcessingDamage(deltaTime);
         view.SetHealth(health.GetCurHP(), health.GetTotalHP());
-        view.ShowDamageToFall(health.IsRunningDown ? health.processingDamage : 0);
+        if (health.processingDamage > 0)
+            view.ShowDamageToFall(health.IsRunningDown ? health.processingDamage : 0);
+        else
+            view.EndHits();
         if (health.GetCurHP() <= 0)
             view.TakeBackMonsterTween();
     }

@@ -5,6 +5,7 @@ public sealed partial class MiningActionState
     private const float MissTextSeconds = 1;
     private const float PauseAfterMisses = 0.9f;
     private const float PauseAfterHits = 1.5f;
+    private const float DamageDelay = 0.9f;
 
     private static readonly Color StrongDamageColor = Color.Parse("#14ab00");
 
@@ -19,9 +20,13 @@ public sealed partial class MiningActionState
         foreach (int slot in SlotSets.Members(activeProjSlot & ~HittingSlots))
             ShowMiss(Slots[slot]);
 
-        Sequence volley = Tween.Sequence().AppendInterval(AimingSeconds);
-        bool dealsDamage = QueueShots(volley, enemy.Duellist().MultiplierOf(damElement)) > 0;
+        float multiplier = enemy.Duellist().MultiplierOf(damElement);
         int hits = SlotSets.Count(HittingSlots);
+        bool dealsDamage = hits > 0 && Maths.RoundToInt(damagePerProjectile * multiplier) > 0;
+        Sequence volley = Tween.Sequence().AppendInterval(AimingSeconds);
+        QueueShots(volley, dealsDamage ? multiplier : 0);
+        if (dealsDamage)
+            QueueDamage(volley, multiplier, hits * damagePerProjectile);
         firingProjCountdown = AimingSeconds + hits * ShotInterval + (dealsDamage ? PauseAfterHits : PauseAfterMisses);
     }
 
@@ -33,29 +38,35 @@ public sealed partial class MiningActionState
     }
 
     /// <summary>
-    /// Each slot shows what its shot will take off, and the shot takes that off where it lands: the damage system turns the
-    /// bare damage into the same number. Gives the total.
+    /// Each shot shows on the defender the volley's loss so far, its bare damage multiplied and rounded as the whole volley's is,
+    /// so the last shot shows the loss itself; a slot shows what its shot adds.
     /// </summary>
-    private int QueueShots(Sequence volley, float multiplier)
+    private void QueueShots(Sequence volley, float multiplier)
     {
-        int shown = Maths.RoundToInt(damagePerProjectile * multiplier);
-        var hit = new TourDamageInfo(damagePerProjectile, enemy, damElement);
-        int total = 0;
-        foreach (int index in SlotSets.Members(HittingSlots))
+        int lossSoFar = 0;
+        foreach ((int shot, int index) in SlotSets.Members(HittingSlots).Index())
         {
             MiningProjectileManager slot = Slots[index];
-            total += shown;
+            int before = lossSoFar;
+            int loss = lossSoFar = Maths.RoundToInt(multiplier * ((shot + 1) * damagePerProjectile));
             slot.HideHpBar();
-            slot.SetText($"{shown}", delayDelete: 0);
+            slot.SetText($"{loss - before}", delayDelete: 0);
             if (multiplier > 1)
                 slot.damageText.Color = StrongDamageColor;
 
-            volley.AppendCallback(() => slot.FireProjectile(hit))
+            volley.AppendCallback(() => slot.FireProjectile(loss))
                 .AppendCallback(slot.RemoveText)
                 .AppendInterval(ShotInterval);
         }
+    }
 
-        return total;
+    /// <summary>One record of the volley's bare damage: the damage system multiplies and rounds it once.</summary>
+    private void QueueDamage(Sequence volley, float multiplier, int bareDamage)
+    {
+        var (view, health) = (enemy.DuelView(), enemy.DuelHealth());
+        volley.AppendCallback(() => view.ShowEffectiveness(multiplier))
+            .AppendInterval(DamageDelay)
+            .AppendCallback(() => health.AddDamage(new TourDamageInfo(bareDamage, enemy, damElement)));
     }
 
     private void CountDownFiring(float dt)

@@ -123,6 +123,7 @@ public sealed partial class MiningActionState : TournamentState
         Sequence appearance = Tween.Sequence().AppendInterval(AppearanceDelay);
         foreach (int slot in SlotSets.Members(activeProjSlot))
             appearance.AppendCallback(() => Appear(Slots[slot])).AppendInterval(interval);
+        tournamentData.BringUpSlots(appearance);
         timeBarRecoverDur = timeBarRecoverCountdown = OpeningSeconds + SlotSets.Count(activeProjSlot) * interval;
         tournamentData.turnSign.Announce(isAtkPhase);
     }

@@ -129,23 +129,18 @@ public sealed class MiningProjectileManager : SceneComponent
         });
     }
 
-    /// <summary>Sends the waiting projectile at the defender, who takes the hit when it lands, or at once without one.</summary>
-    public void FireProjectile(TourDamageInfo hit)
+    /// <summary>Sends the waiting projectile at the defender, on whom it shows this number as it lands.</summary>
+    public void FireProjectile(int damage)
     {
-        TourHealthComponent health = hit.target.DuelHealth();
         if (TakeProjectile() is not { } shot)
-        {
-            health.AddDamage(hit);
             return;
-        }
 
         Audio.Play(projectileSampleData.firingSound);
         shot.KillTweens();
         shot.MoveTo(targetPos, FlightSeconds).Eased(Ease.InBack).OnComplete(() =>
         {
             projectileSampleData.behitEffect.Spawn(targetPos + Nearer);
-            enemyMonster.monsterMediator.SetBehit();
-            health.AddDamage(hit);
+            enemyMonster.monsterMediator.SetBehit(damage);
             Audio.Play(projectileSampleData.behitSound);
             Discard(shot);
         });

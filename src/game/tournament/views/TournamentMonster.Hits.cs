@@ -19,26 +19,45 @@ public abstract partial class TournamentMonster
     private static readonly Vector3 NumberPunch = new(0.2f, -0.15f, 0);
 
     private Sequence? effectiveTextSeq;
-    private int damageToFall;
+    private int numberShown;
 
-    /// <summary>The hit's number is the damage system's, which shows it as the bar falls.</summary>
-    public void SetBehit()
+    /// <summary>A shot of a volley has landed: the number and the bar show the volley's loss so far.</summary>
+    public void SetBehit(int damage)
     {
         monster.Object.KillTweens();
         monster.Object.LocalPosition = selfLocalPos;
         FlashAndFlinch();
+        if (damage <= 0)
+            return;
+
+        ShowNumber(damage);
+        ShowVolleyLoss(damage);
     }
 
-    /// <summary>What the bar has still to lose, shown while it falls; it swells when a hit adds to it.</summary>
+    /// <summary>What the bar has still to lose, shown while it falls; a volley's shots have already shown theirs.</summary>
     public void ShowDamageToFall(int damage)
     {
+        if (standingBeforeVolley is null)
+            ShowNumber(damage);
+    }
+
+    /// <summary>The accepted damage has been taken off: the number goes, and the bar shows the hit points as they are.</summary>
+    public void EndHits()
+    {
+        ShowNumber(0);
+        EndVolley();
+    }
+
+    /// <summary>It swells when it grows.</summary>
+    private void ShowNumber(int damage)
+    {
         attackPowerText.Text = damage > 0 ? $"{damage}" : "";
-        if (damage > damageToFall)
+        if (damage > numberShown)
         {
             attackPowerText.Object.KillTweens();
             attackPowerText.Object.Scaled(1).PunchScale(NumberPunch, NumberPunchSeconds);
         }
-        damageToFall = damage;
+        numberShown = damage;
     }
 
     public void FlashAndFlinch()

@@ -63,9 +63,9 @@ public abstract partial class TournamentMonster : SceneComponent
         (participantData, linkedZbball) = (data, data.linkedZbball);
         ShowBody(data);
         ShowNameAndElements(data.monsterConfigData);
+        EndHits();
         SetHealth(data.curHPData, data.skillData.HP);
-        ShowDamageToFall(0);
-        defShieldObject.SetActive(false);
+        SetShield(0);
         foreach (MiningProjectileManager slot in projectileSlots)
             slot.Init(data.MonsterId);
     }
@@ -79,20 +79,6 @@ public abstract partial class TournamentMonster : SceneComponent
         monster.Scaled(0);
         HpBar.SetActive(false);
         defShieldObject.SetActive(false);
-    }
-
-    public void SetHealth(int curhealth, int totalHealth)
-    {
-        float share = (float)curhealth / totalHealth;
-        curHpObject.Object.LocalScale = new Vector3(share, 1, 1);
-        curHpObject.Color = HealthColor(share);
-        hpText.Text = $"HP {curhealth}/{totalHealth}";
-    }
-
-    public void SetShield(int power)
-    {
-        defPowerText.Text = power > 0 ? $"{power}" : "";
-        defShieldObject.SetActive(power > 0);
     }
 
     public void AddShieldEffect()

@@ -38,6 +38,28 @@ public sealed class DuelPopupTests : DuelTest
         Assert.All(Scenes.FindAll<TrailView>(), trail => Assert.Equal(0, trail.PointCount));
     }
 
+    [Fact]
+    public void ASwapAsADefenceBeginsLeavesNoShotOverTheRingWhileTheCreaturesChange()
+    {
+        StartDuel([FireStarter, WaterStarter], (GrassStarter, 3, 500));
+        Game.WaitUntil(() => Game.Sees("DEFEND!") && !Game.Sees("Kilnip STEPS UP!"));
+        Game.Tap("CHANGE");
+        Game.Tap("Blibble");
+        Game.Tap("CHANGE");
+        Game.WaitFor("Kilnip STEPS BACK");
+
+        var shotsSeen = new HashSet<string>();
+        while (Game.Sees("Kilnip STEPS BACK") || Game.Sees("Blibble STEPS UP!"))
+        {
+            shotsSeen.UnionWith(Scenes.FindAll<SpriteView>()
+                .Where(sprite => sprite.Object.IsActiveInScene && sprite.SpriteName?.StartsWith("fx_shot") == true)
+                .Select(sprite => sprite.SpriteName!));
+            Game.Frame();
+        }
+
+        Assert.Empty(shotsSeen);
+    }
+
     [Theory]
     [InlineData("Blibble", "KEEP", FireStarter)]
     [InlineData("Kilnip", "CHANGE", FireStarter)]

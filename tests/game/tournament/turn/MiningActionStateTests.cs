@@ -2,6 +2,15 @@ namespace Zorbit.Tests;
 
 public sealed class MiningActionStateTests : DuelTest
 {
+    private const int Toffip = 13;
+    private const int Coilbit = 19;
+
+    // The moments of a volley: its first shot, the shots after it, the loss after the last one, and the end of the phase.
+    private const float AimingSeconds = 0.7f;
+    private const float ShotInterval = 0.3f;
+    private const float DamageDelay = 0.9f;
+    private const float PauseAfterHits = 1.5f;
+
     private static InputGestureType FirstSymbol => BattleView.Targets.First().Symbol;
 
     [Fact]
@@ -52,31 +61,53 @@ public sealed class MiningActionStateTests : DuelTest
         Game.WaitForTurn("DEFEND!");
 
         int perShot = Turns.teamEntity.Duellist().GetBaseAtk() / GameTools.tierInfoDictionary[Tier.C].maxMiningProj;
-        Assert.Equal(500 - (slots - missed) * Maths.RoundToInt(0.6f * perShot), EnemyHealth.GetCurHP());
+        Assert.Equal(500 - Maths.RoundToInt(0.6f * ((slots - missed) * perShot)), EnemyHealth.GetCurHP());
     }
 
-    [Fact]
-    public void TheDefendersNumberRisesWithEachShotAsItsBarFallsAndTheSlotsNumbersAddUpToTheLoss()
+    /// <summary>
+    /// A volley is rounded once: the loss is its hits' bare damage times the multiplier, taken in one record after the last
+    /// shot. On the way, each shot shows the loss so far on the defender, and the bar falls with the number.
+    /// </summary>
+    [Theory]
+    [InlineData(FireStarter, WaterStarter, 3, 27, new[] { 14, 27, 40 })]
+    [InlineData(FireStarter, GrassStarter, 3, 27, new[] { 5, 11, 16 })]
+    [InlineData(Toffip, Coilbit, 4, 20, new[] { 2, 4, 5, 7 })]
+    public void AVolleyIsRoundedOnceAndItsNumbersRiseToTheLossAsTheBarFalls(
+        int defender, int attacker, int shots, int attack, int[] numbers)
     {
-        StartDuel([FireStarter], (WaterStarter, 20, 500)).ClearTurn("DEFEND!").ClearTurn("ATTACK!");
-        var slotNumbers = Game.Duel().teamMonster.projectileSlots.Select(slot => slot.damageText)
+        Game.SeedPlayer(defender).ReachHome().SeedOpponents((attacker, attack, 500));
+        Tier tier = Service.Get<DatabaseCenter>().monsterDataDictionary[attacker].TIER;
+        GameTools.tierInfoDictionary[tier] = GameTools.tierInfoDictionary[tier] with { minMiningProj = shots, maxMiningProj = shots };
+        Game.EnterDuel().WaitForTurn("DEFEND!");
+        int full = TeamHealth.GetTotalHP();
+        TournamentMonster view = Game.Duel().teamMonster;
+        Game.WaitUntil(() => Game.Duel().IsFiring, timeout: 30);
+        var slotNumbers = Game.Duel().enemyMonster.projectileSlots.Select(slot => slot.damageText)
             .Where(text => text.Object.IsActiveInScene).Select(text => int.Parse(text.Text)).ToList();
-        TextView number = Game.Duel().enemyMonster.attackPowerText;
-        var (numberSeen, barFell) = (float.NaN, float.NaN);
-        float start = Clock.Time;
 
+        float start = Clock.Time;
+        var (numbersSeen, barsSeen, changes) = (new List<int>(), new List<string>(), new List<(float At, int Hp)>());
         while (Game.Duel().IsFiring)
         {
             Game.Frame();
-            if (float.IsNaN(numberSeen) && number.Text != "")
-                numberSeen = Clock.Time - start;
-            if (float.IsNaN(barFell) && EnemyHealth.GetCurHP() < 500)
-                barFell = Clock.Time - start;
+            if (view.attackPowerText.Text is { Length: > 0 } number && numbersSeen.LastOrDefault() != int.Parse(number))
+                numbersSeen.Add(int.Parse(number));
+            if (barsSeen.LastOrDefault() != view.hpText.Text)
+                barsSeen.Add(view.hpText.Text);
+            if (TeamHealth.GetFinalHp() != (changes.Count > 0 ? changes[^1].Hp : full))
+                changes.Add((Clock.Time - start, TeamHealth.GetFinalHp()));
         }
+        float phaseEnd = Clock.Time - start;
+        Game.Wait(1);
 
-        Assert.InRange(slotNumbers.Count, 3, GameTools.maxMiningProjectile);
-        Assert.Equal(barFell, numberSeen, 0.1f);
-        Assert.Equal(500 - slotNumbers.Sum(), EnemyHealth.GetCurHP());
+        int loss = numbers[^1];
+        Assert.Equal(numbers, numbersSeen);
+        Assert.Equal([$"HP {full}/{full}", .. numbers.Select(shown => $"HP {full - shown}/{full}")], barsSeen);
+        Assert.Equal(loss, slotNumbers.Sum());
+        Assert.Equal(full - loss, Assert.Single(changes).Hp);
+        Assert.Equal(AimingSeconds + shots * ShotInterval + DamageDelay, changes[0].At, 0.05f);
+        Assert.Equal(AimingSeconds + shots * ShotInterval + PauseAfterHits, phaseEnd, 0.05f);
+        Assert.Equal((full - loss, $"HP {full - loss}/{full}", ""), (TeamHealth.GetCurHP(), view.hpText.Text, view.attackPowerText.Text));
     }
 
     [Fact]
@@ -112,20 +143,39 @@ public sealed class MiningActionStateTests : DuelTest
         Assert.Contains("sfx_rightGes", Game.Sounds);
     }
 
-    [Fact]
-    public void ADrawnStrokeMayStandForALookAlikeAsInTheAdventure()
+    [Theory]
+    [InlineData(InputGestureType.arrowDown)]
+    [InlineData(InputGestureType.arrowUp)]
+    public void ADrawnStrokeMeansTheOneSymbolItWasReadAsAndSaysSoWhenItTakesNone(InputGestureType shown)
     {
         StartDuel([FireStarter], (GrassStarter, 20, 500));
-        GameTools.tournamentBattleInfo.gesDifficulty = GestureDifficultyType.easySet0;
+        GameTools.tournamentBattleInfo.gesDifficulty = GestureDifficultyType.easySet1;
         Game.WaitForTurn("DEFEND!");
-        while (BattleView.Targets.All(target => target.Symbol != InputGestureType.horizonLine))
-            Game.Draw(FirstSymbol);
+        for (int strokes = 0; !ShowsOnly(shown, InputGestureType.horizonLine); strokes++)
+        {
+            Assert.InRange(strokes, 0, 300);
+            if (BattleView.Targets.Any() && !Game.Duel().IsFiring)
+                Game.Draw(FirstSymbol);
+            else
+                Game.Frame();
+        }
+        var targets = BattleView.Targets.Select(target => target.Symbol).ToList();
+        int horizontals = OnScreen.Matching("horizonLine").Count();
         Game.Sounds.Clear();
 
-        Game.Draw(InputGestureType.arrowUp);
+        Game.Draw(InputGestureType.horizonLine);
 
-        Assert.Contains("sfx_rightGes", Game.Sounds);
-        Assert.False(Game.Sees("ges_bg_wrong"));
+        Assert.DoesNotContain("sfx_rightGes", Game.Sounds);
+        Assert.Equal(targets, BattleView.Targets.Select(target => target.Symbol));
+        Assert.True(Game.Sees("verdict_cross"));
+        Assert.Equal(horizontals + 1, OnScreen.Matching("horizonLine").Count());
+    }
+
+    /// <summary>Symbols are up to draw, one of them the one wanted and none the one about to be drawn.</summary>
+    private bool ShowsOnly(InputGestureType wanted, InputGestureType drawn)
+    {
+        var targets = BattleView.Targets.Select(target => target.Symbol).ToList();
+        return !Game.Duel().IsFiring && targets.Contains(wanted) && !targets.Contains(drawn);
     }
 
     [Fact]
@@ -140,7 +190,7 @@ public sealed class MiningActionStateTests : DuelTest
 
         Game.WaitForTurn("DEFEND!").Draw(InputGestureType.doubleCircle);
         Assert.DoesNotContain("sfx_rightGes", Game.Sounds);
-        Assert.True(Game.Sees("ges_bg_wrong") && Game.Sees("doubleCircle"));
+        Assert.True(Game.Sees("verdict_cross") && Game.Sees("doubleCircle"));
         Assert.False(Game.Sees("MISS"));
     }
 
