@@ -39,18 +39,17 @@ public sealed partial class MiningActionState
 
     /// <summary>
     /// Each shot shows on the defender the volley's loss so far, its bare damage multiplied and rounded as the whole volley's is,
-    /// so the last shot shows the loss itself; a slot shows what its shot adds.
+    /// so the last shot shows the loss itself; a slot shows one shot's damage, multiplied and rounded on its own.
     /// </summary>
     private void QueueShots(Sequence volley, float multiplier)
     {
-        int lossSoFar = 0;
+        int shown = Maths.RoundToInt(damagePerProjectile * multiplier);
         foreach ((int shot, int index) in SlotSets.Members(HittingSlots).Index())
         {
             MiningProjectileManager slot = Slots[index];
-            int before = lossSoFar;
-            int loss = lossSoFar = Maths.RoundToInt(multiplier * ((shot + 1) * damagePerProjectile));
+            int loss = Maths.RoundToInt(multiplier * ((shot + 1) * damagePerProjectile));
             slot.HideHpBar();
-            slot.SetText($"{loss - before}", delayDelete: 0);
+            slot.SetText($"{shown}", delayDelete: 0);
             if (multiplier > 1)
                 slot.damageText.Color = StrongDamageColor;
 

@@ -66,7 +66,8 @@ public sealed class MiningActionStateTests : DuelTest
 
     /// <summary>
     /// A volley is rounded once: the loss is its hits' bare damage times the multiplier, taken in one record after the last
-    /// shot. On the way, each shot shows the loss so far on the defender, and the bar falls with the number.
+    /// shot. On the way, each shot shows the loss so far on the defender, and the bar falls with the number; each slot shows one
+    /// shot's damage, multiplied and rounded on its own.
     /// </summary>
     [Theory]
     [InlineData(FireStarter, WaterStarter, 3, 27, new[] { 14, 27, 40 })]
@@ -103,7 +104,7 @@ public sealed class MiningActionStateTests : DuelTest
         int loss = numbers[^1];
         Assert.Equal(numbers, numbersSeen);
         Assert.Equal([$"HP {full}/{full}", .. numbers.Select(shown => $"HP {full - shown}/{full}")], barsSeen);
-        Assert.Equal(loss, slotNumbers.Sum());
+        Assert.Equal(Enumerable.Repeat(numbers[0], shots), slotNumbers);
         Assert.Equal(full - loss, Assert.Single(changes).Hp);
         Assert.Equal(AimingSeconds + shots * ShotInterval + DamageDelay, changes[0].At, 0.05f);
         Assert.Equal(AimingSeconds + shots * ShotInterval + PauseAfterHits, phaseEnd, 0.05f);
