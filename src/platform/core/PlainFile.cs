@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -21,6 +22,8 @@ public static class PlainFile
         using var stream = OpenWithoutWaiting(path);
         if (!stream.CanSeek)
             throw new StrangeFileException(path, "is not a plain file");
+        if (stream.Length > mostBytes)
+            throw TooLarge(path, mostBytes);
         var kept = new MemoryStream((int)Math.Min(stream.Length, mostBytes));
         var chunk = new byte[ChunkBytes];
         int read;
@@ -28,11 +31,14 @@ public static class PlainFile
         while ((read = stream.Read(chunk)) > 0)
         {
             if (kept.Length + read > mostBytes)
-                throw new StrangeFileException(path, $"holds more than {mostBytes:N0} bytes");
+                throw TooLarge(path, mostBytes);
             kept.Write(chunk, 0, read);
         }
         return kept.ToArray();
     }
+
+    private static StrangeFileException TooLarge(string path, int mostBytes) =>
+        new(path, $"holds more than {mostBytes.ToString("N0", CultureInfo.InvariantCulture)} bytes");
 
     /// <summary>Opening a pipe waits for someone to write into it, unless it is asked not to.</summary>
     private static FileStream OpenWithoutWaiting(string path)
