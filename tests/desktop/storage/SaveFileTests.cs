@@ -94,23 +94,26 @@ public sealed class SaveFileTests : GameTest
     }
 
     [Fact]
-    public void ASnapshotTheWriterRefusesIsReportedTheNextIsWrittenAndQuittingGoesOn()
+    public void ASaveTheWriterRefusesIsShownAsNotSavedTheNextIsWrittenAndQuittingGoesOn()
     {
-        var refused = new Dictionary<string, object> { ["name"] = new string('a', RefusedTextLength) };
+        string refused = new('a', RefusedTextLength);
         using (var save = new SaveFile(folder.Path))
         {
-            save.Save(refused);
-            BackgroundWork.WaitUntil(() => save.UnwritablePlace is not null);
-            Assert.Equal(SavePath, save.UnwritablePlace);
+            Use(new DriverOptions { SaveFile = save, StopsOnError = false }).ReachHome();
+            Store.SetString("name", refused);
+            Game.WaitFor("NOT SAVED");
+            Assert.True(Game.Sees(SavePath));
             ExpectError("Progress could not be saved");
 
-            save.Save(new Dictionary<string, object> { ["gems"] = 2 });
+            Store.SetString("name", "short");
+            Game.Frame();
             BackgroundWork.WaitUntil(() => save.UnwritablePlace is null);
-            save.Save(refused);
+            Store.SetString("name", refused);
+            Game.Frame();
         }
 
         ExpectError("Progress could not be saved");
-        Play(() => Assert.Equal(2, Store.GetInt("gems")));
+        Play(() => Assert.Equal("short", Store.GetString("name")));
     }
 
     [Fact]
