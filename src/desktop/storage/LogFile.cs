@@ -9,12 +9,14 @@ public sealed class LogFile : IDisposable
     /// <summary>A fault that repeats every frame must not fill the disk.</summary>
     private const int MostCharacters = 2_000_000;
 
+    private readonly string path;
     private readonly StreamWriter? writer;
     private int written;
+    private bool hasStopped;
 
     public LogFile(string folder)
     {
-        string path = Path.Combine(folder, FileName);
+        path = Path.Combine(folder, FileName);
         try
         {
             writer = new StreamWriter(path) { AutoFlush = true };
@@ -26,24 +28,42 @@ public sealed class LogFile : IDisposable
         }
     }
 
+    /// <summary>An error reaches the terminal whatever has become of the file.</summary>
     public void Write(LogLevel level, string message)
     {
-        if (written > MostCharacters)
-            return;
         string line = $"{level.ToString().ToUpperInvariant()} {message}";
-        written += line.Length;
-        if (level == LogLevel.Error || writer is null)
+        bool isWithinBounds = written <= MostCharacters;
+        if (isWithinBounds)
+            written += line.Length;
+        if (level == LogLevel.Error || (writer is null && isWithinBounds))
             Console.Error.WriteLine(line);
+        if (writer is not null && isWithinBounds && !hasStopped)
+            Keep(line);
+    }
+
+    public void Dispose()
+    {
         try
         {
-            writer?.WriteLine(line);
+            writer?.BaseStream.Dispose();
+        }
+        catch (IOException)
+        {
+            // What a full disk kept back is lost with the log; quitting goes on.
+        }
+    }
+
+    private void Keep(string line)
+    {
+        try
+        {
+            writer!.WriteLine(line);
         }
         catch (Exception fault) when (fault is IOException or ObjectDisposedException)
         {
             // A full disk ends the log, not the game.
-            written = int.MaxValue;
+            hasStopped = true;
+            Console.Error.WriteLine($"The log {path} stopped: {fault.Message} Errors go on to the terminal.");
         }
     }
-
-    public void Dispose() => writer?.BaseStream.Dispose();
 }

@@ -10,6 +10,12 @@ public sealed class SaveFile : ISaveFile, IDisposable
     public const string DraftName = "save.new";
     public const string LockName = "save.lock";
 
+    /// <summary>A save is tens of kilobytes. One this large was not written by the game, and reading it whole could run
+    /// out of memory.</summary>
+    public const int MostBytes = 64 * 1024 * 1024;
+
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
+
     private readonly string folder;
     private readonly FileStream claim;
     private readonly Task writer;
@@ -65,11 +71,20 @@ public sealed class SaveFile : ISaveFile, IDisposable
     {
         if (!File.Exists(path))
             return null;
-        if (SaveFormat.Read(File.ReadAllBytes(path)) is { } values)
-            return values;
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+        string problem;
+        try
+        {
+            if (SaveFormat.Read(PlainFile.ReadAllBytes(path, MostBytes)) is { } values)
+                return values;
+            problem = "is damaged";
+        }
+        catch (StrangeFileException fault)
+        {
+            problem = fault.Problem;
+        }
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
         File.Move(path, aside);
-        Log.Warning($"{path} is damaged and was set aside as {aside}.");
+        Log.Warning($"{path} {problem} and was set aside as {aside}.");
         return null;
     }
 
@@ -101,24 +116,57 @@ public sealed class SaveFile : ISaveFile, IDisposable
         }
     }
 
+    /// <summary>A snapshot that could not be written is tried again, or the newer one that came meanwhile, until one is
+    /// written. After the game has quit, what is still unwritten is tried once more.</summary>
     private async Task WriteSnapshots()
     {
-        await foreach (var snapshot in snapshots.Reader.ReadAllAsync())
+        IReadOnlyDictionary<string, object>? unwritten = null;
+        while (true)
         {
-            try
-            {
-                Write(snapshot);
-                if (unwritablePlace is not null)
-                    Log.Info($"Progress is saved in {folder} again.");
-                unwritablePlace = null;
-            }
-            catch (Exception fault) when (IsDiskFault(fault))
-            {
-                // Each later snapshot would fail alike; one error says it.
-                if (unwritablePlace is null)
-                    Log.Error($"Progress could not be saved in {folder}: {fault.Message}");
-                unwritablePlace = Obstacle();
-            }
+            bool isPlaying = await WaitForSnapshot(isRetrying: unwritten is not null);
+            if (snapshots.Reader.TryRead(out var newer))
+                unwritten = newer;
+            if (unwritten is not null && TryWrite(unwritten))
+                unwritten = null;
+            if (!isPlaying)
+                return;
+        }
+    }
+
+    /// <summary>False once the game has quit and every snapshot is taken.</summary>
+    private async Task<bool> WaitForSnapshot(bool isRetrying)
+    {
+        if (!isRetrying)
+            return await snapshots.Reader.WaitToReadAsync();
+        using var retry = new CancellationTokenSource(RetryDelay);
+        try
+        {
+            return await snapshots.Reader.WaitToReadAsync(retry.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>Any fault, of the disk or of the snapshot itself, is the player's to know, and the game plays on.</summary>
+    private bool TryWrite(IReadOnlyDictionary<string, object> snapshot)
+    {
+        try
+        {
+            Write(snapshot);
+            if (unwritablePlace is not null)
+                Log.Info($"Progress is saved in {folder} again.");
+            unwritablePlace = null;
+            return true;
+        }
+        catch (Exception fault)
+        {
+            // Each retry would fail alike; one error says it.
+            if (unwritablePlace is null)
+                Log.Error($"Progress could not be saved in {folder}: {fault.Message}");
+            unwritablePlace = Obstacle();
+            return false;
         }
     }
 
@@ -127,9 +175,12 @@ public sealed class SaveFile : ISaveFile, IDisposable
 
     private void Write(IReadOnlyDictionary<string, object> snapshot)
     {
-        using (var draft = File.Create(DraftPath))
+        byte[] bytes = SaveFormat.Write(snapshot);
+        // Whatever stands in the draft's place, a link to another file above all, is replaced and not written through.
+        File.Delete(DraftPath);
+        using (var draft = new FileStream(DraftPath, FileMode.CreateNew, FileAccess.Write))
         {
-            draft.Write(SaveFormat.Write(snapshot));
+            draft.Write(bytes);
             draft.Flush(flushToDisk: true);
         }
         if (File.Exists(SavePath))

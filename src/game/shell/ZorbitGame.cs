@@ -31,6 +31,7 @@ public static class ZorbitGame
         ObjectPool.Reset();
         OpenPopups.Reset();
         GameTools.Reset();
+        UnopenedRewards.Reset();
         EngineUtils.StaticReset();
         RichText.InlineSprites = Theme.InlineSprites;
         RegisterScenes();

@@ -4,6 +4,9 @@ namespace Zorbit.Tests;
 
 public sealed class LogFileTests : IDisposable
 {
+    private const int MostCharacters = 2_000_000;
+    private const int LongLine = 1000;
+
     private readonly TemporaryFolder folder = new();
     private readonly TextWriter terminal = Console.Error;
     private readonly StringWriter seen = new();
@@ -32,5 +35,30 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal(3, lines.Length);
         Assert.StartsWith($"The log cannot be written to {path}", lines[0]);
         Assert.Equal(["INFO first", "WARNING second"], lines[1..]);
+    }
+
+    [Fact]
+    public void AnErrorAfterTheLogIsFullStillReachesTheTerminal()
+    {
+        using var log = new LogFile(folder.Path);
+        string longLine = new('a', LongLine);
+
+        for (int line = 0; line <= MostCharacters / LongLine; line++)
+            log.Write(LogLevel.Info, longLine);
+        log.Write(LogLevel.Error, "late");
+
+        Assert.EndsWith($"ERROR late{Environment.NewLine}", seen.ToString());
+    }
+
+    [UnixFact]
+    public void AnErrorAfterTheDiskHasFilledStillReachesTheTerminal()
+    {
+        File.CreateSymbolicLink(Path.Combine(folder.Path, LogFile.FileName), "/dev/full");
+        using var log = new LogFile(folder.Path);
+
+        log.Write(LogLevel.Info, "first");
+        log.Write(LogLevel.Error, "late");
+
+        Assert.EndsWith($"ERROR late{Environment.NewLine}", seen.ToString());
     }
 }

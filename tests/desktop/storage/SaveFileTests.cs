@@ -1,12 +1,20 @@
+using System.Formats.Tar;
 using Zorbit.Desktop;
 
 namespace Zorbit.Tests;
 
 public sealed class SaveFileTests : GameTest
 {
+    /// <summary>More than the writer will put in one text.</summary>
+    private const int RefusedTextLength = 170_000_000;
+
+    private const long SparseBytes = 3L * 1024 * 1024 * 1024;
+
     private readonly TemporaryFolder folder = new();
 
     private string SavePath => Path.Combine(folder.Path, SaveFile.FileName);
+
+    private string DraftPath => Path.Combine(folder.Path, SaveFile.DraftName);
 
     public override void Dispose()
     {
@@ -44,6 +52,83 @@ public sealed class SaveFileTests : GameTest
             Play(() => Assert.Equal(1, Store.GetInt("gems")));
             Assert.Equal(Enumerable.Repeat(damage, time), Directory.GetFiles(folder.Path, "*damaged*").Select(File.ReadAllText));
         }
+    }
+
+    [Fact]
+    public void ASaveFarTooLargeIsSetAsideAndTheLastGoodOneIsUsed()
+    {
+        Play(() => Store.SetInt("gems", 1));
+        Play(() => Store.SetInt("gems", 2));
+        using (var sparse = File.OpenWrite(SavePath))
+            sparse.SetLength(SparseBytes);
+
+        Play(() => Assert.Equal(1, Store.GetInt("gems")));
+
+        Assert.Equal(SparseBytes, new FileInfo(Assert.Single(Directory.GetFiles(folder.Path, "*damaged*"))).Length);
+    }
+
+    [UnixFact]
+    public void APipeInTheSavesPlaceIsSetAsideRatherThanWaitedOn()
+    {
+        Play(() => Store.SetInt("gems", 1));
+        Play(() => Store.SetInt("gems", 2));
+        File.Delete(SavePath);
+        new PaxTarEntry(TarEntryType.Fifo, SaveFile.FileName).ExtractToFile(SavePath, overwrite: false);
+
+        Assert.True(Task.Run(() => Play(() => Assert.Equal(1, Store.GetInt("gems")))).Wait(TimeSpan.FromMinutes(1)));
+
+        Assert.Single(Directory.GetFiles(folder.Path, "*damaged*"));
+    }
+
+    [UnixFact]
+    public void ALinkInTheDraftsPlaceIsReplacedAndWhatItPointsAtIsLeftAlone()
+    {
+        string elsewhere = Path.Combine(folder.Path, "elsewhere.txt");
+        File.WriteAllText(elsewhere, "untouched");
+        File.CreateSymbolicLink(DraftPath, elsewhere);
+
+        Play(() => Store.SetInt("gems", 1));
+
+        Assert.Equal("untouched", File.ReadAllText(elsewhere));
+        Play(() => Assert.Equal(1, Store.GetInt("gems")));
+    }
+
+    [Fact]
+    public void ASaveTheWriterRefusesIsShownAsNotSavedTheNextIsWrittenAndQuittingGoesOn()
+    {
+        string refused = new('a', RefusedTextLength);
+        using (var save = new SaveFile(folder.Path))
+        {
+            Use(new DriverOptions { SaveFile = save, StopsOnError = false }).ReachHome();
+            Store.SetString("name", refused);
+            Game.WaitFor("NOT SAVED");
+            Assert.True(Game.Sees(SavePath));
+            ExpectError("Progress could not be saved");
+
+            Store.SetString("name", "short");
+            Game.Frame();
+            BackgroundWork.WaitUntil(() => save.UnwritablePlace is null);
+            Store.SetString("name", refused);
+            Game.Frame();
+        }
+
+        ExpectError("Progress could not be saved");
+        Play(() => Assert.Equal("short", Store.GetString("name")));
+    }
+
+    [Fact]
+    public void AWriteThatFailedIsTriedAgainWithoutWaitingForAChange()
+    {
+        Directory.CreateDirectory(DraftPath);
+        using var save = new SaveFile(folder.Path);
+        save.Save(new Dictionary<string, object> { ["gems"] = 2 });
+        BackgroundWork.WaitUntil(() => save.UnwritablePlace is not null);
+        ExpectError("Progress could not be saved");
+
+        Directory.Delete(DraftPath);
+
+        BackgroundWork.WaitUntil(() => save.UnwritablePlace is null);
+        Assert.True(File.Exists(SavePath));
     }
 
     [Fact]

@@ -1,9 +1,14 @@
+using System.Formats.Tar;
+
 namespace Zorbit.Tests;
 
 public sealed class SettingsTests : IDisposable
 {
     private const string NineteenNulls =
         "null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null, null";
+
+    /// <summary>A line the player can take in, not the reader's account of itself.</summary>
+    private const int MostProblemLength = 60;
 
     private readonly TemporaryFolder folder = new();
 
@@ -35,9 +40,14 @@ public sealed class SettingsTests : IDisposable
 
     [Theory]
     [InlineData("\"rateLink\": \"\", \"RateLink\": \"https://example.org\"", "RateLink")]
+    [InlineData("\"storeEnabled\": true, \"storeEnabled\": false", "storeEnabled")]
+    [InlineData("\"giftPublicCodes\": { \"ZOIT\": \"a\", \"ZOIT\": \"b\" }", "giftPublicCodes.ZOIT")]
+    [InlineData("\"giftPublicCodes\": { \"ZOIT\": \"a\", \"zoit\": \"b\" }", "giftPublicCodes.zoit")]
+    [InlineData("\"storeProductIds\": [{ \"a\": 1, \"a\": 2 }]", "storeProductIds[0].a")]
+    [InlineData("\"storeAnswerDelay\": 1e39", "storeAnswerDelay")]
     [InlineData("\"giftPublicCodes\": { \"TEST\": null }", "\"giftPublicCodes\"")]
     [InlineData("\"storeProductIds\": [" + NineteenNulls + "]", "\"storeProductIds\"")]
-    public void AKeyTwiceOrANullInAListNamesTheFileAndTheKey(string line, string key)
+    public void AKeyTwiceAHugeNumberOrANullNamesTheFileAndTheKeyInAFewWords(string line, string key)
     {
         File.WriteAllText(PlayerFile, $"{{\n{line}\n}}");
 
@@ -45,6 +55,18 @@ public sealed class SettingsTests : IDisposable
 
         Assert.StartsWith(PlayerFile, fault.Message);
         Assert.Contains(key, fault.Message);
+        Assert.InRange(fault.Problem.Length, 1, MostProblemLength);
+    }
+
+    [UnixFact]
+    public async Task APipeInTheFilesPlaceIsRefusedRatherThanWaitedOn()
+    {
+        new PaxTarEntry(TarEntryType.Fifo, Settings.FileName).ExtractToFile(PlayerFile, overwrite: false);
+
+        var fault = await Assert.ThrowsAsync<ContentException>(
+            () => Task.Run(() => Settings.Load(folder.Path)).WaitAsync(TimeSpan.FromSeconds(30)));
+
+        Assert.Equal($"{PlayerFile}: the whole file: is not a plain file", fault.Message);
     }
 
     [Theory]

@@ -8,27 +8,30 @@ public static class UnopenedRewards
     private const string Key = "UNOPENED_REWARDS";
     private const char Separator = ';';
 
-    /// <summary>The saved entries as they stand, which an older build or a hand may have written in other forms.</summary>
-    private static List<string> Entries
-    {
-        get => [.. Store.GetString(Key).Split(Separator, StringSplitOptions.RemoveEmptyEntries)];
-        set => Store.SetString(Key, string.Join(Separator, value));
-    }
+    /// <summary>The saved list and what it reads as, from its last reading or writing. A long list is opened one ball a
+    /// frame, and reading it whole for each ball made opening it take the square of its length.</summary>
+    private static (string Text, List<(string Entry, RewardData Reward)> Readable) lastRead = ("", []);
 
-    /// <summary>Each entry that names a reward, beside that reward. The others are left out, with a warning.</summary>
+    /// <summary>Each saved entry that names a reward, in the form an older build or a hand may have written it, beside that
+    /// reward. The others are left out, with a warning. The list is the one kept: whoever changes it sets it.</summary>
     private static List<(string Entry, RewardData Reward)> Readable
     {
         get
         {
-            List<(string, RewardData)> readable = [];
-            foreach (string entry in Entries)
-            {
-                if (Decode(entry) is { } reward)
-                    readable.Add((entry, reward));
-            }
-            return readable;
+            string text = Store.GetString(Key);
+            if (text != lastRead.Text)
+                lastRead = (text, Decoded(text));
+            return lastRead.Readable;
+        }
+        set
+        {
+            string text = string.Join(Separator, value.Select(read => read.Entry));
+            Store.SetString(Key, text);
+            lastRead = (text, value);
         }
     }
+
+    public static void Reset() => lastRead = ("", []);
 
     /// <summary>Hands over rewards in balls of their own, one each.</summary>
     public static void HandOver(List<RewardData> rewards, int layer, bool isDailyReward = false)
@@ -51,7 +54,8 @@ public static class UnopenedRewards
     {
         List<RewardData> kept = [.. rewards];
         kept.ForEach(GoodsJournal.Keep);
-        Entries = [.. Readable.Select(read => read.Entry), .. kept.Select(Encode)];
+        // Read again at its next use, so that an entry naming no reward is left out then, as it would be at the next start.
+        Store.SetString(Key, string.Join(Separator, [.. Readable.Select(read => read.Entry), .. kept.Select(Encode)]));
     }
 
     /// <summary>The rewards whose balls have not been opened yet.</summary>
@@ -62,7 +66,7 @@ public static class UnopenedRewards
     public static void HandOverLeftovers(int layer)
     {
         var readable = Readable;
-        Entries = [.. readable.Select(read => read.Entry)];
+        Readable = readable;
         if (readable.Count > 0)
             Show([.. readable.Select(read => read.Reward)], layer);
     }
@@ -77,7 +81,7 @@ public static class UnopenedRewards
         if (index < 0)
             return;
         readable.RemoveAt(index);
-        Entries = [.. readable.Select(read => read.Entry)];
+        Readable = readable;
     }
 
     /// <summary>Opens the balls of rewards that are kept already.</summary>
@@ -89,6 +93,17 @@ public static class UnopenedRewards
 
     private static bool IsSame(RewardData a, RewardData b) =>
         (a.rewardType, a.quantity, a.id) == (b.rewardType, b.quantity, b.id);
+
+    private static List<(string Entry, RewardData Reward)> Decoded(string text)
+    {
+        List<(string, RewardData)> readable = [];
+        foreach (string entry in text.Split(Separator, StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (Decode(entry) is { } reward)
+                readable.Add((entry, reward));
+        }
+        return readable;
+    }
 
     /// <summary>Null, with a warning, for an entry that is no reward that the game has.</summary>
     private static RewardData? Decode(string entry)
