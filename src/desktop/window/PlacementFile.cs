@@ -8,6 +8,9 @@ public static class PlacementFile
 {
     public const string FileName = "window.json";
 
+    /// <summary>A placement is a few dozen bytes; anything far larger is not one.</summary>
+    private const int MostBytes = 64 * 1024;
+
     /// <summary>Further than any desktop reaches, so that sums of these cannot overflow.</summary>
     private const int Farthest = 1 << 20;
 
@@ -19,7 +22,7 @@ public static class PlacementFile
         {
             if (!File.Exists(path))
                 return null;
-            using var stored = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var stored = JsonDocument.Parse(PlainFile.ReadAllBytes(path, MostBytes));
             var root = stored.RootElement;
             var bounds = new Rectangle(Number("x"), Number("y"), Number("width"), Number("height"));
             return bounds is { Width: > 0 and < Farthest, Height: > 0 and < Farthest, X: > -Farthest and < Farthest, Y: > -Farthest and < Farthest }
@@ -41,7 +44,10 @@ public static class PlacementFile
         string path = Path.Combine(folder, FileName);
         try
         {
-            using (var file = File.Create(path + ".new"))
+            string draft = path + ".new";
+            // A link in the draft's place is replaced, not written through.
+            File.Delete(draft);
+            using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
             using (var writer = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
             {
                 writer.WriteStartObject();
@@ -52,7 +58,7 @@ public static class PlacementFile
                 writer.WriteBoolean("fullScreen", placement.IsFullScreen);
                 writer.WriteEndObject();
             }
-            File.Move(path + ".new", path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,4 @@
+using System.Formats.Tar;
 using Microsoft.Xna.Framework;
 using Zorbit.Desktop;
 
@@ -39,5 +40,26 @@ public sealed class PlacementFileTests : IDisposable
             File.WriteAllText(FilePath, contents);
 
         Assert.Null(PlacementFile.Load(folder.Path));
+    }
+
+    [UnixFact]
+    public void APipeInTheFilesPlaceIsAFreshWindowRatherThanAWait()
+    {
+        new PaxTarEntry(TarEntryType.Fifo, PlacementFile.FileName).ExtractToFile(FilePath, overwrite: false);
+
+        Assert.True(Task.Run(() => Assert.Null(PlacementFile.Load(folder.Path))).Wait(TimeSpan.FromSeconds(30)));
+    }
+
+    [UnixFact]
+    public void ALinkInTheDraftsPlaceIsReplacedAndWhatItPointsAtIsLeftAlone()
+    {
+        string elsewhere = Path.Combine(folder.Path, "elsewhere.txt");
+        File.WriteAllText(elsewhere, "untouched");
+        File.CreateSymbolicLink(FilePath + ".new", elsewhere);
+
+        PlacementFile.Save(folder.Path, new WindowPlacement(new Rectangle(0, 0, 540, 960), IsFullScreen: false));
+
+        Assert.Equal("untouched", File.ReadAllText(elsewhere));
+        Assert.NotNull(PlacementFile.Load(folder.Path));
     }
 }

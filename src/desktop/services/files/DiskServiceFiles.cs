@@ -1,19 +1,27 @@
+using System.Text;
+
 namespace Zorbit.Desktop;
 
 /// <summary>Service files beside the save. None of them is worth stopping the game for, so a disk fault is only logged.</summary>
 public sealed class DiskServiceFiles(string folder) : IServiceFiles
 {
+    /// <summary>Far above what the local services write in a long life, and below what would stall the launch.</summary>
+    private const int MostBytes = 16 * 1024 * 1024;
+
     public string Read(string name)
     {
         string text = "";
-        Try(name, path => text = File.Exists(path) ? File.ReadAllText(path) : "");
+        Try(name, path => text = File.Exists(path) ? Encoding.UTF8.GetString(PlainFile.ReadAllBytes(path, MostBytes)) : "");
         return text;
     }
 
     public void Write(string name, string text) => Try(name, path =>
     {
         string draft = path + ".new";
-        File.WriteAllText(draft, text);
+        // A link in the draft's place is replaced, not written through.
+        File.Delete(draft);
+        using (var file = new StreamWriter(new FileStream(draft, FileMode.CreateNew, FileAccess.Write)))
+            file.Write(text);
         File.Move(draft, path, overwrite: true);
     });
 
