@@ -96,6 +96,29 @@ public sealed class ShoppingJourneys : ShopTest
         Assert.Equal(1, GameTools.GetCurLineCode());
     }
 
+    /// <summary>The equipped trail follows a finger over the shop, but not one that drags the goods up or the pages along.</summary>
+    [Theory]
+    [InlineData(0, -2, 0, 2, true)]
+    [InlineData(-2, 0, 2.5f, 0, true)]
+    [InlineData(-3, 7.2f, -3, 4.2f, false)]
+    public void ADragThatScrollsTheShopDrawsNoTrail(float fromX, float fromY, float toX, float toY, bool scrolls)
+    {
+        Game.ReachShop();
+        TrailView trail = Shop.lineSection.customTrails[GameTools.GetCurLineCode()].smoothTrail;
+        (float offset, float page) = (Shop.shopScrollArea.Offset, Scenes.FindAll<UIScrollableAreaWrapper>().Single().scroll.Offset);
+
+        Vector2 from = new(fromX, fromY), to = new(toX, toY);
+        Game.Press(from);
+        foreach (int step in Enumerable.Range(1, 20))
+            Game.Move(Vector2.Lerp(from, to, step / 20f));
+        bool hasScrolled = Shop.shopScrollArea.Offset != offset || Scenes.FindAll<UIScrollableAreaWrapper>().Single().scroll.Offset != page;
+        int trailPoints = trail.PointCount;
+        Game.Release(to);
+
+        Assert.Equal(scrolls, hasScrolled);
+        Assert.Equal(scrolls, trailPoints == 0);
+    }
+
     /// <summary>What a purchase from the store's sheet adds to the gems, the supplies and the hearts.</summary>
     private int[] Buy(Action clickProduct, Action<Vector2> click)
     {
