@@ -96,6 +96,32 @@ public sealed class ShoppingJourneys : ShopTest
         Assert.Equal(1, GameTools.GetCurLineCode());
     }
 
+    /// <summary>An opened ball's candies fly to their panel: no small copy of the creature and its count rides over the ball.</summary>
+    [Fact]
+    public void TheOffersCandiesShowOnceAsTheyFlyToTheirPanel()
+    {
+        Game.ReachShop();
+        Game.TapInShop(Shop.specialOffer.bundleShopItem);
+        Game.Tap("BUY");
+        Game.WaitFor("ALL YOURS!");
+        var gift = Scenes.FindAll<BundleAndAdRewardPopupManager>().Single(popup => popup.IsOpen);
+        Game.Wait(1.5f);
+
+        Game.Tap(0, -4);
+        var shown = new List<(int Creatures, int Counts)>();
+        for (float end = Clock.Time + 2; Clock.Time < end; Game.Frame())
+        {
+            int id = gift.monsterIncrement.icon.zbtId;
+            var seen = OnScreen.Visuals.Where(visual => visual.Object.IsUnder(gift.Object)).ToList();
+            shown.Add((
+                seen.Count(visual => visual is SpriteView { SpriteName: var name } && name == $"creatures/{id}"),
+                seen.Count(visual => visual is TextView { PlainText: ['x', ..] })));
+        }
+
+        Assert.Contains(shown, seen => seen.Counts == 1);
+        Assert.All(shown, seen => Assert.True(seen.Creatures <= 2 && seen.Counts <= 1, $"{seen}: the ball's and the flyer's at once"));
+    }
+
     /// <summary>The equipped trail follows a finger over the shop, but not one that drags the goods up or the pages along.</summary>
     [Theory]
     [InlineData(0, -2, 0, 2, true)]
