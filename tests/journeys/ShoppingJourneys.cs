@@ -96,6 +96,27 @@ public sealed class ShoppingJourneys : ShopTest
         Assert.Equal(1, GameTools.GetCurLineCode());
     }
 
+    [Fact]
+    public void TheGiftsHintWaitsForItsTitleAndBallsToArrive()
+    {
+        Game.ReachShop();
+        Game.TapInShop(Shop.specialOffer.bundleShopItem);
+        Game.Tap("BUY");
+        var early = new List<string>();
+        bool hinted = false;
+        for (float end = Clock.Time + 3; Clock.Time < end; Game.Frame())
+        {
+            if (Scenes.FindAll<BundleAndAdRewardPopupManager>().SingleOrDefault(popup => popup.IsOpen) is not { } gift)
+                continue;
+            hinted |= Game.Sees("TAP TO OPEN");
+            if (Game.Sees("TAP TO OPEN") && (gift.IsArriving || Scenes.FindAll<RewardBallManager>().Any(ball => ball.IsFalling)))
+                early.Add($"{Clock.Time:F2} s");
+        }
+
+        Assert.True(hinted);
+        Assert.Empty(early);
+    }
+
     /// <summary>An opened ball's candies fly to their panel: no small copy of the creature and its count rides over the ball.</summary>
     [Fact]
     public void TheOffersCandiesShowOnceAsTheyFlyToTheirPanel()
