@@ -117,6 +117,32 @@ public sealed class ShoppingJourneys : ShopTest
         Assert.Empty(early);
     }
 
+    /// <summary>
+    /// Opening the next ball sends the candy panel away: whether the candies were still in the air or being counted, it
+    /// leaves with the count that the collection shows.
+    /// </summary>
+    [Theory]
+    [InlineData(1.6f)]
+    [InlineData(2.05f)]
+    [InlineData(2.6f)]
+    public void TheCandyPanelLeavesWithTheCountTheCollectionShows(float secondsBeforeTheNextBall)
+    {
+        Game.ReachShop();
+        Game.TapInShop(Shop.specialOffer.bundleShopItem);
+        Game.Tap("BUY");
+        Game.Tap("TAP TO OPEN");
+        ZbtIconManager panel = Scenes.FindAll<BundleAndAdRewardPopupManager>().Single(popup => popup.IsOpen).monsterIncrement.icon;
+        Game.Wait(secondsBeforeTheNextBall);
+        int id = panel.zbtId;
+
+        Game.Tap("TAP TO OPEN");
+        string collection = $"{GameTools.GetZorbitCurNumOfCandies(id)}/{Database.GetSkillData(id, GameTools.GetZorbitCurLevel(id)).Candytoup}";
+        var leaving = new List<string>();
+        for (int frame = 0; frame < 10 && panel.zbtId == id; frame++, Game.Frame())
+            leaving.Add(panel.candyText.PlainText);
+        Assert.All(leaving, shown => Assert.Equal(collection, shown));
+    }
+
     /// <summary>An opened ball's candies fly to their panel: no small copy of the creature and its count rides over the ball.</summary>
     [Fact]
     public void TheOffersCandiesShowOnceAsTheyFlyToTheirPanel()
