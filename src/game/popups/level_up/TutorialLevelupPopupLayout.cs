@@ -22,13 +22,16 @@ public static class TutorialLevelupPopupLayout
         Colors = [Theme.Red],
     };
 
+    /// <summary>For the hand in the bubble, whose rings stay inside it.</summary>
+    private static readonly ParticleStyle SmallRipples = Ripples with { Size = 0.8f, Growth = 1.3f };
+
     public static SceneObject Build()
     {
         float shadingY = (Viewport.Height - ShadingHeight) / 2;
         var below = Image("edge_shade", Viewport.Width, ShadingHeight).At(0, -shadingY);
         var upper = Image("edge_shade", Viewport.Width, ShadingHeight).Tilted(180).At(0, shadingY);
         var tapSign = Group(
-            Particles(Ripples with { Size = 0.8f, Growth = 1.3f }).At(0, 0.35f),
+            Particles(SmallRipples).At(0, 0.35f),
             Icon("hand", TapSignSize).Object.Bobbing(0.06f, 0.4f).At(0.08f, -0.15f)).Hidden();
         var dialog = GuideSpeechLayout.Build(out var speech, tapSign).At(0, -5.3f);
         var handPicture = Icon("hand", HandSize);
