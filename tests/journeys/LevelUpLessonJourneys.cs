@@ -31,6 +31,58 @@ public sealed class LevelUpLessonJourneys : CreatureTest
         Assert.False(IsUp<PopupBase>());
     }
 
+    /// <summary>A bubble that a tap anywhere ends shows the lesson's hand in it, and only then.</summary>
+    [Fact]
+    public void EachBubbleThatWaitsForATapShowsTheHandInIt()
+    {
+        Game.SeedLevelUpLesson(Kilnip).SeedGems(7);
+        OpenTeamPage().WaitFor("Tap Kilnip");
+        Game.HearGuideOut();
+        Assert.False(HandInBubble(), "The hand points at the creature to tap, not at the bubble.");
+        Game.Tap("hand");
+        Game.WaitFor("This first one is on me!");
+        Game.HearGuideOut();
+        Assert.True(HandInBubble(), "The gift waits for a tap.");
+        ReadOn(pause: 3);
+        Game.HearGuideOut();
+        Assert.False(HandInBubble(), "The hand points at LEVEL UP.");
+        Game.Tap("hand");
+        Game.FinishCelebration();
+
+        foreach (string line in new[] { "Well done!", "at level 4, Kilnip can evolve" })
+        {
+            Game.WaitFor(line);
+            Game.HearGuideOut();
+            Assert.True(HandInBubble(), $"\"{line}\" waits for a tap.");
+            Game.Tap(OnScreen.Matching("hand").Single().WorldBounds.Center);
+        }
+        Assert.False(IsUp<TutorialLevelupPopupManager>());
+    }
+
+    /// <summary>The last tap ends the lesson without its guide sliding up under the gem counter.</summary>
+    [Fact]
+    public void TheGuideLeavesWithoutPassingUnderTheGemCounter()
+    {
+        Game.SeedLevelUpLesson(Kilnip).SeedGems(7);
+        OpenTeamPage().Tap("hand");
+        ReadOn(pause: 3);
+        Game.Tap("hand");
+        Game.FinishCelebration();
+        Game.WaitFor("Well done!");
+        ReadOn();
+        Game.WaitFor("at level 4, Kilnip can evolve");
+        var lesson = Live<TutorialLevelupPopupManager>();
+        Rect counter = TheOnly<GemBarManager>().Object.FindAll<Visual>().Where(visual => visual.Object.IsActiveInScene)
+            .Select(visual => visual.WorldBounds).Aggregate((all, next) => all.Union(next));
+
+        ReadOn();
+        var passing = new List<Rect>();
+        for (float end = Clock.Time + 1; Clock.Time < end; Game.Frame())
+            passing.AddRange(OnScreen.Visuals.Where(visual => visual.Object.IsUnder(lesson.Object))
+                .Select(visual => visual.WorldBounds).Where(bounds => bounds.Overlaps(counter)));
+        Assert.Empty(passing);
+    }
+
     [Fact]
     public void TheGemCountersPlusLeavesTheLessonOnTheTeamPageItTeachesOn()
     {
@@ -116,6 +168,10 @@ public sealed class LevelUpLessonJourneys : CreatureTest
         .Select(visual => visual.WorldBounds).Aggregate((all, next) => all.Union(next));
 
     private static float GuideTop() => Guide().Max.Y;
+
+    private static bool HandInBubble() => OnScreen.Matching("hand").Any(hand =>
+        Live<TutorialLevelupPopupManager>().dialogObject.FindAll<SpriteView>().Single(view => view.SpriteName == "speech_bubble")
+            .WorldBounds.Contains(hand.WorldBounds));
 
     private static float GuideBottom() => Guide().Min.Y;
 

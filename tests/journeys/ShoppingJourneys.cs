@@ -96,6 +96,102 @@ public sealed class ShoppingJourneys : ShopTest
         Assert.Equal(1, GameTools.GetCurLineCode());
     }
 
+    [Fact]
+    public void TheGiftsHintWaitsForItsTitleAndBallsToArrive()
+    {
+        Game.ReachShop();
+        Game.TapInShop(Shop.specialOffer.bundleShopItem);
+        Game.Tap("BUY");
+        var early = new List<string>();
+        bool hinted = false;
+        for (float end = Clock.Time + 3; Clock.Time < end; Game.Frame())
+        {
+            if (Scenes.FindAll<BundleAndAdRewardPopupManager>().SingleOrDefault(popup => popup.IsOpen) is not { } gift)
+                continue;
+            hinted |= Game.Sees("TAP TO OPEN");
+            if (Game.Sees("TAP TO OPEN") && (gift.IsArriving || Scenes.FindAll<RewardBallManager>().Any(ball => ball.IsFalling)))
+                early.Add($"{Clock.Time:F2} s");
+        }
+
+        Assert.True(hinted);
+        Assert.Empty(early);
+    }
+
+    /// <summary>
+    /// Opening the next ball sends the candy panel away: whether the candies were still in the air or being counted, it
+    /// leaves with the count that the collection shows.
+    /// </summary>
+    [Theory]
+    [InlineData(1.6f)]
+    [InlineData(2.05f)]
+    [InlineData(2.6f)]
+    public void TheCandyPanelLeavesWithTheCountTheCollectionShows(float secondsBeforeTheNextBall)
+    {
+        Game.ReachShop();
+        Game.TapInShop(Shop.specialOffer.bundleShopItem);
+        Game.Tap("BUY");
+        Game.Tap("TAP TO OPEN");
+        ZbtIconManager panel = Scenes.FindAll<BundleAndAdRewardPopupManager>().Single(popup => popup.IsOpen).monsterIncrement.icon;
+        Game.Wait(secondsBeforeTheNextBall);
+        int id = panel.zbtId;
+
+        Game.Tap("TAP TO OPEN");
+        string collection = $"{GameTools.GetZorbitCurNumOfCandies(id)}/{Database.GetSkillData(id, GameTools.GetZorbitCurLevel(id)).Candytoup}";
+        var leaving = new List<string>();
+        for (int frame = 0; frame < 10 && panel.zbtId == id; frame++, Game.Frame())
+            leaving.Add(panel.candyText.PlainText);
+        Assert.All(leaving, shown => Assert.Equal(collection, shown));
+    }
+
+    /// <summary>An opened ball's candies fly to their panel: no small copy of the creature and its count rides over the ball.</summary>
+    [Fact]
+    public void TheOffersCandiesShowOnceAsTheyFlyToTheirPanel()
+    {
+        Game.ReachShop();
+        Game.TapInShop(Shop.specialOffer.bundleShopItem);
+        Game.Tap("BUY");
+        Game.WaitFor("ALL YOURS!");
+        var gift = Scenes.FindAll<BundleAndAdRewardPopupManager>().Single(popup => popup.IsOpen);
+        Game.Wait(1.5f);
+
+        Game.Tap(0, -4);
+        var shown = new List<(int Creatures, int Counts)>();
+        for (float end = Clock.Time + 2; Clock.Time < end; Game.Frame())
+        {
+            int id = gift.monsterIncrement.icon.zbtId;
+            var seen = OnScreen.Visuals.Where(visual => visual.Object.IsUnder(gift.Object)).ToList();
+            shown.Add((
+                seen.Count(visual => visual is SpriteView { SpriteName: var name } && name == $"creatures/{id}"),
+                seen.Count(visual => visual is TextView { PlainText: ['x', ..] })));
+        }
+
+        Assert.Contains(shown, seen => seen.Counts == 1);
+        Assert.All(shown, seen => Assert.True(seen.Creatures <= 2 && seen.Counts <= 1, $"{seen}: the ball's and the flyer's at once"));
+    }
+
+    /// <summary>The equipped trail follows a finger over the shop, but not one that drags the goods up or the pages along.</summary>
+    [Theory]
+    [InlineData(0, -2, 0, 2, true)]
+    [InlineData(-2, 0, 2.5f, 0, true)]
+    [InlineData(-3, 7.2f, -3, 4.2f, false)]
+    public void ADragThatScrollsTheShopDrawsNoTrail(float fromX, float fromY, float toX, float toY, bool scrolls)
+    {
+        Game.ReachShop();
+        TrailView trail = Shop.lineSection.customTrails[GameTools.GetCurLineCode()].smoothTrail;
+        (float offset, float page) = (Shop.shopScrollArea.Offset, Scenes.FindAll<UIScrollableAreaWrapper>().Single().scroll.Offset);
+
+        Vector2 from = new(fromX, fromY), to = new(toX, toY);
+        Game.Press(from);
+        foreach (int step in Enumerable.Range(1, 20))
+            Game.Move(Vector2.Lerp(from, to, step / 20f));
+        bool hasScrolled = Shop.shopScrollArea.Offset != offset || Scenes.FindAll<UIScrollableAreaWrapper>().Single().scroll.Offset != page;
+        int trailPoints = trail.PointCount;
+        Game.Release(to);
+
+        Assert.Equal(scrolls, hasScrolled);
+        Assert.Equal(scrolls, trailPoints == 0);
+    }
+
     /// <summary>What a purchase from the store's sheet adds to the gems, the supplies and the hearts.</summary>
     private int[] Buy(Action clickProduct, Action<Vector2> click)
     {

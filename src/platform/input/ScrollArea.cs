@@ -68,6 +68,7 @@ public sealed class ScrollArea(SceneObject content, ScrollAxis axis, float visib
     {
         Content.KillTweens();
         (isGrabbed, IsSwiping, speed, grabbedOffset, grabbedAt) = (true, true, 0, Offset, Along(world));
+        TouchRouter.TakeForScrolling();
         ScrollStarted?.Invoke();
     }
 

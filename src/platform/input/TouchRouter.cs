@@ -21,6 +21,9 @@ public static class TouchRouter
     /// <summary>Whether the current press has moved too far to be a click.</summary>
     public static bool IsDragging { get; private set; }
 
+    /// <summary>Whether a list or the pages have taken the current press to move them: it is then no stroke.</summary>
+    public static bool IsScrolling { get; private set; }
+
     internal static TouchItem? ClickCandidate => IsDragging ? null : PressedItem;
 
     public static TouchItem? Nearest(Vector2 world) => AllAt(world).FirstOrDefault();
@@ -41,7 +44,7 @@ public static class TouchRouter
 
     internal static void Reset()
     {
-        (AnyPressed, PressedItem, IsDragging) = (null, null, false);
+        (AnyPressed, PressedItem, IsDragging, IsScrolling) = (null, null, false, false);
         aims.Clear();
     }
 
@@ -70,7 +73,7 @@ public static class TouchRouter
 
     private static void Press()
     {
-        (pressPosition, IsDragging) = (Input.Position, false);
+        (pressPosition, IsDragging, IsScrolling) = (Input.Position, false, false);
         TouchItem? item = Listening(Nearest(Input.WorldPosition));
         // A press goes only where it was aimed: not to a popup that came up, nor to a card that slid under the pointer.
         bool wasAimed = Input.TakenPress is not { } press || !aims.Remove(press, out TouchItem? aim) || aim == item;
@@ -80,6 +83,8 @@ public static class TouchRouter
         AnyPressed?.Invoke(PressedItem);
         PressedItem?.RaisePressed();
     }
+
+    internal static void TakeForScrolling() => IsScrolling = true;
 
     private static TouchItem? Listening(TouchItem? item) => item is { IsListening: true } ? item : null;
 

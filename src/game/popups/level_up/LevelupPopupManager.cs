@@ -17,6 +17,9 @@ public sealed class LevelupPopupManager : CelebrationPopup
     private SkillConfigData nextSkillData = null!;
     private SceneObject? levelHighlight;
 
+    /// <summary>The candies that the creature's card showed before the level-up spent some.</summary>
+    private int heldCandies;
+
     protected override int CelebratedId => levelupPopupData.zbtId;
 
     public void Init(LevelupPopupData data)
@@ -28,9 +31,10 @@ public sealed class LevelupPopupManager : CelebrationPopup
         curSkillData = database.GetSkillData(data.zbtId, curLevel);
         nextSkillData = database.GetSkillData(data.zbtId, nextLevel);
         StorePurchaser.Instance.AnalyticLevelup(data.zbtId, nextLevel);
+        heldCandies = GameTools.GetZorbitCurNumOfCandies(data.zbtId);
         Pay(nextLevel);
 
-        ShowCreature(data.zbtId, 0);
+        ShowCreature(data.zbtId, heldCandies);
         ShowSpentCandies(0);
         ShowLevel(curSkillData);
         PlayScene();
@@ -58,7 +62,7 @@ public sealed class LevelupPopupManager : CelebrationPopup
         .AppendInterval(PauseAfterLanding)
         .AppendCallback(() => SpawnEffect(almostFinishIncrementEffect, iconEffectPos))
         .Append(Count(candyIncrementDur, ShowSpentCandies))
-        .AppendCallback(EmptyCandyBar)
+        .AppendCallback(SpendCandies)
         .AppendInterval(PauseAfterCount)
         .AppendCallback(() => SpawnEffect(afterLevelupStarRingEffect, iconEffectPos))
         .Append(Pulse(icon))
@@ -70,12 +74,16 @@ public sealed class LevelupPopupManager : CelebrationPopup
 
     private void ShowLevel(SkillConfigData skill) => levelText.Text = $"Level {skill.Lv}";
 
-    private void ShowSpentCandies(float share) =>
-        ShowCandies(Maths.RoundToInt(share * curSkillData.Candytoup), curSkillData.Candytoup, share);
-
-    private void EmptyCandyBar()
+    /// <summary>The count starts where the creature's card stood and loses the candies that the level costs.</summary>
+    private void ShowSpentCandies(float share)
     {
-        icon.candyBar.RadialFill = 0;
+        int needed = curSkillData.Candytoup;
+        int left = heldCandies - Maths.RoundToInt(share * needed);
+        ShowCandies(left, needed, Math.Clamp((float)left / needed, 0, 1));
+    }
+
+    private void SpendCandies()
+    {
         icon.TurnOnUpgradeNoti(false);
         Audio.Play("sfx_levelup");
     }

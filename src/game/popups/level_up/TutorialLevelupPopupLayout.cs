@@ -6,6 +6,7 @@ public static class TutorialLevelupPopupLayout
 {
     private const float ShadingHeight = 6;
     private const float HandSize = 1.2f;
+    private const float TapSignSize = 0.8f;
 
     /// <summary>Covers the hand, and the whole of the icon or button that it points at.</summary>
     private static readonly Rect TapZone = new(new Vector2(-1.65f, -2.1f), new Vector2(1.65f, 1.75f));
@@ -21,12 +22,18 @@ public static class TutorialLevelupPopupLayout
         Colors = [Theme.Red],
     };
 
+    /// <summary>For the hand in the bubble, whose rings stay inside it.</summary>
+    private static readonly ParticleStyle SmallRipples = Ripples with { Size = 0.8f, Growth = 1.3f };
+
     public static SceneObject Build()
     {
         float shadingY = (Viewport.Height - ShadingHeight) / 2;
         var below = Image("edge_shade", Viewport.Width, ShadingHeight).At(0, -shadingY);
         var upper = Image("edge_shade", Viewport.Width, ShadingHeight).Tilted(180).At(0, shadingY);
-        var dialog = GuideSpeechLayout.Build(out var speech).At(0, -5.3f);
+        var tapSign = Group(
+            Particles(SmallRipples).At(0, 0.35f),
+            Icon("hand", TapSignSize).Object.Bobbing(0.06f, 0.4f).At(0.08f, -0.15f)).Hidden();
+        var dialog = GuideSpeechLayout.Build(out var speech, tapSign).At(0, -5.3f);
         var handPicture = Icon("hand", HandSize);
         var hand = handPicture.Object.Bobbing(0.08f, 0.4f);
         var clickArea = Group(Particles(Ripples).At(0, PointerDrop), hand);
@@ -39,6 +46,7 @@ public static class TutorialLevelupPopupLayout
             blackGradient_below = below,
             dialogObject = dialog,
             dialogText = speech,
+            tapSign = tapSign,
             clickAreaObj = clickArea,
             hand = hand,
             handPicture = handPicture,

@@ -44,6 +44,9 @@ public sealed class TutorialLevelupPopupManager : PopupBase
     public required SceneObject blackGradient_below;
     public required SceneObject dialogObject;
     public required TeleTypeDialog dialogText;
+
+    /// <summary>Shown in the bubble when a tap anywhere goes on, as the hand shows what to tap in the other steps.</summary>
+    public required SceneObject tapSign;
     public required SceneObject clickAreaObj;
     public required SceneObject hand;
     public required SpriteView handPicture;
@@ -81,7 +84,8 @@ public sealed class TutorialLevelupPopupManager : PopupBase
 
     public void Init(TutorialLevelupPopupData data)
     {
-        EssentialInit(data, true);
+        // Lifted away when closed, the guide would slide up under the counters; the lesson leaves at once instead.
+        EssentialInit(data, false);
         (popupData, delayGiveGem) = (data, UsualGiftDelay);
         Vector3 target = data.levelupMonsterWorldPos.WithZ(clickAreaObj.Position.Z) - Vector3.UnitY * PointerDrop;
         clickAreaObj.Position = target;
@@ -90,8 +94,8 @@ public sealed class TutorialLevelupPopupManager : PopupBase
         curSkillData = database.GetSkillData(data.monsterId, GameTools.GetZorbitCurLevel(data.monsterId));
 
         PlaceDialog(target.Y - SlotReach < DialogLowerY + dialogDepthAbove + HandRoom ? DialogUpperY : DialogLowerY);
-        dialogText.Init(
-            Line("TUT2_ENOUGH_TO_LVUP", curSkillData.Candytoup, monsterName, monsterName), () => clickAreaObj.SetActive(true));
+        Say(Line("TUT2_ENOUGH_TO_LVUP", curSkillData.Candytoup, monsterName, monsterName), waitsForTap: false,
+            () => clickAreaObj.SetActive(true));
         curState = LevelupTutorialState.FindLevelupableMonster;
     }
 
@@ -120,8 +124,8 @@ public sealed class TutorialLevelupPopupManager : PopupBase
                 PointAtLevelUpButton();
                 break;
             case LevelupTutorialState.CongratsOnLvup or LevelupTutorialState.ShortOfGems:
-                dialogText.Init(
-                    Creature.Evoid <= 0 ? Line("TUT2_EVOLVE_UNABLE") : Line("TUT2_EVOLVE", monsterName, Creature.Evolv));
+                Say(Creature.Evoid <= 0 ? Line("TUT2_EVOLVE_UNABLE") : Line("TUT2_EVOLVE", monsterName, Creature.Evolv),
+                    waitsForTap: true);
                 curState = LevelupTutorialState.SuggestEvolve;
                 break;
             case LevelupTutorialState.SuggestEvolve:
@@ -165,20 +169,31 @@ public sealed class TutorialLevelupPopupManager : PopupBase
     private static string Line(string key, params object[] values) =>
         string.Format(CultureInfo.InvariantCulture, GameTools.GetLocalization(key), values);
 
+    /// <summary>Types a line; one that a tap anywhere ends shows the sign once it is all there.</summary>
+    private void Say(string line, bool waitsForTap, Action? whenTyped = null)
+    {
+        tapSign.SetActive(false);
+        dialogText.Init(line, () =>
+        {
+            tapSign.SetActive(waitsForTap);
+            whenTyped?.Invoke();
+        });
+    }
+
     private void OpenInformation()
     {
         Signals.openMonsterInfoPopupSignal.Dispatch(new MonsterInfoPopupData(popupData.monsterId, 0, showEvolutionInfo: false));
         HideClickArea();
         // Taught again after a quit, the lesson does not promise a gift that it gave before.
         string gift = HasGivenGift ? "TUT2_GIVEGEM_AGAIN" : "TUT2_GIVEGEM";
-        dialogText.Init(Line(gift, Price), () => StartRoutine(GiveGemsSoon()));
+        Say(Line(gift, Price), waitsForTap: true, () => StartRoutine(GiveGemsSoon()));
         curState = LevelupTutorialState.GiveGem;
     }
 
     private void PointAtLevelUpButton()
     {
         delayGiveGem = HurriedGiftDelay;
-        dialogText.Init(Line("TUT2_LEVELUPNOW", monsterName));
+        Say(Line("TUT2_LEVELUPNOW", monsterName), waitsForTap: false);
         clickAreaObj.Position = lvlUpButtonPos.Position;
         PlaceHandBelow(LevelUpButtonReach);
         clickAreaObj.SetActive(true);
@@ -197,7 +212,7 @@ public sealed class TutorialLevelupPopupManager : PopupBase
             return;
         }
 
-        dialogText.Init(Line("TUT2_CONGRATS_LVUP", monsterName));
+        Say(Line("TUT2_CONGRATS_LVUP", monsterName), waitsForTap: true);
         Events.Trigger(GameEventType.ChangeTabView, new ChangeTabViewData());
         Signals.openLevelupPopupSignal.Dispatch(new LevelupPopupData(popupData.monsterId, popupData.layerZPriority + 1));
         curState = LevelupTutorialState.CongratsOnLvup;
@@ -209,7 +224,7 @@ public sealed class TutorialLevelupPopupManager : PopupBase
     /// </summary>
     private void TellShortOfGems()
     {
-        dialogText.Init(Line("TUT2_SHORT_OF_GEMS", Price, GameTools.GetGem(), monsterName));
+        Say(Line("TUT2_SHORT_OF_GEMS", Price, GameTools.GetGem(), monsterName), waitsForTap: true);
         GameTools.FinishLevelupTutorial();
         curState = LevelupTutorialState.ShortOfGems;
     }

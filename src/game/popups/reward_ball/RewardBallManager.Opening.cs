@@ -74,8 +74,10 @@ public sealed partial class RewardBallManager
                 manager.GetGemBarIncrement()?.AddPackIncrement(start, rewardData.id, PackSpread);
                 Audio.Play("sfx_buy_gem");
                 break;
-            case RewardType.Monster:
-                flyingMonsterManager = manager.GetMonsterIncrement()?.CreateFlyingObject(start, rewardData.quantity, true, true);
+            case RewardType.Monster when manager.GetMonsterIncrement() is { } candyPanel:
+                flyingMonsterManager = candyPanel.CreateFlyingObject(start, rewardData.quantity, true, true);
+                // The candies themselves fly off, rather than a small copy of them over the ball.
+                curReward.SetActive(false);
                 break;
         }
     }

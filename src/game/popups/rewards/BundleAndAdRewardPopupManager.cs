@@ -38,6 +38,7 @@ public sealed class BundleAndAdRewardPopupManager : PopupBase, IOnRewardBallOpen
         (lastOpenedReward, unopenedRewardCount) = (null, popupData.rewardList.Count);
         DropBalls(popupData.rewardList);
         ShowHint();
+        hintText.SetActive(false);
         SpawnPopupEffect();
     }
 
@@ -109,6 +110,10 @@ public sealed class BundleAndAdRewardPopupManager : PopupBase, IOnRewardBallOpen
     }
 
     private void ShowHint() => hintText.Text = unopenedRewardCount > 0 ? "TAP TO OPEN" : "TAP TO CONTINUE";
+
+    /// <summary>The hint waits for what it speaks of: the popup has come in and its balls have landed.</summary>
+    protected override void OnFrame() =>
+        hintText.SetActive(IsOpen && !IsArriving && !rewardBallList.Any(ball => ball.IsFalling));
 
     private void DropBalls(List<RewardData> rewards)
     {

@@ -36,7 +36,13 @@ public sealed class LineSectionScrollElement : ScrollElementAbstract
             return;
         if (Input.Pressed)
             trail.ClearTrail();
-        if (Input.Held)
+        // A drag that moves the list or the pages is no stroke, and its trail would be drawn over the goods.
+        if (TouchRouter.IsScrolling)
+        {
+            trail.ClearTrail();
+            trail.SetEmit(false);
+        }
+        else if (Input.Held)
         {
             trail.SetEmit(true);
             trail.Object.Position = Tools.WorldCoordinateForGesturePoint(Input.Position, disToCam);

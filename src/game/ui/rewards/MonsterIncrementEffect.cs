@@ -66,9 +66,14 @@ public sealed class MonsterIncrementEffect : SceneComponent
     {
         Object.MoveTo(outsideScreenPos, dur);
         StopRolling();
+        ShowStoredCandies();
     }
 
-    public void OnClosePopup() => StopRolling();
+    public void OnClosePopup()
+    {
+        StopRolling();
+        ShowStoredCandies();
+    }
 
     /// <summary>With <paramref name="databaseUpdated"/>, the candies are stored by the time that they land.</summary>
     public FlyingMonsterManager CreateFlyingObject(
@@ -130,6 +135,16 @@ public sealed class MonsterIncrementEffect : SceneComponent
     }
 
     private void StopRolling() => (isIncreasing, Object.LocalScale) = (false, originalScale);
+
+    /// <summary>
+    /// The panel leaves with the count that the collection shows: what was on its way to it has been granted by then,
+    /// though its count was still rolling or its candy still in the air.
+    /// </summary>
+    private void ShowStoredCandies()
+    {
+        if (icon.zbtId != ZbtIconManager.NoCreature)
+            icon.UpdateCandy(true);
+    }
 
     private void Land(FlyingMonsterManager flyer)
     {

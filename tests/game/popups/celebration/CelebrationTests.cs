@@ -1,3 +1,4 @@
+using System.Globalization;
 using static ZorbitStateInZbroll;
 
 namespace Zorbit.Tests;
@@ -27,6 +28,30 @@ public sealed class CelebrationTests : CreatureTest
         Game.WaitFor("Tap to continue");
 
         Assert.Equal($"1/{SkillOf(Kilnip).Candytoup}", Live<LevelupPopupManager>().icon.candyText.PlainText);
+    }
+
+    /// <summary>The creature's card read 6/1 before the tap; the show must not start from nothing.</summary>
+    [Fact]
+    public void TheShowOpensAtTheCardsCountAndSpendsOnlyWhatTheLevelCosts()
+    {
+        const int Surplus = 5;
+        Game.SeedCreature(Kilnip).Stage();
+        int needed = SkillOf(Kilnip).Candytoup;
+        Game.SeedGems(999).SeedCreature(Kilnip, candies: needed + Surplus).OpenCreature(Kilnip);
+        Game.Tap("LEVEL UP");
+        var popup = Live<LevelupPopupManager>();
+
+        var shown = new List<(string Level, string Candies)>();
+        for (; !Game.Sees("Tap to continue"); Game.Frame())
+        {
+            if (shown.Count == 0 || shown[^1] != (popup.levelText.PlainText, popup.icon.candyText.PlainText))
+                shown.Add((popup.levelText.PlainText, popup.icon.candyText.PlainText));
+        }
+
+        Assert.Equal(("Level 1", $"{needed + Surplus}/{needed}"), shown[0]);
+        Assert.Equal(("Level 2", $"{Surplus}/{Database.GetSkillData(Kilnip, 2).Candytoup}"), shown[^1]);
+        Assert.All(shown.SkipLast(1), step => Assert.InRange(
+            int.Parse(step.Candies.Split('/')[0], CultureInfo.InvariantCulture), Surplus, needed + Surplus));
     }
 
     [Fact]
