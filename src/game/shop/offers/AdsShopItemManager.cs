@@ -20,7 +20,7 @@ public sealed class AdsShopItemManager : SceneComponent
     /// <summary>When the last video ended, in universal time, so that the rest after it is as long across summer time.</summary>
     public static DateTime LastVideoTime
     {
-        get => GameTools.ReadUtcTimestamp(LastVideoKey, Clock.UtcNow.AddHours(-1));
+        get => GameTools.ReadUtcTimestamp(LastVideoKey, Clock.UtcNow.Minus(TimeSpan.FromHours(1)));
         set => GameTools.WriteTimestamp(LastVideoKey, value);
     }
 
