@@ -14,17 +14,19 @@ public sealed class CalendarJourneys : GameTest
     [InlineData("0001-01-01T00:00:00", -12)]
     public void TheCalendarsFirstAndLastMinutesPlay(string now, int zoneHours)
     {
-        DateTime start = DateTime.Parse(now, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal);
+        DateTime start = DateTime.SpecifyKind(DateTime.Parse(now, CultureInfo.InvariantCulture), DateTimeKind.Utc);
         Use(new DriverOptions
         {
             Now = start,
             Zone = TimeZoneInfo.CreateCustomTimeZone("edge", TimeSpan.FromHours(zoneHours), "edge", "edge"),
         });
         (SavedEgg.Pair, SavedEgg.LaidAt, SavedEgg.IsBoosted) = (new EggPair(10, 12), start, true);
-        Game.SeedGems(200).SeedPlayer(4, 1).SeedDailyRewardDue().ReachHome().CollectRewards();
+        Game.SeedGems(200).SeedPlayer(4, 1).SeedChallenge().SeedDailyRewardDue().ReachHome().CollectRewards();
+        Game.OpenChallenge().Tap("icon_close");
         Game.SeedVideoDue().GoToTab(SceneTabToId.ShopTab).BrowseShop().LookAtOffer();
 
         Game.GoToTab(SceneTabToId.BreedTab).WaitFor("Egg hatches in");
+        // The clock set back to where it began: at the calendar's first moment there is no second before now to hatch at.
         Game.Now = start;
         Game.Tap("Finish now");
         Game.WaitFor("Tap to continue");
