@@ -38,8 +38,9 @@ public static class SystemBrowser
         }
     }
 
-    private static ProcessStartInfo? UnixOpener(Uri page, OpenerSearch search) =>
-        search.Find(Environment.GetEnvironmentVariable("PATH"), OpenerSearch.StartFolders, OpenerSearch.IsProgram) is { } program
-            ? new ProcessStartInfo(program, [page.AbsoluteUri])
-            : null;
+    private static ProcessStartInfo? UnixOpener(Uri page, OpenerSearch search)
+    {
+        string? program = search.Find(Environment.GetEnvironmentVariable("PATH"), OpenerSearch.StartFolders, OpenerSearch.IsProgram);
+        return program is null ? null : new ProcessStartInfo(program, [page.AbsoluteUri]);
+    }
 }

@@ -81,7 +81,8 @@ public sealed class MonsterEventData
 
         DateTime now = Clock.Now;
         DateTime date = now.Minus(new TimeSpan(now.Hour, now.Minute, 0));
-        if (date.DayOfYear < EarlyJanuaryDays && date.DayOfYear + LookAheadDays < dayOfYear && date.Year > DateTime.MinValue.Year)
+        bool meansLastYear = date.DayOfYear < EarlyJanuaryDays && date.DayOfYear + LookAheadDays < dayOfYear;
+        if (meansLastYear && date.Year > DateTime.MinValue.Year)
             date = date.AddMonths(-1);
         return date.Plus(TimeSpan.FromDays(dayOfYear - date.DayOfYear));
     }
