@@ -1,6 +1,6 @@
 namespace Zorbit.Tests;
 
-/// <summary>A test of something that only the Unix-like systems have, such as pipes with names and symbolic links.</summary>
+/// <summary>A test of something that only the Unix-like systems have: pipes with names, symbolic links, and how programs are found.</summary>
 public sealed class UnixFactAttribute : FactAttribute
 {
     public UnixFactAttribute()

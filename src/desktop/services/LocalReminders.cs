@@ -8,5 +8,5 @@ public sealed class LocalReminders(BoundedLog log) : IReminders
     public void CancelAll() => log.Add("cancel all");
 
     public void Schedule(TimeSpan delay, string title, string text, Color iconColor, ReminderIcon icon) =>
-        log.Add($"remind at {Clock.Now + delay:s} {title}: {text}");
+        log.Add($"remind at {Clock.Now.Plus(delay):s} {title}: {text}");
 }

@@ -31,7 +31,8 @@ public static class Clock
     /// skips or repeats is read at the zone's standard offset.</summary>
     public static DateTime ToUniversal(DateTime time) => time.Kind == DateTimeKind.Utc
         ? time
-        : DateTime.SpecifyKind(time - Zone.GetUtcOffset(DateTime.SpecifyKind(time, DateTimeKind.Unspecified)), DateTimeKind.Utc);
+        : DateTime.SpecifyKind(
+            time.Minus(Zone.GetUtcOffset(DateTime.SpecifyKind(time, DateTimeKind.Unspecified))), DateTimeKind.Utc);
 
     /// <summary>The wall-clock reading of a universal time.</summary>
     public static DateTime ToLocal(DateTime universal) =>

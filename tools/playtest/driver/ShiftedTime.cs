@@ -5,5 +5,6 @@ public sealed class ShiftedTime(DateTime now) : TimeProvider
 {
     private readonly TimeSpan shift = now - DateTime.Now;
 
-    public override DateTimeOffset GetUtcNow() => base.GetUtcNow() + shift;
+    /// <summary>Like a device's clock, it stops at the calendar's last moment.</summary>
+    public override DateTimeOffset GetUtcNow() => new(base.GetUtcNow().UtcDateTime.Plus(shift));
 }

@@ -15,7 +15,7 @@ public static class ShopRoutes
     /// <summary>Offers the free-gem video again, as if the last had been watched on another day.</summary>
     public static GameDriver SeedVideoDue(this GameDriver game)
     {
-        AdsShopItemManager.LastVideoTime = Clock.UtcNow.AddHours(-1);
+        AdsShopItemManager.LastVideoTime = Clock.UtcNow.Minus(TimeSpan.FromHours(1));
         Store.SetInt(AdsManager.LastRefillKey, -1);
         ShopTabManager.RequestUpdate();
         return game;

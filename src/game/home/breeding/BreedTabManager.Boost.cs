@@ -37,7 +37,7 @@ public sealed partial class BreedTabManager
             return;
 
         if (finishesNow)
-            nextMilestoneTime = Clock.UtcNow.AddSeconds(-1);
+            nextMilestoneTime = Clock.UtcNow.Minus(TimeSpan.FromSeconds(1));
         else
             RaiseChance();
         UpdateChanceBar();

@@ -33,9 +33,9 @@ public sealed partial class BreedTabManager : TabManager
 
     private bool IsFocused => curFocusedSceneTab == SceneTabToId.BreedTab;
 
-    private DateTime AppearsAt => lastTimeFinishHatching.AddMinutes(eggRespawnDelayInMinute);
+    private DateTime AppearsAt => lastTimeFinishHatching.Plus(TimeSpan.FromMinutes(eggRespawnDelayInMinute));
 
-    private DateTime HatchesAt => AppearsAt + SavedEgg.HatchTime;
+    private DateTime HatchesAt => AppearsAt.Plus(SavedEgg.HatchTime);
 
     public override void Init()
     {

@@ -72,16 +72,18 @@ public sealed class MonsterEventData
         Service.Get<DatabaseCenter>().SurLevelConfig.dataArray.LastOrDefault(level => level.Chapter == chapter)?.Highmonsterids[0]
         ?? DefaultFeaturedMonster;
 
-    /// <summary>Early in January a much later day means last year's, whose event may still be running.</summary>
+    /// <summary>Early in January a much later day means last year's, whose event may still be running. The calendar's first
+    /// year has none before it.</summary>
     private static DateTime DateOf(int dayOfYear)
     {
         const int EarlyJanuaryDays = 20;
         const int LookAheadDays = 30;
 
         DateTime now = Clock.Now;
-        DateTime date = now.AddHours(-now.Hour).AddMinutes(-now.Minute);
-        if (date.DayOfYear < EarlyJanuaryDays && date.DayOfYear + LookAheadDays < dayOfYear)
+        DateTime date = now.Minus(new TimeSpan(now.Hour, now.Minute, 0));
+        bool meansLastYear = date.DayOfYear < EarlyJanuaryDays && date.DayOfYear + LookAheadDays < dayOfYear;
+        if (meansLastYear && date.Year > DateTime.MinValue.Year)
             date = date.AddMonths(-1);
-        return date.AddDays(dayOfYear - date.DayOfYear);
+        return date.Plus(TimeSpan.FromDays(dayOfYear - date.DayOfYear));
     }
 }

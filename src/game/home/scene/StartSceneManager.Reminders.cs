@@ -32,7 +32,7 @@ public sealed partial class StartSceneManager
         foreach (var delay in ComeBackDelays)
             Remind(delay, Chance.Pick(notiContent));
 
-        TimeSpan untilHatch = SavedEgg.LaidAt + SavedEgg.HatchTime - Clock.UtcNow;
+        TimeSpan untilHatch = SavedEgg.LaidAt.Plus(SavedEgg.HatchTime) - Clock.UtcNow;
         if (untilHatch > TimeSpan.Zero)
             Remind(untilHatch + EggReminderLag, EggReminder);
     }

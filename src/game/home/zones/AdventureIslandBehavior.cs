@@ -45,7 +45,7 @@ public sealed class AdventureIslandBehavior : SceneComponent
     /// <summary>Changes twice a day, at eight in the morning and in the evening.</summary>
     public static int GetTimeCode()
     {
-        DateTime shifted = Clock.Now.AddHours(-8);
+        DateTime shifted = Clock.Now.Minus(TimeSpan.FromHours(8));
         return shifted.DayOfYear * 2 + (shifted.Hour > 11 ? 1 : 0);
     }
 

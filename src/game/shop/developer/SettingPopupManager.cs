@@ -43,13 +43,13 @@ public sealed class SettingPopupManager : PopupBase
 
     public void OnClickSetBundleAvailable()
     {
-        SpecialOffer.Backdate(Clock.Now.AddDays(-BackdatedDays));
+        SpecialOffer.Backdate(Clock.Now.Minus(TimeSpan.FromDays(BackdatedDays)));
         ShopTabManager.RequestUpdate();
     }
 
     public void OnClickSetAdsAvailable()
     {
-        AdsShopItemManager.LastVideoTime = Clock.UtcNow.AddHours(-1);
+        AdsShopItemManager.LastVideoTime = Clock.UtcNow.Minus(TimeSpan.FromHours(1));
         ShopTabManager.RequestUpdate();
     }
 

@@ -88,7 +88,9 @@ public sealed class GiftCodePopupManager : PopupBase
     private void Redeem(GiftCode? code)
     {
         giftCodeType = code?.Type ?? "";
-        if (code is null || GetPublicCode() == "")
+        string publicCode = GetPublicCode();
+        // The service spends a code that it accepts, so a code of a type with no gift in this game is never sent.
+        if (code is null || publicCode == "" || GiftCode.RewardsOf(code.Type) is [] || !IsPathSegment(publicCode))
         {
             Tell("Invalid gift code.");
             return;
@@ -98,8 +100,19 @@ public sealed class GiftCodePopupManager : PopupBase
         // outlives the popup and its scene, and waits for the answer however late it comes.
         var host = SceneObject.Create("gift code request").Add(new RoutineRunnerBehaviour());
         host.Object.SurvivesSceneLoads = true;
-        string url = string.Format(webserviceURL, Uri.EscapeDataString(GetPublicCode()), Uri.EscapeDataString(code.Serial));
+        string url = string.Format(webserviceURL, Uri.EscapeDataString(publicCode), Uri.EscapeDataString(code.Serial));
         host.StartRoutine(WebService(url, host));
+    }
+
+    /// <summary>Escaping leaves dots as they are, and a part of the path that is only dots would climb out of the list's
+    /// part of the service.</summary>
+    private bool IsPathSegment(string publicCode)
+    {
+        if (publicCode.Trim('.') != "")
+            return true;
+        Log.Warning($"The gift-code settings give \"{publicCode}\" as the public code of {giftCodeType} in giftPublicCodes, "
+            + "which is no part of a path; its codes cannot be redeemed.");
+        return false;
     }
 
     private IEnumerator<Wait> WebService(string url, SceneObject host)

@@ -26,7 +26,7 @@ public sealed class AdsShopItemManager : SceneComponent
         get
         {
             DateTime now = Clock.UtcNow;
-            DateTime last = GameTools.ReadUtcTimestamp(LastVideoKey, now.AddHours(-1));
+            DateTime last = GameTools.ReadUtcTimestamp(LastVideoKey, now.Minus(TimeSpan.FromHours(1)));
             if (last > now)
                 GameTools.WriteTimestamp(LastVideoKey, last = now);
             return last;

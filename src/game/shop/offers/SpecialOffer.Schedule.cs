@@ -9,8 +9,8 @@ public static partial class SpecialOffer
     /// <summary>The current offer's row in the bundle table.</summary>
     public static int BundleId => Store.GetInt(BundleKey, 0, 0, Service.Get<DatabaseCenter>().bundleConfig.dataArray.Length - 1);
 
-    public static DateTime AnnouncedEnd =>
-        GameTools.ReadTimestamp(StartKey, Clock.Now).AddHours(Service.Get<DatabaseCenter>().constants.Bundlehourduration);
+    public static DateTime AnnouncedEnd => GameTools.ReadTimestamp(StartKey, Clock.Now)
+        .Plus(TimeSpan.FromHours(Service.Get<DatabaseCenter>().constants.Bundlehourduration));
 
     /// <summary>Each period has an offer of its own, whether or not the last one was bought.</summary>
     public static void RenewFor(ShopPeriod period)

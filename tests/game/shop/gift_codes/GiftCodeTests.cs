@@ -168,6 +168,28 @@ public sealed class GiftCodeTests : ShopTest
     }
 
     [Theory]
+    [InlineData("ZOIT", ".", true)]
+    [InlineData("ZOIT", "..", true)]
+    [InlineData("NOPE", "0123456789abcdef01234567", false)]
+    public void ACodeThatWouldLeaveItsPartOfThePathOrBringsNoGiftIsNotSent(string type, string publicCode, bool warns)
+    {
+        UseSettings(settings => settings with { GiftCodeAddress = server.Url, GiftPublicCodes = new() { [type] = publicCode } });
+        Game.ReachHome().EnterGiftCode($"{type}-abcd-efgh-ijkl");
+        List<string> warnings = [];
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Warning && line.Contains("giftPublicCodes", StringComparison.Ordinal))
+                warnings.Add(line);
+        };
+        Game.Tap("REDEEM");
+        Dismiss("Invalid gift code.");
+        Game.Wait(1);
+
+        Assert.Empty(server.Requests);
+        Assert.Equal(warns ? 1 : 0, warnings.Count);
+    }
+
+    [Theory]
     [InlineData("zoit-abcd-efgh-ijk1")]
     [InlineData("zoit-abcd-efgh-ijklm")]
     [InlineData("nope-abcd-efgh-ijkl")]
