@@ -32,16 +32,36 @@ public sealed class SymbolRowKeeper : SceneComponent
 
     protected override void OnLateFrame()
     {
-        float halfWidth = plate.Object.LocalScale.X / 2;
         float creatureX = Object.Parent!.Position.X;
-        float pastEdge = MathF.Abs(creatureX) - Viewport.Width / 2;
-        float shift = MathF.Max(0, pastEdge + halfWidth + Margin);
+        var (left, right) = Reach();
+        float inside = Viewport.Width / 2 - Margin;
+        float shift = MathF.Min(MathF.Max(0, -inside - (creatureX + left)), inside - (creatureX + right));
         float drop = MathF.Max(0, RestingTop() - Ceiling);
-        Object.LocalPosition = new Vector3(-MathF.Sign(creatureX) * shift, restingHeight - drop, Object.LocalPosition.Z);
+        // A creature breaking out of its ball grows from nothing.
+        float scale = Object.Parent.Scale.X;
+        Object.LocalPosition = new Vector3(scale > 0 ? shift / scale : 0, restingHeight - drop, Object.LocalPosition.Z);
         bool isShown = creature is { } wild
             ? UserInputManagerSystem.IsInReach(wild)
-            : pastEdge <= 0 && Object.Parent.Parent!.Position.Y <= Viewport.Height / 2;
+            : MathF.Abs(creatureX) <= Viewport.Width / 2 && Object.Parent.Parent!.Position.Y <= Viewport.Height / 2;
         Object.Opacity = isShown ? 1 : 0;
+    }
+
+    /// <summary>
+    /// How far the row reaches to either side of its own place, in world units: its frame, and its tiles as they are drawn,
+    /// a taken one swelling and the others still sliding together.
+    /// </summary>
+    private (float Left, float Right) Reach()
+    {
+        Rect row = plate.WorldBounds;
+        foreach (SceneObject tile in plate.Object.Parent!.Children)
+        {
+            if (tile.IsActiveInScene && tile.Find<FlatHealthBlock>() is { } block)
+                row = row.Union(block.hpBlock.WorldBounds);
+        }
+        if (sessions.Object.IsActiveInScene)
+            row = row.Union(sessions.WorldBounds);
+        float place = Object.Position.X;
+        return (row.Min.X - place, row.Max.X - place);
     }
 
     /// <summary>The top of the row, as high as it would stand undropped.</summary>

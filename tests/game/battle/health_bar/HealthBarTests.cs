@@ -60,6 +60,25 @@ public sealed class HealthBarTests : BattleTest
         Assert.All(shown, tile => Assert.True(Viewport.World.Contains(tile), $"A tile stands at {tile.Min.X} to {tile.Max.X}."));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void ATakenSymbolAtTheSideSwellsAndTheRestCloseUpInsideTheScreen(int side)
+    {
+        StartBattle();
+        float x = side * (Viewport.Width / 2 + WildZorbitTemplate.RadiusOf(Lamb) - 0.4f);
+        Entity wild = Game.PlaceWild(Lamb, x, 2, health: 3).Showing(verticalLine, horizonLine, arrowUp);
+        Game.Frame(2);
+        var past = new HashSet<string>();
+        Game.FrameEnded += () => past.UnionWith(EveryTileDrawn().Where(tile => !Viewport.World.Contains(tile)).Select(tile => $"{tile}"));
+
+        Game.Draw(verticalLine);
+        Game.Wait(0.5f);
+
+        Assert.Equal([horizonLine, arrowUp], SymbolsOver(wild));
+        Assert.Empty(past);
+    }
+
     [Fact]
     public void CreaturesFlyingInFromBothSidesShowTheirSymbolsInsideTheScreenBeforeTheirMiddlesAreIn()
     {
