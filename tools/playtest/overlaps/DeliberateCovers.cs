@@ -57,8 +57,8 @@ public static class DeliberateCovers
             cover is ParticleEmitter && ControlAnswers.Contains(cover.Object.Root.Name)),
         new("the pop of a struck symbol, where the symbol was", (cover, _, _) =>
             cover is ParticleEmitter && cover.Object.Root.Name == "Effects/SymbolPop"),
-        new("the rain and snow of the home's weather, which fall in front of its islands", (cover, _, _) =>
-            cover is ParticleEmitter && cover.Object.FindInParents<HomeTabManager>() is not null),
+        new("the rain of the home's storm, which falls in front of its islands", (cover, _, _) =>
+            cover is ParticleEmitter && cover.Object.FindInParents<HomeTabManager>() is not null && IsUnderNamed(cover.Object, "storm")),
         new("the ring and confetti that rejoice, for a moment, over the starter just chosen", (cover, _, _) =>
             cover.Object.FindInParents<TutorialManager>() is { } lesson && cover.Object.IsUnder(lesson.spakle_whenMonsterIsChosen)),
         new("the picked starter's skill, flying from it at the dummy", (cover, _, _) =>

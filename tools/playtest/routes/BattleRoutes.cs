@@ -58,13 +58,13 @@ public static class BattleRoutes
         return game;
     }
 
-    /// <summary>Puts a wild creature on the field, heading down; by default it hangs still.</summary>
+    /// <summary>Puts a wild creature on the field, heading down unless it flies in from a side; by default it hangs still.</summary>
     public static Entity PlaceWild(
         this GameDriver game, int id, float x, float y, int health = 1, float speed = 0, bool hasGem = false,
-        GestureDifficultyType symbols = GestureDifficultyType.easyMix) =>
+        GestureDifficultyType symbols = GestureDifficultyType.easyMix, SpawnFormationType formation = SpawnFormationType.Attack) =>
         WildZorbitTemplate.Spawn(new WildZorbitTemplateArgs(
-            id, new Vector3(x, y, GameTools.GetMonsterZValue(isBoss: false)), -Vector3.UnitY, health, symbols,
-            SpawnFormationType.Attack, WildMonsterRole.normalMonster, speed, hasGem));
+            id, new Vector3(x, y, GameTools.GetMonsterZValue(isBoss: false)), GameTools.GetSpawnFormationToDirection(formation),
+            health, symbols, formation, WildMonsterRole.normalMonster, speed, hasGem));
 
     /// <summary>Replaces the symbols of a creature's current session by as many others.</summary>
     public static Entity Showing(this Entity wild, params InputGestureType[] symbols)

@@ -74,11 +74,13 @@ public sealed class MediatorComponent : IComponent
 
     public void SetFreeze(bool isFreeze) => monsterBehavior?.SetFreeze(isFreeze);
 
-    public void AttactHealthBar(List<InputGestureType> gestureList, int lives, int zbtId)
+    /// <summary>The bar shows the creature's symbols only while a stroke can take them.</summary>
+    public void AttactHealthBar(Entity creature, List<InputGestureType> gestureList, int lives, int zbtId)
     {
         healthbarManager = Design.healthbar.Spawn(body, new Vector3(0, zbtRadius + GapUnderBar, BarDepth))
             .Get<FlatHealthBarManager>();
         healthbarManager.PlaceAtRest();
+        healthbarManager.keeper.Follow(creature);
         InitHealthBar(gestureList, lives, zbtId);
     }
 

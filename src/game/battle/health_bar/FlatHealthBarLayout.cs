@@ -14,10 +14,15 @@ public static class FlatHealthBarLayout
         var plate = Image("frame_HP_1");
         var block = SceneObject.Sample(BuildBlock);
         var sessions = Heading(size: 0.5f).Colored(Theme.Gold).AlignedRight();
-        var row = Group(Group(plate, block), Group(sessions).At(0, SessionsRise))
-            .Having(new SymbolRowKeeper { plate = plate, sessions = sessions, restingHeight = Rise });
-        return Group(row.At(0, Rise)).Having(
-            new FlatHealthBarManager { blockSample = block.Get<FlatHealthBlock>(), barSprite = plate, multipleText = sessions });
+        var keeper = new SymbolRowKeeper { plate = plate, sessions = sessions, restingHeight = Rise };
+        var row = Group(Group(plate, block), Group(sessions).At(0, SessionsRise)).Having(keeper);
+        return Group(row.At(0, Rise)).Having(new FlatHealthBarManager
+        {
+            blockSample = block.Get<FlatHealthBlock>(),
+            barSprite = plate,
+            multipleText = sessions,
+            keeper = keeper,
+        });
     }
 
     private static SceneObject BuildBlock()

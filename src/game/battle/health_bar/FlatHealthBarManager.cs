@@ -14,6 +14,9 @@ public sealed class FlatHealthBarManager : SceneComponent
     public required SpriteView barSprite;
     public required TextView multipleText;
 
+    /// <summary>Keeps the row on the screen, and out of sight while its creature is out of a stroke's reach.</summary>
+    public required SymbolRowKeeper keeper;
+
     /// <summary>The blocks already taken in this session, then those still shown, then those not in use.</summary>
     public readonly List<FlatHealthBlock> blockList = [];
 

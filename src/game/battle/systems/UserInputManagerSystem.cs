@@ -5,8 +5,12 @@ public sealed class UserInputManagerSystem : EntitySystem
 {
     public UserInputManagerSystem() => Service.Set(this);
 
+    /// <summary>Whether a stroke can take a symbol from this creature now. Its symbols show exactly while it can.</summary>
+    public static bool IsInReach(Entity creature) =>
+        creature.Group == GameTools.WildGroup && creature.IsActiveWild() && IsOnScreen(creature.GetComponent<TransformComponent>());
+
     /// <summary>Whether a creature has come far enough into view to be drawn at.</summary>
-    public static bool IsOnScreen(TransformComponent trans) =>
+    private static bool IsOnScreen(TransformComponent trans) =>
         trans.position.X + trans.halfWidth >= GameTools.screenMinX
         && trans.position.X - trans.halfWidth <= GameTools.screenMaxX
         && trans.position.Y + trans.halfWidth <= GameTools.screenMaxY
@@ -30,7 +34,7 @@ public sealed class UserInputManagerSystem : EntitySystem
         for (int i = wildZbt.Count - 1; i >= 0; i--)
         {
             Entity wild = wildZbt[i];
-            if (!wild.IsActiveWild() || !IsOnScreen(wild.GetComponent<TransformComponent>()))
+            if (!IsInReach(wild))
                 continue;
 
             HealthComponent health = wild.GetComponent<HealthComponent>();

@@ -24,7 +24,7 @@ public sealed class WildZorbitTemplate : BaseZorbitTemplate
 
         HealthComponent health = entity.GetComponent<HealthComponent>();
         health.InitGesture(data.gestureDifficulty);
-        mediator.AttactHealthBar(health.curGestureList, health.GetLives(), data.zorbitId);
+        mediator.AttactHealthBar(entity, health.curGestureList, health.GetLives(), data.zorbitId);
         mediator.Face(data.forward);
         if (data.dropGem)
             mediator.AttactGem();

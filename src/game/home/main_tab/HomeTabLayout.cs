@@ -7,7 +7,7 @@ public static class HomeTabLayout
     private const float Horizon = 4.85f;
     private const float ToolSize = 0.72f;
 
-    /// <summary>Islands stand in front of the weather's clouds and behind its rain.</summary>
+    /// <summary>Islands stand in front of the weather's clouds and snow, and behind its rain.</summary>
     private const float IslandDepth = -0.2f;
 
     private const float ModeScale = 0.86f;

@@ -37,7 +37,8 @@ public static class WeatherLayout
         Particles(Rain).At(0.4f, 1.5f, -1)).Named("storm").Having(new FadeInEffect { duration = 0.6f })
         .Having(new ClipArea(HomeSceneLayout.OwnPage()));
 
-    public static SceneObject Snow() => Particles(Flakes).At(0, 2, -1).Named("snow");
+    /// <summary>It falls at the page's own depth, behind the islands and everything after it, so that it never veils a sign.</summary>
+    public static SceneObject Snow() => Particles(Flakes).At(0, 2).Named("snow");
 
     private static SceneObject Thundercloud(float x, float y, float scale, float swaySeconds) =>
         Image("fx_thundercloud").Scaled(scale).At(x, y).Having(new WaterDecoBehavior { speed = 0.12f, duration = swaySeconds });

@@ -35,6 +35,102 @@ public sealed class HealthBarTests : BattleTest
         Assert.Equal(symbolsInView, shown.Count);
     }
 
+    /// <summary>How far into the screen the creature reaches: a stroke takes a symbol from the first overlap.</summary>
+    [Theory]
+    [InlineData(-1, 0.1f)]
+    [InlineData(-1, -0.1f)]
+    [InlineData(1, 0.1f)]
+    [InlineData(1, -0.1f)]
+    [InlineData(-1, 0.4f)]
+    [InlineData(1, 0.4f)]
+    public void ACreatureAtTheSideShowsItsSymbolsInsideTheScreenExactlyWhenAStrokeCanTakeOne(int side, float overlap)
+    {
+        StartBattle();
+        float x = side * (Viewport.Width / 2 + WildZorbitTemplate.RadiusOf(Lamb) - overlap);
+        Entity wild = Game.PlaceWild(Lamb, x, 2, health: 5).Showing(verticalLine, horizonLine, arrowUp, uLine, solLine);
+        Game.Frame(2);
+        var shown = TilesShown(wild);
+
+        Game.Draw(verticalLine);
+        Step();
+
+        bool wasTaken = HealthOf(wild).GetCurSessionHP() < 5;
+        Assert.Equal(wasTaken ? 5 : 0, shown.Count);
+        Assert.Equal(overlap > 0, wasTaken);
+        Assert.All(shown, tile => Assert.True(Viewport.World.Contains(tile), $"A tile stands at {tile.Min.X} to {tile.Max.X}."));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void ATakenSymbolAtTheSideSwellsAndTheRestCloseUpInsideTheScreen(int side)
+    {
+        StartBattle();
+        float x = side * (Viewport.Width / 2 + WildZorbitTemplate.RadiusOf(Lamb) - 0.4f);
+        Entity wild = Game.PlaceWild(Lamb, x, 2, health: 3).Showing(verticalLine, horizonLine, arrowUp);
+        Game.Frame(2);
+        var past = new HashSet<string>();
+        Game.FrameEnded += () => past.UnionWith(EveryTileDrawn().Where(tile => !Viewport.World.Contains(tile)).Select(tile => $"{tile}"));
+
+        Game.Draw(verticalLine);
+        Game.Wait(0.5f);
+
+        Assert.Equal([horizonLine, arrowUp], SymbolsOver(wild));
+        Assert.Empty(past);
+    }
+
+    [Fact]
+    public void CreaturesFlyingInFromBothSidesShowTheirSymbolsInsideTheScreenBeforeTheirMiddlesAreIn()
+    {
+        StartBattle();
+        Entity[] wild =
+        [
+            Game.PlaceWild(Lamb, -6, 2, health: 3, speed: 1.5f, formation: SpawnFormationType.LeftFly),
+            Game.PlaceWild(Shrimp, 6, -1, health: 3, speed: 1.5f, formation: SpawnFormationType.RightFly),
+        ];
+        var seenHalfOut = new HashSet<Entity>();
+        for (int frame = 0; frame < 90; frame++)
+        {
+            Game.Frame();
+            foreach (Entity creature in wild)
+            {
+                var shown = TilesShown(creature);
+                Assert.All(shown, tile => Assert.True(Viewport.World.Contains(tile), $"A tile stands at {tile.Min.X} to {tile.Max.X}."));
+                if (shown.Count == 3 && MathF.Abs(creature.Position().X) > Viewport.Width / 2)
+                    seenHalfOut.Add(creature);
+            }
+        }
+        Assert.Equal(wild.Length, seenHalfOut.Count);
+    }
+
+    [Fact]
+    public void AfterTheLastMemberFallsNoSymbolIsDrawnPastTheBottomOrOverTheTeamsSlots()
+    {
+        StartUnarmedBattle(0, 1);
+        Game.PlaceWild(Lamb, -2.2f, -3.5f, health: 3, speed: 1);
+        Game.PlaceWild(Ram, 0, 0, health: 3, speed: 1);
+        Game.PlaceWild(Shrimp, 2.2f, 3, health: 3, speed: 1);
+        Rect[] slots = [.. Scene.emptySlotObject.Select(slot => slot.Children[0].Get<SpriteView>().WorldBounds)];
+        Game.Frame(2);
+        Assert.Equal(9, EveryTileDrawn().Count);
+
+        Game.KnockOutTeam();
+        var astray = new HashSet<string>();
+        for (int frame = 0; frame < 150; frame++)
+        {
+            Game.Frame();
+            foreach (Rect tile in EveryTileDrawn())
+            {
+                if (tile.Min.Y < -Viewport.Height / 2)
+                    astray.Add("below the bottom");
+                if (slots.Any(slot => slot.Overlaps(tile)))
+                    astray.Add("over a slot");
+            }
+        }
+
+        Assert.Empty(astray);
+    }
+
     [Fact]
     public void ACreatureAboveTheScreenShowsItsSymbolsOnceItIsInAndUnderTheControls()
     {
@@ -102,6 +198,18 @@ public sealed class HealthBarTests : BattleTest
 
         Assert.Equal(0, blocks[2].Object.Position.X);
         Assert.Equal(GameTools.levelDesignData.redHPColor, blocks[2].Color);
+    }
+
+    /// <summary>The frames of every creature's tiles that are drawn, also those whose middle is out of view.</summary>
+    private static List<Rect> EveryTileDrawn()
+    {
+        var layers = new List<Layered<Visual>>();
+        SceneLayers.Collect(layers);
+        return
+        [
+            .. layers.Where(layer => layer.Opacity * layer.Component.Alpha > 0 && layer.Component.Object.FindInParents<FlatHealthBlock>()
+                is { } tile && tile.hpBlock == layer.Component).Select(layer => layer.Component.WorldBounds),
+        ];
     }
 
     /// <summary>The frames of the creature's tiles that are drawn, where they are drawn.</summary>

@@ -84,6 +84,30 @@ public sealed class AttackPerformanceTests : DuelTest
         Assert.All(strays, at => Assert.Equal(farY, at.Y, 0.1f));
     }
 
+    /// <summary>
+    /// The meteor falls from beyond the upper corner, over the top bar; the beam and the lightning are the shows it must
+    /// match. Depth is what counts, also beyond the edge, where a taller window shows more than the field.
+    /// </summary>
+    [Theory]
+    [InlineData(5)]
+    [InlineData(3)]
+    [InlineData(20)]
+    public void AShowPassesBehindTheTopBar(int creature)
+    {
+        Game.EnterIdleDuel().Wait(2);
+        float bar = OnScreen.Matching("icon_pause").Single().Object.Position.Z;
+        List<SceneObject> spawnedBefore = ObjectPool.GetSpawned();
+        Perform(creature);
+        var inFront = new HashSet<string>();
+        for (int frame = 0; frame < 90; frame++)
+        {
+            Game.Frame();
+            foreach (SceneObject effect in ObjectPool.GetSpawned().Except(spawnedBefore).Where(effect => effect.Position.Z <= bar))
+                inFront.Add(effect.Name);
+        }
+        Assert.Empty(inFront);
+    }
+
     private static SkillParams SkillOf(int creature) => GameTools.levelDesignData.skillDatas[creature];
 
     /// <summary>Gives the attack that the show starts with.</summary>

@@ -12,8 +12,8 @@ public sealed class AttackPerforming5(int monsterId) : AttackPerformingBehavior(
     protected override void Stage(Sequence show)
     {
         Burst(Cast, BeforeSelf(SmallGap), "skill_hit_burned");
-        var sky = new Vector3(
-            GameTools.screenMaxX + BeyondScreen, GameTools.screenMaxY + BeyondScreen, GameTools.levelDesignData.popupUILayerZ[0]);
+        // As deep as the other shows' effects, so that the fireball falls behind the top bar, as beams and lightning pass.
+        var sky = new Vector3(GameTools.screenMaxX + BeyondScreen, GameTools.screenMaxY + BeyondScreen, BeforeTarget().Z);
         show.ThenAfter(CallSeconds, () => CreateProjectile(Fireball, sky, target.selfPos, FallSeconds))
             .ThenAfter(FallSeconds, () => Strike(Explosion, BeforeTarget(-SmallGap), "skill_boom"));
     }
