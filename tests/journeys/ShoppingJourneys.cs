@@ -49,6 +49,23 @@ public sealed class ShoppingJourneys : ShopTest
     }
 
     [Fact]
+    public void APlayerWhoCancelsTheStoreAndTapsTheCardAgainAMomentLaterSeesTheStoreAgain()
+    {
+        // About as soon as a player who has seen the sheet go moves to the card and clicks.
+        const float AMoment = 0.55f;
+        Game.ReachShop();
+        Vector2 card = Game.ButtonInShop(Shop.gemSection.items[0].Object);
+        Game.Tap(card);
+        Game.Tap("CANCEL");
+        Game.WaitUntilGone("No money is charged.");
+
+        Game.Wait(AMoment);
+        Game.Tap(card);
+
+        Game.WaitFor("No money is charged.", timeout: 1);
+    }
+
+    [Fact]
     public void ClickBurstsOnATrailAndOnTheFreeGemVideoPayOnceAndShowOneVideo()
     {
         Game.SeedGems(1000).ReachShop();

@@ -24,19 +24,29 @@ public sealed partial class GameDriver
 
     /// <summary>
     /// Clicks faster than frames come, as a player who hammers a button. Input takes one press or release a frame, so the
-    /// burst is still being taken well after the last click; this returns once it has all been taken.
+    /// burst is still being taken well after the last click; this returns once it has all been taken. In the window the real
+    /// pointer keeps the time between clicks, however long a frame takes; headless, the frames do.
     /// </summary>
     public void Hammer(SceneObject target) => Hammer(PlaceOf(target));
 
     public void Hammer(Vector2 place, int clicks = 30, float seconds = 1 / 3f)
     {
-        List<InputEvent> burst = [.. Enumerable.Range(0, clicks * 2).Select(i => Button(place, isDown: i % 2 == 0))];
-        int frames = FramesIn(seconds), sent = 0;
-        for (int frame = 1; frame <= frames; frame++)
+        if (Options.Host.ClickInRealTime(Viewport.ToPixel(place), clicks, seconds / clicks) is { } clicking)
         {
-            for (; sent < frame * burst.Count / frames; sent++)
-                Options.Host.Send(burst[sent]);
-            Frame();
+            while (!clicking.IsCompleted)
+                Frame();
+            clicking.GetAwaiter().GetResult();
+        }
+        else
+        {
+            List<InputEvent> burst = [.. Enumerable.Range(0, clicks * 2).Select(i => Button(place, isDown: i % 2 == 0))];
+            int frames = FramesIn(seconds), sent = 0;
+            for (int frame = 1; frame <= frames; frame++)
+            {
+                for (; sent < frame * burst.Count / frames; sent++)
+                    Options.Host.Send(burst[sent]);
+                Frame();
+            }
         }
         Frame(clicks * 2);
     }
