@@ -1,7 +1,7 @@
 namespace Zorbit.Tests;
 
 /// <summary>Escape, the back key, on every screen of the galleries and in the battles.</summary>
-public sealed class BackKeyJourneys : GameTest
+public sealed class BackKeyJourneys : BattleTest
 {
     [Theory]
     [MemberData(nameof(GalleryTests.ShotNames), MemberType = typeof(GalleryTests))]
@@ -41,5 +41,19 @@ public sealed class BackKeyJourneys : GameTest
         Game.PressBack();
         Game.WaitUntilGone("RESUME");
         Assert.False(OpenPopups.AnyOpen);
+    }
+
+    [Fact]
+    public void EscapePressedAsTheEmergencyOfferComesInLeavesItOpenAndTheLastMemberStanding()
+    {
+        StartBattle(0, Blot);
+        Game.PlaceWild(Lamb, -1, -3, health: 9, speed: 3);
+        Game.WaitFor("EMERGENCY!!!");
+
+        Game.PressBackAtOnce();
+        Game.Wait(2);
+
+        Assert.True(Game.Sees("EMERGENCY!!!"));
+        Assert.True(Game.Members().Single().IsStandingMember());
     }
 }

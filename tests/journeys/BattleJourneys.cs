@@ -6,6 +6,26 @@ namespace Zorbit.Tests;
 public sealed class BattleJourneys : BattleTest
 {
     [Theory]
+    [InlineData(Clicking.Burst)]
+    [InlineData(Clicking.Slowly)]
+    public void ClicksOnTheItemSheetsBuyButtonBuyOnePackAndOpenNothingMore(Clicking clicking)
+    {
+        const int FreezerPack = Products.FirstItemPack + Freezer;
+        Game.SeedNoItems();
+        StartBattle();
+        Game.Tap(Game.OpenItems().ItemButton(Freezer));
+        Game.Tap(Products.SpriteOf(FreezerPack));
+        Vector2 buy = Game.Aim("BUY");
+        int popupsUnderTheSheet = OpenPopups.Count - 1;
+
+        Game.Click(buy, clicking);
+        Game.Wait(2);
+
+        Assert.Equal(Products.ItemPack(FreezerPack).Quantity.Sum(), GameTools.GetItemQuantity(Freezer));
+        Assert.Equal((popupsUnderTheSheet, typeof(BuyItemPopupManager)), (OpenPopups.Count, OpenPopups.InFront?.Holder.GetType()));
+    }
+
+    [Theory]
     [InlineData(1.2f, 0.1f)]
     [InlineData(1.2f, 0.6f)]
     [InlineData(6, 0.1f)]

@@ -2,36 +2,67 @@ namespace Zorbit.Tests;
 
 public sealed class ShoppingJourneys : ShopTest
 {
-    [Fact]
-    public void ClickBurstsOnTheOfferAndOnTheStoresBuyButtonBuyItOnce()
+    [Theory]
+    [InlineData(Clicking.Burst)]
+    [InlineData(Clicking.Slowly)]
+    public void ClicksOnTheOfferAndOnTheStoresBuyButtonBuyItOnceAndOpenNothingMore(Clicking clicking)
     {
         Game.ReachShop();
         BundleShopItemManager card = Shop.specialOffer.bundleShopItem;
         (int candies, int gems) = (Candies, GameTools.GetGem());
         (int offeredCandies, int offeredGems) = (Products.Offer(card.packId).Monsterquantity.Sum(), card.GetGemQuantity());
 
-        Game.HammerInShop(card);
+        Game.Click(Game.ButtonInShop(card), clicking);
         Assert.Equal((candies, gems), (Candies, GameTools.GetGem()));
-        Game.Hammer(Game.Aim("BUY"));
+        Game.Click(Game.Aim("BUY"), clicking);
         Game.CollectRewards();
+        Game.Wait(1);
 
         Assert.Equal((candies + offeredCandies, gems + offeredGems), (Candies, GameTools.GetGem()));
         Assert.False(OpenPopups.AnyOpen);
     }
 
-    // Gems, a few supplies, and hearts: each is paid on the store's sheet, as the offer is.
+    // Gems, a few supplies, and hearts: each is paid on the store's sheet, as the offer is. The sheet's BUY stands over
+    // cards of the section below it.
     [Theory]
-    [InlineData(false, 2)]
-    [InlineData(true, 0)]
-    [InlineData(true, ItemSectionScrollElement.FirstHeartCard)]
-    public void ClickBurstsOnAProductAndOnTheStoresBuyButtonGiveWhatOneClickGives(bool isSupply, int card)
+    [InlineData(false, 0, Clicking.Burst)]
+    [InlineData(false, 0, Clicking.Slowly)]
+    [InlineData(false, 2, Clicking.Burst)]
+    [InlineData(false, 2, Clicking.Slowly)]
+    [InlineData(true, 0, Clicking.Burst)]
+    [InlineData(true, 0, Clicking.Slowly)]
+    [InlineData(true, ItemSectionScrollElement.FirstHeartCard, Clicking.Burst)]
+    [InlineData(true, ItemSectionScrollElement.FirstHeartCard, Clicking.Slowly)]
+    public void ClicksOnAProductAndOnTheStoresBuyButtonGiveWhatOneClickGivesAndOpenNothingMore(bool isSupply, int card, Clicking clicking)
     {
         SceneObject Card() => isSupply ? Shop.itemSection.items[card].Object : Shop.gemSection.items[card].Object;
+        void ShowHearts() => GameTools.SetMaxUnlockedArea(GameTools.zoneIndexUnlockChallenge + 1);
+        ShowHearts();
         int[] once = Buy(() => Game.TapInShop(Card()), Game.Tap);
         Assert.Contains(once, added => added > 0);
+        Assert.Equal(isSupply ? 0 : once[0], once[0]);
         Use(new DriverOptions());
+        ShowHearts();
 
-        Assert.Equal(once, Buy(() => Game.HammerInShop(Card()), place => Game.Hammer(place)));
+        Assert.Equal(once, Buy(() => Game.Click(Game.ButtonInShop(Card()), clicking), place => Game.Click(place, clicking)));
+        Assert.False(OpenPopups.AnyOpen);
+    }
+
+    [Fact]
+    public void APlayerWhoCancelsTheStoreAndTapsTheCardAgainAMomentLaterSeesTheStoreAgain()
+    {
+        // About as soon as a player who has seen the sheet go moves to the card and clicks.
+        const float AMoment = 0.55f;
+        Game.ReachShop();
+        Vector2 card = Game.ButtonInShop(Shop.gemSection.items[0].Object);
+        Game.Tap(card);
+        Game.Tap("CANCEL");
+        Game.WaitUntilGone("No money is charged.");
+
+        Game.Wait(AMoment);
+        Game.Tap(card);
+
+        Game.WaitFor("No money is charged.", timeout: 1);
     }
 
     [Fact]
@@ -204,4 +235,5 @@ public sealed class ShoppingJourneys : ShopTest
     }
 
     private static int[] Goods => [GameTools.GetGem(), .. Supplies];
+
 }

@@ -42,7 +42,10 @@ public static class Input
     public static void Send(InputEvent inputEvent)
     {
         if (inputEvent is InputEvent.Button { IsDown: true })
+        {
+            ClickRun.Pressed();
             LastPressMadeAt = Clock.Time;
+        }
         queue.Enqueue(inputEvent);
     }
 

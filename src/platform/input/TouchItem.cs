@@ -32,7 +32,7 @@ public sealed class TouchItem(Rect bounds) : SceneComponent
                 if (ancestor.IgnoresTaps)
                     return false;
             }
-            return IsRunning;
+            return IsRunning && !TouchRouter.IsHeldFromRun(this);
         }
     }
 

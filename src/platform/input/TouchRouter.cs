@@ -12,6 +12,9 @@ public static class TouchRouter
     private static readonly Dictionary<InputEvent, TouchItem?> aims = new(ReferenceEqualityComparer.Instance);
     private static Vector2 pressPosition;
 
+    /// <summary>A run of clicks, and the depth behind which it may press nothing more.</summary>
+    private static (int Run, float Depth)? runHeld;
+
     /// <summary>Raised on every press, with the item that took it, if any.</summary>
     public static event Action<TouchItem?>? AnyPressed;
 
@@ -42,9 +45,25 @@ public static class TouchRouter
         return hits;
     }
 
+    /// <summary>
+    /// Keeps the rest of the current run of clicks from every item behind this depth, as what stood there in front of
+    /// them goes: the player aimed those clicks at it, not at what it uncovers.
+    /// </summary>
+    public static void HoldRunBehind(float depth)
+    {
+        if (ClickRun.IsOver)
+            return;
+        runHeld = runHeld is var (run, nearest) && run == ClickRun.Current
+            ? (run, MathF.Min(nearest, depth))
+            : (ClickRun.Current, depth);
+    }
+
+    internal static bool IsHeldFromRun(TouchItem item) => runHeld is var (run, depth)
+        && run == ClickRun.Current && !ClickRun.IsOver && item.Object.Position.Z > depth;
+
     internal static void Reset()
     {
-        (AnyPressed, PressedItem, IsDragging, IsScrolling) = (null, null, false, false);
+        (AnyPressed, PressedItem, IsDragging, IsScrolling, runHeld) = (null, null, false, false, null);
         aims.Clear();
     }
 

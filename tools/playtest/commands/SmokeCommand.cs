@@ -18,8 +18,9 @@ public sealed class SmokeCommand : IPlaytestCommand
     public string Summary =>
         "Plays from an empty save to a caught creature, to a shot of the galleries, or through a new player's first sitting "
         + "(lessons, three runs, a level-up, the shop and a duel), leaves a sitting's popups with Escape and clicks the "
-        + "shop's paying buttons in bursts, or reaches doubled gems whose video answers only after the player went home "
-        + "(and, crossed, watches the shop's free gems while that answer is still awaited), in the real window with xdotool. --shots photographs the window every two seconds of game time and at each stage.";
+        + "store's sheets in bursts and slowly, or reaches doubled gems whose video answers only after the player went home "
+        + "(and, crossed, watches the shop's free gems while that answer is still awaited), in the real window with xdotool. "
+        + "--shots photographs the window every two seconds of game time and at each stage.";
 
     public int Run(Arguments arguments)
     {
@@ -41,7 +42,7 @@ public sealed class SmokeCommand : IPlaytestCommand
                 ?? throw new UsageException($"There is no shot \"{name}\"."),
         };
         DateTime start = DateTime.UtcNow;
-        WindowHost.Play(game => Filmed(game, script, camera), new RealPointer().Send, arguments.Optional(0) switch
+        WindowHost.Play(game => Filmed(game, script, camera), new RealPointer(), arguments.Optional(0) switch
         {
             LateVideo or CrossedVideos => AnswersVideosLate,
             _ => null,

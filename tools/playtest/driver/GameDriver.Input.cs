@@ -6,10 +6,13 @@ public sealed partial class GameDriver
     /// <summary>World units a frame, above which a player would wait for a thing to land before aiming at it.</summary>
     private const float FastestTarget = 0.02f;
 
+    private const int SlowClicks = 6;
+    private const float SlowClickGapSeconds = 0.35f;
+
     /// <summary>Waits for a button with this text or sprite to be within reach and at rest, and taps it.</summary>
     public void Tap(string caption, float timeout = DefaultTimeout) => Tap(Aim(caption, timeout));
 
-    public void Tap(SceneObject target) => Tap(target.Find<TouchItem>()?.WorldBounds.Center ?? target.Position.XY());
+    public void Tap(SceneObject target) => Tap(PlaceOf(target));
 
     public void Tap(float x, float y) => Tap(new Vector2(x, y));
 
@@ -21,21 +24,45 @@ public sealed partial class GameDriver
 
     /// <summary>
     /// Clicks faster than frames come, as a player who hammers a button. Input takes one press or release a frame, so the
-    /// burst is still being taken well after the last click; this returns once it has all been taken.
+    /// burst is still being taken well after the last click; this returns once it has all been taken. In the window the real
+    /// pointer keeps the time between clicks, however long a frame takes; headless, the frames do.
     /// </summary>
-    public void Hammer(SceneObject target) => Hammer(target.Find<TouchItem>()?.WorldBounds.Center ?? target.Position.XY());
+    public void Hammer(SceneObject target) => Hammer(PlaceOf(target));
 
     public void Hammer(Vector2 place, int clicks = 30, float seconds = 1 / 3f)
     {
-        List<InputEvent> burst = [.. Enumerable.Range(0, clicks * 2).Select(i => Button(place, isDown: i % 2 == 0))];
-        int frames = FramesIn(seconds), sent = 0;
-        for (int frame = 1; frame <= frames; frame++)
+        if (Options.Host.ClickInRealTime(Viewport.ToPixel(place), clicks, seconds / clicks) is { } clicking)
         {
-            for (; sent < frame * burst.Count / frames; sent++)
-                Options.Host.Send(burst[sent]);
-            Frame();
+            while (!clicking.IsCompleted)
+                Frame();
+            clicking.GetAwaiter().GetResult();
+        }
+        else
+        {
+            List<InputEvent> burst = [.. Enumerable.Range(0, clicks * 2).Select(i => Button(place, isDown: i % 2 == 0))];
+            int frames = FramesIn(seconds), sent = 0;
+            for (int frame = 1; frame <= frames; frame++)
+            {
+                for (; sent < frame * burst.Count / frames; sent++)
+                    Options.Host.Send(burst[sent]);
+                Frame();
+            }
         }
         Frame(clicks * 2);
+    }
+
+    /// <summary>
+    /// Clicks six times a little over a third of a second apart, as a player who clicks on while nothing seems to happen:
+    /// slower than a burst, yet each click comes before the last one's answer has been looked at.
+    /// </summary>
+    public void ClickSlowly(Vector2 place) => Hammer(place, SlowClicks, SlowClicks * SlowClickGapSeconds);
+
+    public void Click(Vector2 place, Clicking clicking)
+    {
+        if (clicking == Clicking.Burst)
+            Hammer(place);
+        else
+            ClickSlowly(place);
     }
 
     public void DoubleTap(string caption)
@@ -61,6 +88,19 @@ public sealed partial class GameDriver
             return stillFrames >= 2;
         }
     }
+
+    /// <summary>Where <see cref="Tap(SceneObject)"/> would tap, once what takes its presses would take one there.</summary>
+    public Vector2 Aim(SceneObject target, float timeout = DefaultTimeout)
+    {
+        WaitUntil(
+            () => TouchRouter.Nearest(PlaceOf(target)) is { IsClickable: true } item && item == target.Find<TouchItem>(),
+            timeout,
+            $"{target.Name} within reach");
+        return PlaceOf(target);
+    }
+
+    /// <summary>Where a click on this lands: the middle of what takes its presses.</summary>
+    public static Vector2 PlaceOf(SceneObject target) => target.Find<TouchItem>()?.WorldBounds.Center ?? target.Position.XY();
 
     public void Press(Vector2 place) => Send(Button(place, isDown: true));
 
@@ -91,7 +131,16 @@ public sealed partial class GameDriver
 
     public void Type(string text) => Send(new InputEvent.Typed(text));
 
-    public void PressBack() => Send(new InputEvent.Back());
+    /// <summary>Presses Escape once what stands in front has come in, as a player presses it for what is shown.</summary>
+    public void PressBack()
+    {
+        WaitUntil(
+            () => OpenPopups.InFront is not var (front, _) || TapHold.TakesPresses(front),
+            what: "what stands in front to come in");
+        PressBackAtOnce();
+    }
+
+    public void PressBackAtOnce() => Send(new InputEvent.Back());
 
     public void SetFocus(bool hasFocus) => Send(new InputEvent.Focus(hasFocus));
 

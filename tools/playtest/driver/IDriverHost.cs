@@ -9,4 +9,10 @@ public interface IDriverHost
     void RunFrame(float deltaTime);
 
     void Send(InputEvent inputEvent);
+
+    /// <summary>
+    /// Clicks at a place in reference pixels so many times, so many seconds apart by the wall's clock, while frames go on, as a
+    /// player's hand does whatever the frames take. Null where the host has no pointer of its own to do so.
+    /// </summary>
+    Task? ClickInRealTime(Vector2 pixel, int clicks, float secondsApart) => null;
 }

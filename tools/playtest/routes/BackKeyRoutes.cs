@@ -1,13 +1,13 @@
 namespace Zorbit.Playtest;
 
-/// <summary>Escape on the popups of a sitting, and bursts of clicks on the shop's paying buttons.</summary>
+/// <summary>Escape on the popups of a sitting, and bursts and slow clicks on the paying buttons.</summary>
 public static class BackKeyRoutes
 {
     private const int Gems = 500;
 
     /// <summary>
-    /// Opens a sitting's popups one after another and leaves each with Escape, then clicks the shop's offer, its store and
-    /// a candy thirty times in a third of a second each. Each stage is named to <paramref name="reach"/> once it is shown.
+    /// Opens a sitting's popups one after another and leaves each with Escape, then clicks the store's sheets in the shop and
+    /// a candy in bursts, and the items' sheet in a battle. Each stage is named to <paramref name="reach"/> once it is shown.
     /// </summary>
     public static GameDriver PlayEscapesAndBursts(this GameDriver game, Action<string> reach)
     {
@@ -24,23 +24,19 @@ public static class BackKeyRoutes
         if (GameTools.GetGem() != Gems)
             throw new PlaytestException($"Escape paid: {Gems - GameTools.GetGem()} gems are gone.");
 
-        int gems = GameTools.GetGem() + offer.GetGemQuantity();
-        game.HammerInShop(offer);
-        reach("offer-hammered");
-        game.Hammer(game.Aim("BUY"));
-        reach("store-hammered");
-        game.CollectRewards();
+        game.ClickStoreSheetsInShop(reach);
+        int gems = GameTools.GetGem();
         int price = candy.GetPrice();
         game.TapInShop(candy);
         game.Hammer(game.Aim("Buy 1"));
         reach("candy-hammered");
         if (GameTools.GetGem() != gems - price)
-            throw new PlaytestException($"The bursts left {GameTools.GetGem()} gems where one click each leaves {gems - price}.");
+            throw new PlaytestException($"The burst left {GameTools.GetGem()} gems where one click leaves {gems - price}.");
         game.PressBack();
 
         game.StartRun();
         LeaveByEscape(game, reach, "pause", () => game.PressBack());
-        return game;
+        return game.ClickStoreSheetInBattle(reach);
     }
 
     /// <summary>Presses Escape on what stands in front if the back key cannot leave it, and sees it stay.</summary>

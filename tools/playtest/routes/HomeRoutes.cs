@@ -67,7 +67,9 @@ public static class HomeRoutes
     /// <summary>Taps the adventure island's right (1) or left (-1) arrow, and waits for the next zone to arrive.</summary>
     public static GameDriver TurnZone(this GameDriver game, int direction)
     {
-        game.Tap(OnScreen.Matching("btn_arrow").Where(OnScreen.IsTappable).MaxBy(arrow => arrow.Object.Position.X * direction)!);
+        Visual? Arrow() => OnScreen.Matching("btn_arrow").Where(OnScreen.IsTappable).MaxBy(arrow => arrow.Object.Position.X * direction);
+        game.WaitUntil(() => Arrow() is not null, what: "an arrow to turn the zone");
+        game.Tap(Arrow()!);
         game.Wait(PageSlideSeconds);
         return game;
     }

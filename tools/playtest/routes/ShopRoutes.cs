@@ -85,10 +85,13 @@ public static class ShopRoutes
     }
 
     /// <summary>Scrolls to a card of the shop and taps it.</summary>
-    public static void TapInShop(this GameDriver game, SceneObject card) => game.Tap(ScrollToButtonOf(game, card));
+    public static void TapInShop(this GameDriver game, SceneObject card) => game.Tap(game.ButtonInShop(card));
 
     /// <summary>Scrolls to a card of the shop and clicks it thirty times in a third of a second.</summary>
-    public static void HammerInShop(this GameDriver game, SceneObject card) => game.Hammer(ScrollToButtonOf(game, card));
+    public static void HammerInShop(this GameDriver game, SceneObject card) => game.Hammer(game.ButtonInShop(card));
+
+    /// <summary>Scrolls to a card of the shop, and says where its button is once it takes presses.</summary>
+    public static Vector2 ButtonInShop(this GameDriver game, SceneObject card) => game.Aim(ScrollToButtonOf(game, card));
 
     private static SceneObject ScrollToButtonOf(GameDriver game, SceneObject card)
     {

@@ -5,6 +5,9 @@ public sealed partial class Monkey
     private const float PatienceSeconds = 400;
     private const string PauseButton = "iconpause";
 
+    /// <summary>Each try is looked at before the next: clicks that come quicker are one run, which does only what its first does.</summary>
+    private const float SecondsBetweenTries = ClickRun.PauseSeconds + 0.1f;
+
     /// <summary>Tries in earnest to get out of the current screen. One that will not let go is an error.</summary>
     public void Leave()
     {
@@ -19,7 +22,7 @@ public sealed partial class Monkey
                 return;
             }
             TryAWayOut();
-            game.Wait(0.4f);
+            game.Wait(SecondsBetweenTries);
         }
     }
 

@@ -12,7 +12,7 @@ public static class WindowStrokes
     public static List<InputGestureType?> Read(IReadOnlyList<RecordedStroke> strokes, MissSheet misses)
     {
         List<InputGestureType?> taken = [];
-        WindowHost.Play(game => DrawAll(game, strokes, taken, misses), new RealPointer().Send);
+        WindowHost.Play(game => DrawAll(game, strokes, taken, misses), new RealPointer());
         return taken;
     }
 

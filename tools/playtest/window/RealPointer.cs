@@ -17,6 +17,14 @@ public sealed class RealPointer
         _ => throw new PlaytestException($"A real pointer cannot send {inputEvent}."),
     });
 
+    /// <summary>Clicks in one go of the tool, which keeps the time between clicks itself while the game runs on.</summary>
+    public Task ClickRepeatedly(Vector2 reference, int clicks, float secondsApart)
+    {
+        int millisecondsApart = Maths.RoundToInt(secondsApart * 1000);
+        string[] words = [.. MoveTo(reference), "click", "--repeat", $"{clicks}", "--delay", $"{millisecondsApart}", "1"];
+        return Task.Run(() => Xdotool(words));
+    }
+
     private static string Xdotool(params string[] words) => X11.Run("xdotool", words);
 
     /// <summary>Only the first move is absolute: the window does not see those while a button is down.</summary>

@@ -12,17 +12,26 @@ public sealed class WindowHost : IDriverHost
     private readonly SemaphoreSlim gamesTurn = new(0);
     private readonly string dataFolder;
     private readonly Action<InputEvent> send;
+    private readonly RealPointer? pointer;
     private LaunchOptions? launch;
     private bool isScriptOver;
     private bool isGameOver;
 
-    private WindowHost(string dataFolder, Action<InputEvent> send) => (this.dataFolder, this.send) = (dataFolder, send);
+    private WindowHost(string dataFolder, Action<InputEvent> send, RealPointer? pointer) =>
+        (this.dataFolder, this.send, this.pointer) = (dataFolder, send, pointer);
 
     /// <summary>Plays a script that launches once, on a temporary save. Input goes through <paramref name="send"/>.</summary>
     public static void Play(Action<GameDriver> script, Action<InputEvent> send, Func<LaunchOptions, LaunchOptions>? adjust = null)
     {
         using var folder = new TemporaryFolder();
-        new WindowHost(folder.Path, send).Play(script, adjust ?? (launch => launch));
+        new WindowHost(folder.Path, send, null).Play(script, adjust ?? (launch => launch));
+    }
+
+    /// <summary>As above, with input from the real pointer, which clicks in bursts in real time.</summary>
+    public static void Play(Action<GameDriver> script, RealPointer pointer, Func<LaunchOptions, LaunchOptions>? adjust = null)
+    {
+        using var folder = new TemporaryFolder();
+        new WindowHost(folder.Path, pointer.Send, pointer).Play(script, adjust ?? (launch => launch));
     }
 
     public void Launch(EngineHost engine)
@@ -44,6 +53,8 @@ public sealed class WindowHost : IDriverHost
     }
 
     public void Send(InputEvent inputEvent) => send(inputEvent);
+
+    public Task? ClickInRealTime(Vector2 pixel, int clicks, float secondsApart) => pointer?.ClickRepeatedly(pixel, clicks, secondsApart);
 
     private void Play(Action<GameDriver> script, Func<LaunchOptions, LaunchOptions> adjust)
     {

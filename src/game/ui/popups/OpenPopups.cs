@@ -35,11 +35,16 @@ public static class OpenPopups
         Events?.Trigger(GameEventType.OpenPopup);
     }
 
-    /// <summary>Announces the close with the ClosePopup event, once, and only for what was counted as open.</summary>
+    /// <summary>
+    /// Announces the close with the ClosePopup event, once, and only for what was counted as open. What it uncovers takes
+    /// no more clicks of the run that closed it.
+    /// </summary>
     public static void Remove(SceneComponent holder)
     {
-        if (entries.RemoveAll(entry => entry.Holder == holder) > 0)
-            Events?.Trigger(GameEventType.ClosePopup);
+        if (entries.RemoveAll(entry => entry.Holder == holder) == 0)
+            return;
+        TapHold.Under(holder);
+        Events?.Trigger(GameEventType.ClosePopup);
     }
 
     /// <summary>What stands in front, and whether the back key would leave it; null when nothing is open.</summary>
@@ -47,13 +52,15 @@ public static class OpenPopups
         Front() is { } front ? (front.Holder, front.WayOut() is not null) : null;
 
     /// <summary>
-    /// The back key: leaves the one in front, or does nothing to it when it has no way out. False when nothing is open.
+    /// The back key: leaves the one in front, or does nothing to it when it has no way out or has not yet come in, since
+    /// the key was pressed for what stood there before. False when nothing is open.
     /// </summary>
     public static bool GoBack()
     {
         if (Front() is not { } front)
             return false;
-        front.WayOut()?.Invoke();
+        if (TapHold.TakesPresses(front.Holder))
+            front.WayOut()?.Invoke();
         return true;
     }
 
