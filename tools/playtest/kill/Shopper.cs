@@ -33,6 +33,9 @@ public sealed partial class Shopper(GameDriver game, Random random)
     /// <summary>Begins a line with a change of the goods that the books could not match to its cause.</summary>
     public const string Unbalanced = "unbalanced ";
 
+    /// <summary>The line said for each answer of the store or a video that came after its waiting cover gave up.</summary>
+    public const string LateAnswer = "late answer";
+
     /// <summary>The line that comes just before the save in which it is to be killed.</summary>
     public const string Ready = "ready";
 
@@ -50,7 +53,19 @@ public sealed partial class Shopper(GameDriver game, Random random)
     public static void Play(string dataFolder, int seed) => WindowHost.Play(
         game => new Shopper(game, new Random(seed)).Shop(),
         Input.Send,
-        launch => launch with { DataFolder = dataFolder, Seed = seed, WindowHeight = SmallWindowHeight });
+        launch => launch with
+        {
+            DataFolder = dataFolder,
+            Seed = seed,
+            WindowHeight = SmallWindowHeight,
+            AnswerDelays = Zorbit.Desktop.AnswerDelays.AtRandom(SoakSaves.LatestAnswerSeconds, TellIfLate),
+        });
+
+    private static void TellIfLate(float seconds)
+    {
+        if (seconds > BlackCoverManger.SecondsOfPatience)
+            Console.WriteLine(LateAnswer);
+    }
 
     private bool isQuitting;
     private string momentName = "starting";

@@ -3,7 +3,7 @@ using static Ui;
 namespace Zorbit.Desktop;
 
 /// <summary>Rewarded videos without a network: a short placeholder that loads at once.</summary>
-public sealed class LocalVideos : IRewardedVideo
+public sealed class LocalVideos(AnswerDelays delays) : IRewardedVideo
 {
     private const string AdTag = "default";
 
@@ -28,9 +28,14 @@ public sealed class LocalVideos : IRewardedVideo
         }
 
         IsReady = false;
+        float askedAt = Clock.Time;
         Play(wasWatched =>
         {
-            HeldAnswer.After(Settings.Current.VideoAnswerDelay, () => Report(wasWatched ? VideoState.Complete : VideoState.Incomplete));
+            HeldAnswer.After(delays.Video(), () =>
+            {
+                delays.Answered?.Invoke(Clock.Time - askedAt);
+                Report(wasWatched ? VideoState.Complete : VideoState.Incomplete);
+            });
             Report(VideoState.Hide);
         });
         Report(VideoState.Show);
