@@ -30,12 +30,13 @@ public sealed class CrossedVideoBooksTests : GameTest
         Game.Wait(3);
         if (Game.Sees("TAP TO OPEN"))
             Game.CollectRewards();
-        Game.RequestVideo("free gems in the shop");
+        Game.GoToTab(SceneTabToId.ShopTab);
+        Game.TapInShop(Game.Shop().specialOffer.adsShopItem);
 
         Game.Wait(2 * AnswerDelay);
         int owed = UnopenedRewards.Kept.Where(reward => reward.rewardType == RewardType.Gem).Sum(reward => reward.quantity);
 
-        Assert.Empty(unbalanced);
+        Assert.True(unbalanced.Count == 0, string.Join("\n", unbalanced));
         Assert.Equal(10 + 18, GameTools.GetGem() + owed - before);
     }
 }

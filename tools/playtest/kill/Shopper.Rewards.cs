@@ -56,7 +56,7 @@ public sealed partial class Shopper
             return;
         }
 
-        game.WaitFor("SUCCESS");
+        game.WaitFor("SUCCESS", SecondsToAwaitAnswer);
         if (Holdings.Owed != watched)
             Fail($"the watched video left {Holdings.Owed}, and not {watched}");
         Settle();

@@ -45,6 +45,9 @@ public sealed partial class Shopper(GameDriver game, Random random)
     private const int SmallWindowHeight = 240;
     private const float SecondsToAwaitKill = 10;
 
+    /// <summary>The stand-in store and video answer late, and a video plays first.</summary>
+    private const float SecondsToAwaitAnswer = SoakSaves.LatestAnswerSeconds + GameDriver.DefaultTimeout;
+
     /// <summary>Far longer than a save takes to reach the disk.</summary>
     private const float SecondsToSettle = 1;
 
@@ -160,7 +163,7 @@ public sealed partial class Shopper(GameDriver game, Random random)
         int balls = random.Next(3);
         Tap(game.Aim("BUY"), isLast: balls == 0);
         while (balls-- > 0)
-            Tap(game.Aim("TAP TO OPEN"), isLast: balls == 0);
+            Tap(game.Aim("TAP TO OPEN", SecondsToAwaitAnswer), isLast: balls == 0);
     }
 
     private void BuyItems()
