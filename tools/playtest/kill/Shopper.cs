@@ -43,10 +43,12 @@ public sealed partial class Shopper(GameDriver game, Random random)
     public const string ReadyToQuit = "ready to quit";
 
     private const int SmallWindowHeight = 240;
-    private const float SecondsToAwaitKill = 10;
 
     /// <summary>The stand-in store and video answer late, and a video plays first.</summary>
     private const float SecondsToAwaitAnswer = SoakSaves.LatestAnswerSeconds + GameDriver.DefaultTimeout;
+
+    /// <summary>Long enough for the moment's save to come, when it waits for a late answer of the store or a video.</summary>
+    private const float SecondsToAwaitKill = SecondsToAwaitAnswer;
 
     /// <summary>Far longer than a save takes to reach the disk.</summary>
     private const float SecondsToSettle = 1;
