@@ -57,6 +57,9 @@ public sealed partial class Shopper
         }
 
         game.WaitFor("SUCCESS", SecondsToAwaitAnswer);
+        // A cover that gave up before the answer came has said so in front.
+        if (game.Sees(CoverGaveUp))
+            game.Tap("OK");
         if (Holdings.Owed != watched)
             Fail($"the watched video left {Holdings.Owed}, and not {watched}");
         Settle();

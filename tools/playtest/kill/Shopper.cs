@@ -47,6 +47,8 @@ public sealed partial class Shopper(GameDriver game, Random random)
     /// <summary>The stand-in store and video answer late, and a video plays first.</summary>
     private const float SecondsToAwaitAnswer = SoakSaves.LatestAnswerSeconds + GameDriver.DefaultTimeout;
 
+    private const string CoverGaveUp = "Service unavailable.";
+
     /// <summary>Long enough for the moment's save to come, when it waits for a late answer of the store or a video.</summary>
     private const float SecondsToAwaitKill = SecondsToAwaitAnswer;
 
