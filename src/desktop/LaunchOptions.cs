@@ -20,6 +20,9 @@ public sealed record LaunchOptions
 
     public IFrameProbe? Probe { get; init; }
 
+    /// <summary>How late the stand-in store and video answer; by default as the settings say.</summary>
+    public AnswerDelays? AnswerDelays { get; init; }
+
     /// <summary>Called after each frame's logic, before it is drawn.</summary>
     public Action? AfterFrame { get; init; }
 }

@@ -37,7 +37,8 @@ public static class Launcher
             Settings = Settings.Load(options.DataFolder),
             SaveFile = save,
             Sound = sound,
-            Services = LocalServices.Create(new DiskServiceFiles(options.DataFolder), SystemBrowser.Open, new DesktopDevice()),
+            Services = LocalServices.Create(
+                new DiskServiceFiles(options.DataFolder), SystemBrowser.Open, new DesktopDevice(), options.AnswerDelays),
             LogSink = log.Write,
         }));
         window.FirstFrameShown += WarmUp.ForTheRest;

@@ -43,7 +43,9 @@ public sealed class BooksTests : GameTest
         Faults[fault]();
         Game.Frame();
 
-        Assert.Contains(complaint, Assert.Single(unbalanced));
+        // A grant staged out of nothing is also one with no earning.
+        Assert.Single(unbalanced, change => change.Contains(complaint));
+        Assert.All(unbalanced, change => Assert.True(change.Contains(complaint) || change.EndsWith("with no earning")));
     }
 
     [Fact]
@@ -92,9 +94,10 @@ public sealed class BooksTests : GameTest
         Game.Frame();
         // Back to the cap by the clock, and above it by a grant, in one frame.
         Game.Now += TimeSpan.FromHours(2);
+        GoodsJournal.EarnOnce("store transaction of a heart pack");
         GameTools.AddHeart(5);
         Game.Frame();
-        Assert.Empty(unbalanced);
+        Assert.True(unbalanced.Count == 0, string.Join("\n", unbalanced));
 
         Store.SetInt("heart", 40);
         Game.Frame();
@@ -116,7 +119,8 @@ public sealed class BooksTests : GameTest
         GameTools.AddSmallNumOfGem(30);
         Game.Frame();
 
-        Assert.Equal(paysAtOnce ? [] : ["a climb of the arena's ladder to rank 9, and nothing was granted or kept for it"],
+        Assert.Equal(paysAtOnce ? [] :
+            ["a climb of the arena's ladder to rank 9, and nothing was granted or kept for it", "a grant of 30 gems with no earning"],
             unbalanced.Select(change => change.Split(": ")[1]));
     }
 
@@ -143,7 +147,7 @@ public sealed class BooksTests : GameTest
         // A store transaction that a strange save has forgotten, told again.
         for (int told = 0; told < 2; told++)
         {
-            GoodsJournal.Earn("store transaction t1");
+            GoodsJournal.EarnOnce("store transaction t1");
             Products.GrantGems(0);
             Game.Frame();
         }
@@ -152,6 +156,97 @@ public sealed class BooksTests : GameTest
             ["rewarded video 7 watched to the end, and nothing was granted or kept for it", "store transaction t1 was earned a second time"],
             unbalanced.Select(change => change.Split(": ")[1]));
     }
+
+    [Fact]
+    public void CrossedVideosThatPayOnePromiseForTwoAreListed()
+    {
+        OpenBooks();
+
+        // A run's x2 gems watched until the cover gave up, then the shop's free gems: the first answer pays the free gems,
+        // and the second finds no request.
+        GoodsJournal.Earn("video 1 watched to its end", [Gems(18)]);
+        UnopenedRewards.Keep([Gems(18)]);
+        Game.Frame();
+        GoodsJournal.Earn("a video watched to its end, with no request waiting for it");
+        Game.Frame();
+        // Both answered in one frame, and one of them paid, by the first earning's share.
+        GoodsJournal.Earn("video 2 watched to its end", [Gems(10)]);
+        GoodsJournal.Earn("video 3 watched to its end", [Gems(18)]);
+        GameTools.AddSmallNumOfGem(18);
+        Game.Frame();
+
+        Assert.Equal(
+        [
+            "a video watched to its end, with no request waiting for it, and nothing was granted or kept for it",
+            "video 3 watched to its end, and 18 gems of it was not granted or kept",
+            "a grant of 8 gems with no earning",
+        ], unbalanced.Select(change => change.Split(": ")[1]));
+    }
+
+    [Fact]
+    public void AGrantNeedsAnEarningAKeptRewardHandedOverOrAPayment()
+    {
+        OpenBooks();
+
+        GoodsJournal.Earn("a run's picks", [Gems(5)]);
+        GameTools.AddSmallNumOfGem(7);
+        Game.Frame();
+        GameTools.AddItemQuantity(1, 2);
+        Game.Frame();
+        UnopenedRewards.Keep([Gems(3)]);
+        Game.Frame();
+        // Each of these stands for its grant.
+        UnopenedRewards.StrikeOff(Gems(3));
+        GameTools.AddSmallNumOfGem(3);
+        Game.Frame();
+        GemPayment.Charge(10);
+        GameTools.AddCandies(4, 1);
+        Game.Frame();
+
+        Assert.Equal(["a grant of 2 gems with no earning", "a grant of 2 item 1 with no earning", "a kept untaken Gem 3 -1 with no earning"],
+            unbalanced.Select(change => change.Split(": ")[1]));
+    }
+
+    [Fact]
+    public void HeartsComeBackNoFasterThanTheirWait()
+    {
+        Game.SeedHearts(GameTools.GetMaxHeart());
+        OpenBooks();
+        GameTools.AddHeart(-5);
+        Game.Frame();
+
+        Game.Now += TimeSpan.FromSeconds(GameTools.SecondsPerHeart + 1);
+        Game.Frame();
+        Game.Now += TimeSpan.FromSeconds(100);
+        // The base that the count is read from, raised as a regeneration that ran fast would.
+        Store.SetInt("heart", Store.GetInt("heart", 0) + 1);
+        Game.Frame();
+
+        Assert.Equal(12, GameTools.GetHeart());
+        Assert.Equal(["hearts went from 10 to 12 by the clock, 1 of them sooner than their wait"], unbalanced.Select(change => change.Split(": ")[1]));
+    }
+
+    [Fact]
+    public void WhatIsBoughtMustBePaidForAndDeliveredInItsFrame()
+    {
+        OpenBooks();
+
+        GemPayment.Charge(10);
+        GoodsJournal.Bought("zone 3");
+        Game.Frame();
+        GoodsJournal.Bought("the no-cooldown item");
+        GameTools.SetGameEventFlag(GameEventFlag.HaveNoCooldownItem, true);
+        Game.Frame();
+        GemPayment.Charge(10);
+        GameTools.SetMaxUnlockedArea(GameTools.GetMaxUnlockedArea() + 1);
+        GoodsJournal.Bought("zone 2");
+        Game.Frame();
+
+        Assert.Equal(["zone 3 was paid for, and nothing was delivered", "the no-cooldown item was delivered, and nothing was paid for it"],
+            unbalanced.Select(change => change.Split(": ")[1]));
+    }
+
+    private static RewardData Gems(int quantity) => new(RewardType.Gem, quantity, -1);
 
     private static void Stage(string good, int asked, string key, int saved)
     {

@@ -80,8 +80,10 @@ public abstract class OfferPopup : PopupBase
     {
         RemoveCover();
         FinishWatchAds();
-        if (CanGiveWhatVideoEarned && data.TryTake(subscriberId))
-            OnWatchAdsSuccessfully();
+        if (!CanGiveWhatVideoEarned || !data.TryTake(subscriberId))
+            return;
+        GoodsJournal.Earn($"video {subscriberId} watched to its end", VideoPromise);
+        OnWatchAdsSuccessfully();
     }
 
     private void IncentivezedResultIncomplete(PurchaseData data)

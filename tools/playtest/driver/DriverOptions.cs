@@ -19,6 +19,9 @@ public sealed record DriverOptions
 
     public Settings Settings { get; init; } = Settings.Load();
 
+    /// <summary>How late the stand-in store and video answer; by default as the settings say.</summary>
+    public Zorbit.Desktop.AnswerDelays? AnswerDelays { get; init; }
+
     /// <summary>Lets a test put a service of its own in the place of a stand-in.</summary>
     public Func<OutsideServices, OutsideServices> SwapServices { get; init; } = services => services;
 

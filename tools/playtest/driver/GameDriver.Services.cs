@@ -24,5 +24,5 @@ public sealed partial class GameDriver
         ServiceFiles.Read(log).Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' ', 2)[1]);
 
     private OutsideServices NewServices() =>
-        Options.SwapServices(LocalServices.Create(ServiceFiles, page => OpenedPages.Add(page.AbsoluteUri), Device));
+        Options.SwapServices(LocalServices.Create(ServiceFiles, page => OpenedPages.Add(page.AbsoluteUri), Device, Options.AnswerDelays));
 }

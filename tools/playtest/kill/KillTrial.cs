@@ -28,6 +28,7 @@ public sealed class KillTrial(Random random) : IDisposable
     private bool isQuitMoment;
     private int errors;
     private int unbalanced;
+    private int late;
 
     private string DraftPath => Path.Combine(folder.FullName, SaveFile.DraftName);
 
@@ -45,7 +46,7 @@ public sealed class KillTrial(Random random) : IDisposable
         }
         RunShopper(times + 1, until: Shopper.Found, then: () => true);
 
-        Console.WriteLine($"kills {times}\nwrites_cut_short {cutShort}\nerrors {errors}\nunbalanced {unbalanced}");
+        Console.WriteLine($"kills {times}\nwrites_cut_short {cutShort}\nerrors {errors}\nunbalanced {unbalanced}\nlate {late}");
         return errors + unbalanced;
     }
 
@@ -115,6 +116,8 @@ public sealed class KillTrial(Random random) : IDisposable
             savedGoods.Add(Goods.Parse(line[Shopper.SavedGoods.Length..]));
         else if (line.StartsWith(Shopper.SettledGoods, StringComparison.Ordinal))
             savedGoods = [Goods.Parse(line[Shopper.SettledGoods.Length..])];
+        else if (line == Shopper.LateAnswer)
+            late++;
         else if (line.StartsWith(Shopper.Unbalanced, StringComparison.Ordinal))
             Unbalance($"start {start}, {line[Shopper.Unbalanced.Length..]}");
     }

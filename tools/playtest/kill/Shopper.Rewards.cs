@@ -56,7 +56,10 @@ public sealed partial class Shopper
             return;
         }
 
-        game.WaitFor("SUCCESS");
+        game.WaitFor("SUCCESS", SecondsToAwaitAnswer);
+        // A cover that gave up before the answer came has said so in front.
+        if (game.Sees(CoverGaveUp))
+            game.Tap("OK");
         if (Holdings.Owed != watched)
             Fail($"the watched video left {Holdings.Owed}, and not {watched}");
         Settle();

@@ -33,6 +33,9 @@ public sealed partial class Shopper(GameDriver game, Random random)
     /// <summary>Begins a line with a change of the goods that the books could not match to its cause.</summary>
     public const string Unbalanced = "unbalanced ";
 
+    /// <summary>The line said for each answer of the store or a video that came after its waiting cover gave up.</summary>
+    public const string LateAnswer = "late answer";
+
     /// <summary>The line that comes just before the save in which it is to be killed.</summary>
     public const string Ready = "ready";
 
@@ -40,7 +43,14 @@ public sealed partial class Shopper(GameDriver game, Random random)
     public const string ReadyToQuit = "ready to quit";
 
     private const int SmallWindowHeight = 240;
-    private const float SecondsToAwaitKill = 10;
+
+    /// <summary>The stand-in store and video answer late, and a video plays first.</summary>
+    private const float SecondsToAwaitAnswer = SoakSaves.LatestAnswerSeconds + GameDriver.DefaultTimeout;
+
+    private const string CoverGaveUp = "Service unavailable.";
+
+    /// <summary>Long enough for the moment's save to come, when it waits for a late answer of the store or a video.</summary>
+    private const float SecondsToAwaitKill = SecondsToAwaitAnswer;
 
     /// <summary>Far longer than a save takes to reach the disk.</summary>
     private const float SecondsToSettle = 1;
@@ -50,7 +60,19 @@ public sealed partial class Shopper(GameDriver game, Random random)
     public static void Play(string dataFolder, int seed) => WindowHost.Play(
         game => new Shopper(game, new Random(seed)).Shop(),
         Input.Send,
-        launch => launch with { DataFolder = dataFolder, Seed = seed, WindowHeight = SmallWindowHeight });
+        launch => launch with
+        {
+            DataFolder = dataFolder,
+            Seed = seed,
+            WindowHeight = SmallWindowHeight,
+            AnswerDelays = Zorbit.Desktop.AnswerDelays.AtRandom(SoakSaves.LatestAnswerSeconds, TellIfLate),
+        });
+
+    private static void TellIfLate(float seconds)
+    {
+        if (seconds > BlackCoverManger.SecondsOfPatience)
+            Console.WriteLine(LateAnswer);
+    }
 
     private bool isQuitting;
     private string momentName = "starting";
@@ -145,7 +167,7 @@ public sealed partial class Shopper(GameDriver game, Random random)
         int balls = random.Next(3);
         Tap(game.Aim("BUY"), isLast: balls == 0);
         while (balls-- > 0)
-            Tap(game.Aim("TAP TO OPEN"), isLast: balls == 0);
+            Tap(game.Aim("TAP TO OPEN", SecondsToAwaitAnswer), isLast: balls == 0);
     }
 
     private void BuyItems()

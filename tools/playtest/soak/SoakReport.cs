@@ -24,6 +24,9 @@ public sealed class SoakReport(TextWriter output)
 
     public bool IsClean => errors.Count == 0 && unbalanced.Count == 0;
 
+    /// <summary>Answers of the store or a video that came after their waiting cover would have given up.</summary>
+    public int Late { get; private set; }
+
     /// <summary>What the player was doing: the last move noted, or nothing yet.</summary>
     public string LastMove => lastMoves.LastOrDefault() ?? "before the first move";
 
@@ -57,6 +60,13 @@ public sealed class SoakReport(TextWriter output)
         output.WriteLine($"{Timestamp} UNBALANCED {change}");
     }
 
+    /// <summary>Hears how long an answer of the store or a video took from its request.</summary>
+    public void Answered(float seconds)
+    {
+        if (seconds > BlackCoverManger.SecondsOfPatience)
+            Late++;
+    }
+
     public void PrintSummary()
     {
         foreach (var (screen, count) in visits)
@@ -66,5 +76,6 @@ public sealed class SoakReport(TextWriter output)
         output.WriteLine($"minutes {Seconds / 60:0.0}");
         output.WriteLine($"errors {errors.Count}");
         output.WriteLine($"unbalanced {unbalanced.Count}");
+        output.WriteLine($"late {Late}");
     }
 }

@@ -9,6 +9,9 @@ public static class SoakSaves
     private const int Year = 2027;
     private const int YearEndEventDay = 357;
 
+    /// <summary>The store and the videos answer within this, often after their waiting cover has given up.</summary>
+    public const float LatestAnswerSeconds = 30;
+
     private static readonly int[] FrameRates = [60, 60, 60, 30, 20];
 
     private static readonly (string Name, Action<GameDriver, Random> Fill)[] Kinds =
@@ -23,6 +26,7 @@ public static class SoakSaves
             Now = random.OneIn(3) ? DayNearYearEndEvent(random) : DayOfYear(random.Next(1, 366), random),
             FramesPerSecond = random.Pick(FrameRates),
             StopsOnError = false,
+            AnswerDelays = Zorbit.Desktop.AnswerDelays.AtRandom(LatestAnswerSeconds, report.Answered),
             Settings = Settings.Load() with
             {
                 StoreEnabled = !random.OneIn(10),

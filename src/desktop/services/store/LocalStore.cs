@@ -1,7 +1,7 @@
 namespace Zorbit.Desktop;
 
 /// <summary>A store that asks before each purchase and charges nothing.</summary>
-public sealed class LocalStore : IStoreService, IStoreController, IStoreExtensions
+public sealed class LocalStore(AnswerDelays delays) : IStoreService, IStoreController, IStoreExtensions
 {
     private List<string> productIds = [];
     private IStoreListener? listener;
@@ -32,13 +32,15 @@ public sealed class LocalStore : IStoreService, IStoreController, IStoreExtensio
             return;
         }
 
+        float askedAt = Clock.Time;
         sheet = Sheets.Show(StoreSheetLayout.Build(productIds.IndexOf(product.Id), product.LocalizedPrice, Answer), () => Answer(false));
 
         void Answer(bool buys)
         {
             sheet?.Destroy();
-            HeldAnswer.After(Settings.Current.StoreAnswerDelay, () =>
+            HeldAnswer.After(delays.Store(), () =>
             {
+                delays.Answered?.Invoke(Clock.Time - askedAt);
                 if (buys)
                     listener?.ProcessPurchase(product, Guid.NewGuid().ToString("N"));
                 else

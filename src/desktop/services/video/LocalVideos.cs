@@ -3,7 +3,7 @@ using static Ui;
 namespace Zorbit.Desktop;
 
 /// <summary>Rewarded videos without a network: a short placeholder that loads at once.</summary>
-public sealed class LocalVideos : IRewardedVideo
+public sealed class LocalVideos(AnswerDelays delays) : IRewardedVideo
 {
     /// <summary>The tag of what concerns no showing: a video loaded, or none to be had.</summary>
     private const string LoadingTag = "default";
@@ -29,10 +29,15 @@ public sealed class LocalVideos : IRewardedVideo
         }
 
         IsReady = false;
+        float askedAt = Clock.Time;
         Play(wasWatched =>
         {
             string result = wasWatched ? VideoState.Complete : VideoState.Incomplete;
-            HeldAnswer.After(Settings.Current.VideoAnswerDelay, () => Report(result, adTag));
+            HeldAnswer.After(delays.Video(), () =>
+            {
+                delays.Answered?.Invoke(Clock.Time - askedAt);
+                Report(result, adTag);
+            });
             Report(VideoState.Hide, adTag);
         });
         Report(VideoState.Show, adTag);

@@ -23,6 +23,7 @@ public static class Zorbball
     {
         GameTools.levelDesignData.SkillButtonRecoverEffect.Spawn(place);
         GameTools.gemEarnedIngame += quantity;
+        GoodsJournal.Earn("a caught creature's gems", [new RewardData(RewardType.Gem, quantity, -1)]);
         Service.Get<GemBarIncrementEffect>().AddGemIncrement(place, quantity, flyingQuantity, spread);
         GameTools.AddSmallNumOfGem(quantity);
         Audio.Play("sfx_drop_gem");

@@ -36,6 +36,7 @@ public sealed partial class BreedTabManager
         if (!GemPayment.TryPay(finishesNow ? GetBoostTimePrice() : GetBoostPercentagePrice(false), DialogLayer))
             return;
 
+        GoodsJournal.Bought(finishesNow ? "an egg hatched at once" : "a higher chance for the egg");
         if (finishesNow)
             nextMilestoneTime = Clock.UtcNow.Minus(TimeSpan.FromSeconds(1));
         else

@@ -36,6 +36,7 @@ public sealed partial class StartSceneManager
             return;
         GameTools.IncreaseDailyReward();
         List<RewardData> rewards = DrawDailyReward(GameTools.GetDailyRewardNumber());
+        GoodsJournal.Earn($"the daily reward of day {Clock.Now.DayOfYear}", rewards);
         UnopenedRewards.HandOver(rewards, GreetingLayer, isDailyReward: true);
     }
 }

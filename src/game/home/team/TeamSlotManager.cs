@@ -53,6 +53,7 @@ public sealed class TeamSlotManager : SceneComponent
         if (!GemPayment.TryPay(GetPrice(), DialogLayer))
             return;
         GameTools.SetGameEventFlag(slotFlag, true);
+        GoodsJournal.Bought($"the slot {slotFlag}");
         SetMonsterData();
         StopWatchingGems();
         MessageDialog.Tell(DialogLayer, "Congrats! Now you can add more member to your team!", "Cool!");

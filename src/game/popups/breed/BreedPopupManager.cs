@@ -44,6 +44,7 @@ public sealed class BreedPopupManager : CelebrationPopup
         ShowWholeEgg();
         PlayScene();
 
+        GoodsJournal.Earn("a hatched egg", [new RewardData(RewardType.Monster, 1, hatchId)]);
         GameTools.AddCandies(hatchId, 1);
         Events.Trigger(GameEventType.ChangeTeamMember);
     }

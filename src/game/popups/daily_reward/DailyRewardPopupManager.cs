@@ -108,6 +108,7 @@ public sealed class DailyRewardPopupManager : PopupBase
     {
         var today = Days[numOfDayReceived];
         SaveToDatabase();
+        GoodsJournal.Earn($"the calendar's day {numOfDayReceived + 1}");
         if (today.Gemquantity is > 0 and int gems)
         {
             GameTools.AddSmallNumOfGem(gems);

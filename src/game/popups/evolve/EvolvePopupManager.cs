@@ -57,6 +57,7 @@ public sealed class EvolvePopupManager : CelebrationPopup
     private void ApplyEvolution(int oldId)
     {
         GemPayment.Charge(OldForm.Evoprice);
+        GoodsJournal.Bought($"the evolution of {oldId}");
         // Back at level 1, losing its last candy releases the old form.
         GameTools.SetZorbitLevel(oldId, 1);
         GameTools.SetZorbitCurNumOfCandies(oldId, 0, oldNumOfCandies: 1);

@@ -54,6 +54,7 @@ public sealed class LevelupPopupManager : CelebrationPopup
         GameTools.SetZorbitLevel(CelebratedId, nextLevel);
         GameTools.AddCandies(CelebratedId, -curSkillData.Candytoup);
         GemPayment.Charge(database.GetLevelupPrice(curSkillData));
+        GoodsJournal.Bought($"level {nextLevel} of {CelebratedId}");
         Events.Trigger(GameEventType.ChangeTeamMember);
     }
 

@@ -247,6 +247,7 @@ public sealed class TutorialLevelupPopupManager : PopupBase
         if (HasGivenGift)
             return;
         GameTools.SetGameEventFlag(GameEventFlag.GaveLevelUpLessonGems, true);
+        GoodsJournal.Earn("the level-up lesson's gift", [new RewardData(RewardType.Gem, Price, -1)]);
         Audio.Play("sfx_drop_gem");
         Service.Get<GemBarIncrementEffect>().AddGemIncrement(GiftOrigin, Price, Price, GiftSpread);
         GameTools.AddSmallNumOfGem(Price);

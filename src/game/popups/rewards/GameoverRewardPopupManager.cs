@@ -49,6 +49,7 @@ public sealed partial class GameoverRewardPopupManager : OfferPopup, IOnRewardBa
 
         (pickCount, numOfPick, oneMorePickCount, miniMonsterInfoCount) = (0, popupData.numOfPick, 0, 0);
         // What is earned waits in the save until it is picked: a quit hands it over at the next start.
+        GoodsJournal.Earn("a run's picks", [.. popupData.pickedOrder.Take(numOfPick)]);
         UnopenedRewards.Keep(popupData.pickedOrder.Take(numOfPick));
         watchedAdsSuccessfully = isPickingOver = false;
         allButtons.SetActive(true);

@@ -31,6 +31,7 @@ public sealed partial class ZoneInfoPopupManager
         if (HasNoCooldownItem || !GemPayment.TryPay(noCooldownPrice, ItemShopLayer))
             return;
         GameTools.SetGameEventFlag(GameEventFlag.HaveNoCooldownItem, true);
+        GoodsJournal.Bought("the no-cooldown item");
         DrawNoCooldownOffer();
         noCooldownSprite.Object.PunchScale(BoughtPunch, BoughtPunchSeconds);
     }

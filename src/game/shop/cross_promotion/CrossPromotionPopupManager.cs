@@ -38,6 +38,7 @@ public sealed class CrossPromotionPopupManager : PopupBase
         if (GameTools.GetGameEventFlag(GameEventFlag.ReceiveCrosspromoReward))
             return;
         GameTools.SetGameEventFlag(GameEventFlag.ReceiveCrosspromoReward, true);
+        GoodsJournal.Earn("the cross promotion's reward", [new RewardData(RewardType.Gem, RewardGems, -1)]);
         GameTools.AddSmallNumOfGem(RewardGems);
         Events.Trigger(GameEventType.GemQuantityChanged);
     }

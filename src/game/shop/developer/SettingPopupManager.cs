@@ -35,6 +35,7 @@ public sealed class SettingPopupManager : PopupBase
 
     public void OnAdd100Gems()
     {
+        GoodsJournal.Earn("the developer's gems");
         GameTools.AddSmallNumOfGem(100);
         Events.Trigger(GameEventType.GemQuantityChanged);
     }
@@ -56,12 +57,14 @@ public sealed class SettingPopupManager : PopupBase
     public void OnResetProgressClicked()
     {
         GameTools.SetMaxUnlockedArea(0);
+        GoodsJournal.Earn("the developer's test collection");
         Service.Get<SignalManager>().setupTestingDataSignal.Dispatch(
             [.. TestCollection.SelectMany(held => new[] { held.Id, held.Candies })]);
     }
 
     public void OnUnlockAllMonsterClicked()
     {
+        GoodsJournal.Earn("the developer's creatures");
         foreach (int id in Creatures)
         {
             GameTools.SetZorbitCurNumOfCandies(id, 1, NoOldCount);
@@ -89,7 +92,11 @@ public sealed class SettingPopupManager : PopupBase
             GameTools.UpdateMyTeamMember(slot, EmptySlot);
     }
 
-    public void OnAddItemClicked() => ChangeBattleItems(_ => ItemsAdded);
+    public void OnAddItemClicked()
+    {
+        GoodsJournal.Earn("the developer's items");
+        ChangeBattleItems(_ => ItemsAdded);
+    }
 
     public void OnRemoveAllItemClicked() => ChangeBattleItems(item => -GameTools.GetItemQuantity(item));
 

@@ -149,6 +149,7 @@ public sealed class GiftCodePopupManager : PopupBase
                 break;
             case ["OK", _, ..]:
                 state = State.OK;
+                GoodsJournal.Earn($"a gift code of type {giftCodeType} accepted", GiftCode.RewardsOf(giftCodeType));
                 GetGift();
                 break;
             default:

@@ -68,6 +68,7 @@ public sealed class AdsShopItemManager : SceneComponent
             return;
         WaitingCover.GiveBack(ref loadAdsCover);
         earnedReward = new RewardData(RewardType.Gem, gemQuantity, NoId);
+        GoodsJournal.Earn($"video {id} watched to its end", [earnedReward]);
         UnopenedRewards.Keep([earnedReward]);
         LastVideoTime = Clock.UtcNow;
         string thanks = string.Format(GameTools.GetLocalization("WATCHED_ADS_FOR_GEM"), gemQuantity);

@@ -74,7 +74,7 @@ public sealed partial class StorePurchaser : SceneComponent, IStoreListener
         }
 
         Log.Info($"ProcessPurchase: PASS. Product: '{product.Id}'");
-        GoodsJournal.Earn($"store transaction {transactionId}");
+        GoodsJournal.EarnOnce($"store transaction {transactionId}");
         var purchase = new PurchaseData(packId, true);
         Service.Get<GameEventCenter>().Trigger(GameEventType.OnProcessedPurchase, purchase);
 

@@ -38,6 +38,7 @@ public sealed class LineShopItemManager : SceneComponent
         if (!GemPayment.TryPay(GetPrice(), OutOfGemLayer))
             return false;
         GameTools.SetGameEventFlag(BoughtFlag, true);
+        GoodsJournal.Bought($"the trail {BoughtFlag}");
         return true;
     }
 }

@@ -56,7 +56,11 @@ public sealed class AdsManager
     /// A result that nobody takes, because it came after its requester had gone, hands the promise over as reward balls.
     /// </summary>
     public void ShowAds(int adsRequestId, List<RewardData> promise) =>
-        ShowAds(adsRequestId, promise.Count == 0 ? null : () => UnopenedRewards.HandOverLate(promise, LateRewardsLayer));
+        ShowAds(adsRequestId, promise.Count == 0 ? null : () =>
+        {
+            GoodsJournal.Earn($"video {adsRequestId} watched to its end after its requester had gone", promise);
+            UnopenedRewards.HandOverLate(promise, LateRewardsLayer);
+        });
 
     /// <summary>As above, for a promise that is no reward: <paramref name="keepLate"/> keeps it when nobody takes the result.</summary>
     /// <remarks>
@@ -114,6 +118,8 @@ public sealed class AdsManager
     {
         if (!waiting.Remove(ticket, out WaitingVideo? request))
         {
+            if (wasWatched)
+                GoodsJournal.Earn("a video watched to its end, with no request waiting for it");
             Log.Warning($"A video's result came when no request was waiting for one: {result} ({ticket})");
             return;
         }

@@ -32,6 +32,7 @@ public sealed class Skill30 : PassiveSkill
         Audio.Play("sfx_drop_gem");
         Audio.Play("sfx_skill_ready");
         GameTools.gemEarnedIngame++;
+        GoodsJournal.Earn("a skill's gem", [new RewardData(RewardType.Gem, 1, -1)]);
         Service.Get<GemBarIncrementEffect>().AddGemIncrement(gemPos, 1, FlyingPieces, PieceSpread);
         GameTools.AddSmallNumOfGem(1);
         self.MemberObject()?.TurnOnSkillBtnClickedEffect();

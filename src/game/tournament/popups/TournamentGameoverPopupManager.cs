@@ -35,6 +35,7 @@ public sealed class TournamentGameoverPopupManager : OfferPopup
         ShowReward();
         GameTools.IncreaseTournamentRank();
         GameTools.SetGameEventFlag(GameEventFlag.IncreasingTourRank, true);
+        GoodsJournal.Earn("a duel won", Gems(rewardQuantity));
         Owe();
         StartRoutine(PayAfterAMoment());
     }

@@ -3,6 +3,9 @@ public sealed class BlackCoverManger : SceneComponent
 {
     private const float SecondsUntilTapsCount = 5;
     private const float SecondsOfFurtherPatience = 10;
+
+    /// <summary>How long the cover waits for an answer, untapped, before it gives up.</summary>
+    public const float SecondsOfPatience = SecondsUntilTapsCount + SecondsOfFurtherPatience;
     private const int MessageLayer = 3;
     private const string Message = "Service unavailable.\nPlease check your internet connection..";
 

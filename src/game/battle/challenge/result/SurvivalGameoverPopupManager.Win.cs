@@ -17,6 +17,8 @@ public sealed partial class SurvivalGameoverPopupManager
 
     private UniversalItemType RewardKind => curLevelConfig.UNIVERSALITEMTYPE;
 
+    private static string ChallengeWon => $"challenge level {GameTools.curLevelIndex} won";
+
     /// <summary>A member that is missing at the end costs one star, and so does a revive.</summary>
     private static int RateRun()
     {
@@ -43,12 +45,15 @@ public sealed partial class SurvivalGameoverPopupManager
         switch (RewardKind)
         {
             case UniversalItemType.Monster:
+                GoodsJournal.Earn(ChallengeWon, [new RewardData(RewardType.Monster, rewardQuantity, curLevelConfig.Rewardid)]);
                 GameTools.AddCandies(curLevelConfig.Rewardid, rewardQuantity);
                 break;
             case UniversalItemType.Heart:
+                GoodsJournal.Earn(ChallengeWon, [new RewardData(RewardType.Heart, rewardQuantity, -1)]);
                 GameTools.AddHeart(rewardQuantity);
                 break;
             case UniversalItemType.Gem:
+                GoodsJournal.Earn(ChallengeWon, Gems(rewardQuantity));
                 GameTools.AddSmallNumOfGem(rewardQuantity);
                 Events.Trigger(GameEventType.GemQuantityChanged);
                 break;

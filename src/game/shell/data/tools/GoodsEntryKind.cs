@@ -6,4 +6,6 @@ public enum GoodsEntryKind
     Kept,
     HandedOver,
     Earned,
+    EarnedOnce,
+    Bought,
 }
