@@ -29,7 +29,7 @@ public static class ChallengeRoutes
     /// <summary>Taps the challenge's island on the home page.</summary>
     public static GameDriver OpenChallenge(this GameDriver game)
     {
-        game.Tap(Scenes.FindAll<ChallengeIslandBehavior>().Single());
+        game.Tap(game.Aim(Scenes.FindAll<ChallengeIslandBehavior>().Single().Object));
         game.Wait(0.5f);
         return game;
     }

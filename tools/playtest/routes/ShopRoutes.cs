@@ -27,6 +27,8 @@ public static class ShopRoutes
         const float LongestDrag = 5;
         const float NearEnough = 1;
 
+        // A drag begun in the run of clicks that closed a sheet would be held from the list under it.
+        game.WaitUntil(() => ClickRun.IsOver);
         float lastY = float.PositiveInfinity;
         while (MathF.Abs(goods.Position.Y) > NearEnough && MathF.Abs(goods.Position.Y - lastY) > NearEnough / 4)
         {
