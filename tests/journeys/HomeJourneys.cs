@@ -158,6 +158,26 @@ public sealed class HomeJourneys : GameTest
         Assert.Equal(0, SavedEgg.Taps);
     }
 
+    /// <summary>
+    /// Gems paid to finish an egg as its page slides in, and the game closed before the page has settled: the egg is ready
+    /// to hatch at the next start.
+    /// </summary>
+    [Fact]
+    public void AnEggFinishedForGemsJustBeforeTheGameIsClosedHatchesAtTheNextStart()
+    {
+        (SavedEgg.Pair, SavedEgg.LaidAt, SavedEgg.IsBoosted) = (new EggPair(10, 12), Game.Now, true);
+        Game.SeedGems(1000).ReachHome().GoToTab(SceneTabToId.ShopTab);
+        Game.Tap("tab_breed");
+        Game.WaitUntil(() => OnScreen.Matching("Finish now 150").Any(OnScreen.IsTappable));
+        Game.Tap(OnScreen.Matching("Finish now 150").First(OnScreen.IsTappable));
+        Game.Frame();
+        Assert.Equal(1000 - 150, GameTools.GetGem());
+
+        Game.ReachHome().GoToTab(SceneTabToId.BreedTab);
+        Game.Wait(3);
+        Assert.Equal(1, GameTools.GetZorbitCurNumOfCandies(10) + GameTools.GetZorbitCurNumOfCandies(12));
+    }
+
     [Fact]
     public void AnEggHatchesAfterThreeHoursWhenThePlayerComesToLook()
     {

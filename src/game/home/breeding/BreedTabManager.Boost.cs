@@ -38,11 +38,21 @@ public sealed partial class BreedTabManager
 
         GoodsJournal.Bought(finishesNow ? "an egg hatched at once" : "a higher chance for the egg");
         if (finishesNow)
-            nextMilestoneTime = Clock.UtcNow.Minus(TimeSpan.FromSeconds(1));
+            FinishNow();
         else
             RaiseChance();
         UpdateChanceBar();
         UpdateBoostButton(false);
+    }
+
+    /// <summary>
+    /// The egg is due a second ago, and the save says so in the frame the gems are paid, so that a game closed before the
+    /// next frame opens it still finds it ready to hatch.
+    /// </summary>
+    private void FinishNow()
+    {
+        nextMilestoneTime = Clock.UtcNow.Minus(TimeSpan.FromSeconds(1));
+        SavedEgg.LaidAt = lastTimeFinishHatching = nextMilestoneTime.Minus(HatchesAt - lastTimeFinishHatching);
     }
 
     private void RaiseChance()
