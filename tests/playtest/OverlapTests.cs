@@ -149,6 +149,35 @@ public sealed class OverlapTests : GameTest
         Assert.DoesNotContain(Covers(), cover => cover.Coverer.Contains("creatures/16"));
     }
 
+    /// <summary>Today's sticker hangs on its own day, over neither its count nor the tier of the day below.</summary>
+    [Theory]
+    [InlineData(PixelsPerUnit)]
+    [InlineData(PixelsPerUnit * 2)]
+    public void TheCalendarsTodayCoversNoCountOrTier(float pixelsPerUnit)
+    {
+        // Today is a creature's day, over another creature's day.
+        Store.SetInt(DailyRewardPopupManager.DaysReceivedKey, 5);
+        Game.StageWithGemBar();
+        Service.Get<SignalManager>().openDailyRewardPopupSignal.Dispatch(new DailyRewardPopupData(0));
+        Game.Wait(1.5f);
+        var list = new DrawList();
+        list.Rebuild();
+
+        Assert.Empty(CoverCheck.Find(list, pixelsPerUnit));
+    }
+
+    /// <summary>An island held from the clicks that closed a popup over it is still a control, which its own pictures make.</summary>
+    [Fact]
+    public void AControlHeldFromTheClicksThatClosedAPopupIsStillOne()
+    {
+        Game.SeedPlayer(4).ReachHome().OpenZone();
+        Game.Tap("icon_close");
+        Game.Frame();
+        Assert.Contains(Scenes.FindAll<TouchItem>(), item => item.IsClickableAfterThisRun && !item.IsClickable);
+
+        Assert.Empty(Covers());
+    }
+
     private static List<(string Covered, string Coverer)> Covers()
     {
         var list = new DrawList();

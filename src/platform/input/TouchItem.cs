@@ -21,9 +21,14 @@ public sealed class TouchItem(Rect bounds) : SceneComponent
     /// <summary>Pressed, and still a click if it were released now.</summary>
     public bool IsPressed => TouchRouter.ClickCandidate == this;
 
-    public bool IsClickable => Clicked is not null && IsListening;
+    public bool IsClickable => IsClickableAfterThisRun && !TouchRouter.IsHeldFromRun(this);
 
-    internal bool IsListening
+    /// <summary>Clickable, or held only from the rest of the run of clicks that closed what stood in front of it.</summary>
+    public bool IsClickableAfterThisRun => Clicked is not null && IsListeningAfterThisRun;
+
+    internal bool IsListening => IsListeningAfterThisRun && !TouchRouter.IsHeldFromRun(this);
+
+    private bool IsListeningAfterThisRun
     {
         get
         {
@@ -32,7 +37,7 @@ public sealed class TouchItem(Rect bounds) : SceneComponent
                 if (ancestor.IgnoresTaps)
                     return false;
             }
-            return IsRunning && !TouchRouter.IsHeldFromRun(this);
+            return IsRunning;
         }
     }
 

@@ -97,7 +97,8 @@ public sealed partial class Shopper(GameDriver game, Random random)
         game.Launch().WaitForScene(SceneNames.Home);
         OpenBooks();
         game.Frame(2);
-        if (game.Sees("TAP TO OPEN"))
+        // Kept rewards open as balls at the start; their hint to tap comes once they have landed.
+        if (Scenes.FindAll<BundleAndAdRewardPopupManager>().Any(popup => popup.IsOpen))
             game.CollectRewards();
         Console.WriteLine(Found + Holdings.Current);
 
