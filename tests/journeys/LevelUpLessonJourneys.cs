@@ -83,6 +83,39 @@ public sealed class LevelUpLessonJourneys : CreatureTest
         Assert.Empty(passing);
     }
 
+    /// <summary>
+    /// As the creature's information drops in again after the celebration, the guide waits for it below the counters,
+    /// and goes back to its own place if the information goes before it has come in.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGuideStaysClearOfTheGemCounterAsTheInformationItStandsOnDropsIn(bool closedOnItsWay)
+    {
+        Game.SeedLevelUpLesson(Kilnip).SeedGems(7);
+        OpenTeamPage().Tap("hand");
+        ReadOn(pause: 3);
+        Game.Tap("hand");
+        Game.WaitFor("Tap to continue");
+        var lesson = Live<TutorialLevelupPopupManager>();
+        Rect counter = TheOnly<GemBarManager>().Object.FindAll<Visual>().Where(visual => visual.Object.IsActiveInScene)
+            .Select(visual => visual.WorldBounds).Aggregate((all, next) => all.Union(next));
+
+        Game.Tap(0, 0);
+        Game.WaitUntil(() => Scenes.FindAll<MonsterInfoPopupManager>().Any(info => info.IsOpen));
+        var passing = new List<Rect>();
+        for (float start = Clock.Time, end = start + 2; Clock.Time < end; Game.Frame())
+        {
+            if (closedOnItsWay && Clock.Time > start + 0.1f
+                && Scenes.FindAll<MonsterInfoPopupManager>().FirstOrDefault(info => info.IsOpen) is { } dropping)
+                dropping.ClosePopup();
+            passing.AddRange(OnScreen.Visuals.Where(visual => visual.Object.IsUnder(lesson.dialogObject))
+                .Select(visual => visual.WorldBounds).Where(bounds => bounds.Overlaps(counter)));
+        }
+
+        Assert.Empty(passing);
+    }
+
     [Fact]
     public void TheGemCountersPlusLeavesTheLessonOnTheTeamPageItTeachesOn()
     {

@@ -61,6 +61,9 @@ public sealed class TutorialLevelupPopupManager : PopupBase
     /// <summary>The creature's information whose skill's place the guide stands in.</summary>
     private MonsterInfoPopupManager? standsOn;
 
+    /// <summary>Where the guide stood before it stood on the creature's information.</summary>
+    private float? restingY;
+
     /// <summary>How far the guide and her bubble reach below and above the dialog's place.</summary>
     private float dialogDepthBelow;
     private float dialogDepthAbove;
@@ -154,16 +157,35 @@ public sealed class TutorialLevelupPopupManager : PopupBase
     /// </summary>
     protected override void OnLateFrame()
     {
-        if (!IsOpen || curState == LevelupTutorialState.FindLevelupableMonster
-            || Scenes.FindAll<MonsterInfoPopupManager>().FirstOrDefault(info => info.IsOpen) is not { } information)
+        if (!IsOpen || curState == LevelupTutorialState.FindLevelupableMonster)
             return;
-        if (standsOn != information)
-            standsOn?.LendSkillPlace(false);
+        if (Scenes.FindAll<MonsterInfoPopupManager>().FirstOrDefault(info => info.IsOpen) is not { } information)
+        {
+            StepOff();
+            return;
+        }
+        if (standsOn is null)
+            restingY = dialogObject.LocalPosition.Y;
+        else if (standsOn != information)
+            standsOn.LendSkillPlace(false);
         information.LendSkillPlace(true);
         standsOn = information;
         float room = information.LevelBottom - information.StatsTop - 2 * StatsGap;
         float scale = Math.Clamp(room / (dialogDepthBelow + dialogDepthAbove), SmallestScale, 1);
-        PlaceDialog(information.StatsTop + StatsGap + dialogDepthBelow * scale - dialogObject.Parent!.Position.Y, scale);
+        // Information that drops in from above the screen is waited for at the top, below the counters.
+        float y = information.StatsTop + StatsGap + dialogDepthBelow * scale - dialogObject.Parent!.Position.Y;
+        PlaceDialog(Math.Min(y, DialogUpperY), scale);
+    }
+
+    /// <summary>The information it stood on has gone, maybe on its way in: the guide goes back to where it stood before.</summary>
+    private void StepOff()
+    {
+        if (standsOn is null)
+            return;
+        standsOn.LendSkillPlace(false);
+        standsOn = null;
+        PlaceDialog(restingY ?? DialogLowerY);
+        restingY = null;
     }
 
     private static string Line(string key, params object[] values) =>
