@@ -6,6 +6,7 @@ namespace Zorbit.Desktop;
 /// <summary>
 /// Keeps pictures rasterised for the window's size. When the atlas is full or the size changes, what is still in use is made
 /// again in a second atlas while the first stands in: memory stays bounded, no frame waits, and a screen shares one page.
+/// The second atlas is started only after a frame whose pictures were all in the first, so that none of them goes missing.
 /// Each text style's letters are all made ahead in an atlas of their own, again only when the size changes, so that a letter
 /// always has a stand-in.
 /// </summary>
@@ -27,12 +28,15 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     public void Prepare(ReadOnlySpan<Quad> quads, float pixelsPerUnit, TimeSpan patience, bool exactly)
     {
         bool isNewSize = pixelsPerUnit != stock.PixelsPerUnit;
-        if (isNewSize || (++age > LeastFramesPerGeneration && current.IsFull))
+        if (isNewSize)
             StartGeneration(pixelsPerUnit);
+        bool isAllInCurrent = true;
         foreach (ref readonly var quad in quads)
         {
             var key = TextureKey.Of(quad.Paint);
-            if (!current.Request(key) && (exactly || FindNearest(key) is null))
+            bool isReady = current.Request(key);
+            isAllInCurrent &= isReady;
+            if (!isReady && (exactly || FindNearest(key) is null))
                 awaited.Add(key);
             if (quad.Paint.Picture is Glyph glyph && letters.Note(glyph, key.Rung))
                 newStyles.Add(key);
@@ -51,6 +55,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         bool tookLetter = true;
         while (tookLetter && Stopwatch.GetElapsedTime(start) < patience)
             tookLetter = stock.TakeFinished(TimeSpan.Zero) is not null;
+        // A picture that is still on order may be standing in from the older atlas, which a new generation clears.
+        if (!isNewSize && ++age > LeastFramesPerGeneration && current.IsFull && isAllInCurrent)
+            StartGeneration(pixelsPerUnit);
     }
 
     public TextureRegion? Find(in Paint paint) => FindNearest(TextureKey.Of(paint));
