@@ -176,9 +176,7 @@ public sealed class SaveFile : ISaveFile, IDisposable
     private void Write(IReadOnlyDictionary<string, object> snapshot)
     {
         byte[] bytes = SaveFormat.Write(snapshot);
-        // Whatever stands in the draft's place, a link to another file above all, is replaced and not written through.
-        File.Delete(DraftPath);
-        using (var draft = new FileStream(DraftPath, FileMode.CreateNew, FileAccess.Write))
+        using (var draft = PlainFile.CreateAfresh(DraftPath))
         {
             draft.Write(bytes);
             draft.Flush(flushToDisk: true);

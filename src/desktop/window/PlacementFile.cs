@@ -45,9 +45,7 @@ public static class PlacementFile
         try
         {
             string draft = path + ".new";
-            // A link in the draft's place is replaced, not written through.
-            File.Delete(draft);
-            using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
+            using (var file = PlainFile.CreateAfresh(draft))
             using (var writer = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
             {
                 writer.WriteStartObject();

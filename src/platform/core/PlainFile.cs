@@ -5,8 +5,8 @@ using Microsoft.Win32.SafeHandles;
 namespace Zorbit.Platform;
 
 /// <summary>
-/// Reads a file that a person may have replaced with anything. A pipe or a terminal is refused rather than waited on,
-/// and so is more than the reader will hold.
+/// Reads, and writes drafts of, files that a person may have replaced with anything. A pipe or a terminal is refused
+/// rather than waited on, and so is more than the reader will hold; a link is replaced rather than written through.
 /// </summary>
 public static class PlainFile
 {
@@ -35,6 +35,16 @@ public static class PlainFile
             kept.Write(chunk, 0, read);
         }
         return kept.ToArray();
+    }
+
+    /// <summary>
+    /// A new file in the place of whatever stood there. A link to another file above all is replaced, not written through,
+    /// so a draft written here harms nothing that a hand put in its place.
+    /// </summary>
+    public static FileStream CreateAfresh(string path)
+    {
+        File.Delete(path);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write);
     }
 
     private static StrangeFileException TooLarge(string path, int mostBytes) =>

@@ -18,9 +18,7 @@ public sealed class DiskServiceFiles(string folder) : IServiceFiles
     public void Write(string name, string text) => Try(name, path =>
     {
         string draft = path + ".new";
-        // A link in the draft's place is replaced, not written through.
-        File.Delete(draft);
-        using (var file = new StreamWriter(new FileStream(draft, FileMode.CreateNew, FileAccess.Write)))
+        using (var file = new StreamWriter(PlainFile.CreateAfresh(draft)))
             file.Write(text);
         File.Move(draft, path, overwrite: true);
     });

@@ -59,7 +59,7 @@ public sealed class MonsterSectionScrollElement : ScrollElementAbstract
             return;
 
         countdown = SecondsBetweenChecks;
-        TimeSpan remaining = lastUpdateMonsterTime.Plus(ShopPeriod.Length) - Clock.Now;
+        TimeSpan remaining = lastUpdateMonsterTime.Plus(TimeSpan.FromSeconds(updateDelayInSecond)) - Clock.Now;
         if (remaining <= TimeSpan.Zero)
             ShopTabManager.RequestUpdate();
         else
