@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Zorbit.Desktop;
 
 /// <summary>
 /// Where the system's opener of web pages is looked for. Started by its bare name, a program would also be looked for in
 /// the game's folder and the working folder, where whoever can leave a file could leave one of that name; so the opener
-/// is taken only from the absolute folders of PATH other than those, or else from the system's own folders.
+/// is taken only from the absolute folders of PATH other than those, or else from the system's own folders. Folders are
+/// compared as they really are, with every link on the way followed, since PATH may name the working folder through one.
 /// </summary>
 public sealed record OpenerSearch(string Name, IReadOnlyList<string> SystemFolders)
 {
@@ -32,5 +35,29 @@ public sealed record OpenerSearch(string Name, IReadOnlyList<string> SystemFolde
         return File.Exists(path) && (OperatingSystem.IsWindows() || (File.GetUnixFileMode(path) & AnyExecute) != 0);
     }
 
-    private static string Normalised(string folder) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+    /// <summary>The folder with its links followed; one that cannot be followed, as one that is not there, as written.</summary>
+    private static string Normalised(string folder) => Path.TrimEndingDirectorySeparator(Resolved(Path.GetFullPath(folder)));
+
+    private static string Resolved(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return folder;
+        IntPtr real = RealPath(folder, IntPtr.Zero);
+        if (real == IntPtr.Zero)
+            return folder;
+        try
+        {
+            return Marshal.PtrToStringUTF8(real) ?? folder;
+        }
+        finally
+        {
+            Free(real);
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "realpath")]
+    private static extern IntPtr RealPath([MarshalAs(UnmanagedType.LPUTF8Str)] string path, IntPtr resolved);
+
+    [DllImport("libc", EntryPoint = "free")]
+    private static extern void Free(IntPtr allocated);
 }

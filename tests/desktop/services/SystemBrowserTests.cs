@@ -52,6 +52,44 @@ public sealed class SystemBrowserTests : GameTest
     }
 
     [UnixFact]
+    public void AStartFolderThatPathNamesThroughALinkIsStillShunned()
+    {
+        using var working = new TemporaryFolder();
+        using var links = new TemporaryFolder();
+        string planted = Path.Combine(working.Path, "xdg-open");
+        WriteProgram(planted, "exit 0");
+        string toWorking = Path.Combine(links.Path, "to-working");
+        string throughParent = Path.Combine(links.Path, "parent");
+        Directory.CreateSymbolicLink(toWorking, working.Path);
+        Directory.CreateSymbolicLink(throughParent, Path.GetDirectoryName(working.Path)!);
+        var search = new OpenerSearch("xdg-open", []);
+
+        foreach (string named in new[] { toWorking, toWorking + "/", Path.Combine(throughParent, Path.GetFileName(working.Path)) })
+            Assert.Equal((named, (string?)null), (named, search.Find(named, [working.Path], OpenerSearch.IsProgram)));
+        Assert.Equal(Path.Join(toWorking, "xdg-open"), search.Find(toWorking, [links.Path], OpenerSearch.IsProgram));
+    }
+
+    [Fact]
+    public void ALinkThatIsNoWebPageIsRefusedAndTheLogSaysWhy()
+    {
+        List<string> opened = [];
+        List<string> warnings = [];
+        Game.ReachHome();
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(line);
+        };
+
+        new WebLinks(page => opened.Add(page.AbsoluteUri)).Open("javascript:alert(1)");
+        Game.Frame();
+
+        Assert.Empty(opened);
+        Assert.True(Game.Sees("No page is set up for this link."));
+        Assert.Contains("javascript:alert(1)", Assert.Single(warnings));
+    }
+
+    [UnixFact]
     public void WithNoOpenerInATrustedFolderThePlayerIsToldSo()
     {
         using var working = new TemporaryFolder();

@@ -4,6 +4,9 @@ public sealed class GiftCodePopupManager : PopupBase
     /// <summary>An answer is a word and a reason; anything longer is no answer of the service.</summary>
     private const int LongestAnswer = 4096;
 
+    /// <summary>What a code meets when the settings name no service to redeem it with.</summary>
+    private const string NotSetUp = "No gift codes are set up here.";
+
     public required UITextInput_Custom codeInput;
 
     private PopupBaseData popupData = null!;
@@ -65,7 +68,11 @@ public sealed class GiftCodePopupManager : PopupBase
             Signals.openSettingPopupSignal.Dispatch();
             CloseAndForgetCode();
         }
-        else if (!CheckServiceAddress() || !GameTools.IsInternetAvailable())
+        else if (!CheckServiceAddress())
+        {
+            Tell(NotSetUp);
+        }
+        else if (!GameTools.IsInternetAvailable())
         {
             Tell("No internet, please check your internet connection.");
         }

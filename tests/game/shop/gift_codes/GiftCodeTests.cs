@@ -4,6 +4,7 @@ public sealed class GiftCodeTests : ShopTest
 {
     private const string Code = "zoit-abcd-efgh-ijkl";
     private const string NoInternet = "No internet, please check your internet connection.";
+    private const string NotSetUp = "No gift codes are set up here.";
     private const string ServerTrouble = "Server under monster attack. Please redeem later.";
 
     private const string CoverGaveUp = "Service unavailable.";
@@ -144,7 +145,7 @@ public sealed class GiftCodeTests : ShopTest
         Game.ReachHome().EnterGiftCode(Code);
         List<LogLevel> warnings = Warnings();
         Game.Tap("REDEEM");
-        Dismiss(NoInternet);
+        Dismiss(NotSetUp);
         Game.Wait(2);
 
         Assert.Equal(0, GameTools.GetGem());
@@ -203,10 +204,10 @@ public sealed class GiftCodeTests : ShopTest
     }
 
     [Fact]
-    public void WithNoAddressOrNoNetworkThereIsNoInternet()
+    public void WithNoAddressCodesAreNotSetUpAndWithNoNetworkThereIsNoInternet()
     {
         Game.ReachHome().EnterGiftCode(Code).Tap("REDEEM");
-        Dismiss(NoInternet);
+        Dismiss(NotSetUp);
 
         Redeem(Code, tapsRedeem: false);
         Game.Device.IsInternetReachable = false;
