@@ -26,7 +26,10 @@ internal static class ArtWarmUp
         }
         Sprites.FirstFound += askedFor.Enqueue;
         foreach (string name in loadingScreen)
-            Rasteriser.Draw(Sprites.Find(name)!, 1, 1);
+        {
+            if (Sprites.Find(name) is { } sprite)
+                Rasteriser.Draw(sprite, 1, 1);
+        }
         Rasteriser.TypefaceOf(Font.ExtraBold);
     }
 

@@ -17,14 +17,29 @@ public sealed class ContentFiles
     {
         foreach (string name in Needed)
             ContentFile.RequirePresent(Path.Combine(folder, name), name);
-        Texts = JsonFile.Read<Dictionary<string, string>>(Path.Combine(folder, Platform.Texts.File));
-        Bold = Font.Read(Path.Combine(folder, Font.BoldFile));
-        ExtraBold = Font.Read(Path.Combine(folder, Font.ExtraBoldFile));
-        Pictures = PicturesIn(Path.Combine(folder, ArtFolder));
-        SoundEffects = RecipesIn(Path.Combine(folder, "sounds", "effects"));
-        Music = RecipesIn(Path.Combine(folder, "sounds", "music"));
+
+        // The start waits for this, so the kinds are read side by side; the first fault is still that of the first kind.
+        var pictures = Task.Run(() => PicturesIn(Path.Combine(folder, ArtFolder)));
+        var effects = Task.Run(() => RecipesIn(Path.Combine(folder, "sounds", "effects")));
+        var music = Task.Run(() => RecipesIn(Path.Combine(folder, "sounds", "music")));
         InstrumentsPath = Path.Combine(folder, InstrumentsFile);
-        JsonFile.Read<Dictionary<string, SoundLayer[]>>(InstrumentsPath);
+        var instruments = Task.Run(() => JsonFile.Read<Dictionary<string, SoundLayer[]>>(InstrumentsPath));
+        try
+        {
+            Texts = JsonFile.Read<Dictionary<string, string>>(Path.Combine(folder, Platform.Texts.File));
+            Bold = Font.Read(Path.Combine(folder, Font.BoldFile));
+            ExtraBold = Font.Read(Path.Combine(folder, Font.ExtraBoldFile));
+            Pictures = pictures.GetAwaiter().GetResult();
+            SoundEffects = effects.GetAwaiter().GetResult();
+            Music = music.GetAwaiter().GetResult();
+            instruments.GetAwaiter().GetResult();
+        }
+        catch (ContentException)
+        {
+            // Nothing is left reading the folder once its first fault is known.
+            Task.WhenAll(pictures, effects, music, instruments).ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
+            throw;
+        }
     }
 
     /// <summary>Every file that the game reads from its content folder, as the program was built with them.</summary>
