@@ -26,7 +26,8 @@ public static class Rasteriser
     }
 
     public static SKTypeface TypefaceOf(Font font) =>
-        typefaces.GetOrAdd(font, static key => new(() => SKTypeface.FromFile(key.Path))).Value;
+        typefaces.GetOrAdd(font, static key => new(() => SKTypeface.FromFile(key.Path)
+            ?? throw new ContentException(key.Path, "the whole file", "is not a font that can be drawn"))).Value;
 
     private static void DrawSprite(SKCanvas canvas, Sprite sprite)
     {

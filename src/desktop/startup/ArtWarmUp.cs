@@ -15,9 +15,21 @@ internal static class ArtWarmUp
 
     public static void BeforeFirstFrame()
     {
+        try
+        {
+            _ = ContentFiles.Shipped;
+        }
+        catch (ContentException)
+        {
+            // The start names the file and stops.
+            return;
+        }
         Sprites.FirstFound += askedFor.Enqueue;
         foreach (string name in loadingScreen)
-            Rasteriser.Draw(Sprites.Find(name)!, 1, 1);
+        {
+            if (Sprites.Find(name) is { } sprite)
+                Rasteriser.Draw(sprite, 1, 1);
+        }
         Rasteriser.TypefaceOf(Font.ExtraBold);
     }
 

@@ -6,9 +6,6 @@ namespace Zorbit.Platform;
 /// <summary>Reads a hand-edited JSON file, turning any fault into a <see cref="ContentException"/> that names the line.</summary>
 public static class JsonFile
 {
-    /// <summary>A hand-edited file is a few hundred kilobytes at most.</summary>
-    public const int MostBytes = 16 * 1024 * 1024;
-
     /// <summary>Comments and trailing commas are welcome; a misspelt key is not, nor one given twice, in any case, nor a
     /// number too large to hold.</summary>
     public static JsonSerializerOptions Options { get; } = new()
@@ -28,7 +25,7 @@ public static class JsonFile
         options ??= Options;
         try
         {
-            var json = PlainFile.ReadAllBytes(path, MostBytes).AsSpan().TrimStart("\uFEFF"u8);
+            var json = ContentFile.ReadAllBytes(path).AsSpan().TrimStart("\uFEFF"u8);
             JsonKeys.RefuseRepeats(path, json, options);
             return JsonSerializer.Deserialize<T>(json, options)
                 ?? throw new ContentException(path, "line 1", "the file holds nothing");
@@ -37,14 +34,6 @@ public static class JsonFile
         {
             string place = $"line {fault.LineNumber + 1}, column {fault.BytePositionInLine + 1} ({fault.Path})";
             throw new ContentException(path, place, fault.Message.Split(" Path: ")[0]);
-        }
-        catch (StrangeFileException fault)
-        {
-            throw new ContentException(path, "the whole file", fault.Problem);
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentException(path, "the whole file", fault.Message);
         }
     }
 }

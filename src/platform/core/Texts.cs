@@ -5,10 +5,7 @@ public static class Texts
 {
     public const string File = "texts/en.json";
 
-    private static Dictionary<string, string>? table;
-
-    private static Dictionary<string, string> Table =>
-        table ??= JsonFile.Read<Dictionary<string, string>>(ContentFolder.PathOf(File));
+    private static Dictionary<string, string> Table => ContentFiles.Shipped.Texts;
 
     public static bool Exists(string key) => Table.ContainsKey(key);
 

@@ -8,19 +8,36 @@ public sealed class Sprite : Picture
 {
     public const float ArtPixelsPerUnit = 100;
 
+    /// <summary>Reads the whole file, so that a picture cut short or garbled is found before anything draws it.</summary>
     internal Sprite(string name, string path)
     {
         (Name, Path) = (name, path);
-        using var svg = XmlReader.Create(path);
-        svg.MoveToContent();
-        Size = new Vector2(Numbers(svg, "width", 1)[0], Numbers(svg, "height", 1)[0]) / ArtPixelsPerUnit;
-        if (svg.GetAttribute("data-pivot") is not null)
-            Pivot = new Vector2(Numbers(svg, "data-pivot", 2));
-        if (svg.GetAttribute("data-slice") is not null
-            && Numbers(svg, "data-slice", 4) is [var left, var top, var right, var bottom])
+        using var svg = XmlReader.Create(new MemoryStream(ContentFile.ReadAllBytes(path)), new XmlReaderSettings
         {
-            BorderMin = new Vector2(left, bottom) / ArtPixelsPerUnit;
-            BorderMax = new Vector2(right, top) / ArtPixelsPerUnit;
+            DtdProcessing = DtdProcessing.Prohibit,
+            XmlResolver = null,
+        });
+        try
+        {
+            svg.MoveToContent();
+            if (svg.LocalName != "svg")
+                throw new ContentException(path, "the whole file", "is not an SVG picture");
+            Size = new Vector2(Numbers(svg, "width", 1)[0], Numbers(svg, "height", 1)[0]) / ArtPixelsPerUnit;
+            if (svg.GetAttribute("data-pivot") is not null)
+                Pivot = new Vector2(Numbers(svg, "data-pivot", 2));
+            if (svg.GetAttribute("data-slice") is not null
+                && Numbers(svg, "data-slice", 4) is [var left, var top, var right, var bottom])
+            {
+                BorderMin = new Vector2(left, bottom) / ArtPixelsPerUnit;
+                BorderMax = new Vector2(right, top) / ArtPixelsPerUnit;
+            }
+            while (svg.Read())
+            {
+            }
+        }
+        catch (XmlException fault)
+        {
+            throw new ContentException(path, $"line {fault.LineNumber}, column {fault.LinePosition}", fault.Message.Split(" Line ")[0]);
         }
     }
 

@@ -9,20 +9,40 @@ public sealed class Font
     /// <summary>The height of capitals, in ems. Lines are centred on it.</summary>
     public const float CapHeight = 0.714f;
 
+    public const string BoldFile = "fonts/OpenSans-Bold.ttf";
+    public const string ExtraBoldFile = "fonts/OpenSans-ExtraBold.ttf";
+
+    private const string Unreadable = "is not a TrueType font that can be read";
+
     private readonly Dictionary<(char, float), Glyph> glyphs = [];
     private readonly byte[] file;
 
-    private Font(string fileName)
-    {
-        Path = ContentFolder.PathOf($"fonts/{fileName}");
-        file = File.ReadAllBytes(Path);
-    }
+    private Font(string path, byte[] file) => (Path, this.file) = (path, file);
 
-    public static Font Bold { get; } = new("OpenSans-Bold.ttf");
+    /// <summary>The shipped fonts are read with the rest of the content, which stops the start if one is missing or broken.</summary>
+    public static Font Bold => ContentFiles.Shipped.Bold;
 
-    public static Font ExtraBold { get; } = new("OpenSans-ExtraBold.ttf");
+    public static Font ExtraBold => ContentFiles.Shipped.ExtraBold;
 
     public string Path { get; }
+
+    /// <summary>Reads the whole file and looks up every printable character in it, so that a font cut short or garbled is
+    /// refused here rather than found out by the first text that it cannot show.</summary>
+    public static Font Read(string path)
+    {
+        var font = new Font(path, ContentFile.ReadAllBytes(path));
+        try
+        {
+            font.CheckTables();
+            for (char character = ' '; character <= '~'; character++)
+                font.AdvanceOf(character);
+            return font;
+        }
+        catch (Exception fault) when (fault is ArgumentOutOfRangeException or InvalidOperationException)
+        {
+            throw new ContentException(path, "the whole file", Unreadable);
+        }
+    }
 
     /// <summary>A character, grown by <paramref name="outline"/> ems on every side.</summary>
     public Glyph GlyphOf(char character, float outline = 0)
@@ -55,6 +75,17 @@ public sealed class Font
             ? character
             : UInt16(rangeOffset + UInt16(rangeOffset) + 2 * (character - UInt16(start)));
         return index == 0 ? 0 : (index + UInt16(delta)) & 0xFFFF;
+    }
+
+    /// <summary>A file cut short loses the tables at its end, so each must lie within it.</summary>
+    private void CheckTables()
+    {
+        foreach (int at in Enumerable.Range(0, UInt16(4)).Select(i => 12 + 16 * i))
+        {
+            long offset = (uint)Int32(at + 8), length = (uint)Int32(at + 12);
+            if (offset + length > file.Length)
+                throw new InvalidOperationException($"The table {Encoding.ASCII.GetString(file, at, 4)} lies past the end.");
+        }
     }
 
     private int Table(string tag) =>

@@ -1,28 +1,19 @@
 namespace Zorbit.Playtest;
 
-/// <summary>Runs the content linter.</summary>
+/// <summary>Runs the check that the game makes at its start.</summary>
 public sealed class CheckContentCommand : IPlaytestCommand
 {
-    private static readonly AssetCatalog Assets = new()
-    {
-        HasSprite = Sprites.Exists,
-        HasSound = SoundLibrary.Exists,
-        HasText = Texts.Exists,
-        HasTemplate = Templates.Exists,
-        HasRoutineClass = name => CreatureSkills.Exists(name) || BossSkills.Exists(name) || ItemSkills.Exists(name),
-    };
-
     public string Name => "check-content";
 
     public string Usage => "[DIR]";
 
-    public string Summary => "Checks the game's tables and level design, or those in DIR, and names each fault.";
+    public string Summary => "Checks the game's content files, or those in DIR, and names each fault.";
 
     public static IReadOnlyList<ContentException> FaultsIn(string folder)
     {
         // Registers the templates that the level design names.
         ZorbitGame.Reset(new EngineHost());
-        return ContentLinter.Check(folder, Assets);
+        return ContentLinter.Check(folder);
     }
 
     public int Run(Arguments arguments)

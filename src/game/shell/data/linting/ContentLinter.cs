@@ -1,18 +1,22 @@
 /// <summary>Checks everything that the game takes on trust from its tables and its level design.</summary>
 public static class ContentLinter
 {
-    /// <summary>Every fault of a content folder. A file that cannot be read is the only fault reported.</summary>
-    public static IReadOnlyList<ContentException> Check(string folder, AssetCatalog assets)
+    /// <summary>Every fault of a content folder, as the start finds them. A file that cannot be read is the only fault
+    /// reported.</summary>
+    public static IReadOnlyList<ContentException> Check(string folder)
     {
         try
         {
-            return Check(GameContent.Load(folder), assets);
+            return Check(GameContent.Load(folder));
         }
         catch (ContentException fault)
         {
             return [fault];
         }
     }
+
+    /// <summary>Names are looked up among the folder's own files, and among the templates and classes registered.</summary>
+    public static IReadOnlyList<ContentException> Check(GameContent content) => Check(content, AssetCatalog.Of(content.Files));
 
     public static IReadOnlyList<ContentException> Check(GameContent content, AssetCatalog assets)
     {

@@ -1,12 +1,14 @@
-/// <summary>All the tables and the level design, as read from one content folder.</summary>
+/// <summary>All the tables, the level design, the strokes and the other files, as read from one content folder.</summary>
 public sealed class GameContent(string folder)
 {
-    // The first frame waits for the content, so the JSON files are read on workers while the sheets are read here.
+    // The first frame waits for the content, so the other files are read on workers while the sheets are read here.
     private readonly Task<LevelDesignData> levelDesign = Task.Run(() => LevelDesignReader.Read(folder));
     private readonly Task<StrokeLibrary> strokes = Task.Run(() => new StrokeLibrary(folder));
+    private readonly Task<ContentFiles> files = Task.Run(() => ContentFiles.Of(folder));
 
     public LevelDesignData LevelDesign => levelDesign.GetAwaiter().GetResult();
     public StrokeLibrary Strokes => strokes.GetAwaiter().GetResult();
+    public ContentFiles Files => files.GetAwaiter().GetResult();
     public MonsterData Monsters { get; } = SheetReader.Read<MonsterData, MonsterDataData>(folder);
     public SkillConfig Skills { get; } = SheetReader.Read<SkillConfig, SkillConfigData>(folder);
     public ConstantConfig Constants { get; } = SheetReader.Read<ConstantConfig, ConstantConfigData>(folder);
@@ -34,14 +36,14 @@ public sealed class GameContent(string folder)
     public static GameContent Load(string folder)
     {
         var content = new GameContent(folder);
-        Task.WhenAll(content.levelDesign, content.strokes).GetAwaiter().GetResult();
+        Task.WhenAll(content.levelDesign, content.strokes, content.files).GetAwaiter().GetResult();
         return content;
     }
 
-    /// <summary>Reads a folder and throws the first fault in it, so that a wrong row stops the game at once.</summary>
+    /// <summary>Reads a folder and throws the first fault in it, so that a wrong row or a missing file stops the game at once.</summary>
     public static GameContent LoadChecked(string folder)
     {
         var content = Load(folder);
-        return ContentLinter.Check(content, new AssetCatalog()) is [var first, ..] ? throw first : content;
+        return ContentLinter.Check(content) is [var first, ..] ? throw first : content;
     }
 }

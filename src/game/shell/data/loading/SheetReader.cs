@@ -17,11 +17,8 @@ public static class SheetReader
         where TRow : new()
     {
         var sheet = new TSheet { SheetName = TablesFolder, WorksheetName = typeof(TSheet).Name };
-        string path = Path.Combine(contentFolder, sheet.FileName);
-        if (!File.Exists(path))
-            throw new ContentException(sheet.FileName, "the whole file", "is missing");
-
-        using StreamReader text = File.OpenText(path);
+        byte[] file = ContentFile.ReadAllBytes(Path.Combine(contentFolder, sheet.FileName), sheet.FileName);
+        using var text = new StreamReader(new MemoryStream(file));
         Fill(sheet, text);
         return sheet;
     }

@@ -108,16 +108,9 @@ public sealed class ContentLinterTests : DataTest
     public void AFaultyFileFailsTheCommandAndStopsTheGameWithTheSameMessage(
         string file, string sound, string faulty, string named)
     {
-        using var copy = new TemporaryFolder();
-        IEnumerable<string> files =
-            from folder in new[] { "tables", "strokes" }.Select(new DirectoryInfo(copy.Path).CreateSubdirectory)
-            from path in Directory.GetFiles(ContentFolder.PathOf(folder.Name))
-            select $"{folder.Name}/{Path.GetFileName(path)}";
-        foreach (string name in files.Append(LevelDesignReader.FileName))
-        {
-            string text = File.ReadAllText(ContentFolder.PathOf(name));
-            File.WriteAllText(Path.Combine(copy.Path, name), name == file ? text.Replace(sound, faulty) : text);
-        }
+        using var copy = new ContentCopy();
+        string path = Path.Combine(copy.Path, file);
+        File.WriteAllText(path, File.ReadAllText(path).Replace(sound, faulty));
 
         var fault = Assert.Throws<ContentException>(() => GameContent.LoadChecked(copy.Path));
 

@@ -35,8 +35,8 @@ internal sealed class AssetRules(Inspection lint, AssetCatalog assets)
         Cell<string> description = at.Cell(monster.Skilldesckey);
         Text(description);
         int valueCount = lint.Content.Skills.dataArray.First(row => row.Monsterid == monster.Monsterid).Values.Length;
-        if (Texts.Exists(description.Value))
-            description.IsFormat(Texts.Get(description.Value), valueCount);
+        if (lint.Content.Files.Texts.TryGetValue(description.Value, out string? text))
+            description.IsFormat(text, valueCount);
     }
 
     private void CheckLevelDesign(LevelDesignData design)

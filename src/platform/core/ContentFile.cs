@@ -1,0 +1,34 @@
+namespace Zorbit.Platform;
+
+/// <summary>Reads one file of the content folder whole; whatever keeps it from being read is a <see cref="ContentException"/>.</summary>
+public static class ContentFile
+{
+    /// <summary>The largest file of the content folder, a hand-edited one or a picture, is a few hundred kilobytes.</summary>
+    public const int MostBytes = 16 * 1024 * 1024;
+
+    /// <summary>The fault names the file as <paramref name="shownAs"/>, or else by its path.</summary>
+    public static void RequirePresent(string path, string? shownAs = null)
+    {
+        if (Directory.Exists(path))
+            throw new ContentException(shownAs ?? path, "the whole file", "is a folder, not a file");
+        if (!File.Exists(path))
+            throw new ContentException(shownAs ?? path, "the whole file", "is missing");
+    }
+
+    public static byte[] ReadAllBytes(string path, string? shownAs = null)
+    {
+        RequirePresent(path, shownAs);
+        try
+        {
+            return PlainFile.ReadAllBytes(path, MostBytes);
+        }
+        catch (StrangeFileException fault)
+        {
+            throw new ContentException(shownAs ?? path, "the whole file", fault.Problem);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(shownAs ?? path, "the whole file", fault.Message);
+        }
+    }
+}
