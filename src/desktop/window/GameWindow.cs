@@ -10,9 +10,6 @@ public sealed class GameWindow : Xna.Game
     private const int SmallestHeight = 320;
     private const int IconSize = 128;
 
-    /// <summary>Long enough for a window manager to frame a new window, or to carry out a switch to or from full screen.</summary>
-    private const int FramesToSettle = 30;
-
     private readonly FramePacer pacer = new();
     private readonly IFrameProbe? probe;
     private Renderer? renderer;
@@ -20,12 +17,7 @@ public sealed class GameWindow : Xna.Game
     private bool isPlaying;
     private volatile bool isFullScreenAsked;
     private volatile bool isQuitAsked;
-    private PlacementKeeper? keeper;
-    private WindowPlacement? toSettle;
-    private int framesSettling;
-    private bool isFillingScreenAsked;
-    private bool fillsScreenByHand;
-    private WindowPlacement? toMaximise;
+    private WindowArranger? arranger;
 
     private GameWindow(Xna.Point size, IFrameProbe? probe)
     {
@@ -48,23 +40,13 @@ public sealed class GameWindow : Xna.Game
     public event Action? FirstFrameShown;
 
     /// <summary>Where the window stood as the last frame ran, to be opened there again; none for a window of a given size.</summary>
-    public WindowPlacement? Placement => keeper?.Placement ?? toSettle;
+    public WindowPlacement? Placement => arranger?.Placement;
 
     private Renderer Renderer => renderer ??= new Renderer(GraphicsDevice);
 
     private Letterbox Letterbox => Letterbox.Fit(Window.ClientBounds.Width, Window.ClientBounds.Height);
 
-    private WindowShape Shape => Sdl.GetWindowFlags(Window.Handle) switch
-    {
-        var flags when fillsScreenByHand || (flags & Sdl.FullScreenDesktop) == Sdl.FullScreenDesktop => WindowShape.FullScreen,
-        var flags when (flags & Sdl.Maximised) != 0 => WindowShape.Maximised,
-        _ => WindowShape.Normal,
-    };
-
-    private Xna.Rectangle ScreenOfWindow =>
-        Sdl.GetScreenBounds(Math.Max(0, Sdl.GetScreenOf(Window.Handle)), out var screen) == 0 ? screen : Window.ClientBounds;
-
-    private static Xna.Point SmallestSize => new(SmallestHeight * Platform.Viewport.PixelWidth / Platform.Viewport.PixelHeight, SmallestHeight);
+    internal static Xna.Point SmallestSize => new(SmallestHeight * Platform.Viewport.PixelWidth / Platform.Viewport.PixelHeight, SmallestHeight);
 
     /// <summary>
     /// Opens a window of the given height; or else where it last stood, moved onto a screen that is present; or else one that
@@ -84,8 +66,7 @@ public sealed class GameWindow : Xna.Game
         {
             var window = new GameWindow(placement?.Bounds.Size ?? SizeOf(height ?? Platform.Viewport.PixelHeight), probe);
             window.RunOneFrame();
-            if (placement is not null)
-                window.PutIn(placement);
+            window.arranger = new WindowArranger(window.Window, placement);
             return window;
         }
         catch (Exception fault) when (fault is Xna.Graphics.NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
@@ -124,15 +105,11 @@ public sealed class GameWindow : Xna.Game
     {
         if (!isPlaying)
             return;
-        if (isFullScreenAsked && framesSettling == 0)
-        {
+        if (isFullScreenAsked && arranger?.SwitchFullScreen() == true)
             isFullScreenAsked = false;
-            SwitchFullScreen();
-        }
-        if (framesSettling > 0)
-            Settle();
-        else
-            keeper?.Follow(Window.ClientBounds, Shape);
+        // Drawn for a size the window does not have, the picture would land askew.
+        if (arranger?.FollowWindow() == false)
+            SuppressDraw();
         float deltaTime = pacer.WaitForNextFrame();
         // A quit from outside the game is the quit question's Yes, answered in this frame.
         if (isQuitAsked)
@@ -181,101 +158,7 @@ public sealed class GameWindow : Xna.Game
         static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
     }
 
-    /// <summary>
-    /// A new window has no frame yet, and its manager may put it a frame's width from where it was asked to. So it goes where
-    /// it stood, and once the frame is known it is fitted again, frame included, and maximised or made to fill the screen.
-    /// </summary>
-    private void PutIn(WindowPlacement placement)
-    {
-        Sdl.SetPosition(Window.Handle, placement.Bounds.X, placement.Bounds.Y);
-        (toSettle, framesSettling) = (placement, FramesToSettle);
-    }
-
-    private void Settle()
-    {
-        framesSettling--;
-        var size = XWindow.SizeOf(Window.Handle, Window.ClientBounds.Size);
-        // Drawn for a size the window does not have, the picture would land askew.
-        if (size != Window.ClientBounds.Size)
-            SuppressDraw();
-        if (toSettle is { } placement && (framesSettling == 0 || Sdl.FrameOf(Window.Handle) != default))
-        {
-            toSettle = null;
-            var fitted = placement.OntoScreens(Screens(), SmallestSize, Sdl.FrameOf(Window.Handle));
-            keeper ??= new PlacementKeeper(fitted);
-            if (fitted.IsFullScreen)
-            {
-                ReturnTo(fitted with { IsMaximised = false });
-                SwitchFullScreen();
-            }
-            else
-            {
-                ReturnTo(fitted);
-            }
-        }
-        else if (toMaximise is { } restored && (framesSettling == 0 || Window.ClientBounds.Location == restored.Bounds.Location))
-        {
-            // Maximised before it stands in its place, the window would return to the wrong one when it is restored.
-            toMaximise = null;
-            Sdl.Maximise(Window.Handle);
-        }
-        else if (isFillingScreenAsked && size == ScreenOfWindow.Size)
-        {
-            (isFillingScreenAsked, framesSettling) = (false, 0);
-        }
-        else if (isFillingScreenAsked && framesSettling == 0)
-        {
-            FillScreenByHand();
-        }
-    }
-
-    /// <summary>Out of full screen, the window goes back to where it stood, maximised again if it was.</summary>
-    private void SwitchFullScreen()
-    {
-        framesSettling = FramesToSettle;
-        if (Shape != WindowShape.FullScreen)
-        {
-            Sdl.SetFullScreen(Window.Handle, Sdl.FullScreenDesktop);
-            isFillingScreenAsked = true;
-            return;
-        }
-        if (fillsScreenByHand)
-        {
-            // Where there is no window manager, there is no frame to wait for.
-            Sdl.SetBordered(Window.Handle, true);
-            fillsScreenByHand = false;
-            if (keeper?.Placement is { } placement)
-                ReturnTo(placement with { IsFullScreen = false });
-        }
-        else
-        {
-            Sdl.SetFullScreen(Window.Handle, 0);
-            toSettle = keeper is null ? null : keeper.Placement with { IsFullScreen = false };
-        }
-    }
-
-    /// <summary>The window manager is left a moment to carry it out, in which the place kept stays as it was.</summary>
-    private void ReturnTo(WindowPlacement placement)
-    {
-        framesSettling = FramesToSettle;
-        Sdl.SetSize(Window.Handle, placement.Bounds.Width, placement.Bounds.Height);
-        Sdl.SetPosition(Window.Handle, placement.Bounds.X, placement.Bounds.Y);
-        toMaximise = placement.IsMaximised ? placement : null;
-    }
-
-    /// <summary>With no window manager to carry out the switch, the window covers the screen itself, without a frame.</summary>
-    private void FillScreenByHand()
-    {
-        var screen = ScreenOfWindow;
-        isFillingScreenAsked = false;
-        Sdl.SetFullScreen(Window.Handle, 0);
-        Sdl.SetBordered(Window.Handle, false);
-        Sdl.SetSize(Window.Handle, screen.Width, screen.Height);
-        Sdl.SetPosition(Window.Handle, screen.X, screen.Y);
-        (fillsScreenByHand, framesSettling) = (true, FramesToSettle);
-    }
-
-    private static List<Xna.Rectangle> Screens() =>
+    internal static List<Xna.Rectangle> Screens() =>
     [
         .. Enumerable.Range(0, Math.Max(0, Sdl.GetScreenCount()))
             .Select(index => Sdl.GetUsableBounds(index, out var screen) == 0 ? screen : Xna.Rectangle.Empty)
