@@ -15,8 +15,9 @@ public sealed class GameWindow : Xna.Game
     private Renderer? renderer;
     private Action? afterFrame;
     private bool isPlaying;
-    private bool isFullScreenAsked;
-    private PlacementKeeper? keeper;
+    private volatile bool isFullScreenAsked;
+    private volatile bool isQuitAsked;
+    private WindowArranger? arranger;
 
     private GameWindow(Xna.Point size, IFrameProbe? probe)
     {
@@ -39,15 +40,13 @@ public sealed class GameWindow : Xna.Game
     public event Action? FirstFrameShown;
 
     /// <summary>Where the window stood as the last frame ran, to be opened there again; none for a window of a given size.</summary>
-    public WindowPlacement? Placement => keeper?.Placement;
+    public WindowPlacement? Placement => arranger?.Placement;
 
     private Renderer Renderer => renderer ??= new Renderer(GraphicsDevice);
 
     private Letterbox Letterbox => Letterbox.Fit(Window.ClientBounds.Width, Window.ClientBounds.Height);
 
-    private bool IsFullScreen => (Sdl.GetWindowFlags(Window.Handle) & Sdl.FullScreenDesktop) == Sdl.FullScreenDesktop;
-
-    private static Xna.Point SmallestSize => new(SmallestHeight * Platform.Viewport.PixelWidth / Platform.Viewport.PixelHeight, SmallestHeight);
+    internal static Xna.Point SmallestSize => new(SmallestHeight * Platform.Viewport.PixelWidth / Platform.Viewport.PixelHeight, SmallestHeight);
 
     /// <summary>
     /// Opens a window of the given height; or else where it last stood, moved onto a screen that is present; or else one that
@@ -67,8 +66,7 @@ public sealed class GameWindow : Xna.Game
         {
             var window = new GameWindow(placement?.Bounds.Size ?? SizeOf(height ?? Platform.Viewport.PixelHeight), probe);
             window.RunOneFrame();
-            if (placement is not null)
-                window.PutIn(placement);
+            window.arranger = new WindowArranger(window.Window, placement);
             return window;
         }
         catch (Exception fault) when (fault is Xna.Graphics.NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
@@ -80,7 +78,8 @@ public sealed class GameWindow : Xna.Game
     /// <summary>Runs the game in real time until the window is closed or the game quits.</summary>
     public void Play(Action? afterEachFrame = null)
     {
-        using var input = new WindowInput(() => Letterbox, () => isFullScreenAsked = true);
+        using var input = new WindowInput(() => Letterbox, () => isFullScreenAsked = true, () => isQuitAsked = true);
+        using var signals = new QuitSignals(() => isQuitAsked = true);
         Sdl.SetMinimumSize(Window.Handle, SmallestSize.X, SmallestSize.Y);
         if (Sprites.Find("app_icon") is { } icon)
             Sdl.SetIcon(Window.Handle, Rasteriser.Draw(icon, IconSize, IconSize));
@@ -106,11 +105,15 @@ public sealed class GameWindow : Xna.Game
     {
         if (!isPlaying)
             return;
-        if (isFullScreenAsked)
-            Sdl.SetFullScreen(Window.Handle, IsFullScreen ? 0 : Sdl.FullScreenDesktop);
-        isFullScreenAsked = false;
-        keeper?.Follow(Window.ClientBounds, IsFullScreen);
+        if (isFullScreenAsked && arranger?.SwitchFullScreen() == true)
+            isFullScreenAsked = false;
+        // Drawn for a size the window does not have, the picture would land askew.
+        if (arranger?.FollowWindow() == false)
+            SuppressDraw();
         float deltaTime = pacer.WaitForNextFrame();
+        // A quit from outside the game is the quit question's Yes, answered in this frame.
+        if (isQuitAsked)
+            Engine.Quit();
         probe?.LogicBegins();
         Engine.RunFrame(probe is null ? deltaTime : 1f / Engine.TargetFrameRate);
         probe?.LogicEnded();
@@ -155,15 +158,7 @@ public sealed class GameWindow : Xna.Game
         static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
     }
 
-    private void PutIn(WindowPlacement placement)
-    {
-        Window.Position = placement.Bounds.Location;
-        keeper = new PlacementKeeper(placement);
-        if (placement.IsFullScreen)
-            Sdl.SetFullScreen(Window.Handle, Sdl.FullScreenDesktop);
-    }
-
-    private static List<Xna.Rectangle> Screens() =>
+    internal static List<Xna.Rectangle> Screens() =>
     [
         .. Enumerable.Range(0, Math.Max(0, Sdl.GetScreenCount()))
             .Select(index => Sdl.GetUsableBounds(index, out var screen) == 0 ? screen : Xna.Rectangle.Empty)

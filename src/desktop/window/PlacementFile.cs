@@ -26,8 +26,11 @@ public static class PlacementFile
             var root = stored.RootElement;
             var bounds = new Rectangle(Number("x"), Number("y"), Number("width"), Number("height"));
             return bounds is { Width: > 0 and < Farthest, Height: > 0 and < Farthest, X: > -Farthest and < Farthest, Y: > -Farthest and < Farthest }
-                ? new WindowPlacement(bounds, root.GetProperty("fullScreen").GetBoolean())
+                ? new WindowPlacement(bounds, root.GetProperty("fullScreen").GetBoolean(), IsMaximised())
                 : null;
+
+            // A file written by an earlier version has no maximised state.
+            bool IsMaximised() => root.TryGetProperty("maximised", out var maximised) && maximised.GetBoolean();
 
             int Number(string name) => root.GetProperty(name).GetInt32();
         }
@@ -54,6 +57,7 @@ public static class PlacementFile
                 writer.WriteNumber("width", placement.Bounds.Width);
                 writer.WriteNumber("height", placement.Bounds.Height);
                 writer.WriteBoolean("fullScreen", placement.IsFullScreen);
+                writer.WriteBoolean("maximised", placement.IsMaximised);
                 writer.WriteEndObject();
             }
             File.Move(draft, path, overwrite: true);

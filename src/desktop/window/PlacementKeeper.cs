@@ -17,18 +17,23 @@ public sealed class PlacementKeeper(WindowPlacement placed)
 
     public WindowPlacement Placement { get; private set; } = placed;
 
-    /// <summary>Called each frame with the window's bounds as the system reports them.</summary>
-    public void Follow(Rectangle reported, bool isFullScreen)
+    /// <summary>Called each frame with the window's bounds and shape as the system reports them.</summary>
+    public void Follow(Rectangle reported, WindowShape shape)
     {
-        // Out of full screen the window returns to where it was, and the frames spent there do not count.
-        if (isFullScreen)
+        // Maximised or filling the screen, the window returns to where it was, and the frames spent so do not count.
+        if (shape == WindowShape.FullScreen)
         {
             Placement = Placement with { IsFullScreen = true };
+            return;
+        }
+        if (shape == WindowShape.Maximised)
+        {
+            Placement = Placement with { IsFullScreen = false, IsMaximised = true };
             return;
         }
         if (framesToSettle > 0 && --framesToSettle == 0)
             drift = reported.Location - asked;
         var place = framesToSettle > 0 ? asked : reported.Location - drift;
-        Placement = new WindowPlacement(new Rectangle(place, reported.Size), false);
+        Placement = new WindowPlacement(new Rectangle(place, reported.Size), IsFullScreen: false, IsMaximised: false);
     }
 }

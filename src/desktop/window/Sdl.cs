@@ -10,6 +10,10 @@ internal static class Sdl
     /// <summary>Fills the screen at the desktop's own resolution, with no change of video mode.</summary>
     public const uint FullScreenDesktop = 0x1001;
 
+    public const uint Maximised = 0x80;
+
+    public const int QuitAsked = 0x100;
+
     private const uint ErrorBox = 0x10;
 
     private const string Library = "SDL2";
@@ -60,6 +64,41 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static extern void RemoveEventWatch(EventWatch watch, nint userData);
 
+    [DllImport(Library, EntryPoint = "SDL_GetDisplayBounds")]
+    public static extern int GetScreenBounds(int display, out Microsoft.Xna.Framework.Rectangle bounds);
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
+    public static extern int GetScreenOf(nint window);
+
+    /// <summary>Zero on every side until the window manager has framed the window, and where there is none.</summary>
+    public static WindowFrame FrameOf(nint window) => GetBordersSize(window, out int top, out int left, out int bottom, out int right) == 0
+        ? new WindowFrame(left, top, right, bottom)
+        : default;
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowPosition")]
+    public static extern void SetPosition(nint window, int x, int y);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowSize")]
+    public static extern void SetSize(nint window, int width, int height);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowBordered")]
+    public static extern void SetBordered(nint window, bool isBordered);
+
+    [DllImport(Library, EntryPoint = "SDL_MaximizeWindow")]
+    public static extern void Maximise(nint window);
+
+    /// <summary>The window's own handle and its display's, where the window system is X.</summary>
+    public static (nint Display, nint Window)? X11HandlesOf(nint window)
+    {
+        const int X11 = 2;
+        // The library's version, its kind of window system, then a union of every system's handles.
+        var info = new byte[8 + 64];
+        info[0] = 2;
+        if (GetWindowInfo(window, info) == 0 || BitConverter.ToInt32(info, 4) != X11)
+            return null;
+        return ((nint)BitConverter.ToInt64(info, 8), (nint)BitConverter.ToInt64(info, 16));
+    }
+
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetMinimumSize(nint window, int width, int height);
 
@@ -79,6 +118,12 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
     private static extern int ShowMessageBox(
         uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message, nint window);
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowBordersSize")]
+    private static extern int GetBordersSize(nint window, out int top, out int left, out int bottom, out int right);
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowWMInfo")]
+    private static extern int GetWindowInfo(nint window, byte[] info);
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static extern nint GetCurrentVideoDriver();

@@ -16,13 +16,16 @@ internal sealed class WindowInput : IDisposable
     private readonly Sdl.EventWatch watch;
 
     /// <param name="toggleFullScreen">Called for F11 and Alt+Enter, which the game itself never sees.</param>
-    public WindowInput(Func<Letterbox> letterbox, Action toggleFullScreen)
+    /// <param name="quit">Called when the window is closed, on the thread that reads the window's events.</param>
+    public WindowInput(Func<Letterbox> letterbox, Action toggleFullScreen, Action quit)
     {
         this.letterbox = letterbox;
         watch = (_, address) =>
         {
             var native = new NativeEvent(address);
-            if (IsFullScreenKey(native))
+            if (native.Kind == Sdl.QuitAsked)
+                quit();
+            else if (IsFullScreenKey(native))
                 toggleFullScreen();
             else if (Translate(native) is { } inputEvent)
                 Input.Send(inputEvent);

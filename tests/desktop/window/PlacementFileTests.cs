@@ -12,15 +12,27 @@ public sealed class PlacementFileTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    [Fact]
-    public void APlacementComesBackAsItWasKept()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void APlacementComesBackAsItWasKept(bool isFullScreen, bool isMaximised)
     {
-        var kept = new WindowPlacement(new Rectangle(-1200, 40, 540, 960), IsFullScreen: true);
+        var kept = new WindowPlacement(new Rectangle(-1200, 40, 540, 960), isFullScreen, isMaximised);
 
         PlacementFile.Save(folder.Path, kept);
 
         Assert.Equal(kept, PlacementFile.Load(folder.Path));
         Assert.Equal([FilePath], Directory.GetFiles(folder.Path));
+    }
+
+    [Fact]
+    public void AFileKeptBeforeTheMaximisedStateWasIsOfAWindowNotMaximised()
+    {
+        File.WriteAllText(FilePath, "{\"x\": 10, \"y\": 20, \"width\": 540, \"height\": 960, \"fullScreen\": true}");
+
+        Assert.Equal(new WindowPlacement(new Rectangle(10, 20, 540, 960), IsFullScreen: true), PlacementFile.Load(folder.Path));
     }
 
     [Theory]
@@ -34,6 +46,7 @@ public sealed class PlacementFileTests : IDisposable
     [InlineData("{\"x\": 10, \"y\": 10, \"width\": \"wide\", \"height\": 960}")]
     [InlineData("{\"x\": 2147483647, \"y\": 10, \"width\": 2147483647, \"height\": 960}")]
     [InlineData("{\"x\": 10, \"y\": 10, \"width\": 99999999999, \"height\": 960}")]
+    [InlineData("{\"x\": 10, \"y\": 10, \"width\": 540, \"height\": 960, \"fullScreen\": false, \"maximised\": \"yes\"}")]
     public void AMissingOrDamagedFileOnlyMeansAFreshWindow(string? contents)
     {
         if (contents is not null)

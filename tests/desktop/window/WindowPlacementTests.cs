@@ -31,22 +31,65 @@ public sealed class WindowPlacementTests
         Assert.True(placed.IsFullScreen);
     }
 
+    /// <summary>A title bar 20 pixels tall over the game area, and edges of 1 pixel, 5 below.</summary>
+    private static readonly WindowFrame Framed = new(1, 20, 1, 5);
+
+    public static TheoryData<string, Rectangle, Rectangle> FramedCases => new()
+    {
+        { "its frame on the screen, it stays", new(100, 50, 540, 960), new(100, 50, 540, 960) },
+        { "as tall as the screen, it shrinks by its frame", new(0, 0, 1920, 1080), new(1, 20, 1918, 1055) },
+        { "its title bar above the screen, it moves down", new(300, 5, 540, 960), new(300, 20, 540, 960) },
+        { "past the lower edge, it moves up by its frame", new(300, 100, 540, 1000), new(300, 75, 540, 1000) },
+        { "on a screen that is gone, its frame is centred on the first", new(5000, 100, 540, 900), new(690, 97, 540, 900) },
+    };
+
+    [Theory]
+    [MemberData(nameof(FramedCases))]
+    public void AWindowIsPutBackWhollyOnAScreenFrameIncluded(string situation, Rectangle last, Rectangle expected)
+    {
+        var placed = new WindowPlacement(last, IsFullScreen: false, IsMaximised: true).OntoScreens([Wide], Smallest, Framed);
+
+        Assert.True(expected == placed.Bounds, $"{situation}: {placed.Bounds}");
+        Assert.True(Rectangle.Union(Framed.Around(placed.Bounds), Wide) == Wide, $"{situation}: the frame leaves the screen");
+        Assert.True(placed.IsMaximised);
+    }
+
     [Fact]
     public void AWindowManagersDriftIsMeasuredOnceSettledAndNotKept()
     {
         var drift = new Point(1, 20);
         var keeper = new PlacementKeeper(new WindowPlacement(new Rectangle(100, 50, 540, 960), false));
 
-        keeper.Follow(new Rectangle(0, 0, 540, 960), isFullScreen: false);
+        keeper.Follow(new Rectangle(0, 0, 540, 960), WindowShape.Normal);
         Assert.Equal(new Rectangle(100, 50, 540, 960), keeper.Placement.Bounds);
 
         for (int frame = 0; frame < PlacementKeeper.SettlingFrames * 2; frame++)
-            keeper.Follow(new Rectangle(0, 0, 1920, 1080), isFullScreen: true);
+            keeper.Follow(new Rectangle(0, 0, 1920, 1080), WindowShape.FullScreen);
         Assert.Equal(new WindowPlacement(new Rectangle(100, 50, 540, 960), true), keeper.Placement);
 
         for (int frame = 1; frame < PlacementKeeper.SettlingFrames; frame++)
-            keeper.Follow(new Rectangle(new Point(100, 50) + drift, new Point(540, 960)), isFullScreen: false);
-        keeper.Follow(new Rectangle(new Point(700, 30) + drift, new Point(400, 700)), isFullScreen: false);
+            keeper.Follow(new Rectangle(new Point(100, 50) + drift, new Point(540, 960)), WindowShape.Normal);
+        keeper.Follow(new Rectangle(new Point(700, 30) + drift, new Point(400, 700)), WindowShape.Normal);
         Assert.Equal(new WindowPlacement(new Rectangle(700, 30, 400, 700), false), keeper.Placement);
+    }
+
+    [Fact]
+    public void AMaximisedWindowKeepsWhereItStoodBeforeThroughFullScreenAndBack()
+    {
+        var normal = new Rectangle(100, 50, 540, 960);
+        var keeper = new PlacementKeeper(new WindowPlacement(normal, false));
+        keeper.Follow(normal, WindowShape.Normal);
+
+        keeper.Follow(new Rectangle(0, 19, 1920, 1061), WindowShape.Maximised);
+        Assert.Equal(new WindowPlacement(normal, IsFullScreen: false, IsMaximised: true), keeper.Placement);
+
+        keeper.Follow(new Rectangle(0, 0, 1920, 1080), WindowShape.FullScreen);
+        Assert.Equal(new WindowPlacement(normal, IsFullScreen: true, IsMaximised: true), keeper.Placement);
+
+        keeper.Follow(new Rectangle(0, 19, 1920, 1061), WindowShape.Maximised);
+        Assert.Equal(new WindowPlacement(normal, IsFullScreen: false, IsMaximised: true), keeper.Placement);
+
+        keeper.Follow(normal, WindowShape.Normal);
+        Assert.Equal(new WindowPlacement(normal, IsFullScreen: false, IsMaximised: false), keeper.Placement);
     }
 }
