@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Zorbit.Playtest;
 
 /// <summary>The saved goods, each under its name in the <see cref="GoodsJournal"/>: gems, hearts, battle items, every
-/// creature's candies, and one count for each kind of reward that waits in its ball.</summary>
+/// creature's candies, one count for each kind of reward that waits in its ball, and the shield that waits for a duel.</summary>
 public static class Goods
 {
     public static Dictionary<string, int> Current
@@ -15,6 +15,7 @@ public static class Goods
             {
                 [GoodsJournal.Gems] = GameTools.GetGem(),
                 [GoodsJournal.Hearts] = GameTools.GetHeart(),
+                [GoodsJournal.Shield] = GameTools.startTourWithInitShield ? 1 : 0,
             };
             foreach (int item in Enumerable.Range(0, database.levelDesignData.itemSkillDatas.Count).Where(IsBattleItem))
                 goods[GoodsJournal.Item(item)] = GameTools.GetItemQuantity(item);

@@ -7,19 +7,21 @@ public sealed class SmokeCommand : IPlaytestCommand
 {
     private const string FirstSitting = "first-sitting";
     private const string LateVideo = "late-video";
+    private const string LateShield = "late-shield";
     private const string CrossedVideos = "crossed-videos";
     private const string Escapes = "escapes";
     private const float SecondsBetweenShots = 2;
 
     public string Name => "smoke";
 
-    public string Usage => $"[SHOT | {FirstSitting} | {Escapes} | {LateVideo} | {CrossedVideos}] [--shots DIR]";
+    public string Usage => $"[SHOT | {FirstSitting} | {Escapes} | {LateVideo} | {LateShield} | {CrossedVideos}] [--shots DIR]";
 
     public string Summary =>
         "Plays from an empty save to a caught creature, to a shot of the galleries, or through a new player's first sitting "
         + "(lessons, three runs, a level-up, the shop and a duel), leaves a sitting's popups with Escape and clicks the "
         + "store's sheets in bursts and slowly, or reaches doubled gems whose video answers only after the player went home "
-        + "(and, crossed, watches the shop's free gems while that answer is still awaited), in the real window with xdotool. "
+        + "(and, crossed, watches the shop's free gems while that answer is still awaited), or reaches an arena shield whose "
+        + "video answers after its duel was won and is raised by the next battle, in the real window with xdotool. "
         + "--shots photographs the window every two seconds of game time and at each stage.";
 
     public int Run(Arguments arguments)
@@ -37,6 +39,7 @@ public sealed class SmokeCommand : IPlaytestCommand
             }),
             LateVideo => game => game.DoubleGemsAndGoHomeBeforeTheVideoAnswers(stage => Report(stage, camera)),
             CrossedVideos => game => game.DoubleGemsThenFreeGemsBeforeEitherVideoAnswers(stage => Report(stage, camera)),
+            LateShield => game => game.ShieldForTheNextBattle(stage => ReportShield(stage, camera)),
             Escapes => game => game.PlayEscapesAndBursts(stage => camera?.Reach(stage)),
             var name => Shot.All.FirstOrDefault(shot => shot.Name == name)?.Stage
                 ?? throw new UsageException($"There is no shot \"{name}\"."),
@@ -44,7 +47,8 @@ public sealed class SmokeCommand : IPlaytestCommand
         DateTime start = DateTime.UtcNow;
         WindowHost.Play(game => Filmed(game, script, camera), new RealPointer(), arguments.Optional(0) switch
         {
-            LateVideo or CrossedVideos => AnswersVideosLate,
+            LateVideo or CrossedVideos => launch => AnswersVideosAfter(launch, LateVideoRoutes.AnswerDelay),
+            LateShield => launch => AnswersVideosAfter(launch, LateVideoRoutes.ShieldAnswerDelay),
             _ => null,
         });
         Console.WriteLine($"Played {Clock.Time:0} s of game time in {(DateTime.UtcNow - start).TotalSeconds:0} s.");
@@ -67,12 +71,18 @@ public sealed class SmokeCommand : IPlaytestCommand
         camera?.Reach(stage);
     }
 
-    /// <summary>The real program reads its settings from its own folder.</summary>
-    private static LaunchOptions AnswersVideosLate(LaunchOptions launch)
+    /// <summary>The duel's own shield, which is raised only in a duel's first phase.</summary>
+    private static void ReportShield(string stage, WindowCamera? camera)
     {
-        File.WriteAllText(
-            Path.Combine(launch.DataFolder, Settings.FileName),
-            $"{{ \"videoAnswerDelay\": {LateVideoRoutes.AnswerDelay} }}");
+        string shield = Service.Find<TournamentSelfStateSystem>() is { } duel ? $"{duel.teamEntity.DuelHealth().GetShieldPower()}" : "no duel";
+        Console.WriteLine($"{stage}: shield {shield}, one waiting {GameTools.startTourWithInitShield}");
+        camera?.Reach(stage);
+    }
+
+    /// <summary>The real program reads its settings from its own folder.</summary>
+    private static LaunchOptions AnswersVideosAfter(LaunchOptions launch, float seconds)
+    {
+        File.WriteAllText(Path.Combine(launch.DataFolder, Settings.FileName), $"{{ \"videoAnswerDelay\": {seconds} }}");
         return launch;
     }
 }

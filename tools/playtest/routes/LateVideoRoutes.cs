@@ -6,6 +6,9 @@ public static class LateVideoRoutes
     /// <summary>Longer than the waiting cover's patience, so that the player can leave before the result comes.</summary>
     public const float AnswerDelay = 25;
 
+    /// <summary>Long enough for a duel against an opponent who falls to the first attack to be won before the answer.</summary>
+    public const float ShieldAnswerDelay = 60;
+
     private const float LevelSeconds = 180;
 
     /// <summary>Long enough for the gems to fly to the counter, and for it to count them.</summary>
@@ -49,6 +52,28 @@ public static class LateVideoRoutes
         reach("free gems answered");
         game.Tap("OK");
         return game.CollectGems(reach);
+    }
+
+    /// <summary>
+    /// Asks for the ladder's shield, and once the cover gives up fights the duel without it and wins. The late answer comes
+    /// while the result is shown, and NEXT BATTLE starts the duel whose first phase raises the shield.
+    /// </summary>
+    public static GameDriver ShieldForTheNextBattle(this GameDriver game, Action<string> reach)
+    {
+        game.SeedPlayer(4).ReachHome().SeedOpponents((10, 20, 20)).OpenLadder().Tap("SHIELD");
+        game.WaitFor("Service unavailable.", ShieldAnswerDelay);
+        reach("cover gave up");
+        game.Tap("OK");
+        game.StartDuel().ClearTurn("DEFEND!").ClearTurn("ATTACK!").WaitFor("VICTORY!");
+        reach("won");
+
+        game.WaitFor("Your video's shield is ready for your next duel.", ShieldAnswerDelay);
+        reach("answered");
+        game.Tap("OK");
+        game.Tap("NEXT BATTLE");
+        game.WaitForTurn("DEFEND!");
+        reach("shielded");
+        return game;
     }
 
     private static void DoubleGemsAndGoHome(this GameDriver game, Action<string> reach)

@@ -13,14 +13,11 @@ public static class DuelEntityExtensions
         side.DuelHealth().AddShieldPower(power);
     }
 
-    /// <summary>Gives the shield that the player earned on the map, unless it has been given already.</summary>
+    /// <summary>Raises the shield that a video paid for, unless it has been raised already.</summary>
     public static void ClaimStartingShield(this Entity side)
     {
-        if (!GameTools.startTourWithInitShield)
-            return;
-
-        GameTools.startTourWithInitShield = false;
-        side.RaiseShield(GameTools.startTourShieldPw);
+        if (GameTools.TakeStartingShield())
+            side.RaiseShield(GameTools.startTourShieldPw);
     }
 
     /// <summary>Whether the damage accepted so far finishes the side's creature, even if its bar is still running down.</summary>

@@ -3,6 +3,7 @@ public sealed partial class TournamentMapPopupManager
     public required SceneObject bonusShieldBtn;
 
     private const int ShieldNoticeLayer = 2;
+    private const string ShieldVideo = "the shield's video watched to its end";
 
     private CoverShowing? loadAdsCover;
     private int subscribeId;
@@ -25,7 +26,7 @@ public sealed partial class TournamentMapPopupManager
 
         if (IsOpen)
         {
-            GameTools.startTourWithInitShield = true;
+            GameTools.PromiseStartingShield(ShieldVideo);
             Service.Get<SignalManager>().loadTournamentSceneSignal.Dispatch();
         }
         else
@@ -35,9 +36,12 @@ public sealed partial class TournamentMapPopupManager
     /// <summary>For a video that ends after the ladder has closed, wherever the player has gone since.</summary>
     private static void KeepShieldForNextDuel()
     {
-        GameTools.startTourWithInitShield = true;
+        GameTools.PromiseStartingShield(ShieldVideo);
         MessageDialog.Tell(ShieldNoticeLayer, "Your video's shield is ready for your next duel.");
     }
+
+    /// <summary>Not while a shield already waits for the next duel, for which a second video would pay again.</summary>
+    private static bool IsShieldOffered => !GameTools.startTourWithInitShield && Service.Get<AdsManager>().IsAdsAvailable();
 
     public void IncentivezedResultIncomplete(PurchaseData data)
     {

@@ -44,7 +44,7 @@ public sealed partial class TournamentMapPopupManager : PopupBase
         foreach (var hearts in Scenes.FindAll<HeartBar>())
             hearts.StepAside();
         notiObject.SetActive(false);
-        bonusShieldBtn.SetActive(Service.Get<AdsManager>().IsAdsAvailable());
+        bonusShieldBtn.SetActive(IsShieldOffered);
         avataFrame.SpriteName = $"creatures/{GameTools.GetMyTeamMember().FirstOrDefault(id => id > 0)}";
         CheckNewTournamentSeason();
         if (isInited)

@@ -56,8 +56,11 @@ public sealed partial class TournamentSceneInit : SceneComponent
         enemyMonster.HideInBall();
     }
 
+    /// <summary>Called as each duel starts, from the map or from the result of the last, so that its first phase is known.</summary>
+    public void BeginDuel() => hasBegunAPhase = false;
+
     /// <summary>
-    /// Called as each phase begins. The shield earned on the map is for the duel's first phase: one that a late video brings
+    /// Called as each phase begins. A shield that a video paid for is for a duel's first phase: one that a late video brings
     /// while the duel is on waits for the next duel.
     /// </summary>
     public void BeginPhase(Entity playerSide)

@@ -57,6 +57,7 @@ public sealed class TournamentSelfStateSystem : EntitySystemWithTime
     private void OnStartDuel()
     {
         machine = null;
+        tournamentData.BeginDuel();
         teamEntity = EntityWorld.TagManager.GetEntity(GameTools.TourTeamTag)!;
         enemyEntity = EntityWorld.TagManager.GetEntity(GameTools.TourEnemyTag)!;
         tournamentData.teamParticipants[0].LoadData(teamEntity);

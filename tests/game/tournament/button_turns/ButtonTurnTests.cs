@@ -36,7 +36,7 @@ public sealed class ButtonTurnTests : DuelTest
     public void AClearedRowBuysAnAttackOrAShieldUntilTheShieldIsFull()
     {
         Game.EnterIdleDuel();
-        GameTools.startTourWithInitShield = true;
+        GameTools.PromiseStartingShield("a shield seeded for the test");
         TeamHealth.Init(500, 500);
         Game.StartButtonTurns(withOpening: false).ClearRow();
         Assert.Equal($"ATTACK\n<size=70%>{Game.TeamSide().Duellist().GetCurAtk()} damages", Scene.atkButton.buttonText.Text);

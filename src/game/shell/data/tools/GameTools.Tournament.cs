@@ -17,6 +17,7 @@ public static partial class GameTools
     private const string TourMainPowerKey = "TOUR_MAINPW";
     private const string TourDifficultyKey = "TOURGESDIF";
     private const string TourEnemyPrefix = "TOUR_CUR_MON";
+    private const string TourShieldKey = "TOUR_SHIELD";
     private const int NoSeason = -1;
     private const int DefaultSeasonReward = 10;
     private const int MostGesturesInATurn = 30;
@@ -25,7 +26,9 @@ public static partial class GameTools
     /// <summary>The power of each member of an opposing team, as a share of its main creature's.</summary>
     public static readonly float[] tournamentPowerDistribution = [1, 0.95f, 0.92f, 0.9f, 0.85f, .. Enumerable.Repeat(0.8f, 9)];
 
-    public static bool startTourWithInitShield;
+    /// <summary>Whether a watched video has paid for a shield that the next duel's first phase raises. It is kept in the
+    /// save, so that neither a quit nor a duel begun from its result popup loses it.</summary>
+    public static bool startTourWithInitShield => Store.GetInt(TourShieldKey, 0, 0, 1) == 1;
 
     private static TournamentBattleInfo? ladder;
 
@@ -34,6 +37,25 @@ public static partial class GameTools
     {
         get => ladder ??= LoadTournamentBattleInfo();
         set => SaveTournamentBattleInfo(ladder = value);
+    }
+
+    /// <summary>Keeps the shield that a video has paid for, in the save of the frame that tells the video's result.</summary>
+    public static void PromiseStartingShield(string video)
+    {
+        GoodsJournal.Earn(video);
+        Store.SetInt(TourShieldKey, 1);
+        GoodsJournal.KeepShield();
+    }
+
+    /// <summary>Takes the promised shield, if there is one, and strikes it off the save in the same frame.</summary>
+    public static bool TakeStartingShield()
+    {
+        if (!startTourWithInitShield)
+            return false;
+
+        Store.SetInt(TourShieldKey, 0);
+        GoodsJournal.HandOverShield();
+        return true;
     }
 
     public static int GetCurTournamentArea() => Math.Max(Store.GetInt(TourAreaKey, 1, int.MinValue, HighestTournamentArea), 1);
@@ -154,9 +176,5 @@ public static partial class GameTools
             Store.SetInt(keyPrefix + i, value);
     }
 
-    private static void ResetTournament()
-    {
-        startTourWithInitShield = false;
-        ladder = null;
-    }
+    private static void ResetTournament() => ladder = null;
 }

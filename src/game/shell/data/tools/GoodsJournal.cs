@@ -11,6 +11,9 @@ public static class GoodsJournal
     public const string Gems = "gems";
     public const string Hearts = "hearts";
 
+    /// <summary>The shield that a video paid for, kept in the save as a reward in its ball is, until a duel raises it.</summary>
+    public const string Shield = "arena shield";
+
     /// <summary>The one reader, such as a check that keeps the books; setting another replaces it.</summary>
     public static Action<GoodsEntry>? Reader { get; set; }
 
@@ -30,6 +33,12 @@ public static class GoodsJournal
 
     public static void HandOver(RewardData reward) =>
         Reader?.Invoke(new GoodsEntry(GoodsEntryKind.HandedOver, Untaken(reward), -1, nameof(UnopenedRewards.StrikeOff)));
+
+    public static void KeepShield([CallerMemberName] string funnel = "") =>
+        Reader?.Invoke(new GoodsEntry(GoodsEntryKind.Kept, Shield, 1, funnel));
+
+    public static void HandOverShield([CallerMemberName] string funnel = "") =>
+        Reader?.Invoke(new GoodsEntry(GoodsEntryKind.HandedOver, Shield, -1, funnel));
 
     /// <summary>
     /// Something won, in the frame and place where the game decides it is owed. Its goods must be granted or kept in the

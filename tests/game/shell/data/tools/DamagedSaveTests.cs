@@ -29,6 +29,7 @@ public sealed class DamagedSaveTests : GameTest
         ["negative gems"] = (() => Store.SetInt("GEM", -30), () => GameTools.GetGem(), 0),
         ["an unknown difficulty"] = (() => Store.SetInt("DIF_MODE", 5), () => GameTools.GetGameDifficultMode(), GameDifficultMode.Easy),
         ["an arena rank above the top"] = (() => Store.SetInt("TOURRANK", 0), () => GameTools.GetCurTournamentRank(), 11),
+        ["two promised arena shields"] = (() => Store.SetInt("TOUR_SHIELD", 2), () => GameTools.startTourWithInitShield, false),
         ["a challenge zone that does not exist"] = (() => Store.SetInt("CHALLCODE", 13), () => GameTools.GetChallengeZoneIndex(), 0),
         ["a daily reward that does not exist"] = (() => Store.SetInt("dailyCode", 9), () => GameTools.GetDailyRewardNumber(), 7),
         ["an event of a chapter that does not exist"] = (() => Store.SetInt("EventData", (357 << 10) | (31 << 5) | (7 << 1)),
