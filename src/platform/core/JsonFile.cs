@@ -23,12 +23,18 @@ public static class JsonFile
         Converters = { new JsonStringEnumConverter(), new FiniteFloatConverter() },
     };
 
-    public static T Read<T>(string path, JsonSerializerOptions? options = null)
+    public static T Read<T>(string path, JsonSerializerOptions? options = null) =>
+        ReadIfThere<T>(path, options) ?? throw new ContentException(path, "the whole file", "is missing");
+
+    /// <summary>As <see cref="Read"/>, but a missing file, or a link to nothing, is null.</summary>
+    public static T? ReadIfThere<T>(string path, JsonSerializerOptions? options = null)
     {
         options ??= Options;
         try
         {
-            var json = PlainFile.ReadAllBytes(path, MostBytes).AsSpan().TrimStart("\uFEFF"u8);
+            if (PlainFile.ReadAllBytesIfThere(path, MostBytes) is not { } bytes)
+                return default;
+            var json = bytes.AsSpan().TrimStart("\uFEFF"u8);
             JsonKeys.RefuseRepeats(path, json, options);
             return JsonSerializer.Deserialize<T>(json, options)
                 ?? throw new ContentException(path, "line 1", "the file holds nothing");
