@@ -70,7 +70,7 @@ public sealed class LogFile : IDisposable
         {
             // A full disk ends the log, not the game.
             hasStopped = true;
-            Console.Error.WriteLine($"The log {path} stopped: {fault.Message} Errors go on to the terminal.");
+            Console.Error.WriteLine($"The log {path} stopped: {PlainFile.Reason(fault)}. Errors go on to the terminal.");
         }
     }
 }
