@@ -15,16 +15,23 @@ public sealed class LogFile : IDisposable
     private bool hasStopped;
 
     public LogFile(string folder)
+        : this(folder, PlainFile.OpenEmptied)
+    {
+    }
+
+    /// <summary>Writes to whatever <paramref name="open"/> gives for the log's path, such as a disk that is full.</summary>
+    public LogFile(string folder, Func<string, Stream> open)
     {
         path = Path.Combine(folder, FileName);
         try
         {
-            writer = new StreamWriter(path) { AutoFlush = true };
+            writer = new StreamWriter(open(path)) { AutoFlush = true };
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             // The log is for whoever looks into a fault; without it the game plays as well.
-            Console.Error.WriteLine($"The log cannot be written to {path}: {fault.Message} This run logs to the terminal.");
+            Console.Error.WriteLine(
+                $"The log cannot be written to {path}: {PlainFile.Reason(fault)}. This run logs to the terminal.");
         }
     }
 
@@ -63,7 +70,7 @@ public sealed class LogFile : IDisposable
         {
             // A full disk ends the log, not the game.
             hasStopped = true;
-            Console.Error.WriteLine($"The log {path} stopped: {fault.Message} Errors go on to the terminal.");
+            Console.Error.WriteLine($"The log {path} stopped: {PlainFile.Reason(fault)}. Errors go on to the terminal.");
         }
     }
 }

@@ -69,12 +69,13 @@ public sealed class SaveFile : ISaveFile, IDisposable
 
     private static Dictionary<string, object>? ReadOrSetAside(string path)
     {
-        if (!File.Exists(path))
-            return null;
         string problem;
         try
         {
-            if (SaveFormat.Read(PlainFile.ReadAllBytes(path, MostBytes)) is { } values)
+            // A folder in the save's place is told of when the first snapshot cannot be written there.
+            if (Directory.Exists(path) || PlainFile.ReadAllBytesIfThere(path, MostBytes) is not { } bytes)
+                return null;
+            if (SaveFormat.Read(bytes) is { } values)
                 return values;
             problem = "is damaged";
         }
@@ -98,22 +99,37 @@ public sealed class SaveFile : ISaveFile, IDisposable
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            throw new LaunchException($"The save folder {folder} cannot be written: {fault.Message}");
+            // The probe's own name would only puzzle; the folder is what the player can mend.
+            string why = FileInTheWay() is { } file ? $"{file} is a file, not a folder" : PlainFile.Reason(fault);
+            throw new LaunchException($"The save folder {folder} cannot be written: {why}.");
         }
         string lockPath = Path.Combine(folder, LockName);
         try
         {
-            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return PlainFile.OpenHeld(lockPath);
         }
-        catch (UnauthorizedAccessException fault)
-        {
-            // A folder in the lock's place, or a lock that this user may not open, is no sign of another copy.
-            throw new LaunchException($"The save's lock {lockPath} cannot be opened: {fault.Message}");
-        }
-        catch (IOException)
+        catch (FileInUseException)
         {
             throw new LaunchException($"Another copy of the game is already using the save in {folder}.");
         }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // A folder or a pipe in the lock's place, or a lock that this user may not open, is no sign of another copy.
+            throw new LaunchException($"The save's lock {lockPath} cannot be opened: {PlainFile.Reason(fault)}.");
+        }
+    }
+
+    /// <summary>The nearest of the folder's parents that is there, when it is a file.</summary>
+    private string? FileInTheWay()
+    {
+        for (string? place = folder; place is not null; place = Path.GetDirectoryName(place))
+        {
+            if (Directory.Exists(place))
+                return null;
+            if (File.Exists(place))
+                return place;
+        }
+        return null;
     }
 
     /// <summary>A snapshot that could not be written is tried again, or the newer one that came meanwhile, until one is
@@ -176,14 +192,6 @@ public sealed class SaveFile : ISaveFile, IDisposable
     private void Write(IReadOnlyDictionary<string, object> snapshot)
     {
         byte[] bytes = SaveFormat.Write(snapshot);
-        using (var draft = PlainFile.CreateAfresh(DraftPath))
-        {
-            draft.Write(bytes);
-            draft.Flush(flushToDisk: true);
-        }
-        if (File.Exists(SavePath))
-            File.Replace(DraftPath, SavePath, BackupPath);
-        else
-            File.Move(DraftPath, SavePath);
+        PlainFile.Replace(SavePath, DraftPath, draft => draft.Write(bytes), backup: BackupPath);
     }
 }

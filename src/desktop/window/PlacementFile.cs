@@ -14,15 +14,18 @@ public static class PlacementFile
     /// <summary>Further than any desktop reaches, so that sums of these cannot overflow.</summary>
     private const int Farthest = 1 << 20;
 
+    /// <summary>A place that could not be read at the launch is not told of again when it cannot be kept at the quit.</summary>
+    private static readonly FileFaultNotices Notices = new();
+
     /// <summary>Read by hand, since a serialiser's first use would hold up the launch.</summary>
     public static WindowPlacement? Load(string folder)
     {
         string path = Path.Combine(folder, FileName);
         try
         {
-            if (!File.Exists(path))
+            if (PlainFile.ReadAllBytesIfThere(path, MostBytes) is not { } bytes)
                 return null;
-            using var stored = JsonDocument.Parse(PlainFile.ReadAllBytes(path, MostBytes));
+            using var stored = JsonDocument.Parse(bytes);
             var root = stored.RootElement;
             var bounds = new Rectangle(Number("x"), Number("y"), Number("width"), Number("height"));
             return bounds is { Width: > 0 and < Farthest, Height: > 0 and < Farthest, X: > -Farthest and < Farthest, Y: > -Farthest and < Farthest }
@@ -34,8 +37,12 @@ public static class PlacementFile
 
             int Number(string name) => root.GetProperty(name).GetInt32();
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException
-            or InvalidOperationException or KeyNotFoundException or FormatException)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Notices.Failed(path, $"The window's last place cannot be read from {path}: {PlainFile.Reason(fault)}.");
+            return null;
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
         {
             return null;
         }
@@ -47,10 +54,9 @@ public static class PlacementFile
         string path = Path.Combine(folder, FileName);
         try
         {
-            string draft = path + ".new";
-            using (var file = PlainFile.CreateAfresh(draft))
-            using (var writer = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
+            PlainFile.Replace(path, path + ".new", file =>
             {
+                using var writer = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true });
                 writer.WriteStartObject();
                 writer.WriteNumber("x", placement.Bounds.X);
                 writer.WriteNumber("y", placement.Bounds.Y);
@@ -59,12 +65,12 @@ public static class PlacementFile
                 writer.WriteBoolean("fullScreen", placement.IsFullScreen);
                 writer.WriteBoolean("maximised", placement.IsMaximised);
                 writer.WriteEndObject();
-            }
-            File.Move(draft, path, overwrite: true);
+            });
+            Notices.Worked(path);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The window's place could not be kept in {path}: {fault.Message}");
+            Notices.Failed(path, $"The window's place could not be kept in {path}: {PlainFile.Reason(fault)}.");
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Zorbit.Platform;
 /// <summary>Reads one file of the content folder whole; whatever keeps it from being read is a <see cref="ContentException"/>.</summary>
 public static class ContentFile
 {
-    /// <summary>The largest file of the content folder, a hand-edited one or a picture, is a few hundred kilobytes.</summary>
+    /// <summary>A file of the content folder, or one edited by hand as the settings are, is a few hundred kilobytes at most.</summary>
     public const int MostBytes = 16 * 1024 * 1024;
 
     /// <summary>The fault names the file as <paramref name="shownAs"/>, or else by its path.</summary>

@@ -20,12 +20,18 @@ public static class JsonFile
         Converters = { new JsonStringEnumConverter(), new FiniteFloatConverter() },
     };
 
-    public static T Read<T>(string path, JsonSerializerOptions? options = null)
+    public static T Read<T>(string path, JsonSerializerOptions? options = null) =>
+        ReadIfThere<T>(path, options) ?? throw new ContentException(path, "the whole file", "is missing");
+
+    /// <summary>As <see cref="Read"/>, but a missing file, or a link to nothing, is null.</summary>
+    public static T? ReadIfThere<T>(string path, JsonSerializerOptions? options = null)
     {
         options ??= Options;
         try
         {
-            var json = ContentFile.ReadAllBytes(path).AsSpan().TrimStart("\uFEFF"u8);
+            if (PlainFile.ReadAllBytesIfThere(path, ContentFile.MostBytes) is not { } bytes)
+                return default;
+            var json = bytes.AsSpan().TrimStart("\uFEFF"u8);
             JsonKeys.RefuseRepeats(path, json, options);
             return JsonSerializer.Deserialize<T>(json, options)
                 ?? throw new ContentException(path, "line 1", "the file holds nothing");
@@ -34,6 +40,14 @@ public static class JsonFile
         {
             string place = $"line {fault.LineNumber + 1}, column {fault.BytePositionInLine + 1} ({fault.Path})";
             throw new ContentException(path, place, fault.Message.Split(" Path: ")[0]);
+        }
+        catch (StrangeFileException fault)
+        {
+            throw new ContentException(path, "the whole file", fault.Problem);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(path, "the whole file", fault.Message);
         }
     }
 }

@@ -62,10 +62,10 @@ public sealed record Settings
         string shippedFile = ContentFolder.PathOf(FileName);
         var settings = JsonFile.Read<Settings>(shippedFile);
         string? playerFile = playerFolder is null ? null : Path.Combine(playerFolder, FileName);
-        if (!File.Exists(playerFile))
+        // A folder or a pipe in the file's place is refused as a damaged file is; only a missing file means no changes.
+        if (playerFile is null || JsonFile.ReadIfThere<Dictionary<string, JsonNode?>>(playerFile) is not { } playerValues)
             return settings.CheckedAgainst(shippedFile, []);
 
-        var playerValues = JsonFile.Read<Dictionary<string, JsonNode?>>(playerFile);
         return settings.OverriddenBy(playerFile, playerValues)
             .CheckedAgainst(shippedFile, playerValues.Keys.Select(key => (key, playerFile)));
     }

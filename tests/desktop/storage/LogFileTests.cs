@@ -51,14 +51,17 @@ public sealed class LogFileTests : IDisposable
     }
 
     [UnixFact]
-    public void AnErrorAfterTheDiskHasFilledStillReachesTheTerminal()
+    public void AFullDiskStopsTheLogOnceAndErrorsStillReachTheTerminal()
     {
-        File.CreateSymbolicLink(Path.Combine(folder.Path, LogFile.FileName), "/dev/full");
-        using var log = new LogFile(folder.Path);
+        using var log = new LogFile(folder.Path, _ => new FileStream("/dev/full", FileMode.Open, FileAccess.Write));
 
         log.Write(LogLevel.Info, "first");
+        log.Write(LogLevel.Info, "second");
         log.Write(LogLevel.Error, "late");
 
-        Assert.EndsWith($"ERROR late{Environment.NewLine}", seen.ToString());
+        string[] lines = seen.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(2, lines.Length);
+        Assert.StartsWith($"The log {Path.Combine(folder.Path, LogFile.FileName)} stopped", lines[0]);
+        Assert.Equal("ERROR late", lines[1]);
     }
 }

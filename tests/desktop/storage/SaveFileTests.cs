@@ -140,7 +140,9 @@ public sealed class SaveFileTests : GameTest
 
             Assert.Contains("Another copy", Assert.Throws<LaunchException>(() => new SaveFile(folder.Path)).Message);
             string underAFile = Path.Combine(folder.Path, "a-file", "in");
-            Assert.Contains("cannot be written", Assert.Throws<LaunchException>(() => new SaveFile(underAFile)).Message);
+            Assert.Equal(
+                $"The save folder {underAFile} cannot be written: {Path.Combine(folder.Path, "a-file")} is a file, not a folder.",
+                Assert.Throws<LaunchException>(() => new SaveFile(underAFile)).Message);
         }
 
         string lockPath = Path.Combine(folder.Path, SaveFile.LockName);

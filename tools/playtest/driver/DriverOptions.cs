@@ -25,6 +25,9 @@ public sealed record DriverOptions
     /// <summary>Lets a test put a service of its own in the place of a stand-in.</summary>
     public Func<OutsideServices, OutsideServices> SwapServices { get; init; } = services => services;
 
+    /// <summary>Hears every line of the log, as the real program's log file does.</summary>
+    public Action<LogLevel, string>? LogSink { get; init; }
+
     /// <summary>Whether a logged error throws at the end of its frame.</summary>
     public bool StopsOnError { get; init; } = true;
 }

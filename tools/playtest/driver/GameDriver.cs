@@ -107,5 +107,6 @@ public sealed partial class GameDriver
         Settings = Options.Settings,
         SaveFile = Options.SaveFile,
         Services = NewServices(),
+        LogSink = Options.LogSink,
     };
 }
