@@ -98,7 +98,7 @@ public sealed partial class TutorialManager : SceneComponent, IOnRewardBallOpen
 
         // A lesson taught again sets the starter's candies rather than adding to them.
         if (GameTools.GetZorbitCurNumOfCandies(starter.Monsterid) < 1)
-            GoodsJournal.Earn("the starter creature");
+            GoodsJournal.Earn("the starter creature", [new RewardData(RewardType.Monster, 1, starter.Monsterid)]);
         GameTools.SetZorbitCurNumOfCandies(starter.Monsterid, 1, oldNumOfCandies: -1);
         GameTools.AddToZorbroll(starter.Monsterid, ZorbitStateInZbroll.Caught);
         GameTools.UpdateMyTeamMember(StarterSlot, starter.Monsterid);
