@@ -58,7 +58,7 @@ public sealed class EvolvePopupManager : CelebrationPopup
     {
         GemPayment.Charge(OldForm.Evoprice);
         GoodsJournal.Bought($"the evolution of {oldId}",
-            [GoodsJournal.GemsOf(OldForm.Evoprice), new RewardData(RewardType.Monster, 1, oldId)], PurchaseDelivery.Save,
+            [GoodsJournal.GemsOf(OldForm.Evoprice), new RewardData(RewardType.Monster, preOldCandyQuantity, oldId)], PurchaseDelivery.Save,
             [new RewardData(RewardType.Monster, 1, evoId)]);
         // Back at level 1, losing its last candy releases the old form.
         GameTools.SetZorbitLevel(oldId, 1);

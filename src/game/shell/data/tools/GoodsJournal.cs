@@ -2,9 +2,9 @@ using System.Runtime.CompilerServices;
 
 /// <summary>
 /// Where each change of the saved goods says what it is: a payment, a grant, a reward kept in its ball or handed over, or
-/// something earned or bought, with what it owes or costs, that the same frame must grant or deliver. The funnels that write the goods write here as
-/// well, asked amounts and not results, so that a reader can match every change in the save to its cause. Without a reader
-/// nothing is kept.
+/// something earned or bought, with what it owes or costs, that the same frame must grant or deliver. The funnels that
+/// write the goods write here as well, asked amounts and not results, so that a reader can match every change in the save
+/// to its cause. Without a reader nothing is kept.
 /// </summary>
 public static class GoodsJournal
 {
