@@ -26,7 +26,11 @@ public sealed class BooksTests : GameTest
         },
     };
 
-    public BooksTests() => Game.SeedGems(60).ReachHome().SeedCreature(4, candies: 3);
+    public BooksTests()
+    {
+        Game.SeedGems(60).ReachHome().SeedCreature(4, candies: 3);
+        GameTools.AddItemQuantity(0, 1);
+    }
 
     [Theory]
     [InlineData("a price that takes less than it says", "gems went from 60 to 0, and the journal says Payment gems -80 (a funnel)")]
@@ -296,6 +300,15 @@ public sealed class BooksTests : GameTest
             GameTools.SetZorbitLevel(4, 2);
         },
         ["gems paid for nothing bought"] = () => GemPayment.Charge(20),
+        ["two items used, and one begun"] = () =>
+        {
+            for (int used = 0; used < 2; used++)
+            {
+                GameTools.AddItemQuantity(0, -1);
+                GoodsJournal.Bought(ItemSkills.UseOf(0), [new RewardData(RewardType.Item, 1, 0)], PurchaseDelivery.Play);
+            }
+            GoodsJournal.Delivered(ItemSkills.UseOf(0));
+        },
     };
 
     [Theory]
@@ -304,6 +317,7 @@ public sealed class BooksTests : GameTest
     [InlineData("gems for a creature's candy", "a candy of 4 was paid for, and 1 candies of 4 of it was not delivered")]
     [InlineData("gems for a level that take less than its price", "level 2 of 4, and 15 gems of its price was not paid")]
     [InlineData("gems paid for nothing bought", "a payment of 20 gems for nothing bought")]
+    [InlineData("two items used, and one begun", "the use of item 0 was paid for, and nothing was delivered")]
     public void APaymentIsCheckedForWhatItBuys(string purchase, string complaints)
     {
         OpenBooks();

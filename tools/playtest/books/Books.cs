@@ -109,6 +109,7 @@ public sealed class Books
     private void Match(List<ProgressMove> moves, bool hasSaveDelivered)
     {
         var supply = new FrameSupply(written);
+        List<string> begun = [.. written.Where(entry => entry.Kind == GoodsEntryKind.Delivered).Select(entry => entry.Good)];
         List<GoodsEntry> earnings = [.. written.Where(entry => entry.Kind == GoodsEntryKind.Earned)];
         foreach (ProgressMove move in moves.Where(move => !earnings.Any(earning => move.IsOwedBy(earning.Owed!))))
             tell($"{Moment}: {move.What}, and nothing in the journal earns {move.Owes} for it");
@@ -133,7 +134,7 @@ public sealed class Books
                     tell($"{Moment}: {entry.Good} was handed over, and not granted");
                     break;
                 case GoodsEntryKind.Bought:
-                    CheckPurchase(entry, supply, hasSaveDelivered);
+                    CheckPurchase(entry, supply, hasSaveDelivered, begun);
                     break;
             }
         }
@@ -144,18 +145,19 @@ public sealed class Books
             tell($"{Moment}: {payment} for nothing bought");
     }
 
-    /// <summary>A purchase takes its price and delivers, in the goods it names and where it says, in its frame.</summary>
-    private void CheckPurchase(GoodsEntry purchase, FrameSupply supply, bool hasSaveDelivered)
+    /// <summary>A purchase takes its price and delivers, in the goods it names and where it says, in its frame; each thing
+    /// <paramref name="begun"/> in play delivers one purchase.</summary>
+    private void CheckPurchase(GoodsEntry purchase, FrameSupply supply, bool hasSaveDelivered, List<string> begun)
     {
         List<RewardData> unpaid = supply.Pay(purchase.Price);
         List<RewardData> undelivered = supply.Take(purchase.Owed!);
         bool isDelivered = undelivered.Count == 0 && purchase.Delivery switch
         {
             PurchaseDelivery.Save => hasSaveDelivered,
-            PurchaseDelivery.Play => written.Any(entry => entry.Kind == GoodsEntryKind.Delivered && entry.Good == purchase.Good),
+            PurchaseDelivery.Play => begun.Remove(purchase.Good),
             _ => true,
         };
-        bool isUnpaid = purchase.Price.Count > 0 && Describe(unpaid) == Describe(purchase.Price);
+        bool isUnpaid = purchase.Price.Count > 0 && Quantity(unpaid) == Quantity(purchase.Price);
 
         if (isUnpaid && !isDelivered)
             tell($"{Moment}: {purchase.Good} was bought, and nothing was paid for it or delivered");
@@ -169,6 +171,8 @@ public sealed class Books
         else if (!isUnpaid && !isDelivered)
             tell($"{Moment}: {purchase.Good} was paid for, and nothing was delivered");
     }
+
+    private static long Quantity(IEnumerable<RewardData> rewards) => rewards.Sum(reward => (long)reward.quantity);
 
     /// <summary>Rewards in words, such as "18 gems, 2 candies of 4".</summary>
     public static string Describe(IEnumerable<RewardData> rewards) =>
