@@ -26,7 +26,11 @@ public sealed class BooksTests : GameTest
         },
     };
 
-    public BooksTests() => Game.SeedGems(60).ReachHome().SeedCreature(4, candies: 3);
+    public BooksTests()
+    {
+        Game.SeedGems(60).ReachHome().SeedCreature(4, candies: 3);
+        GameTools.AddItemQuantity(0, 1);
+    }
 
     [Theory]
     [InlineData("a price that takes less than it says", "gems went from 60 to 0, and the journal says Payment gems -80 (a funnel)")]
@@ -43,9 +47,10 @@ public sealed class BooksTests : GameTest
         Faults[fault]();
         Game.Frame();
 
-        // A grant staged out of nothing is also one with no earning.
+        // A change staged out of nothing also has no earning or purchase to stand for.
         Assert.Single(unbalanced, change => change.Contains(complaint));
-        Assert.All(unbalanced, change => Assert.True(change.Contains(complaint) || change.EndsWith("with no earning")));
+        Assert.All(unbalanced, change => Assert.True(
+            change.Contains(complaint) || change.EndsWith("with no earning") || change.EndsWith("for nothing bought"), change));
     }
 
     [Fact]
@@ -67,19 +72,23 @@ public sealed class BooksTests : GameTest
         OpenBooks();
 
         GemPayment.Charge(50);
-        GameTools.AddCandies(4, -2);
+        GoodsJournal.Bought("a candy of 4", [Gems(50)], PurchaseDelivery.Goods, [Candies(1, 4)]);
+        GameTools.AddCandies(4, 1);
+        GoodsJournal.Earn("a run's picks", [new RewardData(RewardType.Item, 3, 0), KeptGems, Candies(5, 4)]);
         GameTools.AddItemQuantity(0, 3);
-        UnopenedRewards.Keep([KeptGems, new RewardData(RewardType.Monster, 5, 4)]);
+        UnopenedRewards.Keep([KeptGems, Candies(5, 4)]);
         Game.Frame();
         UnopenedRewards.StrikeOff(KeptGems);
         GameTools.AddSmallNumOfGem(KeptGems.quantity);
-        GameTools.AddHeart(-GameTools.heartCostPerLevel);
+        Assert.True(HeartPayment.TryPay(levelIndex: 1, offerLayer: 0));
+        GoodsJournal.Delivered(HeartPayment.LevelBought(1));
         // A count at the most that the save can hold takes no more.
+        GoodsJournal.Earn("a skill's candies", [Candies(5, 7)]);
         GameTools.AddCandies(7, 5);
         Game.Frame();
 
-        Assert.Empty(unbalanced);
-        Assert.Equal(28, GameTools.GetGem());
+        Assert.True(unbalanced.Count == 0, string.Join("\n", unbalanced));
+        Assert.Equal((28, 4), (GameTools.GetGem(), GameTools.GetZorbitCurNumOfCandies(4)));
     }
 
     [Fact]
@@ -94,7 +103,8 @@ public sealed class BooksTests : GameTest
         Game.Frame();
         // Back to the cap by the clock, and above it by a grant, in one frame.
         Game.Now += TimeSpan.FromHours(2);
-        GoodsJournal.EarnOnce("store transaction of a heart pack");
+        GoodsJournal.EarnOnce("store transaction of a heart pack", "a heart pack");
+        GoodsJournal.Earn("a heart pack", [new RewardData(RewardType.Heart, 5, -1)]);
         GameTools.AddHeart(5);
         Game.Frame();
         Assert.True(unbalanced.Count == 0, string.Join("\n", unbalanced));
@@ -105,23 +115,24 @@ public sealed class BooksTests : GameTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AClimbOfTheLadderMustPayItsGemsInTheFrameOfTheClimb(bool paysAtOnce)
+    [InlineData(0, 0, "")]
+    [InlineData(1, 0, "a climb of the arena's ladder to rank 9, and nothing in the journal earns {0} gems for it")]
+    [InlineData(0, 1, "a climb of the arena's ladder to rank 9, and nothing in the journal earns {0} gems for it")]
+    public void AClimbOfTheLadderMustEarnItsRanksGemsInTheFrameOfTheClimb(int framesLate, int gemsShort, string complaints)
     {
         // The first climb also saves the day's season, as the ladder's map does before any duel.
         GameTools.IncreaseTournamentRank();
         OpenBooks();
 
         GameTools.IncreaseTournamentRank();
-        if (!paysAtOnce)
-            Game.Frame();
-        GameTools.AddSmallNumOfGem(30);
+        int gems = GameTools.tournamentBattleInfo.GetBattleRankReward(GameTools.GetCurTournamentRank());
+        Game.Frame(framesLate);
+        GoodsJournal.Earn("a duel won", [Gems(gems - gemsShort)]);
+        GameTools.AddSmallNumOfGem(gems - gemsShort);
         Game.Frame();
 
-        Assert.Equal(paysAtOnce ? [] :
-            ["a climb of the arena's ladder to rank 9, and nothing was granted or kept for it", "a grant of 30 gems with no earning"],
-            unbalanced.Select(change => change.Split(": ")[1]));
+        Assert.True(gems > 1);
+        Assert.Equal(complaints.Length == 0 ? [] : string.Format(complaints, gems).Split('|'), unbalanced.Select(change => change.Split(": ")[1]));
     }
 
     [Fact]
@@ -133,7 +144,8 @@ public sealed class BooksTests : GameTest
         SavedEgg.Pair = new EggPair(4, 7);
         Game.Frame();
 
-        Assert.Contains("the hatching of the egg of 1 and 4, and nothing was granted or kept for it", Assert.Single(unbalanced));
+        Assert.Contains("the hatching of the egg of 1 and 4, and nothing in the journal earns 1 candies of 1 or 1 candies of 4 for it",
+            Assert.Single(unbalanced));
     }
 
     [Fact]
@@ -142,19 +154,29 @@ public sealed class BooksTests : GameTest
         OpenBooks();
 
         // A late answer from a video or a gift code, whose popup has gone.
-        GoodsJournal.Earn("rewarded video 7 watched to the end");
+        GoodsJournal.Earn("rewarded video 7 watched to the end", [Gems(10)]);
         Game.Frame();
         // A store transaction that a strange save has forgotten, told again.
         for (int told = 0; told < 2; told++)
         {
-            GoodsJournal.EarnOnce("store transaction t1");
+            GoodsJournal.EarnOnce("store transaction t1", Products.EarningOf(0));
             Products.GrantGems(0);
             Game.Frame();
         }
+        // A transaction whose pack nobody grants.
+        GoodsJournal.EarnOnce("store transaction t2", Products.EarningOf(1));
+        Game.Frame();
+        // A shield paid for by a video that nothing keeps for the next duel.
+        GoodsJournal.EarnShield("the shield's video watched to its end");
+        Game.Frame();
 
         Assert.Equal(
-            ["rewarded video 7 watched to the end, and nothing was granted or kept for it", "store transaction t1 was earned a second time"],
-            unbalanced.Select(change => change.Split(": ")[1]));
+        [
+            "rewarded video 7 watched to the end, and 10 gems of it was not granted or kept",
+            "store transaction t1 was earned a second time",
+            "store transaction t2, and nothing in the journal earns the store's pack 1 for it",
+            "the shield's video watched to its end, and the arena shield it earned was not kept",
+        ], unbalanced.Select(change => change.Split(": ")[1]));
     }
 
     [Fact]
@@ -167,7 +189,7 @@ public sealed class BooksTests : GameTest
         GoodsJournal.Earn("video 1 watched to its end", [Gems(18)]);
         UnopenedRewards.Keep([Gems(18)]);
         Game.Frame();
-        GoodsJournal.Earn("a video watched to its end, with no request waiting for it");
+        GoodsJournal.Lost("a video watched to its end, with no request waiting for it");
         Game.Frame();
         // Both answered in one frame, and one of them paid, by the first earning's share.
         GoodsJournal.Earn("video 2 watched to its end", [Gems(10)]);
@@ -177,14 +199,14 @@ public sealed class BooksTests : GameTest
 
         Assert.Equal(
         [
-            "a video watched to its end, with no request waiting for it, and nothing was granted or kept for it",
+            "a video watched to its end, with no request waiting for it, and nothing could be granted or kept for it",
             "video 3 watched to its end, and 18 gems of it was not granted or kept",
             "a grant of 8 gems with no earning",
         ], unbalanced.Select(change => change.Split(": ")[1]));
     }
 
     [Fact]
-    public void AGrantNeedsAnEarningAKeptRewardHandedOverOrAPayment()
+    public void EachGrantStandsForItsOwnEarningHandOverOrPurchaseByWhatItOwes()
     {
         OpenBooks();
 
@@ -195,16 +217,29 @@ public sealed class BooksTests : GameTest
         Game.Frame();
         UnopenedRewards.Keep([Gems(3)]);
         Game.Frame();
-        // Each of these stands for its grant.
+        // A small purchase beside a large grant excuses none of it.
+        GemPayment.Charge(1);
+        GoodsJournal.Bought("a candy of 4", [Gems(1)], PurchaseDelivery.Goods, [Candies(1, 4)]);
+        GameTools.AddCandies(4, 1);
+        GameTools.AddSmallNumOfGem(10_000);
+        Game.Frame();
+        // An earning that names its goods excuses no more than them.
+        GoodsJournal.Earn("the calendar's day 3", [Gems(20)]);
+        GameTools.AddSmallNumOfGem(10_000);
+        Game.Frame();
+        GoodsJournal.Earn("the starter creature", [Candies(1, 4)]);
+        GameTools.AddCandies(4, 2);
+        Game.Frame();
+        // A kept reward handed over stands for its own grant.
         UnopenedRewards.StrikeOff(Gems(3));
         GameTools.AddSmallNumOfGem(3);
         Game.Frame();
-        GemPayment.Charge(10);
-        GameTools.AddCandies(4, 1);
-        Game.Frame();
 
-        Assert.Equal(["a grant of 2 gems with no earning", "a grant of 2 item 1 with no earning", "a kept untaken Gem 3 -1 with no earning"],
-            unbalanced.Select(change => change.Split(": ")[1]));
+        Assert.Equal(
+        [
+            "a grant of 2 gems with no earning", "a grant of 2 item 1 with no earning", "a kept untaken Gem 3 -1 with no earning",
+            "a grant of 10000 gems with no earning", "a grant of 9980 gems with no earning", "a grant of 1 candies of 4 with no earning",
+        ], unbalanced.Select(change => change.Split(": ")[1]));
     }
 
     [Fact]
@@ -212,7 +247,8 @@ public sealed class BooksTests : GameTest
     {
         Game.SeedHearts(GameTools.GetMaxHeart());
         OpenBooks();
-        GameTools.AddHeart(-5);
+        HeartPayment.TryPay(levelIndex: 0, offerLayer: 0);
+        GoodsJournal.Delivered(HeartPayment.LevelBought(0));
         Game.Frame();
 
         Game.Now += TimeSpan.FromSeconds(GameTools.SecondsPerHeart + 1);
@@ -232,19 +268,71 @@ public sealed class BooksTests : GameTest
         OpenBooks();
 
         GemPayment.Charge(10);
-        GoodsJournal.Bought("zone 3");
+        GoodsJournal.Bought("zone 3", [Gems(10)], PurchaseDelivery.Save);
         Game.Frame();
-        GoodsJournal.Bought("the no-cooldown item");
+        GoodsJournal.Bought("the no-cooldown item", [Gems(10)], PurchaseDelivery.Save);
         GameTools.SetGameEventFlag(GameEventFlag.HaveNoCooldownItem, true);
         Game.Frame();
         GemPayment.Charge(10);
         GameTools.SetMaxUnlockedArea(GameTools.GetMaxUnlockedArea() + 1);
-        GoodsJournal.Bought("zone 2");
+        GoodsJournal.Bought("zone 2", [Gems(10)], PurchaseDelivery.Save);
         Game.Frame();
 
         Assert.Equal(["zone 3 was paid for, and nothing was delivered", "the no-cooldown item was delivered, and nothing was paid for it"],
             unbalanced.Select(change => change.Split(": ")[1]));
     }
+
+    /// <summary>Each pays for something that play or the goods deliver, and is listed when it is not delivered.</summary>
+    private static readonly Dictionary<string, Action> Purchases = new()
+    {
+        ["hearts for a challenge level"] = () => HeartPayment.TryPay(levelIndex: 2, offerLayer: 0),
+        ["gems for a revive"] = () =>
+        {
+            GemPayment.Charge(20);
+            GoodsJournal.Bought(BattleLogicSystem.Revival, [Gems(20)], PurchaseDelivery.Play);
+        },
+        ["gems for a creature's candy"] = () =>
+        {
+            GemPayment.Charge(20);
+            GoodsJournal.Bought("a candy of 4", [Gems(20)], PurchaseDelivery.Goods, [Candies(1, 4)]);
+        },
+        ["gems for a level that take less than its price"] = () =>
+        {
+            GameTools.AddCandies(4, -2);
+            GemPayment.Charge(5);
+            GoodsJournal.Bought("level 2 of 4", [Gems(20), Candies(2, 4)], PurchaseDelivery.Save);
+            GameTools.SetZorbitLevel(4, 2);
+        },
+        ["gems paid for nothing bought"] = () => GemPayment.Charge(20),
+        ["two items used, and one begun"] = () =>
+        {
+            for (int used = 0; used < 2; used++)
+            {
+                GameTools.AddItemQuantity(0, -1);
+                GoodsJournal.Bought(ItemSkills.UseOf(0), [new RewardData(RewardType.Item, 1, 0)], PurchaseDelivery.Play);
+            }
+            GoodsJournal.Delivered(ItemSkills.UseOf(0));
+        },
+    };
+
+    [Theory]
+    [InlineData("hearts for a challenge level", "challenge level 2 was paid for, and nothing was delivered")]
+    [InlineData("gems for a revive", "a revive was paid for, and nothing was delivered")]
+    [InlineData("gems for a creature's candy", "a candy of 4 was paid for, and 1 candies of 4 of it was not delivered")]
+    [InlineData("gems for a level that take less than its price", "level 2 of 4, and 15 gems of its price was not paid")]
+    [InlineData("gems paid for nothing bought", "a payment of 20 gems for nothing bought")]
+    [InlineData("two items used, and one begun", "the use of item 0 was paid for, and nothing was delivered")]
+    public void APaymentIsCheckedForWhatItBuys(string purchase, string complaints)
+    {
+        OpenBooks();
+
+        Purchases[purchase]();
+        Game.Frame();
+
+        Assert.Equal(complaints.Split('|'), unbalanced.Select(change => change.Split(": ")[1]));
+    }
+
+    private static RewardData Candies(int quantity, int id) => new(RewardType.Monster, quantity, id);
 
     private static RewardData Gems(int quantity) => new(RewardType.Gem, quantity, -1);
 

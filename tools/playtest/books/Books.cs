@@ -2,9 +2,10 @@ namespace Zorbit.Playtest;
 
 /// <summary>
 /// Keeps the books of a driven game. After every frame, each change of the saved goods must add up to what the
-/// <see cref="GoodsJournal"/> wrote in that frame; whatever was earned in it, by the journal or by the <see cref="Progress"/>
-/// in the save, must have been granted or kept in it, and only once; a grant needs an earning, a kept reward handed over or
-/// a payment to stand for; what was bought must be paid for and delivered; and hearts come back no faster than their wait.
+/// <see cref="GoodsJournal"/> wrote in that frame. Each grant and kept reward stands for its own earning, kept reward handed
+/// over or purchase, by what that owes; each payment for its own purchase, by what that costs; whatever is short or left
+/// over is told. A move of the <see cref="Progress"/> in the save needs an earning of just what it pays, something earned
+/// once is earned once, a purchase delivers where it says, and hearts come back no faster than their wait.
 /// Each change that does not balance is told with its moment: the frame, the screen, and what the player was doing.
 /// </summary>
 public sealed class Books
@@ -59,8 +60,9 @@ public sealed class Books
 
         Progress moved = Progress.Current;
         Deliveries delivered = Deliveries.Current;
-        CheckEarnings([.. moved.EarnedSince(progress)]);
-        CheckPurchases(delivered != deliveries);
+        // The developer's tools set counts by hand: the changes above add up, and nothing was earned or bought.
+        if (!written.Any(entry => entry.Kind == GoodsEntryKind.ByHand))
+            Match([.. moved.EarnedSince(progress)], delivered != deliveries);
 
         (goods, progress, deliveries, clockWentBack) = (after, moved, delivered, false);
         written.Clear();
@@ -68,11 +70,12 @@ public sealed class Books
         storeChanges = Store.Changes;
     }
 
-    private static bool IsChange(GoodsEntry entry) => entry.Kind is not (GoodsEntryKind.Earned or GoodsEntryKind.EarnedOnce or GoodsEntryKind.Bought);
+    private static bool IsChange(GoodsEntry entry) =>
+        entry.Kind is GoodsEntryKind.Payment or GoodsEntryKind.Grant or GoodsEntryKind.Kept or GoodsEntryKind.HandedOver;
 
     private void CheckChange(string good, int before, int after, DateTime now)
     {
-        List<GoodsEntry> causes = [.. written.Where(entry => entry.Good == good)];
+        List<GoodsEntry> causes = [.. written.Where(entry => IsChange(entry) && entry.Good == good)];
         long said = causes.Sum(entry => (long)entry.Amount);
         long unsaid = after - said;
         if (after == before + said || IsFull(before, after, before + said))
@@ -100,53 +103,81 @@ public sealed class Books
         expected > after && after >= before && after is int.MaxValue or GameTools.MostCandies;
 
     /// <summary>
-    /// Each earning takes what it is owed from the frame's grants and kept rewards. What is left over was granted for
-    /// nothing, unless something that says no amount stands for it: an earning that names no rewards, the progress in the
-    /// save, a kept reward handed over, or a payment.
+    /// Each earning, kept reward handed over and purchase takes from the frame's grants, kept rewards and payments just what
+    /// it owes or costs; whatever is short, and whatever is left over, is told.
     /// </summary>
-    private void CheckEarnings(List<string> progressed)
+    private void Match(List<ProgressMove> moves, bool hasSaveDelivered)
     {
         var supply = new FrameSupply(written);
-        bool isOpenEnded = progressed.Count > 0;
-        foreach (string earning in progressed)
-            CheckAnythingGranted(earning);
-        foreach (GoodsEntry earning in written.Where(entry => entry.Kind is GoodsEntryKind.Earned or GoodsEntryKind.EarnedOnce))
+        List<string> begun = [.. written.Where(entry => entry.Kind == GoodsEntryKind.Delivered).Select(entry => entry.Good)];
+        List<GoodsEntry> earnings = [.. written.Where(entry => entry.Kind == GoodsEntryKind.Earned)];
+        foreach (ProgressMove move in moves.Where(move => !earnings.Any(earning => move.IsOwedBy(earning.Owed!))))
+            tell($"{Moment}: {move.What}, and nothing in the journal earns {move.Owes} for it");
+
+        foreach (GoodsEntry entry in written)
         {
-            if (earning.Kind == GoodsEntryKind.EarnedOnce && !earnedOnce.Add(earning.Good))
-                tell($"{Moment}: {earning.Good} was earned a second time");
-            else if (earning.Owed is not { } owed)
-                CheckAnythingGranted(earning.Good);
-            else if (supply.Take(owed) is { Count: > 0 } unpaid)
-                tell($"{Moment}: {earning.Good}, and {Describe(unpaid)} of it was not granted or kept");
-            isOpenEnded |= earning.Owed is null;
+            switch (entry.Kind)
+            {
+                case GoodsEntryKind.EarnedOnce when !earnedOnce.Add(entry.Good):
+                    tell($"{Moment}: {entry.Good} was earned a second time");
+                    break;
+                case GoodsEntryKind.EarnedOnce when !earnings.Any(earning => earning.Good == entry.OwedAs):
+                    tell($"{Moment}: {entry.Good}, and nothing in the journal earns {entry.OwedAs} for it");
+                    break;
+                case GoodsEntryKind.Lost:
+                    tell($"{Moment}: {entry.Good}, and nothing could be granted or kept for it");
+                    break;
+                case GoodsEntryKind.Earned when supply.Take(entry.Owed!) is { Count: > 0 } unpaid:
+                    tell($"{Moment}: {entry.Good}, and {Describe(unpaid)} of it was not granted or kept");
+                    break;
+                case GoodsEntryKind.Earned when supply.TakeKept(entry.OwedKept) is { Count: > 0 } unkept:
+                    tell($"{Moment}: {entry.Good}, and the {string.Join(", ", unkept)} it earned was not kept");
+                    break;
+                case GoodsEntryKind.HandedOver when supply.Take(entry.Owed!, isGrantOnly: true) is { Count: > 0 }:
+                    tell($"{Moment}: {entry.Good} was handed over, and not granted");
+                    break;
+                case GoodsEntryKind.Bought:
+                    CheckPurchase(entry, supply, hasSaveDelivered, begun);
+                    break;
+            }
         }
 
-        if (isOpenEnded || written.Any(entry => entry.Kind is GoodsEntryKind.HandedOver or GoodsEntryKind.Payment))
-            return;
-        foreach (string grant in supply.Left)
+        foreach (string grant in supply.LeftOver)
             tell($"{Moment}: {grant} with no earning");
+        foreach (string payment in supply.PaidOver)
+            tell($"{Moment}: {payment} for nothing bought");
     }
 
-    private void CheckAnythingGranted(string earning)
+    /// <summary>A purchase takes its price and delivers, in the goods it names and where it says, in its frame; each thing
+    /// <paramref name="begun"/> in play delivers one purchase.</summary>
+    private void CheckPurchase(GoodsEntry purchase, FrameSupply supply, bool hasSaveDelivered, List<string> begun)
     {
-        if (!written.Any(entry => entry.Kind is GoodsEntryKind.Grant or GoodsEntryKind.Kept && entry.Amount > 0))
-            tell($"{Moment}: {earning}, and nothing was granted or kept for it");
-    }
-
-    /// <summary>A purchase takes its price and delivers, in the save, in its frame.</summary>
-    private void CheckPurchases(bool hasDelivered)
-    {
-        bool hasPaid = written.Any(entry => entry.Kind == GoodsEntryKind.Payment);
-        hasDelivered |= written.Any(entry => entry.Kind is GoodsEntryKind.Grant or GoodsEntryKind.Kept && entry.Amount > 0);
-        foreach (GoodsEntry purchase in written.Where(entry => entry.Kind == GoodsEntryKind.Bought))
+        List<RewardData> unpaid = supply.Pay(purchase.Price);
+        List<RewardData> undelivered = supply.Take(purchase.Owed!);
+        bool isDelivered = undelivered.Count == 0 && purchase.Delivery switch
         {
-            if (!hasPaid)
-                tell($"{Moment}: {purchase.Good} was delivered, and nothing was paid for it");
-            else if (!hasDelivered)
-                tell($"{Moment}: {purchase.Good} was paid for, and nothing was delivered");
-        }
+            PurchaseDelivery.Save => hasSaveDelivered,
+            PurchaseDelivery.Play => begun.Remove(purchase.Good),
+            _ => true,
+        };
+        bool isUnpaid = purchase.Price.Count > 0 && Quantity(unpaid) == Quantity(purchase.Price);
+
+        if (isUnpaid && !isDelivered)
+            tell($"{Moment}: {purchase.Good} was bought, and nothing was paid for it or delivered");
+        else if (isUnpaid)
+            tell($"{Moment}: {purchase.Good} was delivered, and nothing was paid for it");
+        else if (unpaid.Count > 0)
+            tell($"{Moment}: {purchase.Good}, and {Describe(unpaid)} of its price was not paid");
+
+        if (!isUnpaid && undelivered.Count > 0)
+            tell($"{Moment}: {purchase.Good} was paid for, and {Describe(undelivered)} of it was not delivered");
+        else if (!isUnpaid && !isDelivered)
+            tell($"{Moment}: {purchase.Good} was paid for, and nothing was delivered");
     }
 
-    private static string Describe(IEnumerable<RewardData> rewards) =>
+    private static long Quantity(IEnumerable<RewardData> rewards) => rewards.Sum(reward => (long)reward.quantity);
+
+    /// <summary>Rewards in words, such as "18 gems, 2 candies of 4".</summary>
+    public static string Describe(IEnumerable<RewardData> rewards) =>
         string.Join(", ", rewards.Select(reward => $"{reward.quantity} {GoodsJournal.GoodOf(reward) ?? "candies of a creature to draw"}"));
 }

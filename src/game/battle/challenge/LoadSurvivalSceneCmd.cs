@@ -8,5 +8,6 @@ public sealed class LoadSurvivalSceneCmd : Command
         Service.Get<GameEventCenter>().UnsubscribeAll();
         (GameTools.curLevelIndex, GameTools.lastScene) = (levelIndex, SceneEnum.SurvivalScene);
         Scenes.Load(SceneNames.Play);
+        GoodsJournal.Delivered(HeartPayment.LevelBought(levelIndex));
     }
 }

@@ -47,6 +47,7 @@ public sealed partial class SurvivalLogicSystem : BattleLogicSystem
         waitForDelay = 0;
 
         Scene.ReviveMembers(numOfMem);
+        GoodsJournal.Delivered(Revival);
         Service.Get<IGameServiceManager>().TriggerAchievementRevive();
         Events.Trigger(GameEventType.PlaySceneStartGame);
     }

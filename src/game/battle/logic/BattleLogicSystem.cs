@@ -5,6 +5,9 @@ namespace game.main;
 /// <summary>The referee of both the adventure and the challenge: readies the team, counts its losses, ends the play.</summary>
 public abstract class BattleLogicSystem : EntitySystemWithTime
 {
+    /// <summary>A revive, as it is bought and delivered.</summary>
+    public const string Revival = "a revive";
+
     private const int NoCooldownPopupLayer = 1;
 
     /// <summary>What the closing rush has added to each creature's speed proportion.</summary>

@@ -52,6 +52,7 @@ public sealed partial class GameLogicSystem : BattleLogicSystem
         Audio.MusicVolume = MusicVolumeAfterRevive;
         RewindForRevive();
         numOfMyTeamMembers = numOfMem;
+        GoodsJournal.Delivered(Revival);
         Service.Get<IGameServiceManager>().TriggerAchievementRevive();
         Events.Trigger(GameEventType.PlaySceneStartGame);
     }

@@ -33,10 +33,11 @@ public sealed partial class BreedTabManager
         if (breedingState != BreedingState.Hatching)
             return;
         bool finishesNow = curBoostBtnFunc == BoostFunction.FinishNow;
-        if (!GemPayment.TryPay(finishesNow ? GetBoostTimePrice() : GetBoostPercentagePrice(false), DialogLayer))
+        int price = finishesNow ? GetBoostTimePrice() : GetBoostPercentagePrice(false);
+        if (!GemPayment.TryPay(price, DialogLayer))
             return;
 
-        GoodsJournal.Bought(finishesNow ? "an egg hatched at once" : "a higher chance for the egg");
+        GoodsJournal.Bought(finishesNow ? "an egg hatched at once" : "a higher chance for the egg", [GoodsJournal.GemsOf(price)], PurchaseDelivery.Save);
         if (finishesNow)
             FinishNow();
         else

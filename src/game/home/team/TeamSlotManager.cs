@@ -50,10 +50,11 @@ public sealed class TeamSlotManager : SceneComponent
 
     public void OnLockedSlotClicked()
     {
-        if (!GemPayment.TryPay(GetPrice(), DialogLayer))
+        int price = GetPrice();
+        if (!GemPayment.TryPay(price, DialogLayer))
             return;
         GameTools.SetGameEventFlag(slotFlag, true);
-        GoodsJournal.Bought($"the slot {slotFlag}");
+        GoodsJournal.Bought($"the slot {slotFlag}", [GoodsJournal.GemsOf(price)], PurchaseDelivery.Save);
         SetMonsterData();
         StopWatchingGems();
         MessageDialog.Tell(DialogLayer, "Congrats! Now you can add more member to your team!", "Cool!");

@@ -96,10 +96,12 @@ public sealed partial class TutorialManager : SceneComponent, IOnRewardBallOpen
         Say("TUT_CHOSEN", CharacterFaceMood.Graceful, $"<uppercase><size=120%>{starter.Displayname}</size></uppercase>");
         LeaveChosenAlone();
 
-        // A lesson taught again sets the starter's candies rather than adding to them.
+        // A lesson taught again gives no second candy, and takes none of those the starter holds.
         if (GameTools.GetZorbitCurNumOfCandies(starter.Monsterid) < 1)
-            GoodsJournal.Earn("the starter creature");
-        GameTools.SetZorbitCurNumOfCandies(starter.Monsterid, 1, oldNumOfCandies: -1);
+        {
+            GoodsJournal.Earn("the starter creature", [new RewardData(RewardType.Monster, 1, starter.Monsterid)]);
+            GameTools.SetZorbitCurNumOfCandies(starter.Monsterid, 1, oldNumOfCandies: -1);
+        }
         GameTools.AddToZorbroll(starter.Monsterid, ZorbitStateInZbroll.Caught);
         GameTools.UpdateMyTeamMember(StarterSlot, starter.Monsterid);
     }

@@ -34,6 +34,7 @@ public sealed class ItemInUseItemPopup : SceneComponent
         }
 
         GameTools.AddItemQuantity(itemIndex, -1);
+        GoodsJournal.Bought(ItemSkills.UseOf(itemIndex), [new RewardData(RewardType.Item, 1, itemIndex)], PurchaseDelivery.Play);
         Service.Get<GameEventCenter>().Trigger(GameEventType.ItemQuantityChange);
         popup.OnUseItemClicked(itemIndex);
     }

@@ -34,8 +34,11 @@ public sealed class BuyMonsterPopupManager : PopupBase
     public void OnClickBuy()
     {
         BuyMonsterPackageData data = buyMonsterPackageData;
-        if (!GemPayment.TryPay(Price, data.layerZPriority + 1))
+        int price = Price;
+        if (!GemPayment.TryPay(price, data.layerZPriority + 1))
             return;
+        GoodsJournal.Bought($"a candy of {data.zbtId}", [GoodsJournal.GemsOf(price)], PurchaseDelivery.Goods,
+            [new RewardData(RewardType.Monster, 1, data.zbtId)]);
 
         Sequence? flight = incrementEffect.CreateFlyingObject(
             startFlyingTransform.Position - Vector3.UnitZ * CandyLead, 1, enableQuantityText: false, databaseUpdated: true)

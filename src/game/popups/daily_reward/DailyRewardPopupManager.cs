@@ -108,9 +108,10 @@ public sealed class DailyRewardPopupManager : PopupBase
     {
         var today = Days[numOfDayReceived];
         SaveToDatabase();
-        GoodsJournal.Earn($"the calendar's day {numOfDayReceived + 1}");
+        string earning = $"the calendar's day {numOfDayReceived + 1}";
         if (today.Gemquantity is > 0 and int gems)
         {
+            GoodsJournal.Earn(earning, [GoodsJournal.GemsOf(gems)]);
             GameTools.AddSmallNumOfGem(gems);
             yield return Wait.NextFrame;
             Service.Get<GemBarIncrementEffect>().AddGemIncrement(todayRewardSpawnPos, gems, gems, GemSpread);
@@ -118,8 +119,9 @@ public sealed class DailyRewardPopupManager : PopupBase
         }
         else
         {
-            UnopenedRewards.HandOver(
-                [new RewardData(RewardType.Monster, today.Monsterquantity, PickCreature(today.TIER))], CandyPopupLayer);
+            List<RewardData> candies = [new RewardData(RewardType.Monster, today.Monsterquantity, PickCreature(today.TIER))];
+            GoodsJournal.Earn(earning, candies);
+            UnopenedRewards.HandOver(candies, CandyPopupLayer);
             yield return Wait.NextFrame;
         }
         ClosePopup();

@@ -57,7 +57,9 @@ public sealed class EvolvePopupManager : CelebrationPopup
     private void ApplyEvolution(int oldId)
     {
         GemPayment.Charge(OldForm.Evoprice);
-        GoodsJournal.Bought($"the evolution of {oldId}");
+        GoodsJournal.Bought($"the evolution of {oldId}",
+            [GoodsJournal.GemsOf(OldForm.Evoprice), new RewardData(RewardType.Monster, preOldCandyQuantity, oldId)], PurchaseDelivery.Save,
+            [new RewardData(RewardType.Monster, 1, evoId)]);
         // Back at level 1, losing its last candy releases the old form.
         GameTools.SetZorbitLevel(oldId, 1);
         GameTools.SetZorbitCurNumOfCandies(oldId, 0, oldNumOfCandies: 1);

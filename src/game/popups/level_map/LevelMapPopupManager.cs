@@ -64,7 +64,7 @@ public sealed partial class LevelMapPopupManager : PopupBase
     {
         if (IsLocked(curFocusLevelIndex))
             MessageDialog.Tell(NextLayer, "Complete all lower levels to unlock this one.");
-        else if (HeartPayment.TryPay(NextLayer))
+        else if (HeartPayment.TryPay(curFocusLevelIndex, NextLayer))
             Signals.loadSurvivalSceneSignal.Dispatch(curFocusLevelIndex);
     }
 

@@ -54,7 +54,9 @@ public sealed class LevelupPopupManager : CelebrationPopup
         GameTools.SetZorbitLevel(CelebratedId, nextLevel);
         GameTools.AddCandies(CelebratedId, -curSkillData.Candytoup);
         GemPayment.Charge(database.GetLevelupPrice(curSkillData));
-        GoodsJournal.Bought($"level {nextLevel} of {CelebratedId}");
+        GoodsJournal.Bought($"level {nextLevel} of {CelebratedId}",
+            [GoodsJournal.GemsOf(database.GetLevelupPrice(curSkillData)), new RewardData(RewardType.Monster, curSkillData.Candytoup, CelebratedId)],
+            PurchaseDelivery.Save);
         Events.Trigger(GameEventType.ChangeTeamMember);
     }
 

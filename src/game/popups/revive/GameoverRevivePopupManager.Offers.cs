@@ -24,6 +24,7 @@ public sealed partial class GameoverRevivePopupManager
     {
         if (!IsOpen || !GemPayment.TryPayInBattle(fullRevivePrice, NextLayer))
             return;
+        GoodsJournal.Bought(BattleLogicSystem.Revival, [GoodsJournal.GemsOf(fullRevivePrice)], PurchaseDelivery.Play);
         Revive(GameTools.GetNumberOfMyTeamMember());
         ClosePopup();
     }

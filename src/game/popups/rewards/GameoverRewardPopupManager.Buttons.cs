@@ -12,8 +12,13 @@ public sealed partial class GameoverRewardPopupManager
 
     public void OnOneMorePick_PayGemClicked()
     {
-        if (isPickingOver && GemPayment.TryPayInBattle(GetOneMorePickPrice(), NextLayer))
-            StartOneMorePickSequence();
+        if (!isPickingOver)
+            return;
+        int price = GetOneMorePickPrice();
+        if (!GemPayment.TryPayInBattle(price, NextLayer))
+            return;
+        GoodsJournal.Bought("one more pick", [GoodsJournal.GemsOf(price)], PurchaseDelivery.Goods, [OneMorePick]);
+        StartOneMorePickSequence();
     }
 
     public void OnOneMorePick_WatchAdClicked()

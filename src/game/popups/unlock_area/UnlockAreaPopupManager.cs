@@ -24,7 +24,7 @@ public sealed class UnlockAreaPopupManager : PopupBase
         if (!IsOpen || !GemPayment.TryPay(cityData.Unlockprice, popupData.layerZPriority + 1))
             return;
         GameTools.SetMaxUnlockedArea(GameTools.GetMaxUnlockedArea() + 1);
-        GoodsJournal.Bought($"zone {GameTools.GetMaxUnlockedArea()}");
+        GoodsJournal.Bought($"zone {GameTools.GetMaxUnlockedArea()}", [GoodsJournal.GemsOf(cityData.Unlockprice)], PurchaseDelivery.Save);
         Events.Trigger(GameEventType.UnlockArea);
         ClosePopup();
     }

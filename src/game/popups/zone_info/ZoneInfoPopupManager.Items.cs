@@ -31,7 +31,7 @@ public sealed partial class ZoneInfoPopupManager
         if (HasNoCooldownItem || !GemPayment.TryPay(noCooldownPrice, ItemShopLayer))
             return;
         GameTools.SetGameEventFlag(GameEventFlag.HaveNoCooldownItem, true);
-        GoodsJournal.Bought("the no-cooldown item");
+        GoodsJournal.Bought("the no-cooldown item", [GoodsJournal.GemsOf(noCooldownPrice)], PurchaseDelivery.Save);
         DrawNoCooldownOffer();
         noCooldownSprite.Object.PunchScale(BoughtPunch, BoughtPunchSeconds);
     }

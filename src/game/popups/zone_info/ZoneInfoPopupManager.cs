@@ -132,7 +132,7 @@ public sealed partial class ZoneInfoPopupManager : PopupBase
         if (!GemPayment.TryPay(popupData.cityData.Unlockprice, popupData.layerZPriority + 1))
             return;
         GameTools.SetMaxUnlockedArea(ZoneNumber);
-        GoodsJournal.Bought($"zone {ZoneNumber}");
+        GoodsJournal.Bought($"zone {ZoneNumber}", [GoodsJournal.GemsOf(popupData.cityData.Unlockprice)], PurchaseDelivery.Save);
         Fill();
         Events.Trigger(GameEventType.UnlockArea);
     }

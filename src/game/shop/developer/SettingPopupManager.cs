@@ -35,12 +35,16 @@ public sealed class SettingPopupManager : PopupBase
 
     public void OnAdd100Gems()
     {
-        GoodsJournal.Earn("the developer's gems");
+        GoodsJournal.ByHand("the developer's gems");
         GameTools.AddSmallNumOfGem(100);
         Events.Trigger(GameEventType.GemQuantityChanged);
     }
 
-    public void OnREmove100Gems() => GemPayment.Charge(GameTools.GetGem());
+    public void OnREmove100Gems()
+    {
+        GoodsJournal.ByHand("the developer's emptied gems");
+        GemPayment.Charge(GameTools.GetGem());
+    }
 
     public void OnClickSetBundleAvailable()
     {
@@ -57,14 +61,14 @@ public sealed class SettingPopupManager : PopupBase
     public void OnResetProgressClicked()
     {
         GameTools.SetMaxUnlockedArea(0);
-        GoodsJournal.Earn("the developer's test collection");
+        GoodsJournal.ByHand("the developer's test collection");
         Service.Get<SignalManager>().setupTestingDataSignal.Dispatch(
             [.. TestCollection.SelectMany(held => new[] { held.Id, held.Candies })]);
     }
 
     public void OnUnlockAllMonsterClicked()
     {
-        GoodsJournal.Earn("the developer's creatures");
+        GoodsJournal.ByHand("the developer's creatures");
         foreach (int id in Creatures)
         {
             GameTools.SetZorbitCurNumOfCandies(id, 1, NoOldCount);
@@ -80,6 +84,7 @@ public sealed class SettingPopupManager : PopupBase
 
     public void OnResetTutorialClicked()
     {
+        GoodsJournal.ByHand("the developer's fresh lessons");
         Store.SetInt(GameTools.GAMEFLAG, 0);
         GameTools.SetMaxUnlockedArea(0);
         foreach (int id in Creatures)
@@ -94,11 +99,15 @@ public sealed class SettingPopupManager : PopupBase
 
     public void OnAddItemClicked()
     {
-        GoodsJournal.Earn("the developer's items");
+        GoodsJournal.ByHand("the developer's items");
         ChangeBattleItems(_ => ItemsAdded);
     }
 
-    public void OnRemoveAllItemClicked() => ChangeBattleItems(item => -GameTools.GetItemQuantity(item));
+    public void OnRemoveAllItemClicked()
+    {
+        GoodsJournal.ByHand("the developer's emptied items");
+        ChangeBattleItems(item => -GameTools.GetItemQuantity(item));
+    }
 
     private static void ChangeBattleItems(Func<int, int> change)
     {

@@ -76,12 +76,21 @@ public static class Products
         }
     }
 
-    public static void GrantGems(int packId) => GameTools.AddSmallNumOfGem(GemPack(packId).Gemamount);
+    /// <summary>What a store transaction of this pack earns, as the pack's grant tells it.</summary>
+    public static string EarningOf(int packId) => $"the store's pack {packId}";
+
+    public static void GrantGems(int packId)
+    {
+        int gems = GemPack(packId).Gemamount;
+        GoodsJournal.Earn(EarningOf(packId), [GoodsJournal.GemsOf(gems)]);
+        GameTools.AddSmallNumOfGem(gems);
+    }
 
     /// <summary>Saves the offer's balls until they are opened, and returns them. Balls left closed come back later.</summary>
     public static List<RewardData> GrantOffer(int packId)
     {
         List<RewardData> rewards = SpecialOffer.DrawRewards(Offer(packId));
+        GoodsJournal.Earn(EarningOf(packId), rewards);
         UnopenedRewards.Keep(rewards);
         SpecialOffer.MarkBought(packId);
         return rewards;
@@ -89,6 +98,8 @@ public static class Products
 
     public static void GrantItems(ItemConfigData pack)
     {
+        GoodsJournal.Earn(EarningOf(pack.Productid),
+            [.. pack.Itemid.Zip(pack.Quantity, (item, quantity) => new RewardData(RewardType.Item, quantity, item))]);
         foreach (var (item, quantity) in pack.Itemid.Zip(pack.Quantity))
             GameTools.AddItemQuantity(item, quantity);
         Events.Trigger(GameEventType.ItemQuantityChange);

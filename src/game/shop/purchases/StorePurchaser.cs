@@ -74,7 +74,7 @@ public sealed partial class StorePurchaser : SceneComponent, IStoreListener
         }
 
         Log.Info($"ProcessPurchase: PASS. Product: '{product.Id}'");
-        GoodsJournal.EarnOnce($"store transaction {transactionId}");
+        GoodsJournal.EarnOnce($"store transaction {transactionId}", Products.EarningOf(packId));
         var purchase = new PurchaseData(packId, true);
         Service.Get<GameEventCenter>().Trigger(GameEventType.OnProcessedPurchase, purchase);
 

@@ -35,10 +35,11 @@ public sealed class LineShopItemManager : SceneComponent
 
     private bool TryBuy()
     {
-        if (!GemPayment.TryPay(GetPrice(), OutOfGemLayer))
+        int price = GetPrice();
+        if (!GemPayment.TryPay(price, OutOfGemLayer))
             return false;
         GameTools.SetGameEventFlag(BoughtFlag, true);
-        GoodsJournal.Bought($"the trail {BoughtFlag}");
+        GoodsJournal.Bought($"the trail {BoughtFlag}", [GoodsJournal.GemsOf(price)], PurchaseDelivery.Save);
         return true;
     }
 }

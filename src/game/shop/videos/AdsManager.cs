@@ -119,7 +119,7 @@ public sealed class AdsManager
         if (!waiting.Remove(ticket, out WaitingVideo? request))
         {
             if (wasWatched)
-                GoodsJournal.Earn("a video watched to its end, with no request waiting for it");
+                GoodsJournal.Lost("a video watched to its end, with no request waiting for it");
             Log.Warning($"A video's result came when no request was waiting for one: {result} ({ticket})");
             return;
         }

@@ -8,6 +8,9 @@ public static class ItemSkills
         [nameof(ItemSkill2)] = entry => new ItemSkill2(entry),
     };
 
+    /// <summary>An item's use, as it is bought and delivered.</summary>
+    public static string UseOf(int itemIndex) => $"the use of item {itemIndex}";
+
     public static bool Exists(string className) => Constructors.ContainsKey(className);
 
     /// <summary>Starts an item's effect, whether or not the player owns one. An entry that names a class of another kind throws.</summary>
@@ -15,7 +18,10 @@ public static class ItemSkills
     {
         SkillParams entry = GameTools.levelDesignData.itemSkillDatas[itemIndex];
         if (Constructors.TryGetValue(entry.skillScriptName, out var construct))
+        {
             construct(entry);
+            GoodsJournal.Delivered(UseOf(itemIndex));
+        }
         else if (GameClasses.RefuseOtherKind(entry.skillScriptName, "battle item") is { } refusal)
             throw refusal;
     }

@@ -46,14 +46,19 @@ public sealed class TutorialSceneTests : GameTest
         Assert.DoesNotContain([.. previews, "dummy", "CHOOSE", "creatures/1", "creatures/4"], Game.Sees);
     }
 
-    [Fact]
-    public void TheStarterIsSavedAsItIsChosen()
+    /// <summary>A lesson taught again, on a save whose starter holds candies already, takes none of them.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 3)]
+    public void TheStarterIsSavedAsItIsChosen(int candiesBefore, int candiesAfter)
     {
+        if (candiesBefore > 0)
+            Game.SeedCreature(7, candies: candiesBefore);
         Game.MeetGuide().ReachStarters().PickStarter(7).ChooseStarter();
 
         Game.Launch().WaitForScene(SceneNames.Play);
 
         Assert.Equal([false, true, false, false], GameTools.GetMyTeamMember().Select(id => id == 7));
-        Assert.Equal((true, 1, false), (GameTools.IsCaught(7), GameTools.GetZorbitCurNumOfCandies(7), GameTools.IsCaught(1)));
+        Assert.Equal((true, candiesAfter, false), (GameTools.IsCaught(7), GameTools.GetZorbitCurNumOfCandies(7), GameTools.IsCaught(1)));
     }
 }

@@ -65,8 +65,10 @@ public sealed partial class SurvivalGameoverPopupManager : OfferPopup
 
     public void OnFullReviveBtnClicked()
     {
-        if (IsOpen && GemPayment.TryPayInBattle(fullRevivePrice, NextLayer))
-            Revive(GameTools.GetNumberOfMyTeamMember());
+        if (!IsOpen || !GemPayment.TryPayInBattle(fullRevivePrice, NextLayer))
+            return;
+        GoodsJournal.Bought(BattleLogicSystem.Revival, [GoodsJournal.GemsOf(fullRevivePrice)], PurchaseDelivery.Play);
+        Revive(GameTools.GetNumberOfMyTeamMember());
     }
 
     public void OnHalfReviveBtnClicked()
@@ -117,7 +119,7 @@ public sealed partial class SurvivalGameoverPopupManager : OfferPopup
 
     private void Play(int levelIndex)
     {
-        if (!IsOpen || !HeartPayment.TryPay(NextLayer))
+        if (!IsOpen || !HeartPayment.TryPay(levelIndex, NextLayer))
             return;
         Signals.ExitBattle();
         Signals.loadSurvivalSceneSignal.Dispatch(levelIndex);

@@ -70,7 +70,7 @@ public sealed partial class LevelListScrollWrapper : SceneComponent
         GameTools.SetMaxUnlockedArea(GameTools.GetMaxUnlockedArea() + 1);
         curFocusLevel.TurnOnLockCover(false);
         GemPayment.Charge(price);
-        GoodsJournal.Bought($"zone {GameTools.GetMaxUnlockedArea()}");
+        GoodsJournal.Bought($"zone {GameTools.GetMaxUnlockedArea()}", [GoodsJournal.GemsOf(price)], PurchaseDelivery.Save);
         Events.Trigger(GameEventType.UnlockArea);
         Audio.Play("sfx_unlock_area");
     }

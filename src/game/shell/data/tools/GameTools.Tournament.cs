@@ -42,7 +42,7 @@ public static partial class GameTools
     /// <summary>Keeps the shield that a video has paid for, in the save of the frame that tells the video's result.</summary>
     public static void PromiseStartingShield(string video)
     {
-        GoodsJournal.Earn(video);
+        GoodsJournal.EarnShield(video);
         Store.SetInt(TourShieldKey, 1);
         GoodsJournal.KeepShield();
     }

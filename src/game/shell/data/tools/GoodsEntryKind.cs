@@ -7,5 +7,8 @@ public enum GoodsEntryKind
     HandedOver,
     Earned,
     EarnedOnce,
+    Lost,
     Bought,
+    Delivered,
+    ByHand,
 }
