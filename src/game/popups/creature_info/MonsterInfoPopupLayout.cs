@@ -18,7 +18,7 @@ public static class MonsterInfoPopupLayout
     private const float InnerWidth = MonsterInfoIconSectionLayout.Width;
 
     private static readonly Vector2 EvolvePlace = LevelUpPlace with { X = -LevelUpPlace.X };
-    private static readonly Vector2 ButtonSize = new(3.32f, 1.55f);
+    public static readonly Vector2 ButtonSize = new(3.32f, 1.55f);
 
     public static SceneObject Build()
     {
