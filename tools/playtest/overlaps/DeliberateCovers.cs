@@ -50,10 +50,10 @@ public static class DeliberateCovers
             cover.Object.FindInParents<ElementInfoManager>() is { detailBox: { } tip } && cover.Object.IsUnder(tip)),
         new("a creature's next form, pinned to the rim of its portrait", (cover, _, _) =>
             cover.Object.FindInParents<MonsterInfoPopupManager>() is { } info && cover.Object.IsUnder(info.nextEvolutionIcon)),
-        new("the bursts that a celebration sets off over its creature, behind its words, until it has lifted away", (cover, _, covered) =>
+        new("the bursts that a celebration sets off over its creature, behind its words, and over the page as it lifts away", (cover, _, covered) =>
             cover.Object.Root.Find<PopupBase>() is null && cover.Object.Root.Template is not null
-            && Scenes.FindAll<CelebrationPopup>().Any(celebration =>
-                celebration.Object.IsActiveInScene && IsOnPart(celebration.icon.Object, covered.Center))),
+            && Scenes.FindAll<CelebrationPopup>().Any(celebration => celebration.Object.IsActiveInScene
+                && (!celebration.IsOpen || IsOnPart(celebration.icon.Object, covered.Center)))),
         new("a control's own answer to a tap: a burst, glints or a glow over it", (cover, _, _) =>
             cover is ParticleEmitter && ControlAnswers.Contains(cover.Object.Root.Name)),
         new("the pop of a struck symbol, where the symbol was", (cover, _, _) =>
