@@ -149,7 +149,7 @@ public sealed class OverlapTests : GameTest
         Assert.DoesNotContain(Covers(), cover => cover.Coverer.Contains("creatures/16"));
     }
 
-    /// <summary>Today's sticker hangs on its own day, over neither its count nor the tier of the day below.</summary>
+    /// <summary>Today's sticker is as large as its day's count, and lies over neither that count nor a tier.</summary>
     [Theory]
     [InlineData(PixelsPerUnit)]
     [InlineData(PixelsPerUnit * 2)]
@@ -164,6 +164,9 @@ public sealed class OverlapTests : GameTest
         list.Rebuild();
 
         Assert.Empty(CoverCheck.Find(list, pixelsPerUnit));
+        var today = Scenes.FindAll<DailyRewardItemInfo>().Single(day => day.todayText.IsActiveInScene);
+        var count = new[] { today.monsterReward, today.gemReward }.Single(shown => shown.Object.IsActiveInScene).quantityText;
+        Assert.InRange(today.todayText.FindAll<TextView>().Single().FittedFontSize, 0.9f * count.FittedFontSize, float.MaxValue);
     }
 
     /// <summary>A celebration's stars, ring, confetti and flash go off behind its ribbon and its words, over the creature alone.</summary>
