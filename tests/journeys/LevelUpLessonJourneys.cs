@@ -59,6 +59,28 @@ public sealed class LevelUpLessonJourneys : CreatureTest
         Assert.False(IsUp<TutorialLevelupPopupManager>());
     }
 
+    /// <summary>
+    /// The ring starts round the whole of what the hand points at, its level and candies or its caption and price included, and
+    /// spreads from there; the hand covers none of the page's words.
+    /// </summary>
+    [Fact]
+    public void TheRingGoesRoundWhatItPointsAtAndTheHandCoversNoWords()
+    {
+        Game.SeedLevelUpLesson(Kilnip).SeedGems(7);
+        OpenTeamPage().WaitFor("Tap Kilnip");
+        Game.Wait(1);
+        var lesson = Live<TutorialLevelupPopupManager>();
+        var slot = Scenes.FindAll<TeamSlotManager>().Single(slot => slot.memberSlot.Object.IsActiveInScene).memberSlot;
+        AssertRingedAndUncovered(lesson, [slot.candyText, slot.tierLevelText], Scenes.FindAll<TeamTabManager>().Single().Object);
+
+        Game.Tap("hand");
+        ReadOn(pause: 3);
+        Game.Wait(1);
+        var information = Live<MonsterInfoPopupManager>();
+        AssertRingedAndUncovered(lesson, [information.levelUpPriceText, .. OnScreen.Matching("LEVEL UP").OfType<TextView>()],
+            information.Object);
+    }
+
     /// <summary>The last tap ends the lesson without its guide sliding up under the gem counter.</summary>
     [Fact]
     public void TheGuideLeavesWithoutPassingUnderTheGemCounter()
@@ -239,6 +261,23 @@ public sealed class LevelUpLessonJourneys : CreatureTest
 
         ReadOn(pause: 3);
         Assert.NotEqual(GameTools.levelDesignData.outOfGemTextColor, price.Color);
+    }
+
+    private static void AssertRingedAndUncovered(TutorialLevelupPopupManager lesson, TextView[] labels, SceneObject page)
+    {
+        Vector2 centre = lesson.ripples.Position.XY();
+        Vector2 half = lesson.ripples.LocalScale.XY() / 2;
+        Assert.True(labels.Length >= 2);
+        foreach (var label in labels)
+        {
+            Rect box = label.WorldBounds;
+            foreach (var corner in new[] { box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y) })
+                Assert.True(Vector2.Dot((corner - centre) / half, (corner - centre) / half) < 1, $"{label.PlainText} is out of the ring");
+        }
+
+        Rect hand = lesson.handPicture.WorldBounds;
+        Assert.Empty(page.FindAll<TextView>().Where(words => words.Object.IsActiveInScene && words.PlainText.Trim() != ""
+            && words.WorldBounds.Overlaps(hand)).Select(words => words.PlainText));
     }
 
     /// <summary>One tap completes the guide's line, and the next goes on.</summary>

@@ -149,7 +149,7 @@ public sealed class OverlapTests : GameTest
         Assert.DoesNotContain(Covers(), cover => cover.Coverer.Contains("creatures/16"));
     }
 
-    /// <summary>Today's sticker hangs on its own day, over neither its count nor the tier of the day below.</summary>
+    /// <summary>Today's sticker is as large as its day's count, and lies over neither that count nor a tier.</summary>
     [Theory]
     [InlineData(PixelsPerUnit)]
     [InlineData(PixelsPerUnit * 2)]
@@ -164,6 +164,37 @@ public sealed class OverlapTests : GameTest
         list.Rebuild();
 
         Assert.Empty(CoverCheck.Find(list, pixelsPerUnit));
+        var today = Scenes.FindAll<DailyRewardItemInfo>().Single(day => day.todayText.IsActiveInScene);
+        var count = new[] { today.monsterReward, today.gemReward }.Single(shown => shown.Object.IsActiveInScene).quantityText;
+        Assert.InRange(today.todayText.FindAll<TextView>().Single().FittedFontSize, 0.9f * count.FittedFontSize, float.MaxValue);
+    }
+
+    /// <summary>A celebration's stars, ring, confetti and flash go off behind its ribbon and its words, over the creature alone.</summary>
+    [Theory]
+    [InlineData("LEVEL UP")]
+    [InlineData("EVOLVE")]
+    [InlineData("a hatching")]
+    public void ACelebrationsBurstsCoverNoneOfItsWords(string celebration)
+    {
+        if (celebration == "a hatching")
+        {
+            Game.ReachHome().Now += SavedEgg.HatchTime;
+            Game.GoToTab(SceneTabToId.BreedTab);
+        }
+        else
+        {
+            Game.SeedGems(999).SeedCreature(4, level: 4, candies: 9).Stage().OpenCreature(4).Tap(celebration);
+        }
+
+        var seen = new HashSet<(string Covered, string Coverer)>();
+        for (; !Game.Sees("Tap to continue"); Game.Frame())
+            seen.UnionWith(Covers());
+        // The last confetti is still falling.
+        for (float end = Clock.Time + 2.5f; Clock.Time < end; Game.Frame())
+            seen.UnionWith(Covers());
+
+        Assert.Contains(Scenes.FindAll<CelebrationPopup>(), popup => popup.Object.IsActiveInScene);
+        Assert.Empty(seen);
     }
 
     /// <summary>An island held from the clicks that closed a popup over it is still a control, which its own pictures make.</summary>

@@ -49,6 +49,16 @@ public sealed class TextView : Visual
 
     public int CharacterCount => Letters.Length;
 
+    /// <summary>The size it is drawn at, which is smaller than <see cref="FontSize"/> where it shrinks to fit its box.</summary>
+    public float FittedFontSize
+    {
+        get
+        {
+            LayOut();
+            return em;
+        }
+    }
+
     /// <summary>What can be read now, without tags and sprites.</summary>
     public string PlainText =>
         string.Concat(Shown.ToArray().Select(letter => letter.Character).Where(c => c != RichText.SpriteCharacter));

@@ -50,9 +50,10 @@ public static class DeliberateCovers
             cover.Object.FindInParents<ElementInfoManager>() is { detailBox: { } tip } && cover.Object.IsUnder(tip)),
         new("a creature's next form, pinned to the rim of its portrait", (cover, _, _) =>
             cover.Object.FindInParents<MonsterInfoPopupManager>() is { } info && cover.Object.IsUnder(info.nextEvolutionIcon)),
-        new("the bursts that a celebration sets off in front of itself, until it has lifted away", (cover, _, _) =>
+        new("the bursts that a celebration sets off over its creature, behind its words, and over the page as it lifts away", (cover, _, covered) =>
             cover.Object.Root.Find<PopupBase>() is null && cover.Object.Root.Template is not null
-            && Scenes.FindAll<CelebrationPopup>().Any(celebration => celebration.Object.IsActiveInScene)),
+            && Scenes.FindAll<CelebrationPopup>().Any(celebration => celebration.Object.IsActiveInScene
+                && (!celebration.IsOpen || IsOnPart(celebration.icon.Object, covered.Center)))),
         new("a control's own answer to a tap: a burst, glints or a glow over it", (cover, _, _) =>
             cover is ParticleEmitter && ControlAnswers.Contains(cover.Object.Root.Name)),
         new("the pop of a struck symbol, where the symbol was", (cover, _, _) =>
@@ -155,8 +156,11 @@ public static class DeliberateCovers
         (scene.backgroundScore.Object.Name == PlaySceneLayout.FinalWaveName && scene.backgroundScore.WorldBounds.Contains(point))
         || (scene.dangerousNotiObj.IsActiveInScene && scene.dangerousNotiObj.FindAll<TextView>().Any(words => words.WorldBounds.Contains(point))));
 
-    private static bool IsStrokeVerdict(Vector2 point) => Scenes.FindAll<StrokeVerdict>().Any(verdict =>
-        verdict.Object.FindAll<Visual>().Any(part => part.Object.IsActiveInScene && part.WorldBounds.Contains(point)));
+    private static bool IsStrokeVerdict(Vector2 point) =>
+        Scenes.FindAll<StrokeVerdict>().Any(verdict => IsOnPart(verdict.Object, point));
+
+    private static bool IsOnPart(SceneObject whole, Vector2 point) =>
+        whole.FindAll<Visual>().Any(part => part.Object.IsActiveInScene && part.WorldBounds.Contains(point));
 
     /// <summary>Whether a symbol of a practice creature that has not yet reached its place lies there.</summary>
     private static bool IsHurryingIn(Vector2 point) => Scenes.FindAll<FlatHealthBlock>().Any(tile =>

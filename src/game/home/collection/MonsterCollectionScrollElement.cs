@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 /// <summary>The grid of the creatures that the player holds, each with its level and candies.</summary>
 public sealed class MonsterCollectionScrollElement : CardGridScrollElement<ZbtIconManager>
 {
@@ -42,14 +44,14 @@ public sealed class MonsterCollectionScrollElement : CardGridScrollElement<ZbtIc
         return newlyCaught;
     }
 
-    public bool CheckLevelupableMonster(out int monsterId, out Vector3 worldPos)
+    public bool CheckLevelupableMonster(out int monsterId, [NotNullWhen(true)] out SceneObject? icon)
     {
-        (monsterId, worldPos) = (ZbtIconManager.NoCreature, default);
+        (monsterId, icon) = (ZbtIconManager.NoCreature, null);
         int index = cardList.FindIndex(card => IsInPlainView(card) && database.HasCandiesToLevelUp(card.zbtId));
         if (index < 0)
             return false;
 
-        (monsterId, worldPos) = (cardList[index].zbtId, cardList[index].Object.Position);
+        (monsterId, icon) = (cardList[index].zbtId, cardList[index].Object);
         Log.Info($"there is levelupable monster in collection, monster id {monsterId} card {index}");
         return true;
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 /// <summary>The team page's section with the four slots.</summary>
 public sealed class BattleDeckScrollElement : ScrollElementAbstract
 {
@@ -23,15 +25,15 @@ public sealed class BattleDeckScrollElement : ScrollElementAbstract
 
     public void OnUnlockArea() => UpdateBattleDeck(GameTools.GetMyTeamMember());
 
-    public bool CheckLevelupableMonster(out int monsterId, out Vector3 worldPos)
+    public bool CheckLevelupableMonster(out int monsterId, [NotNullWhen(true)] out SceneObject? icon)
     {
-        (monsterId, worldPos) = (ZbtIconManager.NoCreature, default);
+        (monsterId, icon) = (ZbtIconManager.NoCreature, null);
         int[] team = GameTools.GetMyTeamMember();
         int slot = Array.FindIndex(team, id => id > 0 && Service.Get<DatabaseCenter>().HasCandiesToLevelUp(id));
         if (slot < 0 || teamSlots[0].Object.Position.Y > CardGrid.HighestClearY)
             return false;
 
-        (monsterId, worldPos) = (team[slot], teamSlots[slot].Object.Position);
+        (monsterId, icon) = (team[slot], teamSlots[slot].memberSlot.Object);
         Log.Info($"there is levelupable monster in battle deck, id {monsterId}");
         return true;
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 /// <summary>The team page: keeps deck, collection and wiki in step with the save, and starts the level-up lesson.</summary>
 public sealed class TeamTabManager : TabManager
 {
@@ -47,14 +49,14 @@ public sealed class TeamTabManager : TabManager
     public void OnSceneTabFocused(SceneTabFocusData data)
     {
         bool hasJustArrived = data.focusedSceneTab == SceneTabToId.TeamTab && curFocusedSceneTab != SceneTabToId.TeamTab;
-        if (hasJustArrived && MayStartLesson && CheckLevelupableMonster(out int id, out Vector3 place))
-            Service.Get<SignalManager>().openTutorialLevelupPopupSignal.Dispatch(new TutorialLevelupPopupData(place, id));
+        if (hasJustArrived && MayStartLesson && CheckLevelupableMonster(out int id, out SceneObject? icon))
+            Service.Get<SignalManager>().openTutorialLevelupPopupSignal.Dispatch(new TutorialLevelupPopupData(icon, id));
         curFocusedSceneTab = data.focusedSceneTab;
     }
 
-    public bool CheckLevelupableMonster(out int monsterId, out Vector3 worldPos) =>
-        battleDeck.CheckLevelupableMonster(out monsterId, out worldPos)
-        || monsterCollection.CheckLevelupableMonster(out monsterId, out worldPos);
+    public bool CheckLevelupableMonster(out int monsterId, [NotNullWhen(true)] out SceneObject? icon) =>
+        battleDeck.CheckLevelupableMonster(out monsterId, out icon)
+        || monsterCollection.CheckLevelupableMonster(out monsterId, out icon);
 
     public void SetupRedDotNoti(int newlyCaught)
     {

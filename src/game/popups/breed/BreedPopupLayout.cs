@@ -29,7 +29,7 @@ public static class BreedPopupLayout
             afterHatch_ringEffect = CelebrationEffects.StarRing,
         };
         return stage.Assemble(
-            popup, Ribbon("HATCHING!", tone: Tone.Green), Theme.Gold,
-            popup.nameText, popup.hatchDescText, popup.eggObject, popup.suspenseText);
+            popup, Ribbon("HATCHING!", tone: Tone.Green), Theme.Gold, [popup.eggObject],
+            popup.nameText, popup.hatchDescText, popup.suspenseText);
     }
 }

@@ -79,7 +79,7 @@ public static class CelebrationEffects
         Rate = 9,
         Area = new Vector2(5, 1.2f),
         Life = (0.5f, 0.9f),
-        Size = (0.25f, 0.5f),
+        Size = (0.22f, 0.35f),
         Spin = (-90, 90),
         FadeIn = 0.4f,
         Colors = [Theme.Gold, Color.White],

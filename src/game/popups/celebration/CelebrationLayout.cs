@@ -7,6 +7,9 @@ public sealed class CelebrationLayout
 
     public const string RibbonName = "celebration ribbon";
 
+    /// <summary>The ribbon and the words stand this far in front of the stage, nearer than its bursts, which stay legible.</summary>
+    public const float WordsLead = CelebrationPopup.EffectLead + 0.5f;
+
     private static readonly Vector2 Spotlight = new(0, 2.1f);
 
     private static readonly ParticleStyle Motes = new("fx_spark")
@@ -52,11 +55,12 @@ public sealed class CelebrationLayout
 
     /// <summary>
     /// There is no panel: the whole stage lifts away like a curtain when it closes. The ribbon hangs in front of the
-    /// creature, which drops in from above it.
+    /// creature, which drops in from above it, and the bursts go off between the creature and the words. The props stand
+    /// behind the creature and the bursts.
     /// </summary>
     public SceneObject Assemble(
-        CelebrationPopup popup, SceneObject ribbon, Color light, params ReadOnlySpan<SceneObject> captions) =>
+        CelebrationPopup popup, SceneObject ribbon, Color light, SceneObject[] props, params ReadOnlySpan<SceneObject> captions) =>
         ModalPopup(popup, null, popup.OnClick).With(
-            Sky(), Sunburst(9, light.WithAlpha(0.6f)).At(Spotlight), Group(captions), SkillPanel, Hint, Medallion,
-            EffectAnchor, ribbon.Scaled(1.15f).At(0, 5.75f).Named(RibbonName));
+            Sky(), Sunburst(9, light.WithAlpha(0.6f)).At(Spotlight), Group(props), Medallion, EffectAnchor,
+            Group(captions).With(SkillPanel, Hint, ribbon.Scaled(1.15f).At(0, 5.75f).Named(RibbonName)).AtDepth(-WordsLead));
 }

@@ -5,7 +5,8 @@
 public abstract class CelebrationPopup : PopupBase
 {
     private const float FadeInSeconds = 0.15f;
-    private const float EffectLead = 2;
+    /// <summary>How far in front of the stage its bursts go off.</summary>
+    public const float EffectLead = 2;
 
     public required ZbtIconManager icon;
     public required SceneObject skillObject;

@@ -4,6 +4,7 @@ using static Ui;
 public static class MonsterInfoPopupLayout
 {
     public const float SkillPanelBottom = -6.75f;
+    public const float RequirementSize = 0.26f;
     public const float LinesBottom = -3.85f;
     public const float ChainPanelHeight = 8.7f;
 
@@ -14,11 +15,17 @@ public static class MonsterInfoPopupLayout
     public static readonly Vector2 LevelUpPlace = new(-1.73f, -4.8f);
 
     private const int MostSkillLines = 8;
+
+    /// <summary>A long name wraps the requirement under a button rather than shrinking it below its neighbour's.</summary>
+    private const int RequirementLines = 2;
+
+    /// <summary>Close enough that two lines stay clear of the button below.</summary>
+    private const float RequirementLineHeight = 1.05f;
     private const int MostStages = 3;
     private const float InnerWidth = MonsterInfoIconSectionLayout.Width;
 
     private static readonly Vector2 EvolvePlace = LevelUpPlace with { X = -LevelUpPlace.X };
-    private static readonly Vector2 ButtonSize = new(3.32f, 1.55f);
+    public static readonly Vector2 ButtonSize = new(3.32f, 1.55f);
 
     public static SceneObject Build()
     {
@@ -97,7 +104,10 @@ public static class MonsterInfoPopupLayout
     {
         var price = Label("", 0.36f).Within(2.1f).At(0, 0.01f);
         price.Font = Font.ExtraBold;
-        var requirement = Heading("", 0.26f).Within(ButtonSize.X - 0.4f).At(0, -ButtonSize.Y / 2 - 0.2f);
+        var requirement = Heading("", RequirementSize);
+        requirement.LineHeight = RequirementLineHeight;
+        requirement.Wrapped(ButtonSize.X - 0.4f, RequirementLines * RequirementSize * RequirementLineHeight).Hanging()
+            .At(0, -ButtonSize.Y / 2 - 0.14f + RequirementSize * RequirementLineHeight / 2);
         var cover = Image("button_grey", ButtonSize.X, ButtonSize.Y).With(OnPlate(requirement));
         var button = Pressable(Image(Toned("button", tone), ButtonSize.X, ButtonSize.Y).With(
             cover, Heading(caption, 0.42f).At(0, 0.38f), Badge(2.4f, 0.56f, Theme.Cream, price).At(0, -0.21f))).At(place);

@@ -78,6 +78,7 @@ public sealed partial class MonsterInfoPopupManager
         if (canEvolve)
             SetupEvolveButton();
         ShowPrices();
+        Ui.AtOneSize(MonsterInfoPopupLayout.RequirementSize, expRequirementText, evoRequirementLvText);
     }
 
     private void SetupLevelUpButton()

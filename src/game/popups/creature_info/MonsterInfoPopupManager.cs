@@ -139,6 +139,8 @@ public sealed partial class MonsterInfoPopupManager : PopupBase
             skillElements[used++].Init(line.Type, line.Current, lvUpAvailable, line.Next, line.SpecialFormat, line.CcType);
         foreach (var spare in skillElements.AsSpan(used))
             spare.SetActive(false);
+        for (int row = 0; row < used; row += 2)
+            Ui.AtOneSize(SkillElementLayout.TextSize, [.. skillElements.AsSpan(row, Math.Min(2, used - row)).ToArray().Select(line => line.elementText)]);
         frame.FitLines(skillElements.AsSpan(0, used));
     }
 }

@@ -10,10 +10,13 @@ public static class DailyRewardPopupLayout
     private const float CellGap = 0.06f;
     private const float GridHeight = Rows * (CellSize + CellGap) - CellGap;
 
-    /// <summary>Today's sticker sits in the lower left of its day, clear of its count and of the tier of the day below.</summary>
-    private const float TodayWidth = 0.66f;
-    private const float TodayHeight = 0.3f;
-    private static readonly Vector2 TodayPlace = new(-0.31f, -0.6f);
+    /// <summary>
+    /// Today's sticker lies across its day's picture, between its tier and its count, with letters as large as the count's:
+    /// nowhere else in the day, nor between days, is there room for them.
+    /// </summary>
+    private const float TodayWidth = 1.08f;
+    private const float TodayHeight = 0.44f;
+    private static readonly Vector2 TodayPlace = new(0, 0.02f);
 
     private static readonly ParticleStyle Twinkles = new("fx_spark")
     {
@@ -62,7 +65,7 @@ public static class DailyRewardPopupLayout
                 Image("panel_white", CellSize, CellSize).Colored(Theme.Plum with { A = 0.5f }), Icon("icon_done", 0.75f)),
             todayText = Group(
                 Image("focus_frame", CellSize + 0.16f, CellSize + 0.16f),
-                Sticker("TODAY", Theme.Red, TodayWidth, TodayHeight).At(TodayPlace.X, TodayPlace.Y)).AtDepth(-0.1f),
+                Sticker("TODAY", Theme.Red, TodayWidth, TodayHeight).At(TodayPlace)).AtDepth(-0.1f),
         };
         return Group(cell.itemBg, cell.monsterReward, cell.gemReward, cell.tierBg, cell.coverObject, cell.todayText).Having(cell);
     }

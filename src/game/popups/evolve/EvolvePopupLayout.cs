@@ -23,6 +23,6 @@ public static class EvolvePopupLayout
             evo_lightEffect = CelebrationEffects.Flash,
             afterEvo_ringEffect = CelebrationEffects.StarRing,
         };
-        return stage.Assemble(popup, Ribbon("EVOLUTION!", tone: Tone.Blue), Theme.Teal, name, story);
+        return stage.Assemble(popup, Ribbon("EVOLUTION!", tone: Tone.Blue), Theme.Teal, [], name, story);
     }
 }

@@ -7,7 +7,7 @@ public static class LevelupPopupLayout
     {
         var stage = new CelebrationLayout();
         var level = Heading("", Theme.HugeText).Colored(Theme.Gold).Within(6).At(0, CelebrationLayout.CaptionY - 0.55f);
-        var twinkles = Group().At(0, level.Object.LocalPosition.Y, -1);
+        var twinkles = Group().At(0, level.Object.LocalPosition.Y, -0.5f);
         var popup = new LevelupPopupManager
         {
             icon = stage.Medallion,
@@ -22,6 +22,6 @@ public static class LevelupPopupLayout
             afterLevelupStarRingEffect = CelebrationEffects.StarRing,
             levelHighlightEffect = CelebrationEffects.Highlight,
         };
-        return stage.Assemble(popup, Ribbon("LEVEL UP!", tone: Tone.Gold), Theme.Gold, level, twinkles);
+        return stage.Assemble(popup, Ribbon("LEVEL UP!", tone: Tone.Gold), Theme.Gold, [], level, twinkles);
     }
 }

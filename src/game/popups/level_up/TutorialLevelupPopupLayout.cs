@@ -11,13 +11,14 @@ public static class TutorialLevelupPopupLayout
     /// <summary>Covers the hand, and the whole of the icon or button that it points at.</summary>
     private static readonly Rect TapZone = new(new Vector2(-1.65f, -2.1f), new Vector2(1.65f, 1.75f));
 
+    /// <summary>One across: the lesson stretches them round what it points at.</summary>
     private static readonly ParticleStyle Ripples = new("fx_ring")
     {
         Burst = 1,
         Rate = 1.6f,
         Life = 1.1f,
-        Size = 1.7f,
-        Growth = 1.9f,
+        Size = 1,
+        Growth = 1.2f,
         FadeOut = 0.6f,
         Colors = [Theme.Red],
     };
@@ -35,8 +36,9 @@ public static class TutorialLevelupPopupLayout
             Icon("hand", TapSignSize).Object.Bobbing(0.06f, 0.4f).At(0.08f, -0.15f)).Hidden();
         var dialog = GuideSpeechLayout.Build(out var speech, tapSign).At(0, -5.3f);
         var handPicture = Icon("hand", HandSize);
-        var hand = handPicture.Object.Bobbing(0.08f, 0.4f);
-        var clickArea = Group(Particles(Ripples).At(0, PointerDrop), hand);
+        var hand = handPicture.Object.Bobbing(HandBob, 0.4f);
+        var ripples = Particles(Ripples).At(0, PointerDrop);
+        var clickArea = Group(ripples, hand);
         var touch = clickArea.Add(new TouchItem(TapZone));
         var buttonPlace = Group().At(MonsterInfoPopupLayout.LevelUpPlace - Vector2.UnitY * PointerDrop);
 
@@ -48,9 +50,11 @@ public static class TutorialLevelupPopupLayout
             dialogText = speech,
             tapSign = tapSign,
             clickAreaObj = clickArea,
+            ripples = ripples,
             hand = hand,
             handPicture = handPicture,
             lvlUpButtonPos = buttonPlace,
+            lvlUpButtonSize = MonsterInfoPopupLayout.ButtonSize,
         };
         touch.OnClick(lesson.OnClickableAreaClicked);
         var root = ModalPopup(lesson, null, lesson.OnBackgroundClicked).With(upper, below, dialog, clickArea, buttonPlace);

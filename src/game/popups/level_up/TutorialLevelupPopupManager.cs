@@ -6,16 +6,20 @@ public sealed class TutorialLevelupPopupManager : PopupBase
     /// <summary>The click area hangs this far under what it points at.</summary>
     public const float PointerDrop = 0.75f;
 
-    /// <summary>How far below its middle a team slot shows its level and candies, which the hand stays clear of.</summary>
-    private const float SlotReach = 1.45f;
-
-    private const float LevelUpButtonReach = 0.8f;
+    /// <summary>How far out from each side of what it goes round the ring starts, so that it runs clear of its corners.</summary>
+    private const float RingMargin = 0.35f;
 
     /// <summary>The hand points up at its target from just below it, a little to the left.</summary>
     private const float HandShift = -0.5f;
 
+    /// <summary>How far the hand bobs up and down at its full size.</summary>
+    public const float HandBob = 0.08f;
+
     /// <summary>More than the hand bobs, so that it never touches what it points at.</summary>
     private const float HandGap = 0.15f;
+
+    /// <summary>The hand shrinks to bob clear of the words under what it points at, but no further.</summary>
+    private const float SmallestHand = 0.45f;
 
     /// <summary>
     /// The guide stands at the foot of the screen, clear of the team slots at the top, unless the creature she points
@@ -48,9 +52,13 @@ public sealed class TutorialLevelupPopupManager : PopupBase
     /// <summary>Shown in the bubble when a tap anywhere goes on, as the hand shows what to tap in the other steps.</summary>
     public required SceneObject tapSign;
     public required SceneObject clickAreaObj;
+    public required SceneObject ripples;
     public required SceneObject hand;
     public required SpriteView handPicture;
     public required SceneObject lvlUpButtonPos;
+
+    /// <summary>The size of the level-up button, which the information shows over <see cref="lvlUpButtonPos"/>.</summary>
+    public required Vector2 lvlUpButtonSize;
 
     private TutorialLevelupPopupData popupData = null!;
     private SkillConfigData curSkillData = null!;
@@ -90,13 +98,13 @@ public sealed class TutorialLevelupPopupManager : PopupBase
         // Lifted away when closed, the guide would slide up under the counters; the lesson leaves at once instead.
         EssentialInit(data, false);
         (popupData, delayGiveGem) = (data, UsualGiftDelay);
-        Vector3 target = data.levelupMonsterWorldPos.WithZ(clickAreaObj.Position.Z) - Vector3.UnitY * PointerDrop;
-        clickAreaObj.Position = target;
-        PlaceHandBelow(SlotReach);
+        var parts = DrawnParts(data.levelupMonsterIcon);
+        Rect reach = parts.Aggregate((all, next) => all.Union(next));
+        PointAt(data.levelupMonsterWorldPos, parts, data.levelupMonsterIcon.Root);
         HideClickArea();
         curSkillData = database.GetSkillData(data.monsterId, GameTools.GetZorbitCurLevel(data.monsterId));
 
-        PlaceDialog(target.Y - SlotReach < DialogLowerY + dialogDepthAbove + HandRoom ? DialogUpperY : DialogLowerY);
+        PlaceDialog(reach.Min.Y - PointerDrop < DialogLowerY + dialogDepthAbove + HandRoom ? DialogUpperY : DialogLowerY);
         Say(Line("TUT2_ENOUGH_TO_LVUP", curSkillData.Candytoup, monsterName, monsterName), waitsForTap: false,
             () => clickAreaObj.SetActive(true));
         curState = LevelupTutorialState.FindLevelupableMonster;
@@ -216,8 +224,9 @@ public sealed class TutorialLevelupPopupManager : PopupBase
     {
         delayGiveGem = HurriedGiftDelay;
         Say(Line("TUT2_LEVELUPNOW", monsterName), waitsForTap: false);
-        clickAreaObj.Position = lvlUpButtonPos.Position;
-        PlaceHandBelow(LevelUpButtonReach);
+        Vector3 button = lvlUpButtonPos.Position + Vector3.UnitY * PointerDrop;
+        var information = Scenes.FindAll<MonsterInfoPopupManager>().FirstOrDefault(info => info.IsOpen);
+        PointAt(button, [Rect.Around(button.XY(), lvlUpButtonSize)], information?.Object ?? Object);
         clickAreaObj.SetActive(true);
         curState = LevelupTutorialState.LetsLevelup;
     }
@@ -284,12 +293,38 @@ public sealed class TutorialLevelupPopupManager : PopupBase
         dialogObject.LocalScale = new Vector3(scale, scale, 1);
     }
 
-    private void PlaceHandBelow(float targetReach)
+    /// <summary>
+    /// Rings the whole of what draws <paramref name="parts"/> (world bounds, its labels among them), and points at it from
+    /// below, under the lowest part above the hand and over the words that <paramref name="page"/> shows beneath.
+    /// </summary>
+    private void PointAt(Vector3 target, List<Rect> parts, SceneObject page)
     {
+        clickAreaObj.Position = target.WithZ(clickAreaObj.Position.Z) - Vector3.UnitY * PointerDrop;
+        Rect reach = parts.Aggregate((all, next) => all.Union(next));
+        ripples.LocalPosition = new Vector3(reach.Center - clickAreaObj.Position.XY(), ripples.LocalPosition.Z);
+        ripples.LocalScale = new Vector3(reach.Size + new Vector2(2 * RingMargin), 1);
+
         Rect picture = handPicture.Bounds;
-        float top = PointerDrop - targetReach - HandGap;
-        hand.LocalPosition = new Vector3(HandShift - picture.Center.X, top - picture.Max.Y, hand.LocalPosition.Z);
+        float left = target.X + HandShift - picture.Width / 2, right = left + picture.Width;
+        float top = parts.Where(part => part.Min.X < right && part.Max.X > left).Select(part => part.Min.Y)
+            .DefaultIfEmpty(reach.Min.Y).Min() - HandGap;
+        float room = top - WordsTopBelow(page, top, left, right);
+        float scale = Math.Clamp(room / (picture.Height + HandBob), SmallestHand, 1);
+        hand.LocalScale = new Vector3(scale, scale, 1);
+        hand.LocalPosition = new Vector3(
+            HandShift - picture.Center.X * scale, top - clickAreaObj.Position.Y - picture.Max.Y * scale, hand.LocalPosition.Z);
     }
+
+    /// <summary>The top of the highest words that <paramref name="page"/> shows below a height, between two sides.</summary>
+    private static float WordsTopBelow(SceneObject page, float height, float left, float right) =>
+        page.FindAll<TextView>().Where(words => words.Object.IsActiveInScene && !string.IsNullOrWhiteSpace(words.PlainText))
+            .Select(words => words.WorldBounds)
+            .Where(bounds => bounds.Max.Y <= height && bounds.Min.X < right && bounds.Max.X > left)
+            .Select(bounds => bounds.Max.Y).DefaultIfEmpty(float.NegativeInfinity).Max();
+
+    /// <summary>The world bounds of each picture and text that an object and its children draw now.</summary>
+    private static List<Rect> DrawnParts(SceneObject item) =>
+        [.. item.FindAll<Visual>().Where(part => part.Object.IsActiveInScene).Select(part => part.WorldBounds)];
 
     private void HideClickArea()
     {

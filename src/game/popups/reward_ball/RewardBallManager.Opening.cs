@@ -76,8 +76,9 @@ public sealed partial class RewardBallManager
                 break;
             case RewardType.Monster when manager.GetMonsterIncrement() is { } candyPanel:
                 flyingMonsterManager = candyPanel.CreateFlyingObject(start, rewardData.quantity, true, true);
-                // The candies themselves fly off, rather than a small copy of them over the ball.
+                // The candies themselves fly off, rather than a small copy of them over the ball, and take its glow with them.
                 curReward.SetActive(false);
+                celebration.SetActive(false);
                 break;
         }
     }

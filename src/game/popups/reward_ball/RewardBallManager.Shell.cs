@@ -3,6 +3,9 @@ public sealed partial class RewardBallManager
 {
     private const float TuckedRewardScale = 0.1f;
 
+    /// <summary>The halves move fastest at first: by this share of their time they have crossed the gap between two balls.</summary>
+    private const float HalvesFadeShare = 0.25f;
+
     private Sequence? shellMotion;
 
     /// <summary>While the halves part and fade, or close again, over whatever is near the ball.</summary>
@@ -67,16 +70,21 @@ public sealed partial class RewardBallManager
             .AppendCallback(() => ShowHalves(false));
     }
 
-    /// <summary>Replaces whatever the shell was doing: the end of an unfinished peek would hide a ball that has closed.</summary>
+    /// <summary>
+    /// Replaces whatever the shell was doing: the end of an unfinished peek would hide a ball that has closed. Parting, the
+    /// halves have faded within the first share of their way, before they spread over a neighbouring ball; closing, they
+    /// show only on the last share of theirs.
+    /// </summary>
     private Sequence MoveHalves(float distance)
     {
-        var (opacity, fade) = distance > 0 ? (0, Ease.InCubic) : (1, Ease.OutCubic);
+        bool parts = distance > 0;
+        float fading = openDuration * HalvesFadeShare;
         shellMotion?.Kill();
         return shellMotion = Tween.Sequence()
             .Append(upperHalfWrapper.LocalMoveYTo(distance, openDuration))
             .Join(lowerHalfWrapper.LocalMoveYTo(-distance, openDuration))
-            .Join(upperHalfWrapper.FadeTo(opacity, openDuration).Eased(fade))
-            .Join(lowerHalfWrapper.FadeTo(opacity, openDuration).Eased(fade));
+            .Insert(parts ? 0 : openDuration - fading, upperHalfWrapper.FadeTo(parts ? 0 : 1, fading).Eased(Ease.Linear))
+            .Insert(parts ? 0 : openDuration - fading, lowerHalfWrapper.FadeTo(parts ? 0 : 1, fading).Eased(Ease.Linear));
     }
 
     private void ShowHalves(bool areShown)

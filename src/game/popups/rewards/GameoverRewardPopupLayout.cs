@@ -8,7 +8,7 @@ public static class GameoverRewardPopupLayout
     private const int MostPicks = 8;
     private const float BoardY = 1.95f;
     private const float ColumnStep = 2.5f;
-    private const float RowStep = 2.3f;
+    public const float RowStep = 2.3f;
 
     private static readonly Color Night = Color.Parse("#1c1030f0");
 

@@ -7,7 +7,7 @@ public static class TourDialogPopupLayout
     {
         var speech = GuideSpeechLayout.Build(out TeleTypeDialog words);
         (words.text.FontSize, words.text.Font) = (0.52f, Font.ExtraBold);
-        var popup = new TourDialogPopupManager { dialogText = words };
+        var popup = new TourDialogPopupManager { dialogText = words, panelStaysInPlace = true };
         var root = ModalPopup(popup, speech.At(0, -0.8f));
         popup.transparentBg!.Get<SpriteView>().Alpha = 0;
         return root;

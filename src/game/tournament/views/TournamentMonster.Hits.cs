@@ -67,14 +67,16 @@ public abstract partial class TournamentMonster
             .OnComplete(() => (monsterRender.Tint, monster.Object.LocalPosition) = (Color.Black, selfLocalPos));
     }
 
-    /// <summary>Says nothing of a hit that the elements leave as it is, and says it once for the shots of one volley.</summary>
+    /// <summary>
+    /// Says nothing of a hit that the elements leave as it is. A volley says it as it lands and again as its loss is taken,
+    /// the second time starting the words over from their place.
+    /// </summary>
     public void ShowEffectiveness(float multiplier)
     {
-        string text = multiplier > 1 ? StrongHitText : WeakHitText;
-        if (multiplier == 1 || (effectiveTextSeq is { IsActive: true } && effectivenessText.Text == text))
+        if (multiplier == 1)
             return;
         effectivenessText.Color = multiplier > 1 ? Theme.Gold : Theme.Cream;
-        SetEffectivenessText(text);
+        SetEffectivenessText(multiplier > 1 ? StrongHitText : WeakHitText);
     }
 
     public void SetEffectivenessText(string text)

@@ -88,6 +88,23 @@ public static partial class Ui
         return text;
     }
 
+    /// <summary>
+    /// Texts that stand side by side read at one size: the largest at which each fits its box, up to
+    /// <paramref name="fontSize"/>. Call it whenever one of them changes.
+    /// </summary>
+    public static void AtOneSize(float fontSize, params ReadOnlySpan<TextView> row)
+    {
+        float shared = fontSize;
+        foreach (var text in row)
+        {
+            text.FontSize = fontSize;
+            if (text.Object.IsActiveInScene && text.CharacterCount > 0)
+                shared = MathF.Min(shared, text.FittedFontSize);
+        }
+        foreach (var text in row)
+            text.FontSize = shared;
+    }
+
     public static TextView Wrapped(this TextView text, float width, float height)
     {
         text.Wraps = true;
@@ -104,6 +121,9 @@ public static partial class Ui
     public static TextView AlignedLeft(this TextView text) => text.Pivoted(new Vector2(0, text.Pivot.Y));
 
     public static TextView AlignedRight(this TextView text) => text.Pivoted(new Vector2(1, text.Pivot.Y));
+
+    /// <summary>The text hangs from its object's position, and more lines go further down.</summary>
+    public static TextView Hanging(this TextView text) => text.Pivoted(new Vector2(text.Pivot.X, 1));
 
     private static TextView Pivoted(this TextView text, Vector2 pivot)
     {

@@ -9,10 +9,19 @@ public abstract class PopupBase : SceneComponent
 
     private static readonly Vector3 Punch = new(0.2f, -0.2f, 0);
 
+    /// <summary>A panel that comes in where it stands grows to its size from this share of it.</summary>
+    private const float InPlaceStartScale = 0.6f;
+
     public int subscriberId;
     public bool closePopupEffect;
     public SceneObject? transparentBg;
     public SceneObject? contentObject;
+
+    /// <summary>
+    /// Over an undimmed screen the panel comes in and goes where it stands, growing and fading, rather than passing
+    /// over the counters on its way from and to the top.
+    /// </summary>
+    public bool panelStaysInPlace;
 
     protected Vector3 originalLocalScale;
     protected Vector3 originalLocalPos;
@@ -98,19 +107,34 @@ public abstract class PopupBase : SceneComponent
 
     private void DropPanelIn(SceneObject panel)
     {
-        panel.Position += Vector3.UnitY * GameTools.extendedScreenHeight;
-        panelOpening = Tween.Sequence()
-            .Append(panel.LocalMoveYTo(originalLocalPos.Y, PanelSlideSeconds))
-            .Append(panel.PunchScale(Punch, PunchSeconds))
-            .AppendCallback(() => panel.LocalScale = originalLocalScale);
+        panelOpening = (panelStaysInPlace ? GrowIn(panel) : FallIn(panel))
+            .AppendCallback(() => (panel.LocalScale, panel.Opacity) = (originalLocalScale, 1));
     }
 
-    private void LiftPanelAway(SceneObject panel) => Tween.Sequence()
-        .Append(panel.PunchScale(Punch, PunchSeconds))
-        .Append(panel.LocalMoveYTo(originalLocalPos.Y + GameTools.extendedScreenHeight, PanelSlideSeconds))
+    private Sequence FallIn(SceneObject panel)
+    {
+        panel.Position += Vector3.UnitY * GameTools.extendedScreenHeight;
+        return Tween.Sequence().Append(panel.LocalMoveYTo(originalLocalPos.Y, PanelSlideSeconds))
+            .Append(panel.PunchScale(Punch, PunchSeconds));
+    }
+
+    /// <summary>Without the wobble, which would push a wide panel past the screen's edges.</summary>
+    private Sequence GrowIn(SceneObject panel)
+    {
+        (panel.LocalScale, panel.Opacity) = (Shrunk, 0);
+        return Tween.Sequence().Append(panel.ScaleTo(originalLocalScale, PanelSlideSeconds * 2).Eased(Ease.OutCubic))
+            .Join(panel.FadeTo(1, PanelSlideSeconds));
+    }
+
+    private Vector3 Shrunk => (originalLocalScale * InPlaceStartScale) with { Z = originalLocalScale.Z };
+
+    private void LiftPanelAway(SceneObject panel) => (panelStaysInPlace
+            ? Tween.Sequence().Append(panel.ScaleTo(Shrunk, PanelSlideSeconds)).Join(panel.FadeTo(0, PanelSlideSeconds))
+            : Tween.Sequence().Append(panel.PunchScale(Punch, PunchSeconds))
+                .Append(panel.LocalMoveYTo(originalLocalPos.Y + GameTools.extendedScreenHeight, PanelSlideSeconds)))
         .AppendCallback(() =>
         {
-            (panel.LocalScale, panel.LocalPosition) = (originalLocalScale, originalLocalPos);
+            (panel.LocalScale, panel.LocalPosition, panel.Opacity) = (originalLocalScale, originalLocalPos, 1);
             Object.Recycle();
         });
 

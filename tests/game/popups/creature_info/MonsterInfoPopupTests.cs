@@ -24,6 +24,30 @@ public sealed class MonsterInfoPopupTests : CreatureTest
         }
     }
 
+    /// <summary>
+    /// A long caption shrinks its whole row of figures alike, and a long name wraps the requirement under a button rather
+    /// than shrinking it below the one beside it.
+    /// </summary>
+    [Fact]
+    public void WordsSideBySideReadAtOneSize()
+    {
+        const int Tempestjar = 65;
+        const int Lamplet = 28;
+        const int PushBack = 3;
+        Game.SeedCreature(Tempestjar, level: 7, candies: 1234).SeedCreature(Lamplet, level: 2).Stage();
+        Database.monsterDataDictionary[Tempestjar].Scctype = PushBack;
+        Game.OpenCreature(Tempestjar);
+        var rows = Popup.skillElements.Where(line => line.Object.IsActiveInScene).GroupBy(line => line.Object.Position.Y).ToList();
+        Assert.Contains(rows, row => row.Any(line => line.elementText.PlainText.StartsWith("Push Back Duration")));
+        Assert.All(rows, row => Assert.Single(row.Select(line => line.elementText.FittedFontSize).Distinct()));
+
+        Database.monsterDataDictionary[Lamplet].Displayname = "Lanternshroom";
+        Popup.SetupData(new MonsterInfoPopupData(Lamplet, 0, false));
+        TextView[] requirements = [Popup.expRequirementText, Popup.evoRequirementLvText];
+        Assert.Equal(["(Require 2 Lanternshroom)", "(Require Lv.7)"], requirements.Select(words => words.PlainText));
+        Assert.All(requirements, words => Assert.Equal(MonsterInfoPopupLayout.RequirementSize, words.FittedFontSize));
+    }
+
     [Fact]
     public void LookingAtANewCreatureIsAnnouncedOnce()
     {

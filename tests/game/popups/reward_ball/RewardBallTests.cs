@@ -76,6 +76,39 @@ public sealed class RewardBallTests : UiTest, IOnRewardBallOpen
         Assert.Equal(1.5f * ball.openDuration + ball.flyingDelayDur, Clock.Time - start, 0.02f);
     }
 
+    /// <summary>
+    /// The halves, parting or closing, are all but gone once they have moved across the gap to a ball beside them, as
+    /// near as the rows of the picks at a run's end.
+    /// </summary>
+    [Fact]
+    public void TheHalvesFadeBeforeTheySpreadOverANeighbour()
+    {
+        const float Faint = 0.15f;
+        const float Gap = GameoverRewardPopupLayout.RowStep - RewardBallLayout.Size;
+        var ball = Show(new RewardData(RewardType.Monster, 4, Creature));
+        var beyond = new List<(float Moved, float Opacity)>();
+        void Watch(float seconds)
+        {
+            for (float end = Clock.Time + seconds; Clock.Time < end; Game.Frame())
+            {
+                foreach (var half in new[] { ball.upperHalfWrapper, ball.lowerHalfWrapper })
+                {
+                    if (half.IsActiveInScene && half.Opacity >= Faint && MathF.Abs(half.LocalPosition.Y) > Gap)
+                        beyond.Add((half.LocalPosition.Y, half.Opacity));
+                }
+            }
+        }
+
+        ball.TurnOnSneakPeek_Open(true);
+        Watch(1);
+        ball.TurnOffSneakPeek_Open(true);
+        Watch(1);
+        ball.OnClickOpen();
+        Watch(1);
+
+        Assert.Empty(beyond);
+    }
+
     [Theory]
     [InlineData(0.05f)]
     [InlineData(0.3f)]

@@ -65,6 +65,26 @@ public sealed class GiftPopupTests : UiTest
         Assert.Equal(place, WatchCandyPanel());
     }
 
+    /// <summary>A ball's glow stands behind the reward that it shows, and goes with candies that fly off to their panel.</summary>
+    [Fact]
+    public void AnOpenBallsGlowStaysOnlyBehindARewardStillShown()
+    {
+        Game.StageWithGemBar();
+        Give(Gems, Candies);
+        Game.Wait(1.6f);
+        var balls = Game.ClosedBalls().ToList();
+        foreach (var ball in balls)
+        {
+            Game.Tap(ball.Object.Position.XY());
+            Game.Wait(4);
+        }
+
+        Assert.All(balls, ball => Assert.Equal(
+            ball.monsterReward.Object.IsActiveInScene || ball.gemReward.Object.IsActiveInScene, ball.celebration.IsActiveInScene));
+        Assert.Contains(balls, ball => ball.celebration.IsActiveInScene);
+        Assert.Contains(balls, ball => !ball.celebration.IsActiveInScene);
+    }
+
     [Fact]
     public void TheFirstTabChangeIsRefusedAndOpensEverythingAndTheSecondCloses()
     {

@@ -60,6 +60,25 @@ public sealed class DuelPopupTests : DuelTest
         Assert.Empty(shotsSeen);
     }
 
+    /// <summary>Nothing dims the duel behind the guide's words, so they come and go where they stand, clear of the top bar.</summary>
+    [Fact]
+    public void TheGuidesWordsComeAndGoWhereTheyStand()
+    {
+        StartDuel([FireStarter, WaterStarter], (10, 20, 50), (GrassStarter, 20, 60));
+        KnockOut(() => Turns.enemyEntity);
+        Game.WaitUntil(() => Scenes.FindAll<TourDialogPopupManager>().Any(popup => popup.IsOpen), timeout: 30);
+        var dialog = Scenes.FindAll<TourDialogPopupManager>().Single(popup => popup.IsOpen);
+        var words = dialog.contentObject!;
+        Vector3 place = words.Position;
+
+        var places = new HashSet<Vector3>();
+        for (; words.IsActiveInScene; Game.Frame())
+            places.Add(words.Position);
+
+        Assert.Equal([place], places);
+        Assert.True(Game.Sees("OPPONENT'S NEXT MONSTER"));
+    }
+
     [Theory]
     [InlineData("Blibble", "KEEP", FireStarter)]
     [InlineData("Kilnip", "CHANGE", FireStarter)]

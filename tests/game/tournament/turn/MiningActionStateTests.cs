@@ -32,6 +32,37 @@ public sealed class MiningActionStateTests : DuelTest
         Assert.True(Game.Sees("DEFEND!"));
     }
 
+    /// <summary>
+    /// The volley says STRONG HIT as it lands, and the loss says it again when it is taken: the words go back to their place
+    /// and rise once more.
+    /// </summary>
+    [Fact]
+    public void AStrongVolleySaysSoAsItLandsAndAgainAsItsLossIsTaken()
+    {
+        StartDuel([FireStarter], (WaterStarter, 43, 500)).WaitForTurn("DEFEND!");
+        var words = Game.Duel().teamMonster.effectivenessText;
+        Game.WaitUntil(() => words.Object.IsActiveInScene, timeout: 30);
+        float home = words.Object.LocalPosition.Y;
+        float shown = Clock.Time, restarted = 0, lowestAfter = float.MaxValue, highest = home;
+        for (float last = home; words.Object.IsActiveInScene; Game.Frame())
+        {
+            Assert.Equal("STRONG HIT", words.PlainText);
+            float y = words.Object.LocalPosition.Y;
+            if (y < last && restarted == 0)
+                restarted = Clock.Time;
+            if (restarted > 0)
+                lowestAfter = MathF.Min(lowestAfter, y);
+            (last, highest) = (y, MathF.Max(highest, y));
+        }
+        float hidden = Clock.Time;
+
+        Assert.Equal(DamageDelay, restarted - shown, 0.1f);
+        Assert.Equal(home, lowestAfter, 0.01f);
+        Assert.Equal(home + 0.4f, highest, 0.01f);
+        // Back to its place, one second rising and one still.
+        Assert.Equal(2.2f, hidden - restarted, 0.1f);
+    }
+
     [Fact]
     public void AShotDueToLandInTheFrameOfQuittingIsForgotten()
     {
