@@ -73,26 +73,39 @@ public static class UnopenedRewards
 
     /// <summary>Call it in the frame of the grant, so that both reach the save together. The entry struck off is the
     /// first that reads as this reward, whatever its form.</summary>
-    public static void StrikeOff(RewardData reward)
+    public static void StrikeOff(RewardData reward) => StrikeOff([reward]);
+
+    /// <summary>As above, for each of the rewards that one grant hands over, in one reading of the list however long.</summary>
+    public static void StrikeOff(IReadOnlyList<RewardData> rewards)
     {
-        GoodsJournal.HandOver(reward);
+        Dictionary<(RewardType, int, int), int> owed = [];
+        foreach (RewardData reward in rewards)
+        {
+            GoodsJournal.HandOver(reward);
+            owed[Identity(reward)] = owed.GetValueOrDefault(Identity(reward)) + 1;
+        }
+
         var readable = Readable;
-        int index = readable.FindIndex(read => IsSame(read.Reward, reward));
-        if (index < 0)
-            return;
-        readable.RemoveAt(index);
-        Readable = readable;
+        List<(string Entry, RewardData Reward)> left = new(readable.Count);
+        foreach (var read in readable)
+        {
+            if (owed.GetValueOrDefault(Identity(read.Reward)) is > 0 and int count)
+                owed[Identity(read.Reward)] = count - 1;
+            else
+                left.Add(read);
+        }
+        if (left.Count < readable.Count)
+            Readable = left;
     }
 
-    /// <summary>Opens the balls of rewards that are kept already.</summary>
+    /// <summary>Opens the balls of rewards that are kept already, in as many popups, one after another, as they need.</summary>
     public static void Show(List<RewardData> rewards, int layer, bool isDailyReward = false) =>
         Service.Get<SignalManager>().openBundleAndAdRewardPopupSignal.Dispatch(
             new BundleAndAddRewardPopupData(rewards, layer, isDailyReward));
 
     public static string Encode(RewardData reward) => $"{reward.rewardType} {reward.quantity} {reward.id}";
 
-    private static bool IsSame(RewardData a, RewardData b) =>
-        (a.rewardType, a.quantity, a.id) == (b.rewardType, b.quantity, b.id);
+    private static (RewardType, int, int) Identity(RewardData reward) => (reward.rewardType, reward.quantity, reward.id);
 
     private static List<(string Entry, RewardData Reward)> Decoded(string text)
     {
