@@ -83,7 +83,8 @@ public sealed partial class Shopper(GameDriver game, Random random)
     [
         ("buy candies", BuyCandies, false), ("buy a level", BuyLevel, false), ("buy an offer", BuyOffer, false),
         ("buy items", BuyItems, false), ("leave picks untaken", LeavePicks, true), ("buy an extra pick", BuyExtraPick, true),
-        ("leave daily balls", LeaveDailyBalls, true), ("leave the level-up lesson", LeaveLevelUpLesson, true),
+        ("leave daily balls", LeaveDailyBalls, true), ("leave a long gift's balls", LeaveLongGift, true),
+        ("leave the level-up lesson", LeaveLevelUpLesson, true),
         ("watch a free-gem video", WatchGemVideo, true), ("win a duel", WinDuel, true),
         ("await a won duel's gems", AwaitDuelGems, true),
     ];
@@ -97,9 +98,13 @@ public sealed partial class Shopper(GameDriver game, Random random)
         game.Launch().WaitForScene(SceneNames.Home);
         OpenBooks();
         game.Frame(2);
-        // Kept rewards open as balls at the start; their hint to tap comes once they have landed.
-        if (Scenes.FindAll<BundleAndAdRewardPopupManager>().Any(popup => popup.IsOpen))
+        // Kept rewards open as balls at the start, in as many popups as they need; their hint to tap comes once they have
+        // landed.
+        while (Scenes.FindAll<BundleAndAdRewardPopupManager>().Any(popup => popup.IsOpen))
+        {
             game.CollectRewards();
+            game.Frame(2);
+        }
         Console.WriteLine(Found + Holdings.Current);
 
         (string name, Action play, isQuitting) =
