@@ -69,12 +69,13 @@ public sealed class BundleAndAdRewardPopupManager : PopupBase, IOnRewardBallOpen
         GetGemBarIncrement().FinishQuickly();
         Events.Trigger(GameEventType.ChangeTeamMember);
         Events.Trigger(GameEventType.GemQuantityChanged);
+        if (batch.Waiting.Count == 0)
+            YearEndNotice.OpenIfDue();
         ClosePopup();
         PutCandyPanelBack();
+        // Opened once this one is put away, since it may be the same popup again.
         if (batch.Waiting.Count > 0)
             UnopenedRewards.Show([.. batch.Waiting], popupData.layerZPriority, popupData.isDailyReward);
-        else
-            YearEndNotice.OpenIfDue();
     }
 
     public override void OnHandleChangeTabView(ChangeTabViewData changeTabData)

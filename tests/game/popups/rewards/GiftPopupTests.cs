@@ -103,6 +103,24 @@ public sealed class GiftPopupTests : UiTest
         Assert.Equal((false, 20), (IsGiftOpen(), GameTools.GetGem()));
     }
 
+    /// <summary>An offer's pack of gems holds a share of what the shop's pack holds, and the counter rolls up to that share.</summary>
+    [Fact]
+    public void ThePackedGemsCounterRollsUpToWhatTheBallGrantsAndNoFurther()
+    {
+        Game.StageWithGemBar();
+        Give(new RewardData(RewardType.GemPack, 100, 3));
+        Game.Tap("TAP TO OPEN");
+        var counter = Scenes.FindAll<GemBarManager>().Single().gemQuantityText;
+        List<int> shown = [];
+        for (int frame = 0; frame < 180; frame++)
+        {
+            Game.Frame();
+            shown.Add(int.Parse(counter.Text, System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        Assert.Equal((100, 100), (shown.Max(), GameTools.GetGem()));
+    }
+
     [Theory]
     [InlineData(356, false)]
     [InlineData(357, true)]
