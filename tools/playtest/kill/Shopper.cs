@@ -98,13 +98,9 @@ public sealed partial class Shopper(GameDriver game, Random random)
         game.Launch().WaitForScene(SceneNames.Home);
         OpenBooks();
         game.Frame(2);
-        // Kept rewards open as balls at the start, in as many popups as they need; their hint to tap comes once they have
-        // landed.
-        while (Scenes.FindAll<BundleAndAdRewardPopupManager>().Any(popup => popup.IsOpen))
-        {
+        // Kept rewards open as balls at the start; their hint to tap comes once they have landed.
+        if (Scenes.FindAll<BundleAndAdRewardPopupManager>().Any(popup => popup.IsOpen))
             game.CollectRewards();
-            game.Frame(2);
-        }
         Console.WriteLine(Found + Holdings.Current);
 
         (string name, Action play, isQuitting) =

@@ -29,7 +29,8 @@ public sealed class LongKeptListTests : GameTest
         while (Game.TryWaitUntil(() => Game.Sees("TAP TO OPEN")))
         {
             popups.Add(string.Join(' ', Game.ClosedBalls().Select(ball => Encode(ball.rewardData))));
-            Game.CollectRewards();
+            Game.OpenEveryBall();
+            Game.Tap("TAP TO CONTINUE");
         }
 
         // Those that wait for the second popup fit on it, a ball each.
@@ -61,9 +62,7 @@ public sealed class LongKeptListTests : GameTest
         }
         Game.Wait(2);
 
-        Game.ReachHome();
-        while (Game.TryWaitUntil(() => Game.Sees("TAP TO OPEN")))
-            Game.CollectRewards();
+        Game.ReachHome().CollectRewards();
 
         AssertEverythingArrivedOnce();
     }
