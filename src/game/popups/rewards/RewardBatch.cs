@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 /// <summary>
 /// The balls of one gift popup, no more than fit on its screen, each with the rewards it hands over, and the rewards that
 /// wait for the next popup. A list that fits has a ball for each reward, in its order; a longer one, such as a save that
@@ -36,16 +38,17 @@ public sealed class RewardBatch
         Dictionary<(RewardType, int), (List<RewardData> Parts, long Sum)> filling = [];
         foreach (RewardData reward in rewards)
         {
-            var kind = (reward.rewardType, reward.id);
-            if (filling.TryGetValue(kind, out var ball) && ball.Sum + reward.quantity <= int.MaxValue)
+            // A kind that has found no ball yet has no parts.
+            ref var ball = ref CollectionsMarshal.GetValueRefOrAddDefault(filling, (reward.rewardType, reward.id), out _);
+            if (ball.Parts is not null && ball.Sum + reward.quantity <= int.MaxValue)
             {
                 ball.Parts.Add(reward);
-                filling[kind] = (ball.Parts, ball.Sum + reward.quantity);
+                ball.Sum += reward.quantity;
             }
             else if (balls.Count < MostBalls)
             {
-                filling[kind] = ([reward], reward.quantity);
-                balls.Add(filling[kind].Parts);
+                ball = ([reward], reward.quantity);
+                balls.Add(ball.Parts);
             }
             else
             {

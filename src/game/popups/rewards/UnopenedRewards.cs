@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 /// <summary>
 /// Keeps reward balls that were paid for or earned in the save until they are opened, so that a quit cannot lose them.
@@ -82,15 +84,16 @@ public static class UnopenedRewards
         foreach (RewardData reward in rewards)
         {
             GoodsJournal.HandOver(reward);
-            owed[Identity(reward)] = owed.GetValueOrDefault(Identity(reward)) + 1;
+            CollectionsMarshal.GetValueRefOrAddDefault(owed, Identity(reward), out _)++;
         }
 
         var readable = Readable;
-        List<(string Entry, RewardData Reward)> left = new(readable.Count);
+        List<(string Entry, RewardData Reward)> left = [];
         foreach (var read in readable)
         {
-            if (owed.GetValueOrDefault(Identity(read.Reward)) is > 0 and int count)
-                owed[Identity(read.Reward)] = count - 1;
+            ref int count = ref CollectionsMarshal.GetValueRefOrNullRef(owed, Identity(read.Reward));
+            if (!Unsafe.IsNullRef(ref count) && count > 0)
+                count--;
             else
                 left.Add(read);
         }
@@ -107,12 +110,17 @@ public static class UnopenedRewards
 
     private static (RewardType, int, int) Identity(RewardData reward) => (reward.rewardType, reward.quantity, reward.id);
 
+    /// <summary>A long list mostly repeats a few entries, and each is read once.</summary>
     private static List<(string Entry, RewardData Reward)> Decoded(string text)
     {
         List<(string, RewardData)> readable = [];
+        Dictionary<string, RewardData?> read = new(StringComparer.Ordinal);
         foreach (string entry in text.Split(Separator, StringSplitOptions.RemoveEmptyEntries))
         {
-            if (Decode(entry) is { } reward)
+            ref RewardData? reward = ref CollectionsMarshal.GetValueRefOrAddDefault(read, entry, out bool isKnown);
+            if (!isKnown)
+                reward = Decode(entry);
+            if (reward is not null)
                 readable.Add((entry, reward));
         }
         return readable;
