@@ -81,15 +81,28 @@ public sealed class LevelUpLessonJourneys : CreatureTest
             information.Object);
     }
 
+    /// <summary>Escape does what a tap anywhere does where that tap ends the lesson, and nothing where it goes on.</summary>
+    [Fact]
+    public void EscapeEndsTheLessonAtItsLastWordsAndOnlyThere()
+    {
+        LevelUpWithTheGift();
+
+        foreach (var (line, isLast) in new[] { ("Well done!", false), ("at level 4, Kilnip can evolve", true) })
+        {
+            Game.WaitFor(line);
+            Game.HearGuideOut().PressBack();
+            Game.Wait(0.5f);
+            Assert.Equal((!isLast, true), (IsUp<TutorialLevelupPopupManager>(), IsUp<MonsterInfoPopupManager>()));
+            if (!isLast)
+                Game.Tap(Elsewhere);
+        }
+    }
+
     /// <summary>The last tap ends the lesson without its guide sliding up under the gem counter.</summary>
     [Fact]
     public void TheGuideLeavesWithoutPassingUnderTheGemCounter()
     {
-        Game.SeedLevelUpLesson(Kilnip).SeedGems(7);
-        OpenTeamPage().Tap("hand");
-        ReadOn(pause: 3);
-        Game.Tap("hand");
-        Game.FinishCelebration();
+        LevelUpWithTheGift();
         Game.WaitFor("Well done!");
         ReadOn();
         Game.WaitFor("at level 4, Kilnip can evolve");
@@ -278,6 +291,16 @@ public sealed class LevelUpLessonJourneys : CreatureTest
         Rect hand = lesson.handPicture.WorldBounds;
         Assert.Empty(page.FindAll<TextView>().Where(words => words.Object.IsActiveInScene && words.PlainText.Trim() != ""
             && words.WorldBounds.Overlaps(hand)).Select(words => words.PlainText));
+    }
+
+    /// <summary>From the team page, through the guide's gift and the level-up it pays for, to her words after it.</summary>
+    private void LevelUpWithTheGift()
+    {
+        Game.SeedLevelUpLesson(Kilnip).SeedGems(7);
+        OpenTeamPage().Tap("hand");
+        ReadOn(pause: 3);
+        Game.Tap("hand");
+        Game.FinishCelebration();
     }
 
     /// <summary>One tap completes the guide's line, and the next goes on.</summary>

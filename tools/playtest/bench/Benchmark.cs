@@ -26,9 +26,12 @@ public sealed class Benchmark(GameDriver game, FrameRecorder recorder, TextWrite
         var tour = new Tour(game.Options.Host, recorder);
         tour.VisitEveryScreen();
         double peak = Process.GetCurrentProcess().PeakWorkingSet64;
+        var (keptAnswer, kept) = LongKeptList.Measure(game.Options.Host, recorder);
 
         foreach (var (index, frame) in run.Index().OrderByDescending(slow => slow.Item.Total).Take(SlowFramesListed))
             details.WriteLine($"frame {index} of the run: {Describe(frame)}");
+        foreach (var (index, frame) in kept.Index().OrderByDescending(slow => slow.Item.Total).Take(SlowFramesListed))
+            details.WriteLine($"frame {index} from the launch on {LongKeptList.Rewards} kept gems: {Describe(frame)}{(frame.LoadedScene ? ", loading a scene" : "")}");
         foreach (var (popup, frame) in tour.FirstOpenings.OrderByDescending(opening => opening.Value.Total))
             details.WriteLine($"{popup.Name}: {Describe(frame)}");
 
@@ -39,6 +42,8 @@ public sealed class Benchmark(GameDriver game, FrameRecorder recorder, TextWrite
         Print("worst_frame_ms", run.Concat(tour.FirstOpenings.Values).Max(frame => frame.Total));
         Print("battle_alloc_kb_per_frame", battle.Frames.Average(frame => frame.Allocated) / Kilobyte);
         Print("home_alloc_kb_per_frame", home.Frames.Average(frame => frame.Allocated) / Kilobyte);
+        Print($"kept_{LongKeptList.Rewards}_answer_s", keptAnswer);
+        Print($"kept_{LongKeptList.Rewards}_worst_frame_ms", kept.Where(frame => !frame.LoadedScene).Max(frame => frame.Total));
         Print("recognise_ms", SlowestSymbol(tour.NewGame()));
         Print("peak_mb", peak / Megabyte);
         PrintGrowth(tour.NewGame());

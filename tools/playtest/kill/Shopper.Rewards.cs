@@ -10,6 +10,8 @@ public sealed partial class Shopper
 
     private static readonly int[] CaughtKinds = [10, 13, 16];
 
+    private const int LongGift = 2_000;
+
     /// <summary>The kill comes as one of the earned picks is taken, with one at least still to take.</summary>
     private void LeavePicks()
     {
@@ -38,6 +40,29 @@ public sealed partial class Shopper
         Settle();
         for (int opened = random.Next(balls) + 1; opened > 0; opened--)
             Tap(game.Aim("TAP TO OPEN"), isLast: opened == 1);
+    }
+
+    /// <summary>
+    /// The kill comes as a ball of a gift too long for one popup grants what it gathers, in the first popup or the next.
+    /// Such a gift is kept as single gems and eleven creatures' candies, as a save written by hand may keep it.
+    /// </summary>
+    private void LeaveLongGift()
+    {
+        int[] kinds = [.. Holdings.Creatures.Take(RewardBatch.MostBalls + 3)];
+        List<RewardData> gift = [.. Enumerable.Range(0, LongGift).Select(i => i < 2 * kinds.Length
+            ? new RewardData(RewardType.Monster, 1, kinds[i % kinds.Length])
+            : new RewardData(RewardType.Gem, 1, -1))];
+        GoodsJournal.Earn("a long gift kept by hand", gift);
+        UnopenedRewards.Keep(gift);
+        game.ReloadHome().WaitFor("TAP TO OPEN");
+        Settle();
+        for (int opened = random.Next(RewardBatch.MostBalls + 3) + 1; opened > 0; opened--)
+        {
+            game.WaitUntil(() => game.Sees("TAP TO OPEN") || game.Sees("TAP TO CONTINUE"));
+            if (game.Sees("TAP TO CONTINUE"))
+                game.Tap("TAP TO CONTINUE");
+            Tap(game.Aim("TAP TO OPEN"), isLast: opened == 1);
+        }
     }
 
     /// <summary>

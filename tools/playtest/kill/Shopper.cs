@@ -83,7 +83,8 @@ public sealed partial class Shopper(GameDriver game, Random random)
     [
         ("buy candies", BuyCandies, false), ("buy a level", BuyLevel, false), ("buy an offer", BuyOffer, false),
         ("buy items", BuyItems, false), ("leave picks untaken", LeavePicks, true), ("buy an extra pick", BuyExtraPick, true),
-        ("leave daily balls", LeaveDailyBalls, true), ("leave the level-up lesson", LeaveLevelUpLesson, true),
+        ("leave daily balls", LeaveDailyBalls, true), ("leave a long gift's balls", LeaveLongGift, true),
+        ("leave the level-up lesson", LeaveLevelUpLesson, true),
         ("watch a free-gem video", WatchGemVideo, true), ("win a duel", WinDuel, true),
         ("await a won duel's gems", AwaitDuelGems, true),
     ];

@@ -108,6 +108,7 @@ public sealed class TutorialLevelupPopupManager : PopupBase
         Say(Line("TUT2_ENOUGH_TO_LVUP", curSkillData.Candytoup, monsterName, monsterName), waitsForTap: false,
             () => clickAreaObj.SetActive(true));
         curState = LevelupTutorialState.FindLevelupableMonster;
+        WayOut = null;
     }
 
     /// <summary>The lesson outlasts tab changes; it uses one itself to close the creature's information.</summary>
@@ -138,6 +139,8 @@ public sealed class TutorialLevelupPopupManager : PopupBase
                 Say(Creature.Evoid <= 0 ? Line("TUT2_EVOLVE_UNABLE") : Line("TUT2_EVOLVE", monsterName, Creature.Evolv),
                     waitsForTap: true);
                 curState = LevelupTutorialState.SuggestEvolve;
+                // The last line closes the lesson on a tap, and so on the back key too.
+                WayOut = OnBackgroundClicked;
                 break;
             case LevelupTutorialState.SuggestEvolve:
                 ClosePopup();

@@ -71,7 +71,7 @@ public sealed partial class RewardBallManager
                 Audio.Play("sfx_buy_gem");
                 break;
             case RewardType.GemPack:
-                manager.GetGemBarIncrement()?.AddPackIncrement(start, rewardData.id, PackSpread);
+                manager.GetGemBarIncrement()?.AddPackIncrement(start, rewardData.id, PackSpread, rewardData.quantity);
                 Audio.Play("sfx_buy_gem");
                 break;
             case RewardType.Monster when manager.GetMonsterIncrement() is { } candyPanel:

@@ -1,4 +1,7 @@
-/// <summary>Hands over a list of rewards as balls that fall in and are opened one tap at a time.</summary>
+/// <summary>
+/// Hands over a list of rewards as balls that fall in and are opened one tap at a time. A list too long for one screen
+/// goes on in a popup of its own once this one closes.
+/// </summary>
 public sealed class BundleAndAdRewardPopupManager : PopupBase, IOnRewardBallOpen
 {
     private const int MostBallsPerRow = 4;
@@ -17,17 +20,18 @@ public sealed class BundleAndAdRewardPopupManager : PopupBase, IOnRewardBallOpen
 
     private readonly List<RewardBallManager> rewardBallList = [];
     private BundleAndAddRewardPopupData popupData = null!;
+    private RewardBatch batch = null!;
     private RewardBallManager? lastOpenedReward;
     private int unopenedRewardCount;
     private int changeTabViewCount;
 
     private IEnumerable<RewardBallManager> ClosedBalls =>
-        rewardBallList.Take(popupData.rewardList.Count).Where(ball => !ball.isOpened);
+        rewardBallList.Take(batch.Shown.Count).Where(ball => !ball.isOpened);
 
     public void Init(BundleAndAddRewardPopupData popupData)
     {
         EssentialInit(popupData, false);
-        (this.popupData, changeTabViewCount) = (popupData, 0);
+        (this.popupData, batch, changeTabViewCount) = (popupData, RewardBatch.Of(popupData.rewardList), 0);
         Audio.Play("sfx_skill_ready");
         SetupDailyReward();
 
@@ -35,8 +39,8 @@ public sealed class BundleAndAdRewardPopupManager : PopupBase, IOnRewardBallOpen
         monsterIncrement.InitInAndOutPos(GameTools.screenMaxY - GameTools.screenMinY, Vector3.UnitY);
         monsterIncrement.SetStayOutsideScreen();
 
-        (lastOpenedReward, unopenedRewardCount) = (null, popupData.rewardList.Count);
-        DropBalls(popupData.rewardList);
+        (lastOpenedReward, unopenedRewardCount) = (null, batch.Shown.Count);
+        DropBalls(batch.Shown);
         ShowHint();
         hintText.SetActive(false);
         SpawnPopupEffect();
@@ -65,9 +69,13 @@ public sealed class BundleAndAdRewardPopupManager : PopupBase, IOnRewardBallOpen
         GetGemBarIncrement().FinishQuickly();
         Events.Trigger(GameEventType.ChangeTeamMember);
         Events.Trigger(GameEventType.GemQuantityChanged);
-        YearEndNotice.OpenIfDue();
+        if (batch.Waiting.Count == 0)
+            YearEndNotice.OpenIfDue();
         ClosePopup();
         PutCandyPanelBack();
+        // Opened once this one is put away, since it may be the same popup again.
+        if (batch.Waiting.Count > 0)
+            UnopenedRewards.Show([.. batch.Waiting], popupData.layerZPriority, popupData.isDailyReward);
     }
 
     public override void OnHandleChangeTabView(ChangeTabViewData changeTabData)
@@ -95,7 +103,7 @@ public sealed class BundleAndAdRewardPopupManager : PopupBase, IOnRewardBallOpen
     }
 
     public void OnFinishOpeningRewardBall(RewardBallManager rewardBallManger) =>
-        UnopenedRewards.StrikeOff(rewardBallManger.rewardData);
+        UnopenedRewards.StrikeOff(batch.HandedOverBy(rewardBallManger.slotIndex));
 
     public MonsterIncrementEffect GetMonsterIncrement() => monsterIncrement;
 
@@ -109,13 +117,19 @@ public sealed class BundleAndAdRewardPopupManager : PopupBase, IOnRewardBallOpen
             dailyTitle.Text = $"DAILY REWARD {GameTools.GetDailyRewardNumber()}";
     }
 
-    private void ShowHint() => hintText.Text = unopenedRewardCount > 0 ? "TAP TO OPEN" : "TAP TO CONTINUE";
+    /// <summary>Once every ball is open, the back key leaves as a tap anywhere does.</summary>
+    private void ShowHint()
+    {
+        bool isAllOpen = unopenedRewardCount <= 0;
+        hintText.Text = isAllOpen ? "TAP TO CONTINUE" : "TAP TO OPEN";
+        WayOut = isAllOpen ? OnClosePopup : null;
+    }
 
     /// <summary>The hint waits for what it speaks of: the popup has come in and its balls have landed.</summary>
     protected override void OnFrame() =>
         hintText.SetActive(IsOpen && !IsArriving && !rewardBallList.Any(ball => ball.IsFalling));
 
-    private void DropBalls(List<RewardData> rewards)
+    private void DropBalls(IReadOnlyList<RewardData> rewards)
     {
         while (rewardBallList.Count < rewards.Count)
             rewardBallList.Add(rewardBallSample.Spawn(rewardBallSample.Object.Parent));

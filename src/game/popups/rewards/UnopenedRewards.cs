@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 /// <summary>
 /// Keeps reward balls that were paid for or earned in the save until they are opened, so that a quit cannot lose them.
@@ -73,33 +75,52 @@ public static class UnopenedRewards
 
     /// <summary>Call it in the frame of the grant, so that both reach the save together. The entry struck off is the
     /// first that reads as this reward, whatever its form.</summary>
-    public static void StrikeOff(RewardData reward)
+    public static void StrikeOff(RewardData reward) => StrikeOff([reward]);
+
+    /// <summary>As above, for each of the rewards that one grant hands over, in one reading of the list however long.</summary>
+    public static void StrikeOff(IReadOnlyList<RewardData> rewards)
     {
-        GoodsJournal.HandOver(reward);
+        Dictionary<(RewardType, int, int), int> owed = [];
+        foreach (RewardData reward in rewards)
+        {
+            GoodsJournal.HandOver(reward);
+            CollectionsMarshal.GetValueRefOrAddDefault(owed, Identity(reward), out _)++;
+        }
+
         var readable = Readable;
-        int index = readable.FindIndex(read => IsSame(read.Reward, reward));
-        if (index < 0)
-            return;
-        readable.RemoveAt(index);
-        Readable = readable;
+        List<(string Entry, RewardData Reward)> left = [];
+        foreach (var read in readable)
+        {
+            ref int count = ref CollectionsMarshal.GetValueRefOrNullRef(owed, Identity(read.Reward));
+            if (!Unsafe.IsNullRef(ref count) && count > 0)
+                count--;
+            else
+                left.Add(read);
+        }
+        if (left.Count < readable.Count)
+            Readable = left;
     }
 
-    /// <summary>Opens the balls of rewards that are kept already.</summary>
+    /// <summary>Opens the balls of rewards that are kept already, in as many popups, one after another, as they need.</summary>
     public static void Show(List<RewardData> rewards, int layer, bool isDailyReward = false) =>
         Service.Get<SignalManager>().openBundleAndAdRewardPopupSignal.Dispatch(
             new BundleAndAddRewardPopupData(rewards, layer, isDailyReward));
 
     public static string Encode(RewardData reward) => $"{reward.rewardType} {reward.quantity} {reward.id}";
 
-    private static bool IsSame(RewardData a, RewardData b) =>
-        (a.rewardType, a.quantity, a.id) == (b.rewardType, b.quantity, b.id);
+    private static (RewardType, int, int) Identity(RewardData reward) => (reward.rewardType, reward.quantity, reward.id);
 
+    /// <summary>A long list mostly repeats a few entries, and each is read once.</summary>
     private static List<(string Entry, RewardData Reward)> Decoded(string text)
     {
         List<(string, RewardData)> readable = [];
+        Dictionary<string, RewardData?> read = new(StringComparer.Ordinal);
         foreach (string entry in text.Split(Separator, StringSplitOptions.RemoveEmptyEntries))
         {
-            if (Decode(entry) is { } reward)
+            ref RewardData? reward = ref CollectionsMarshal.GetValueRefOrAddDefault(read, entry, out bool isKnown);
+            if (!isKnown)
+                reward = Decode(entry);
+            if (reward is not null)
                 readable.Add((entry, reward));
         }
         return readable;

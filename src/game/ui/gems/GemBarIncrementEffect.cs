@@ -22,10 +22,11 @@ public sealed class GemBarIncrementEffect : SceneComponent
     private float gemQuantityJumpCountdown;
     private SceneTabToId curFocusedSceneTab = SceneTabToId.HomeTab;
 
-    public void AddPackIncrement(Vector3 spawnPos, int packId, float randomSpawnRange)
+    /// <summary>A pack's flight, for the pack's own gems unless a reward that shows the pack holds another number.</summary>
+    public void AddPackIncrement(Vector3 spawnPos, int packId, float randomSpawnRange, int? gems = null)
     {
-        int gems = Service.Get<DatabaseCenter>().gemPackConfig.dataArray[packId].Gemamount;
-        AddGemIncrement(spawnPos, gems, packToNumOfFlying[packId], randomSpawnRange);
+        gems ??= Service.Get<DatabaseCenter>().gemPackConfig.dataArray[packId].Gemamount;
+        AddGemIncrement(spawnPos, gems.Value, packToNumOfFlying[packId], randomSpawnRange);
     }
 
     public void AddGemIncrement(Vector3 spawnPos, int gemQuantityAdded, int flyingQuantity, float randomSpawnRange)

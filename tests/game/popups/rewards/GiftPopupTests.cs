@@ -102,6 +102,45 @@ public sealed class GiftPopupTests : UiTest
         Assert.True(Game.Sees("20"));
     }
 
+    /// <summary>Escape leaves the gift as a tap anywhere does once every ball is open; before that, it opens nothing.</summary>
+    [Fact]
+    public void EscapeClosesTheDailyRewardOnceEveryBallIsOpenAndOnlyThen()
+    {
+        Game.StageWithGemBar();
+        Signals.openBundleAndAdRewardPopupSignal.Dispatch(new BundleAndAddRewardPopupData([Gems, Gems], 2, isDailyReward: true));
+        Game.WaitFor("TAP TO OPEN");
+
+        Game.PressBack();
+        Game.Wait(1);
+        Assert.Equal((true, 2, 0), (IsGiftOpen(), Game.ClosedBalls().Count, GameTools.GetGem()));
+
+        Game.Tap("TAP TO OPEN");
+        Game.Tap("TAP TO OPEN");
+        Game.WaitFor("TAP TO CONTINUE");
+        Game.PressBack();
+        Game.Wait(1);
+
+        Assert.Equal((false, 20), (IsGiftOpen(), GameTools.GetGem()));
+    }
+
+    /// <summary>An offer's pack of gems holds a share of what the shop's pack holds, and the counter rolls up to that share.</summary>
+    [Fact]
+    public void ThePackedGemsCounterRollsUpToWhatTheBallGrantsAndNoFurther()
+    {
+        Game.StageWithGemBar();
+        Give(new RewardData(RewardType.GemPack, 100, 3));
+        Game.Tap("TAP TO OPEN");
+        var counter = Scenes.FindAll<GemBarManager>().Single().gemQuantityText;
+        List<int> shown = [];
+        for (int frame = 0; frame < 180; frame++)
+        {
+            Game.Frame();
+            shown.Add(int.Parse(counter.Text, System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        Assert.Equal((100, 100), (shown.Max(), GameTools.GetGem()));
+    }
+
     [Theory]
     [InlineData(356, false)]
     [InlineData(357, true)]
@@ -117,6 +156,8 @@ public sealed class GiftPopupTests : UiTest
 
         Assert.Equal(isShown, Scenes.FindAll<NewUpdatePopupManager>().Any(notice => notice.IsOpen));
     }
+
+    private static bool IsGiftOpen() => Scenes.FindAll<BundleAndAdRewardPopupManager>().Any(gift => gift.IsOpen);
 
     private static void Give(params RewardData[] rewards) =>
         Signals.openBundleAndAdRewardPopupSignal.Dispatch(new BundleAndAddRewardPopupData([.. rewards], 0, false));
