@@ -107,4 +107,19 @@ public sealed class BattleJourneys : BattleTest
         Assert.InRange(Scene.GetScore(), 20, 100);
         Assert.InRange(GameTools.GetGem(), 3, Scene.GetScore());
     }
+
+    /// <summary>The pause's sound switch and its STATS, whose MENU takes its place, each do what one click does.</summary>
+    [Fact]
+    public void DoubleClicksOnThePausesSoundAndStatsMuteAndShowThisRun()
+    {
+        StartBattle();
+        Game.Tap("icon_pause");
+
+        Game.Hammer(Game.Aim("btn_sound_on"), 2, 0.1f);
+        Game.Hammer(Game.Aim("STATS"), 2, 0.1f);
+        Game.Wait(1);
+
+        Assert.True(Audio.IsMuted);
+        Assert.True(Game.Sees("THIS RUN") && !Game.Sees("PAUSED"));
+    }
 }
