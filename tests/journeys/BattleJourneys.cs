@@ -122,4 +122,19 @@ public sealed class BattleJourneys : BattleTest
         Assert.True(Audio.IsMuted);
         Assert.True(Game.Sees("THIS RUN") && !Game.Sees("PAUSED"));
     }
+
+    /// <summary>The items' panel lifts away over the pause button: a press aimed at the button as it goes is taken.</summary>
+    [Fact]
+    public void ThePauseButtonTappedAMomentAfterTheItemsResumeOpensThePause()
+    {
+        StartBattle();
+        Vector2 pause = Game.Aim("icon_pause");
+        Game.OpenItems();
+
+        Game.Tap("RESUME");
+        Game.Wait(PressRoutes.AMoment);
+        Game.Tap(pause);
+
+        Game.WaitForPopup<PausePopupManager>(timeout: 1);
+    }
 }

@@ -251,6 +251,23 @@ public sealed class HomeJourneys : GameTest
         Assert.IsType<ZoneInfoPopupManager>(OpenPopups.InFront?.Holder);
     }
 
+    /// <summary>The zone popup lifts away over the lower bar: a tab tapped as it goes is taken.</summary>
+    [Theory]
+    [InlineData("tab_shop", SceneTabToId.ShopTab)]
+    [InlineData("tab_settings", SceneTabToId.SettingTab)]
+    public void ALowerTabTappedAMomentAfterTheZonePopupClosesIsTaken(string icon, SceneTabToId tab)
+    {
+        Vector2 place = Game.ReachHome().Aim(icon);
+        Game.OpenZone();
+
+        Game.Tap("icon_close");
+        Game.Wait(PressRoutes.AMoment);
+        Game.Tap(place);
+        Game.Wait(1);
+
+        AssertOnPage((int)tab);
+    }
+
     /// <summary>The zone popup's arrows are steppers: four quick clicks go four zones on.</summary>
     [Fact]
     public void QuickClicksOnTheZonePopupsArrowStepOnceEach()
