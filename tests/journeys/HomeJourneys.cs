@@ -306,10 +306,12 @@ public sealed class HomeJourneys : GameTest
         Assert.True(isFlipped());
     }
 
+    /// <summary>The settings page's links, and the gift code's community page.</summary>
     [Theory]
     [InlineData("MORE GAMES")]
     [InlineData("PRIVACY")]
     [InlineData("TERMS")]
+    [InlineData("icon_social")]
     public void ABurstOnALinkOpensItsPageOnce(string link)
     {
         UseSettings(settings => settings with
@@ -317,8 +319,13 @@ public sealed class HomeJourneys : GameTest
             MoreGamesLink = "https://example.org/games",
             PrivacyLink = "https://example.org/privacy",
             TermsLink = "https://example.org/terms",
+            SocialLink = "https://example.org/community",
         });
-        Game.ReachHome().GoToTab(SceneTabToId.SettingTab);
+        Game.ReachHome();
+        if (link == "icon_social")
+            Game.Tap("icon_ticket");
+        else
+            Game.GoToTab(SceneTabToId.SettingTab);
 
         Game.Hammer(Game.Aim(link));
 
