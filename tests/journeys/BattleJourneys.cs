@@ -107,4 +107,34 @@ public sealed class BattleJourneys : BattleTest
         Assert.InRange(Scene.GetScore(), 20, 100);
         Assert.InRange(GameTools.GetGem(), 3, Scene.GetScore());
     }
+
+    /// <summary>The pause's sound switch and its STATS, whose MENU takes its place, each do what one click does.</summary>
+    [Fact]
+    public void DoubleClicksOnThePausesSoundAndStatsMuteAndShowThisRun()
+    {
+        StartBattle();
+        Game.Tap("icon_pause");
+
+        Game.Hammer(Game.Aim("btn_sound_on"), 2, 0.1f);
+        Game.Hammer(Game.Aim("STATS"), 2, 0.1f);
+        Game.Wait(1);
+
+        Assert.True(Audio.IsMuted);
+        Assert.True(Game.Sees("THIS RUN") && !Game.Sees("PAUSED"));
+    }
+
+    /// <summary>The items' panel lifts away over the pause button: a press aimed at the button as it goes is taken.</summary>
+    [Fact]
+    public void ThePauseButtonTappedAMomentAfterTheItemsResumeOpensThePause()
+    {
+        StartBattle();
+        Vector2 pause = Game.Aim("icon_pause");
+        Game.OpenItems();
+
+        Game.Tap("RESUME");
+        Game.Wait(PressRoutes.AMoment);
+        Game.Tap(pause);
+
+        Game.WaitForPopup<PausePopupManager>(timeout: 1);
+    }
 }

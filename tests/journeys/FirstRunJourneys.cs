@@ -42,4 +42,20 @@ public sealed class FirstRunJourneys : GameTest
         Assert.Equal([0, 7, 0, 0], GameTools.GetMyTeamMember());
         Assert.Single(Game.Analytics, line => line.Contains("PASS_TUT"));
     }
+
+    /// <summary>The picked starter slides into the place of the one clicked: the rest of the clicks are not for it.</summary>
+    [Theory]
+    [InlineData(Clicking.Burst)]
+    [InlineData(Clicking.Slowly)]
+    public void ClicksOnAStarterWhileAnotherIsPickedPickOnlyIt(Clicking clicking)
+    {
+        Game.MeetGuide().ReachStarters().PickStarter(4);
+        Game.Wait(1);
+
+        Game.Click(Game.Aim("creatures/1"), clicking);
+        Game.Wait(1);
+        Game.ChooseStarter();
+
+        Assert.Equal(1, GameTools.GetMyTeamMember()[TutorialManager.StarterSlot]);
+    }
 }

@@ -235,4 +235,100 @@ public sealed class HomeJourneys : GameTest
         Assert.Equal(0, TheOnly<StartSceneManager>().tabManagers[page].Object.Position.X, 0.001f);
         Assert.True(Game.Sees(TabNames[page]));
     }
+
+    /// <summary>A double click, a burst and slow clicks: the rest of each run lands on the START that the button became.</summary>
+    [Theory]
+    [InlineData(2, 0.1f)]
+    [InlineData(30, 1 / 3f)]
+    [InlineData(6, 2.1f)]
+    public void ClicksOnUnlockZonePayOnceAndLeaveThePopupOpenOnStart(int clicks, float seconds)
+    {
+        Game.SeedGems(Tuned.ZonePrice(1) + 5).ReachHome().TurnZone(1).OpenZone();
+
+        Game.UnlockZone(2, clicks, seconds);
+
+        Assert.Equal((5, 2), (GameTools.GetGem(), GameTools.GetMaxUnlockedArea()));
+        Assert.IsType<ZoneInfoPopupManager>(OpenPopups.InFront?.Holder);
+    }
+
+    /// <summary>The zone popup lifts away over the lower bar: a tab tapped as it goes is taken.</summary>
+    [Theory]
+    [InlineData("tab_shop", SceneTabToId.ShopTab)]
+    [InlineData("tab_settings", SceneTabToId.SettingTab)]
+    public void ALowerTabTappedAMomentAfterTheZonePopupClosesIsTaken(string icon, SceneTabToId tab)
+    {
+        Vector2 place = Game.ReachHome().Aim(icon);
+        Game.OpenZone();
+
+        Game.Tap("icon_close");
+        Game.Wait(PressRoutes.AMoment);
+        Game.Tap(place);
+        Game.Wait(1);
+
+        AssertOnPage((int)tab);
+    }
+
+    /// <summary>The zone popup's arrows are steppers: four quick clicks go four zones on.</summary>
+    [Fact]
+    public void QuickClicksOnTheZonePopupsArrowStepOnceEach()
+    {
+        Game.ReachHome().OpenZone();
+        Visual arrow = OnScreen.Matching("btn_arrow").Where(OnScreen.IsTappable).MaxBy(arrow => arrow.Object.Position.X)!;
+
+        Game.Hammer(GameDriver.PlaceOf(arrow.Object), 4, 0.8f);
+
+        Game.WaitFor("ZONE 5");
+    }
+
+    /// <summary>A double click or slow clicks on a switch flip it once, as one click does.</summary>
+    [Theory]
+    [InlineData("SOUND", 2, 0.1f)]
+    [InlineData("SOUND", 6, 2.1f)]
+    [InlineData("REMINDERS", 2, 0.1f)]
+    [InlineData("difficulty", 2, 0.1f)]
+    [InlineData("difficulty", 6, 2.1f)]
+    public void ARunOfClicksOnASwitchFlipsItOnce(string control, int clicks, float seconds)
+    {
+        Game.ReachHome();
+        Func<bool> isFlipped = control switch
+        {
+            "SOUND" => () => Audio.IsMuted && GameTools.IsMute(),
+            "REMINDERS" => () => GameTools.GetGameEventFlag(GameEventFlag.TurnOffNotification),
+            _ => () => GameTools.gameDifMode == GameDifficultMode.Normal,
+        };
+        if (control != "difficulty")
+            Game.GoToTab(SceneTabToId.SettingTab);
+        Vector2 place = control == "difficulty" ? GameDriver.PlaceOf(Difficulty.rightArrow.Object) : Game.Aim(control);
+
+        Game.Hammer(place, clicks, seconds);
+        Game.Wait(1);
+
+        Assert.True(isFlipped());
+    }
+
+    /// <summary>The settings page's links, and the gift code's community page.</summary>
+    [Theory]
+    [InlineData("MORE GAMES")]
+    [InlineData("PRIVACY")]
+    [InlineData("TERMS")]
+    [InlineData("icon_social")]
+    public void ABurstOnALinkOpensItsPageOnce(string link)
+    {
+        UseSettings(settings => settings with
+        {
+            MoreGamesLink = "https://example.org/games",
+            PrivacyLink = "https://example.org/privacy",
+            TermsLink = "https://example.org/terms",
+            SocialLink = "https://example.org/community",
+        });
+        Game.ReachHome();
+        if (link == "icon_social")
+            Game.Tap("icon_ticket");
+        else
+            Game.GoToTab(SceneTabToId.SettingTab);
+
+        Game.Hammer(Game.Aim(link));
+
+        Assert.Single(Game.OpenedPages);
+    }
 }

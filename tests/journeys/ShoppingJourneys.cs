@@ -1,3 +1,5 @@
+using Zorbit.Desktop;
+
 namespace Zorbit.Tests;
 
 public sealed class ShoppingJourneys : ShopTest
@@ -63,6 +65,14 @@ public sealed class ShoppingJourneys : ShopTest
         Game.Tap(card);
 
         Game.WaitFor("No money is charged.", timeout: 1);
+    }
+
+    [Fact]
+    public void AnotherCardTappedAMomentAfterTheStoresCancelOpensItsSheet()
+    {
+        Game.ReachShop().OpenCardAMomentAfterCancel();
+
+        Assert.IsType<SheetPresence>(OpenPopups.InFront?.Holder);
     }
 
     [Fact]
@@ -235,5 +245,4 @@ public sealed class ShoppingJourneys : ShopTest
     }
 
     private static int[] Goods => [GameTools.GetGem(), .. Supplies];
-
 }

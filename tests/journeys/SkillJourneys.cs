@@ -124,4 +124,16 @@ public sealed class SkillJourneys : GameTest
         Assert.Empty(PicturesOf(skill));
         Assert.Empty(Service.Get<SkillSystem>().Routines);
     }
+
+    /// <summary>The skill's button is aimed at as the pause closes, away from its RESUME: it is pressed, not held.</summary>
+    [Fact]
+    public void ASkillTappedAMomentAfterResumeIsCast()
+    {
+        Game.SeedTeam(1).Launch();
+        EnterField(1);
+
+        Game.CastAMomentAfterResume(1);
+
+        Game.WaitFor("fx_vines", timeout: 1);
+    }
 }

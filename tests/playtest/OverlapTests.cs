@@ -197,14 +197,13 @@ public sealed class OverlapTests : GameTest
         Assert.Empty(seen);
     }
 
-    /// <summary>An island held from the clicks that closed a popup over it is still a control, which its own pictures make.</summary>
+    /// <summary>An island uncovered by the click that closed a popup over it is a control, which its own pictures make.</summary>
     [Fact]
-    public void AControlHeldFromTheClicksThatClosedAPopupIsStillOne()
+    public void AControlUncoveredByTheClickThatClosedAPopupIsOne()
     {
         Game.SeedPlayer(4).ReachHome().OpenZone();
         Game.Tap("icon_close");
         Game.Frame();
-        Assert.Contains(Scenes.FindAll<TouchItem>(), item => item.IsClickableAfterThisRun && !item.IsClickable);
 
         Assert.Empty(Covers());
     }

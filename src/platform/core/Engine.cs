@@ -35,7 +35,6 @@ public static class Engine
     public static void RunFrame(float deltaTime)
     {
         Clock.Advance(deltaTime);
-        TouchRouter.AimWaitingPresses();
         Input.BeginFrame();
         Log.Guard(Scenes.ApplyPendingLoad);
         Lifecycle.StartNewComponents();

@@ -41,9 +41,9 @@ public static class Input
 
     public static void Send(InputEvent inputEvent)
     {
-        if (inputEvent is InputEvent.Button { IsDown: true })
+        if (inputEvent is InputEvent.Button { IsDown: true } press)
         {
-            ClickRun.Pressed();
+            TouchRouter.Aim(press);
             LastPressMadeAt = Clock.Time;
         }
         queue.Enqueue(inputEvent);

@@ -21,14 +21,18 @@ public sealed class TouchItem(Rect bounds) : SceneComponent
     /// <summary>Pressed, and still a click if it were released now.</summary>
     public bool IsPressed => TouchRouter.ClickCandidate == this;
 
-    public bool IsClickable => IsClickableAfterThisRun && !TouchRouter.IsHeldFromRun(this);
+    public bool IsClickable => Clicked is not null && IsListening;
 
-    /// <summary>Clickable, or held only from the rest of the run of clicks that closed what stood in front of it.</summary>
-    public bool IsClickableAfterThisRun => Clicked is not null && IsListeningAfterThisRun;
+    /// <summary>
+    /// Whether its click changes what it does in place, as a switch, a two-way page, a link or a caption that turns into
+    /// another: a run of clicks (<see cref="ClickRun"/>) then does once what one click does, where a stepper steps each time.
+    /// </summary>
+    public bool ActsOncePerRun { get; set; }
 
-    internal bool IsListening => IsListeningAfterThisRun && !TouchRouter.IsHeldFromRun(this);
+    /// <summary>Counts its appearances: a pooled item that comes back shows something else, and no run carries over to it.</summary>
+    internal int Appearance { get; private set; }
 
-    private bool IsListeningAfterThisRun
+    internal bool IsListening
     {
         get
         {
@@ -42,6 +46,8 @@ public sealed class TouchItem(Rect bounds) : SceneComponent
     }
 
     public bool Contains(Vector2 world) => Object.ToLocal(world) is { } local && Bounds.Contains(local);
+
+    protected override void OnEnabled() => Appearance++;
 
     public TouchItem OnClick(Action action)
     {

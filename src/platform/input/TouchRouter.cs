@@ -8,12 +8,12 @@ public static class TouchRouter
 
     private static readonly List<Layered<TouchItem>> layers = [];
 
-    /// <summary>What each press that waits for its frame was aimed at: the item that took presses there when it was sent.</summary>
-    private static readonly Dictionary<InputEvent, TouchItem?> aims = new(ReferenceEqualityComparer.Instance);
+    /// <summary>What each press that waits for its frame may go to, decided as it was made (<see cref="ClickRun"/>).</summary>
+    private static readonly Dictionary<InputEvent, (TouchItem? Item, bool MayClick)> aims = new(ReferenceEqualityComparer.Instance);
     private static Vector2 pressPosition;
 
-    /// <summary>A run of clicks, and the depth behind which it may press nothing more.</summary>
-    private static (int Run, float Depth)? runHeld;
+    /// <summary>Whether the current press may end as a click: a later press of a run on what acts once per run does not.</summary>
+    private static bool mayClick;
 
     /// <summary>Raised on every press, with the item that took it, if any.</summary>
     public static event Action<TouchItem?>? AnyPressed;
@@ -38,54 +38,36 @@ public static class TouchRouter
         var hits = new List<TouchItem>();
         for (int i = layers.Count - 1; i >= 0; i--)
         {
-            if (layers[i].Clip.Contains(world) && layers[i].Component.Contains(world))
+            if (layers[i].Clip.Contains(world) && layers[i].Component.Contains(world) && !LetsTapsThrough(layers[i].Component))
                 hits.Add(layers[i].Component);
         }
         layers.Clear();
         return hits;
     }
 
-    /// <summary>
-    /// Keeps the rest of the current run of clicks from every item behind this depth, as what stood there in front of
-    /// them goes: the player aimed those clicks at it, not at what it uncovers.
-    /// </summary>
-    public static void HoldRunBehind(float depth)
-    {
-        if (ClickRun.IsOver)
-            return;
-        runHeld = runHeld is var (run, nearest) && run == ClickRun.Current
-            ? (run, MathF.Min(nearest, depth))
-            : (ClickRun.Current, depth);
-    }
-
-    internal static bool IsHeldFromRun(TouchItem item) => runHeld is var (run, depth)
-        && run == ClickRun.Current && !ClickRun.IsOver && item.Object.Position.Z > depth;
-
     internal static void Reset()
     {
-        (AnyPressed, PressedItem, IsDragging, IsScrolling, runHeld) = (null, null, false, false, null);
+        (AnyPressed, PressedItem, IsDragging, IsScrolling, mayClick) = (null, null, false, false, false);
         aims.Clear();
+        ClickRun.Reset();
     }
 
     /// <summary>
-    /// Runs before a frame takes its input, while the screen is still as the player saw it. Input takes one press a frame,
-    /// so a burst of clicks waits its turn while popups open and pages move.
+    /// Called as a press is made, while the screen is still as the player saw it. Input takes one press a frame, so a burst
+    /// of clicks waits its turn while popups open and pages move.
     /// </summary>
-    internal static void AimWaitingPresses()
+    internal static void Aim(InputEvent.Button press)
     {
-        foreach (InputEvent waiting in Input.Waiting)
-        {
-            if (waiting is InputEvent.Button { IsDown: true } press && !aims.ContainsKey(press))
-                aims[press] = Listening(Nearest(Viewport.ToWorld(press.Position)));
-        }
+        Vector2 world = Viewport.ToWorld(press.Position);
+        aims[press] = ClickRun.Aim(world, Listening(Nearest(world)));
     }
 
     internal static void Route()
     {
         if (Input.Pressed)
             Press();
-        else if (Input.Held || Input.Released)
-            IsDragging |= Vector2.Distance(Input.Position, pressPosition) > DragThreshold;
+        else if ((Input.Held || Input.Released) && !IsDragging && Vector2.Distance(Input.Position, pressPosition) > DragThreshold)
+            StartDragging();
         if (Input.Released)
             Release();
     }
@@ -95,8 +77,8 @@ public static class TouchRouter
         (pressPosition, IsDragging, IsScrolling) = (Input.Position, false, false);
         TouchItem? item = Listening(Nearest(Input.WorldPosition));
         // A press goes only where it was aimed: not to a popup that came up, nor to a card that slid under the pointer.
-        bool wasAimed = Input.TakenPress is not { } press || !aims.Remove(press, out TouchItem? aim) || aim == item;
-        PressedItem = wasAimed ? item : null;
+        var aim = Input.TakenPress is { } press && aims.Remove(press, out var aimed) ? aimed : (Item: item, MayClick: true);
+        (PressedItem, mayClick) = aim.Item == item ? (item, aim.MayClick) : (null, false);
         if (aims.Count > 0)
             ForgetPressesNotWaiting();
         AnyPressed?.Invoke(PressedItem);
@@ -105,7 +87,23 @@ public static class TouchRouter
 
     internal static void TakeForScrolling() => IsScrolling = true;
 
+    private static void StartDragging()
+    {
+        IsDragging = true;
+        ClickRun.Break();
+    }
+
     private static TouchItem? Listening(TouchItem? item) => item is { IsListening: true } ? item : null;
+
+    private static bool LetsTapsThrough(TouchItem item)
+    {
+        for (var ancestor = item.Object; ancestor is not null; ancestor = ancestor.Parent)
+        {
+            if (ancestor.LetsTapsThrough)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>A press that input passed over, as a second press while the button is held, is never taken.</summary>
     private static void ForgetPressesNotWaiting()
@@ -122,7 +120,7 @@ public static class TouchRouter
             return;
         item.RaiseReleased();
         // A popup or cover that came up during the press takes the click away.
-        if (!IsDragging && item.IsListening && (Nearest(Input.WorldPosition) ?? item) is var nearest && !Covers(nearest, item))
+        if (mayClick && !IsDragging && item.IsListening && (Nearest(Input.WorldPosition) ?? item) is var nearest && !Covers(nearest, item))
             item.RaiseClicked();
     }
 

@@ -28,6 +28,9 @@ public sealed partial class SceneObject(string name = "") : IBlueprint
     /// <summary>While set, touch items on and under this object still block the pointer but react to nothing.</summary>
     public bool IgnoresTaps { get; set; }
 
+    /// <summary>While set, touch items on and under this object neither take nor block the pointer, as on a popup on its way out.</summary>
+    public bool LetsTapsThrough { get; set; }
+
     /// <summary>A number by which code may group objects; it has no bearing on drawing or taps.</summary>
     public int Layer { get; set; }
 

@@ -50,7 +50,7 @@ public sealed class TouchTests : GameTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ABurstOfClicksThatWaitsForItsFramesGoesOnlyWhereEachWasAimed(bool opensInFront)
+    public void TheRestOfARunGoesOnlyToWhatTookItsFirstPressAndAPauseEndsIt(bool opensInFront)
     {
         var (next, offer) = (Target("next"), Target("offer"));
         Group(offer, next.At(0, -3)).EnterScene();
@@ -68,8 +68,62 @@ public sealed class TouchTests : GameTest
         }
         Game.Frame(12);
         Game.Tap(0, 0);
+        Assert.Equal(["offer"], clicks);
+        Game.Wait(ClickRun.PauseSeconds);
+        Game.Tap(0, 0);
 
         Assert.Equal(["offer", "next"], clicks);
+    }
+
+    /// <summary>A stepper steps at each click of a run; a switch, or an item that went and came back, takes only the first.</summary>
+    [Theory]
+    [InlineData(false, false, 4)]
+    [InlineData(true, false, 1)]
+    [InlineData(false, true, 1)]
+    public void ARunPressesTheSameItemAgainUnlessItActsOncePerRunOrCameBack(bool actsOncePerRun, bool comesBack, int taken)
+    {
+        var item = Target("item");
+        item.Get<TouchItem>().ActsOncePerRun = actsOncePerRun;
+        item.EnterScene();
+        if (comesBack)
+            item.Get<TouchItem>().Clicked += () =>
+            {
+                item.SetActive(false);
+                item.SetActive(true);
+            };
+
+        for (int click = 0; click < 4; click++)
+        {
+            Game.Tap(0, 0);
+            Game.Wait(ClickRun.PauseSeconds / 2);
+        }
+
+        Assert.Equal(taken, clicks.Count);
+    }
+
+    /// <summary>
+    /// A popup's close uncovers two buttons: one at the place of the close is held from the rest of its run, and one aimed
+    /// at elsewhere takes its press at once. A drag is no click, so a press after it is aimed anew.
+    /// </summary>
+    [Fact]
+    public void APressAwayFromWhereTheRunBeganOrAfterADragStartsANewRunAtOnce()
+    {
+        var (underClose, aside) = (Target("under the close"), Target("aside").At(3, 0));
+        aside.Get<TouchItem>().ActsOncePerRun = true;
+        var close = Target("close");
+        var popup = Group(Shade().Object, close.AtDepth(-1)).AtDepth(-1);
+        close.Get<TouchItem>().Clicked += popup.Destroy;
+        Group(underClose, aside, popup).EnterScene();
+
+        Game.Tap(0, 0);
+        Game.Wait(0.3f);
+        Game.Tap(0, 0);
+        Game.Wait(0.3f);
+        Game.Tap(3, 0);
+        Game.Drag(new Vector2(3, 0), new Vector2(3.5f, 0), 0.1f);
+        Game.Tap(3, 0);
+
+        Assert.Equal(["close", "aside", "aside"], clicks);
     }
 
     [Fact]

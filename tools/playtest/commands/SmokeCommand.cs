@@ -10,16 +10,18 @@ public sealed class SmokeCommand : IPlaytestCommand
     private const string LateShield = "late-shield";
     private const string CrossedVideos = "crossed-videos";
     private const string Escapes = "escapes";
+    private const string Presses = "presses";
     private const float SecondsBetweenShots = 2;
 
     public string Name => "smoke";
 
-    public string Usage => $"[SHOT | {FirstSitting} | {Escapes} | {LateVideo} | {LateShield} | {CrossedVideos}] [--shots DIR]";
+    public string Usage => $"[SHOT | {FirstSitting} | {Escapes} | {Presses} | {LateVideo} | {LateShield} | {CrossedVideos}] [--shots DIR]";
 
     public string Summary =>
         "Plays from an empty save to a caught creature, to a shot of the galleries, or through a new player's first sitting "
         + "(lessons, three runs, a level-up, the shop and a duel), leaves a sitting's popups with Escape and clicks the "
-        + "store's sheets in bursts and slowly, or reaches doubled gems whose video answers only after the player went home "
+        + "store's sheets in bursts and slowly, clicks fast on controls that change under the pointer and presses elsewhere a "
+        + "moment after a popup closes, or reaches doubled gems whose video answers only after the player went home "
         + "(and, crossed, watches the shop's free gems while that answer is still awaited), or reaches an arena shield whose "
         + "video answers after its duel was won and is raised by the next battle, in the real window with xdotool. "
         + "--shots photographs the window every two seconds of game time and at each stage.";
@@ -41,6 +43,7 @@ public sealed class SmokeCommand : IPlaytestCommand
             CrossedVideos => game => game.DoubleGemsThenFreeGemsBeforeEitherVideoAnswers(stage => Report(stage, camera)),
             LateShield => game => game.ShieldForTheNextBattle(stage => ReportShield(stage, camera)),
             Escapes => game => game.PlayEscapesAndBursts(stage => camera?.Reach(stage)),
+            Presses => game => game.PlayPresses(stage => camera?.Reach(stage)),
             var name => Shot.All.FirstOrDefault(shot => shot.Name == name)?.Stage
                 ?? throw new UsageException($"There is no shot \"{name}\"."),
         };
@@ -49,6 +52,7 @@ public sealed class SmokeCommand : IPlaytestCommand
         {
             LateVideo or CrossedVideos => launch => AnswersVideosAfter(launch, LateVideoRoutes.AnswerDelay),
             LateShield => launch => AnswersVideosAfter(launch, LateVideoRoutes.ShieldAnswerDelay),
+            Presses => HasAPageForMoreGames,
             _ => null,
         });
         Console.WriteLine($"Played {Clock.Time:0} s of game time in {(DateTime.UtcNow - start).TotalSeconds:0} s.");
@@ -79,10 +83,17 @@ public sealed class SmokeCommand : IPlaytestCommand
         camera?.Reach(stage);
     }
 
+    private static LaunchOptions AnswersVideosAfter(LaunchOptions launch, float seconds) =>
+        WithSettings(launch, $"{{ \"videoAnswerDelay\": {seconds} }}");
+
+    /// <summary>The system's opener is started for it, once per click.</summary>
+    private static LaunchOptions HasAPageForMoreGames(LaunchOptions launch) =>
+        WithSettings(launch, "{ \"moreGamesLink\": \"https://example.org/more-games\" }");
+
     /// <summary>The real program reads its settings from its own folder.</summary>
-    private static LaunchOptions AnswersVideosAfter(LaunchOptions launch, float seconds)
+    private static LaunchOptions WithSettings(LaunchOptions launch, string settings)
     {
-        File.WriteAllText(Path.Combine(launch.DataFolder, Settings.FileName), $"{{ \"videoAnswerDelay\": {seconds} }}");
+        File.WriteAllText(Path.Combine(launch.DataFolder, Settings.FileName), settings);
         return launch;
     }
 }

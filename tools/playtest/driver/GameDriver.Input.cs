@@ -72,7 +72,10 @@ public sealed partial class GameDriver
         Tap(place);
     }
 
-    /// <summary>Where <see cref="Tap(string, float)"/> would tap, once it could.</summary>
+    /// <summary>
+    /// Where <see cref="Tap(string, float)"/> would tap, once it could: also once the player's last run of clicks would no
+    /// longer keep the tap from it, as a player looks at what came under the pointer before clicking it.
+    /// </summary>
     public Vector2 Aim(string caption, float timeout = DefaultTimeout)
     {
         Vector2? place = null;
@@ -83,7 +86,7 @@ public sealed partial class GameDriver
         bool IsAtRest()
         {
             Vector2? before = place;
-            place = OnScreen.Matching(caption).FirstOrDefault(OnScreen.IsTappable)?.WorldBounds.Center;
+            place = OnScreen.Matching(caption).FirstOrDefault(IsClickableNow)?.WorldBounds.Center;
             stillFrames = (place - before)?.Length() < FastestTarget ? stillFrames + 1 : 0;
             return stillFrames >= 2;
         }
@@ -93,11 +96,15 @@ public sealed partial class GameDriver
     public Vector2 Aim(SceneObject target, float timeout = DefaultTimeout)
     {
         WaitUntil(
-            () => TouchRouter.Nearest(PlaceOf(target)) is { IsClickable: true } item && item == target.Find<TouchItem>(),
+            () => TouchRouter.Nearest(PlaceOf(target)) is { IsClickable: true } item && item == target.Find<TouchItem>()
+                && ClickRun.WouldClick(item, PlaceOf(target)),
             timeout,
             $"{target.Name} within reach");
         return PlaceOf(target);
     }
+
+    private static bool IsClickableNow(Visual visual) => OnScreen.IsTappable(visual)
+        && ClickRun.WouldClick(TouchRouter.Nearest(visual.WorldBounds.Center)!, visual.WorldBounds.Center);
 
     /// <summary>Where a click on this lands: the middle of what takes its presses.</summary>
     public static Vector2 PlaceOf(SceneObject target) => target.Find<TouchItem>()?.WorldBounds.Center ?? target.Position.XY();

@@ -139,7 +139,7 @@ public sealed partial class Shopper(GameDriver game, Random random)
         game.TapInShop(card);
         for (int earlier = random.Next(4); earlier >= 0; earlier--)
         {
-            // The popup takes no press while the last candy flies, nor until the clicking has paused.
+            // The popup takes no press while the last candy flies, and its button one click a run of clicks.
             Vector2 button = game.Aim("Buy 1");
             Promise(Holdings.Current.Plus(gems: -card.GetPrice(), candies: 1));
             Tap(button, isLast: earlier == 0);

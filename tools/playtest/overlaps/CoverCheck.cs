@@ -100,8 +100,7 @@ public static class CoverCheck
     {
         for (var place = visual.Object; place is not null; place = place.Parent)
         {
-            // A control held from the run of clicks that closed a popup over it is a control still.
-            if (place.Find<TouchItem>() is { IsClickableAfterThisRun: true } item
+            if (place.Find<TouchItem>() is { IsClickable: true } item
                 && item.WorldBounds.Area < Viewport.World.Area * LargestControlShare)
                 return item;
         }

@@ -27,7 +27,7 @@ public static class ShopRoutes
         const float LongestDrag = 5;
         const float NearEnough = 1;
 
-        // A drag begun in the run of clicks that closed a sheet would be held from the list under it.
+        // A drag begun where the last run of clicks began, as on a sheet's close, would reach only what that run pressed.
         game.WaitUntil(() => ClickRun.IsOver);
         float lastY = float.PositiveInfinity;
         while (MathF.Abs(goods.Position.Y) > NearEnough && MathF.Abs(goods.Position.Y - lastY) > NearEnough / 4)

@@ -56,7 +56,7 @@ public static class BreedTabLayout
         shell.OnClick(tab.OnClickEgg).OnClick(() => Rock(tab.eggObject));
         tab.barChanceSection.With(
             ChanceCard(tab).At(0, 0.5f),
-            Button(tab.boostBtnText, Tone.Gold, 4.8f, 1.55f).OnClick(tab.OnBoostButtonClicked).At(0, -1.3f));
+            Button(tab.boostBtnText, Tone.Gold, 4.8f, 1.55f).OnClick(tab.OnBoostButtonClicked).OncePerRun().At(0, -1.3f));
 
         return Garden(tab).Named("breeding page").Add(tab);
     }

@@ -27,8 +27,8 @@ public static class GameModeSelectorLayout
         return Group(
             Plate(),
             Group(modes).Having(new ClipArea(Rect.Around(Vector2.Zero, new Vector2(WindowWidth, Height)))),
-            Pressable(selector.leftArrow).OnClick(selector.OnLeftBtnClicked).At(-ArrowX, 0),
-            Pressable(selector.rightArrow).OnClick(selector.OnRightBtnClicked).At(ArrowX, 0))
+            Pressable(selector.leftArrow).OnClick(selector.OnLeftBtnClicked).OncePerRun().At(-ArrowX, 0),
+            Pressable(selector.rightArrow).OnClick(selector.OnRightBtnClicked).OncePerRun().At(ArrowX, 0))
             .Named("difficulty").Add(selector);
     }
 

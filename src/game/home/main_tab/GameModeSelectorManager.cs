@@ -14,8 +14,6 @@ public sealed class GameModeSelectorManager : SceneComponent
     public required SlideArrowBehavior leftArrow;
     public required SlideArrowBehavior rightArrow;
 
-    private float lastTime = float.NegativeInfinity;
-
     private static bool IsNormal => GameTools.gameDifMode == GameDifficultMode.Normal;
 
     private static GameDifficultMode OtherMode => IsNormal ? GameDifficultMode.Easy : GameDifficultMode.Normal;
@@ -38,15 +36,16 @@ public sealed class GameModeSelectorManager : SceneComponent
         events.Subscribe(GameEventType.OnStartFocusAnotherTab, new SceneTabFocusSubscriberData(id, OnStartFocusTab));
     }
 
+    /// <summary>Each click slides the names over once; a run of clicks on an arrow is one click (the arrows act once per run).</summary>
     private void ChangeMode(float offset)
     {
-        if (Clock.Time - lastTime < moveDur)
-            return;
         Audio.Play("sfx_click");
-        lastTime = Clock.Time;
-
         var (leaving, entering) = (modes[(int)GameTools.gameDifMode], modes[(int)OtherMode]);
-        entering.LocalPosition = leaving.LocalPosition.WithX(-offset);
+        leaving.KillTweens();
+        entering.KillTweens();
+        // One still on its way in turns back from where it stands.
+        if (MathF.Abs(entering.LocalPosition.X) >= sideDis || MathF.Sign(entering.LocalPosition.X) != -MathF.Sign(offset))
+            entering.LocalPosition = leaving.LocalPosition.WithX(-offset);
         leaving.LocalMoveXTo(offset, moveDur);
         entering.LocalMoveXTo(0, moveDur);
 

@@ -34,10 +34,10 @@ public static class SettingTabLayout
     }
 
     private static ButtonView Switch(string name, SceneObject picture, Action onClick) =>
-        Pressable(Column(0.1f, picture, Label(name, 0.34f).Within(2.05f))).OnClick(onClick);
+        Pressable(Column(0.1f, picture, Label(name, 0.34f).Within(2.05f))).OnClick(onClick).OncePerRun();
 
     private static ButtonView Link(string icon, string text, Tone tone, float width) =>
-        Button(Row(0.15f, Icon(icon, 0.7f), Heading(text, 0.42f)), tone, width);
+        Button(Row(0.15f, Icon(icon, 0.7f), Heading(text, 0.42f)), tone, width).OncePerRun();
 
     private static SceneObject Harbour() => Group(
         SeaLayout.Fish(2.5f, leapsLeft: true).At(3.3f, 1),

@@ -23,7 +23,7 @@ public static class BuyMonsterPopupLayout
         var panel = TitledPanel(
             Ribbon("BUY CANDY", tone: Tone.Gold),
             header,
-            Button(offer, Tone.Gold, 6.6f, 2.2f).OnClick(popup.OnClickBuy),
+            Button(offer, Tone.Gold, 6.6f, 2.2f).OnClick(popup.OnClickBuy).OncePerRun(),
             Paragraph("Each candy costs more than the last,\nuntil new creatures arrive.", 6.6f, 0.9f, Theme.SmallText)
                 .Colored(Theme.FaintInk));
         return Popup(popup, panel.With(popup.incrementEffect), popup.OnClickClosePopup);

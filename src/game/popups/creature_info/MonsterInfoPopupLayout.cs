@@ -75,7 +75,7 @@ public static class MonsterInfoPopupLayout
             useSwitchText = use.Label,
         };
         header.icon.AsButton().OnClick(popup.OnEasterEggClicked);
-        nextForm.AsButton().OnClick(popup.OnNextEvolutionIconClicked);
+        nextForm.AsButton().OnClick(popup.OnNextEvolutionIconClicked).OncePerRun();
         levelUp.Button.OnClick(popup.OnLevelUpBtnClicked);
         evolve.Button.OnClick(popup.OnEvolveBtnClicked);
         use.OnClick(popup.OnUserSwitchBtnClicked);

@@ -39,7 +39,7 @@ public static class PausePopupLayout
 
     private static SceneObject PausePanel(PausePopupManager popup)
     {
-        var music = Pressable(popup.musicBtn).OnClick(popup.OnMusicButtonClicked);
+        var music = Pressable(popup.musicBtn).OnClick(popup.OnMusicButtonClicked).OncePerRun();
         var quit = Button("QUIT", Tone.Red, 3.4f, 1.1f).OnClick(popup.OnQuitButtonClicked);
         var body = Column(0.25f, popup.zoneText, RunPopupParts.Scores(popup.curScoreText, popup.bestscoreText), Row(music, quit));
         var toStatistics = Switch("STATS", "icon_next").OnClick(popup.OnArrowToStatisticClicked);

@@ -35,7 +35,7 @@ public static class GameoverRewardPopupLayout
             centerMiniMonInfo = Group().At(0, -2.95f),
             openingTouchObject = skip.AtDepth(-1),
         };
-        pay.OnClick(popup.OnOneMorePick_PayGemClicked);
+        pay.OnClick(popup.OnOneMorePick_PayGemClicked).OncePerRun();
         watch.OnClick(popup.OnOneMorePick_WatchAdClicked);
         finish.OnClick(popup.OnFinishBtnClicked);
         skip.OnClick(popup.OnClickSneakpeekOpenSequence);

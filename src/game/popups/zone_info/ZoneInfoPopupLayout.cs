@@ -22,7 +22,7 @@ public static class ZoneInfoPopupLayout
             zoneLandmark = Image("area0"),
             zoneText = Heading().InCapitals(),
             zoneNameText = Heading("", 0.36f),
-            startBtn = Button(startText, Tone.Green, 4.8f, 1.5f),
+            startBtn = Button(startText, Tone.Green, 4.8f, 1.5f).OncePerRun(),
             startBtnText = startText,
             monsterSample = SceneObject.Sample(() => Icon(null, CreatureSize)).Get<SpriteView>(),
             disBtwMonster = CreatureStep,

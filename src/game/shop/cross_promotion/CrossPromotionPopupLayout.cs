@@ -17,7 +17,7 @@ public static class CrossPromotionPopupLayout
             Ribbon("MORE TO PLAY", tone: Tone.Blue),
             sky,
             Paragraph($"Try another game from the makers of {ZorbitGame.Title}, then come back for your present!", 6.6f, 1.7f),
-            Button(popup.installText, Tone.Green, 4.2f, 1.8f).OnClick(popup.OnPromoClicked));
+            Button(popup.installText, Tone.Green, 4.2f, 1.8f).OnClick(popup.OnPromoClicked).OncePerRun());
         return Popup(popup, panel, popup.OnBackgroundClicked);
     }
 }

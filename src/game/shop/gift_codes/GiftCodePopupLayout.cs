@@ -10,7 +10,7 @@ public static class GiftCodePopupLayout
         var news = Row(
             0.2f,
             Paragraph("New codes turn up on our community page.", 4.8f, 0.95f, 0.32f),
-            RoundButton("icon_social").OnClick(popup.OnSocialPageClicked));
+            RoundButton("icon_social").OnClick(popup.OnSocialPageClicked).OncePerRun());
         return Popup(popup, TitledPanel(
             Ribbon("GIFT CODE", tone: Tone.Purple),
             Group(Sunburst(3.6f, Theme.Gold), Icon("icon_gift", 2).Object.Bobbing()).Sized(3.6f, 2.6f),

@@ -12,7 +12,7 @@ public static class TourPausePopupLayout
             Ribbon("PAUSED", tone: Tone.Blue),
             Icon("guide_telling", 2.9f).Object.Breathing(),
             resume.OnClick(popup.OnResumeButtonClicked),
-            Row(quit.OnClick(popup.OnQuitButtonClicked), Pressable(popup.musicBtn).OnClick(popup.OnMusicButtonClicked)));
+            Row(quit.OnClick(popup.OnQuitButtonClicked), Pressable(popup.musicBtn).OnClick(popup.OnMusicButtonClicked).OncePerRun()));
 
         // The shade only blocks: the click that brings the window back to the front must not resume the turn.
         panel.AddCloseButton().OnClick(popup.OnResumeButtonClicked);

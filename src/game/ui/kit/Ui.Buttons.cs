@@ -35,6 +35,23 @@ public static partial class Ui
 
     public static TouchItem Tappable(this SceneComponent target) => target.Object.Tappable();
 
+    /// <summary>
+    /// For a control whose click changes what it does in place, as a switch, a link or a caption that turns into another: a
+    /// run of clicks does once what one click does.
+    /// </summary>
+    public static ButtonView OncePerRun(this ButtonView button)
+    {
+        button.Touch.OncePerRun();
+        return button;
+    }
+
+    /// <inheritdoc cref="OncePerRun(ButtonView)"/>
+    public static TouchItem OncePerRun(this TouchItem touch)
+    {
+        touch.ActsOncePerRun = true;
+        return touch;
+    }
+
     /// <summary>Makes a part of what a bare touch item shows sink while it is pressed. Nothing else may move that part.</summary>
     public static TouchItem Sinking(this TouchItem touch, SceneObject face) =>
         touch.Having(new ButtonView { Touch = touch, Face = face });

@@ -35,15 +35,11 @@ public static class OpenPopups
         Events?.Trigger(GameEventType.OpenPopup);
     }
 
-    /// <summary>
-    /// Announces the close with the ClosePopup event, once, and only for what was counted as open. What it uncovers takes
-    /// no more clicks of the run that closed it.
-    /// </summary>
+    /// <summary>Announces the close with the ClosePopup event, once, and only for what was counted as open.</summary>
     public static void Remove(SceneComponent holder)
     {
         if (entries.RemoveAll(entry => entry.Holder == holder) == 0)
             return;
-        TapHold.Under(holder);
         Events?.Trigger(GameEventType.ClosePopup);
     }
 

@@ -54,7 +54,8 @@ public abstract class PopupBase : SceneComponent
         if (!IsOpen)
             return;
         IsOpen = false;
-        Object.IgnoresTaps = true;
+        // What it lifts off uncovers what lies behind at once, for a press aimed there.
+        (Object.IgnoresTaps, Object.LetsTapsThrough) = (true, true);
         OnClosing();
 
         OpenPopups.Remove(this);
@@ -74,6 +75,7 @@ public abstract class PopupBase : SceneComponent
     protected void EssentialInit(PopupBaseData popupData, bool closePopupEffect)
     {
         IsOpen = true;
+        Object.LetsTapsThrough = false;
         tapHold.Clear();
         tapHold.While(() => IsArriving);
         GameTools.SetPopupLayerZPriority(Object, popupData.layerZPriority);
