@@ -10,17 +10,23 @@ public static class ContentFile
     public static void RequirePresent(string path, string? shownAs = null)
     {
         if (Directory.Exists(path))
-            throw new ContentException(shownAs ?? path, "the whole file", "is a folder, not a file");
+            throw new ContentException(shownAs ?? path, "the whole file", PlainFile.AFolder);
         if (!File.Exists(path))
-            throw new ContentException(shownAs ?? path, "the whole file", "is missing");
+            throw Missing(shownAs ?? path);
     }
 
     public static byte[] ReadAllBytes(string path, string? shownAs = null)
     {
         RequirePresent(path, shownAs);
+        return ReadAllBytesIfThere(path, shownAs) ?? throw Missing(shownAs ?? path);
+    }
+
+    /// <summary>As <see cref="ReadAllBytes"/>, but null when nothing is there, as when a link points at nothing.</summary>
+    public static byte[]? ReadAllBytesIfThere(string path, string? shownAs = null)
+    {
         try
         {
-            return PlainFile.ReadAllBytes(path, MostBytes);
+            return PlainFile.ReadAllBytesIfThere(path, MostBytes);
         }
         catch (StrangeFileException fault)
         {
@@ -31,4 +37,6 @@ public static class ContentFile
             throw new ContentException(shownAs ?? path, "the whole file", fault.Message);
         }
     }
+
+    public static ContentException Missing(string file) => new(file, "the whole file", "is missing");
 }

@@ -21,7 +21,7 @@ public static class JsonFile
     };
 
     public static T Read<T>(string path, JsonSerializerOptions? options = null) =>
-        ReadIfThere<T>(path, options) ?? throw new ContentException(path, "the whole file", "is missing");
+        ReadIfThere<T>(path, options) ?? throw ContentFile.Missing(path);
 
     /// <summary>As <see cref="Read"/>, but a missing file, or a link to nothing, is null.</summary>
     public static T? ReadIfThere<T>(string path, JsonSerializerOptions? options = null)
@@ -29,7 +29,7 @@ public static class JsonFile
         options ??= Options;
         try
         {
-            if (PlainFile.ReadAllBytesIfThere(path, ContentFile.MostBytes) is not { } bytes)
+            if (ContentFile.ReadAllBytesIfThere(path) is not { } bytes)
                 return default;
             var json = bytes.AsSpan().TrimStart("\uFEFF"u8);
             JsonKeys.RefuseRepeats(path, json, options);
@@ -40,14 +40,6 @@ public static class JsonFile
         {
             string place = $"line {fault.LineNumber + 1}, column {fault.BytePositionInLine + 1} ({fault.Path})";
             throw new ContentException(path, place, fault.Message.Split(" Path: ")[0]);
-        }
-        catch (StrangeFileException fault)
-        {
-            throw new ContentException(path, "the whole file", fault.Problem);
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentException(path, "the whole file", fault.Message);
         }
     }
 }
