@@ -14,17 +14,21 @@ public static class SoundLibrary
 
     public static bool IsMusic(string name) => Music.ContainsKey(name);
 
-    /// <summary>Too slow for a frame, and safe on any thread.</summary>
-    public static SoundClip Render(string name) => RenderFile(IsMusic(name) ? Music[name] : Effects[name]);
+    /// <summary>Too slow for a frame, and safe on any thread. The recipe is the one that the start read and checked.</summary>
+    public static SoundClip Render(string name)
+    {
+        string path = IsMusic(name) ? Music[name] : Effects[name];
+        return Render(path, ContentFiles.Shipped.Recipes[path]);
+    }
 
     /// <summary>A fault in the recipe is a <see cref="ContentException"/>.</summary>
-    public static SoundClip RenderFile(string path)
+    public static SoundClip RenderFile(string path) => Render(path, JsonFile.Read<SoundRecipe>(path));
+
+    private static SoundClip Render(string path, SoundRecipe recipe)
     {
-        var recipe = JsonFile.Read<SoundRecipe>(path);
-        var instruments = JsonFile.Read<Dictionary<string, SoundLayer[]>>(ContentFiles.Shipped.InstrumentsPath);
         try
         {
-            return Synthesiser.Render(recipe, instruments);
+            return Synthesiser.Render(recipe, ContentFiles.Shipped.Instruments);
         }
         catch (RecipeException fault)
         {

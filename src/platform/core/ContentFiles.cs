@@ -22,17 +22,17 @@ public sealed class ContentFiles
         var pictures = Task.Run(() => PicturesIn(Path.Combine(folder, ArtFolder)));
         var effects = Task.Run(() => RecipesIn(Path.Combine(folder, "sounds", "effects")));
         var music = Task.Run(() => RecipesIn(Path.Combine(folder, "sounds", "music")));
-        InstrumentsPath = Path.Combine(folder, InstrumentsFile);
-        var instruments = Task.Run(() => JsonFile.Read<Dictionary<string, SoundLayer[]>>(InstrumentsPath));
+        var instruments = Task.Run(() => JsonFile.Read<Dictionary<string, SoundLayer[]>>(Path.Combine(folder, InstrumentsFile)));
         try
         {
             Texts = JsonFile.Read<Dictionary<string, string>>(Path.Combine(folder, Platform.Texts.File));
             Bold = Font.Read(Path.Combine(folder, Font.BoldFile));
             ExtraBold = Font.Read(Path.Combine(folder, Font.ExtraBoldFile));
             Pictures = pictures.GetAwaiter().GetResult();
-            SoundEffects = effects.GetAwaiter().GetResult();
-            Music = music.GetAwaiter().GetResult();
-            instruments.GetAwaiter().GetResult();
+            (SoundEffects, var effectRecipes) = effects.GetAwaiter().GetResult();
+            (Music, var musicRecipes) = music.GetAwaiter().GetResult();
+            Recipes = effectRecipes.Concat(musicRecipes).ToDictionary();
+            Instruments = instruments.GetAwaiter().GetResult();
         }
         catch (ContentException)
         {
@@ -62,7 +62,10 @@ public sealed class ContentFiles
 
     public Dictionary<string, string> Music { get; }
 
-    public string InstrumentsPath { get; }
+    /// <summary>Each sound's recipe, by the path of its file.</summary>
+    internal Dictionary<string, SoundRecipe> Recipes { get; }
+
+    internal Dictionary<string, SoundLayer[]> Instruments { get; }
 
     /// <summary>Throws the first fault of the folder, and the same one each time it is asked again.</summary>
     public static ContentFiles Of(string folder) =>
@@ -110,12 +113,11 @@ public sealed class ContentFiles
             : entries.Select((entry, i) => (entry.Key, Sprite: sprites[i]!)).ToDictionary();
     }
 
-    private static Dictionary<string, string> RecipesIn(string folder)
+    /// <summary>The recipes' paths by name, and each recipe by its path.</summary>
+    private static (Dictionary<string, string> Paths, Dictionary<string, SoundRecipe> Recipes) RecipesIn(string folder)
     {
         var paths = Directory.EnumerateFiles(folder, "*.json").Order(StringComparer.Ordinal)
             .ToDictionary(path => Path.GetFileNameWithoutExtension(path));
-        foreach (string path in paths.Values)
-            JsonFile.Read<SoundRecipe>(path);
-        return paths;
+        return (paths, paths.Values.ToDictionary(path => path, path => JsonFile.Read<SoundRecipe>(path)));
     }
 }
