@@ -36,24 +36,27 @@ public static class ClickRun
     /// </summary>
     internal static (TouchItem? Item, bool MayClick) Aim(Vector2 world, TouchItem? underPointer)
     {
-        if (IsOver || !current!.Place.Contains(world))
+        if (BeginsRun(world))
         {
             current = new Run(underPointer, underPointer?.Appearance ?? 0, PlaceOf(underPointer, world));
             return (underPointer, true);
         }
-        bool isSame = underPointer is not null && underPointer == current.Item && underPointer.Appearance == current.Appearance;
-        return isSame ? (underPointer, !underPointer!.ActsOncePerRun) : (null, false);
+        return underPointer is not null && IsWhereRunBegan(underPointer) ? (underPointer, !underPointer.ActsOncePerRun) : (null, false);
     }
 
     /// <summary>Whether a press made now at this place would be a click on this item.</summary>
     public static bool WouldClick(TouchItem item, Vector2 world) =>
-        IsOver || !current!.Place.Contains(world)
-        || (item == current.Item && item.Appearance == current.Appearance && !item.ActsOncePerRun);
+        BeginsRun(world) || (IsWhereRunBegan(item) && !item.ActsOncePerRun);
 
     /// <summary>A press that became a drag was no click, and the next press is aimed anew.</summary>
     internal static void Break() => current = null;
 
     internal static void Reset() => current = null;
+
+    private static bool BeginsRun(Vector2 world) => IsOver || !current!.Place.Contains(world);
+
+    /// <summary>The item that took the run's first press, in the same appearance: not a pooled one come back as another.</summary>
+    private static bool IsWhereRunBegan(TouchItem item) => item == current!.Item && item.Appearance == current.Appearance;
 
     private static Rect PlaceOf(TouchItem? item, Vector2 world)
     {

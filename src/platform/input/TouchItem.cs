@@ -32,22 +32,24 @@ public sealed class TouchItem(Rect bounds) : SceneComponent
     /// <summary>Counts its appearances: a pooled item that comes back shows something else, and no run carries over to it.</summary>
     internal int Appearance { get; private set; }
 
-    internal bool IsListening
-    {
-        get
-        {
-            for (var ancestor = Object; ancestor is not null; ancestor = ancestor.Parent)
-            {
-                if (ancestor.IgnoresTaps)
-                    return false;
-            }
-            return IsRunning;
-        }
-    }
+    internal bool IsListening => !IsSetOnItOrAbove(static ancestor => ancestor.IgnoresTaps) && IsRunning;
+
+    /// <summary>Neither takes nor blocks the pointer, as on a popup on its way out.</summary>
+    internal bool LetsTapsThrough => IsSetOnItOrAbove(static ancestor => ancestor.LetsTapsThrough);
 
     public bool Contains(Vector2 world) => Object.ToLocal(world) is { } local && Bounds.Contains(local);
 
     protected override void OnEnabled() => Appearance++;
+
+    private bool IsSetOnItOrAbove(Func<SceneObject, bool> flag)
+    {
+        for (var ancestor = Object; ancestor is not null; ancestor = ancestor.Parent)
+        {
+            if (flag(ancestor))
+                return true;
+        }
+        return false;
+    }
 
     public TouchItem OnClick(Action action)
     {

@@ -38,7 +38,7 @@ public static class TouchRouter
         var hits = new List<TouchItem>();
         for (int i = layers.Count - 1; i >= 0; i--)
         {
-            if (layers[i].Clip.Contains(world) && layers[i].Component.Contains(world) && !LetsTapsThrough(layers[i].Component))
+            if (layers[i].Clip.Contains(world) && layers[i].Component.Contains(world) && !layers[i].Component.LetsTapsThrough)
                 hits.Add(layers[i].Component);
         }
         layers.Clear();
@@ -94,16 +94,6 @@ public static class TouchRouter
     }
 
     private static TouchItem? Listening(TouchItem? item) => item is { IsListening: true } ? item : null;
-
-    private static bool LetsTapsThrough(TouchItem item)
-    {
-        for (var ancestor = item.Object; ancestor is not null; ancestor = ancestor.Parent)
-        {
-            if (ancestor.LetsTapsThrough)
-                return true;
-        }
-        return false;
-    }
 
     /// <summary>A press that input passed over, as a second press while the button is held, is never taken.</summary>
     private static void ForgetPressesNotWaiting()
