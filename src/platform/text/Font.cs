@@ -80,7 +80,7 @@ public sealed class Font
     /// <summary>A file cut short loses the tables at its end, so each must lie within it.</summary>
     private void CheckTables()
     {
-        foreach (int at in Enumerable.Range(0, UInt16(4)).Select(i => 12 + 16 * i))
+        foreach (int at in TableRecords)
         {
             long offset = (uint)Int32(at + 8), length = (uint)Int32(at + 12);
             if (offset + length > file.Length)
@@ -88,9 +88,10 @@ public sealed class Font
         }
     }
 
-    private int Table(string tag) =>
-        Int32(8 + Enumerable.Range(0, UInt16(4)).Select(i => 12 + 16 * i)
-            .First(at => Encoding.ASCII.GetString(file, at, 4) == tag));
+    /// <summary>Where the file lists its tables: a tag, a checksum, an offset and a length for each.</summary>
+    private IEnumerable<int> TableRecords => Enumerable.Range(0, UInt16(4)).Select(i => 12 + 16 * i);
+
+    private int Table(string tag) => Int32(8 + TableRecords.First(at => Encoding.ASCII.GetString(file, at, 4) == tag));
 
     private int UInt16(int at) => BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(at));
 
